@@ -1,0 +1,10 @@
+namespace Quorvel.Contract;
+
+/// <summary>The slot a pet fights in.</summary>
+public enum PetType
+{
+    A,
+    B,
+    C,
+    D,
+}
