@@ -1,0 +1,42 @@
+namespace Quorvel.Engine;
+
+/// <summary>The enabled cameras and canvases, which together turn the scene into a list of quads.</summary>
+public static class DrawPasses
+{
+    private static readonly List<IDrawPass> Passes = [];
+    private static readonly List<IDrawPass> Sorted = [];
+    private static int _next;
+
+    static DrawPasses() => ProcessState.OnReset(Passes.Clear);
+
+    /// <summary>Adds a pass; of two with the same order, the one added later is drawn on top.</summary>
+    public static void Add(IDrawPass pass) => Passes.Add(pass);
+
+    public static void Remove(IDrawPass pass) => Passes.Remove(pass);
+
+    /// <summary>Fills the list with the frame as it stands. Changes nothing in the scene, so it can be left out.</summary>
+    public static void Collect(DrawList list, Vector2 screenSize)
+    {
+        list.Begin(screenSize);
+        Sorted.Clear();
+        foreach (var pass in Passes)
+        {
+            var index = Sorted.Count;
+            while (index > 0 && pass.DrawOrder.IsBefore(Sorted[index - 1].DrawOrder))
+                index--;
+            Sorted.Insert(index, pass);
+        }
+
+        _next = 0;
+        while (_next < Sorted.Count)
+            Sorted[_next++].Draw(list);
+        Sorted.Clear();
+    }
+
+    /// <summary>Lets a camera slip in the canvases that belong under its next sprite.</summary>
+    internal static void DrawThoseBefore(DrawOrder order, DrawList list)
+    {
+        while (_next < Sorted.Count && Sorted[_next].DrawOrder.IsBefore(order))
+            Sorted[_next++].Draw(list);
+    }
+}

@@ -1,0 +1,33 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Quorvel.Engine;
+
+/// <summary>The fonts in resources/fonts, each read once. Any thread may ask for them.</summary>
+public static class Typefaces
+{
+    /// <summary>The font of text in a picture that names none of ours.</summary>
+    public const string DefaultFamily = "LilitaOne";
+
+    private static readonly ConcurrentDictionary<string, SKTypeface> Loaded = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>The font with this file name, ignoring spaces and quotes; "Nunito" also finds "NunitoBold".</summary>
+    public static SKTypeface? Find(string family)
+    {
+        if (Loaded.TryGetValue(family, out var typeface))
+            return typeface;
+
+        var name = string.Concat(family.Where(char.IsLetterOrDigit));
+        var bytes = ReadFont(name) ?? ReadFont(name + "Bold");
+        return bytes is null ? null : Loaded.GetOrAdd(family, SKTypeface.FromData(SKData.CreateCopy(bytes)));
+    }
+
+    // TODO: read through the resources.
+    private static byte[]? ReadFont(string name)
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+            if (Path.Combine(folder.FullName, "resources", "fonts", name + ".ttf") is var path && File.Exists(path))
+                return File.ReadAllBytes(path);
+        return null;
+    }
+}
