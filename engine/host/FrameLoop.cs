@@ -1,0 +1,45 @@
+namespace Quorvel.Engine;
+
+/// <summary>The order of a frame. Drawing is not part of it: the program around the engine asks for that afterwards.</summary>
+internal static class FrameLoop
+{
+    public static void Run(double realSeconds, FrameContext context)
+    {
+        GameTime.BeginFrame(realSeconds);
+        Scenes.ApplyPendingLoad();
+        StepLists.StartNewcomers();
+
+        // TODO: deliver input.
+
+        while (GameTime.TakePhysicsStep())
+        {
+            RunSteps(StepLists.Physics);
+            Resume(WaitPhase.Physics);
+        }
+
+        RunSteps(StepLists.Frame);
+        DelayedCalls.RunDue();
+        Resume(WaitPhase.Frame);
+        context.RunPosted();
+
+        // TODO: advance tweens, then animators.
+
+        RunSteps(StepLists.LateFrame);
+        Resume(WaitPhase.AfterLateFrame);
+        Destruction.Run();
+
+        // TODO: lay out the interface.
+    }
+
+    private static void RunSteps(StepList steps)
+    {
+        StepLists.StartNewcomers();
+        steps.Run();
+    }
+
+    private static void Resume(WaitPhase phase)
+    {
+        Routines.Resume(phase);
+        FrameTasks.Resume(phase);
+    }
+}

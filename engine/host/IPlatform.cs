@@ -1,0 +1,13 @@
+namespace Quorvel.Engine;
+
+/// <summary>What the program around the engine does for it.</summary>
+public interface IPlatform
+{
+    /// <summary>The two-letter code of the user's language.</summary>
+    string Language { get; }
+
+    string Clipboard { get; set; }
+
+    /// <summary>Opens an http or https address in the user's browser.</summary>
+    void OpenLink(Uri address);
+}

@@ -1,0 +1,43 @@
+namespace Quorvel.Engine;
+
+/// <summary>Knows which components wait for their start step and which take each recurring step.</summary>
+internal static class StepLists
+{
+    public static readonly StepList Physics = new(Step.Physics, "OnPhysicsStep");
+    public static readonly StepList Frame = new(Step.Frame, "OnFrame");
+    public static readonly StepList LateFrame = new(Step.LateFrame, "OnLateFrame");
+
+    private static readonly StepList[] Recurring = [Physics, Frame, LateFrame];
+    private static readonly Queue<Component> Unstarted = [];
+
+    static StepLists() => ProcessState.OnReset(() =>
+    {
+        Unstarted.Clear();
+        foreach (var list in Recurring)
+            list.Clear();
+    });
+
+    public static void Join(Component component, bool hasStarted)
+    {
+        if (!hasStarted)
+        {
+            Unstarted.Enqueue(component);
+            return;
+        }
+        foreach (var list in Recurring)
+            list.Add(component);
+    }
+
+    public static void Leave(Component component)
+    {
+        foreach (var list in Recurring)
+            list.Remove(component);
+    }
+
+    /// <summary>Runs every pending start step, also those of components that the start steps themselves enable.</summary>
+    public static void StartNewcomers()
+    {
+        while (Unstarted.TryDequeue(out var component))
+            component.Start();
+    }
+}

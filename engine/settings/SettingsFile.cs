@@ -1,0 +1,91 @@
+using Microsoft.Data.Sqlite;
+
+namespace Quorvel.Engine;
+
+/// <summary>The SQLite file behind the <see cref="StoredSettings"/>.</summary>
+internal sealed class SettingsFile(string path) : IDisposable
+{
+    private const string FileName = "settings.db";
+    private const int CorruptError = 11;
+    private const int NotADatabaseError = 26;
+
+    private readonly SqliteConnection connection =
+        new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ConnectionString);
+
+    /// <summary>Opens the folder's file and reads it. A damaged file is moved aside and an empty one takes its place.</summary>
+    /// <exception cref="IOException">The file cannot be opened or made.</exception>
+    public static SettingsFile Open(string folder, out Dictionary<string, object> values)
+    {
+        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, FileName);
+        var file = new SettingsFile(path);
+        try
+        {
+            values = file.Read();
+            return file;
+        }
+        catch (SqliteException exception)
+        {
+            file.Dispose();
+            if (exception.SqliteErrorCode is not (CorruptError or NotADatabaseError))
+                throw new IOException($"The settings in '{path}' cannot be opened: {exception.Message}", exception);
+
+            var aside = $"{path}.damaged-{Clock.UtcNow:yyyyMMdd-HHmmss}";
+            File.Move(path, aside, overwrite: true);
+            Log.Error($"The settings were damaged and have been reset. The old file is kept as '{aside}'.");
+            return Open(folder, out values);
+        }
+    }
+
+    /// <summary>Stores the given keys in one transaction, deleting those that have no value.</summary>
+    public bool TryWrite(IEnumerable<string> keys, IReadOnlyDictionary<string, object> values)
+    {
+        try
+        {
+            using var transaction = connection.BeginTransaction();
+            foreach (var key in keys)
+            {
+                using var command = Command(values.TryGetValue(key, out var value)
+                    ? "INSERT OR REPLACE INTO settings (key, value) VALUES ($key, $value)"
+                    : "DELETE FROM settings WHERE key = $key");
+                command.Parameters.AddWithValue("$key", key);
+                command.Parameters.AddWithValue("$value", value ?? DBNull.Value);
+                command.ExecuteNonQuery();
+            }
+            transaction.Commit();
+            return true;
+        }
+        catch (SqliteException exception)
+        {
+            Log.Error($"The settings could not be saved to '{path}': {exception.Message}");
+            return false;
+        }
+    }
+
+    public void Dispose() => connection.Dispose();
+
+    private Dictionary<string, object> Read()
+    {
+        connection.Open();
+        using var prepare = Command("""
+            PRAGMA journal_mode = WAL;
+            PRAGMA synchronous = FULL;
+            CREATE TABLE IF NOT EXISTS settings (key TEXT PRIMARY KEY, value NOT NULL);
+            """);
+        prepare.ExecuteNonQuery();
+
+        using var select = Command("SELECT key, value FROM settings");
+        using var rows = select.ExecuteReader();
+        var values = new Dictionary<string, object>();
+        while (rows.Read())
+            values[rows.GetString(0)] = rows.GetValue(1);
+        return values;
+    }
+
+    private SqliteCommand Command(string sql)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command;
+    }
+}
