@@ -1,0 +1,44 @@
+namespace Quorvel.Framework;
+
+/// <summary>The player's stored options with their defaults. Setting one saves it at once.</summary>
+public static class GameOptions
+{
+    /// <summary>From 0 to 1.</summary>
+    public static float BgmVolume
+    {
+        get => StoredSettings.GetFloat("BgmVolume", 1);
+        set => Store("BgmVolume", value);
+    }
+
+    /// <summary>From 0 to 1.</summary>
+    public static float SfxVolume
+    {
+        get => StoredSettings.GetFloat("SfxVolume", 1);
+        set => Store("SfxVolume", value);
+    }
+
+    public static bool Vibration
+    {
+        get => StoredSettings.GetInt("Vibration", 1) == 1;
+        set => Store("Vibration", value);
+    }
+
+    /// <summary>Whether the screen is kept awake.</summary>
+    public static bool PreventSleep
+    {
+        get => StoredSettings.GetInt("PreventSleep", 1) == 1;
+        set => Store("PreventSleep", value);
+    }
+
+    private static void Store(string key, float value)
+    {
+        StoredSettings.SetFloat(key, value);
+        StoredSettings.Save();
+    }
+
+    private static void Store(string key, bool isOn)
+    {
+        StoredSettings.SetInt(key, isOn ? 1 : 0);
+        StoredSettings.Save();
+    }
+}
