@@ -26,6 +26,7 @@ public sealed class EngineHost : IDisposable
         Log.Sink = options.LogSink;
         Clock.Provider = options.Clock;
         Device.Platform = options.Platform;
+        Sounds.Output = options.SoundOutput;
         GameRandom.Seed(options.Seed);
         Resources.Override(options.ResourceOverrides);
         Catalogue.Use(options.Content);

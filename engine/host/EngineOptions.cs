@@ -20,6 +20,9 @@ public sealed record EngineOptions
 
     public IPlatform Platform { get; init; } = new HeadlessPlatform();
 
+    /// <summary>With none the run is silent.</summary>
+    public ISoundOutput? SoundOutput { get; init; }
+
     /// <summary>Receives every line of the log, on the thread that wrote it.</summary>
     public Action<LogEntry>? LogSink { get; init; }
 }

@@ -13,28 +13,29 @@ internal static class FrameLoop
 
         while (GameTime.TakePhysicsStep())
         {
-            RunSteps(StepLists.Physics);
+            RunSteps(StepLists.Physics, Step.Physics);
+            Physics.ReportContacts();
             Resume(WaitPhase.Physics);
         }
 
-        RunSteps(StepLists.Frame);
+        RunSteps(StepLists.Frame, Step.Frame);
         DelayedCalls.RunDue();
         Resume(WaitPhase.Frame);
         context.RunPosted();
 
         // TODO: advance tweens, then animators.
 
-        RunSteps(StepLists.LateFrame);
+        RunSteps(StepLists.LateFrame, Step.LateFrame);
         Resume(WaitPhase.AfterLateFrame);
         Destruction.Run();
 
         // TODO: lay out the interface.
     }
 
-    private static void RunSteps(StepList steps)
+    private static void RunSteps(StepList members, Step step)
     {
         StepLists.StartNewcomers();
-        steps.Run();
+        members.Run(step);
     }
 
     private static void Resume(WaitPhase phase)

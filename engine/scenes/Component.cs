@@ -6,7 +6,7 @@ namespace Quorvel.Engine;
 /// <item><see cref="OnWake"/>, once, when its object first is active in a scene, even while the component is switched off;</item>
 /// <item><see cref="OnEnable"/>, each time it begins to run;</item>
 /// <item><see cref="OnStart"/>, once, before its first physics or per-frame step;</item>
-/// <item><see cref="OnPhysicsStep"/>, <see cref="OnFrame"/> and <see cref="OnLateFrame"/> while it runs;</item>
+/// <item><see cref="OnPhysicsStep"/>, <see cref="OnContact"/>, <see cref="OnFrame"/>, <see cref="OnLateFrame"/> while it runs;</item>
 /// <item><see cref="OnDisable"/>, each time it stops running;</item>
 /// <item><see cref="OnDestroy"/>, once, if it ever woke.</item>
 /// </list>
@@ -74,6 +74,9 @@ public abstract partial class Component
     /// <summary>Runs every <see cref="GameTime.PhysicsDelta"/> seconds of game time, so not while time is stopped.</summary>
     protected virtual void OnPhysicsStep() { }
 
+    /// <summary>Runs after a physics step in which another collider has begun to touch the one on this object.</summary>
+    protected virtual void OnContact(Collider other) { }
+
     protected virtual void OnFrame() { }
 
     /// <summary>Runs after every per-frame step, routine, task, tween and animator of the frame.</summary>
@@ -99,6 +102,8 @@ public abstract partial class Component
         Object = Object is null ? owner : throw new InvalidOperationException($"{this} cannot be added to a second object.");
 
     internal void HierarchyChanged() => OnHierarchyChanged();
+
+    internal void Contact(Collider other) => Log.Guard(() => OnContact(other));
 
     internal void Wake()
     {

@@ -1,15 +1,27 @@
 using System.Reflection;
+using System.Runtime.InteropServices;
 
 namespace Quorvel.Engine;
 
 /// <summary>The running components that override one recurring step, in the order in which they joined.</summary>
-internal sealed class StepList(Step step, string methodName)
+internal sealed class StepList(string methodName)
 {
     private readonly Dictionary<Type, bool> overridingTypes = [];
     private readonly Dictionary<Component, int> places = [];
 
     // A member that leaves becomes a gap until the next pass, so that leaving is safe during a pass.
     private readonly List<Component?> members = [];
+
+    /// <summary>Valid until the next component joins.</summary>
+    public ReadOnlySpan<Component?> Members
+    {
+        get
+        {
+            if (places.Count < members.Count)
+                CloseGaps();
+            return CollectionsMarshal.AsSpan(members);
+        }
+    }
 
     public void Add(Component component)
     {
@@ -24,11 +36,9 @@ internal sealed class StepList(Step step, string methodName)
     }
 
     /// <summary>Runs the step of every member; one that joins meanwhile waits for the next pass.</summary>
-    public void Run()
+    public void Run(Step step)
     {
-        if (places.Count < members.Count)
-            CloseGaps();
-        for (int i = 0, count = members.Count; i < count; i++)
+        for (int i = 0, count = Members.Length; i < count; i++)
             members[i]?.Run(step);
     }
 
@@ -50,7 +60,7 @@ internal sealed class StepList(Step step, string methodName)
     {
         if (!overridingTypes.TryGetValue(type, out var overrides))
         {
-            var method = type.GetMethod(methodName, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes);
+            var method = type.GetMethod(methodName, BindingFlags.Instance | BindingFlags.NonPublic);
             overridingTypes[type] = overrides = method?.DeclaringType != typeof(Component);
         }
         return overrides;

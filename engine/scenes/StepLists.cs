@@ -3,11 +3,12 @@ namespace Quorvel.Engine;
 /// <summary>Knows which components wait for their start step and which take each recurring step.</summary>
 internal static class StepLists
 {
-    public static readonly StepList Physics = new(Step.Physics, "OnPhysicsStep");
-    public static readonly StepList Frame = new(Step.Frame, "OnFrame");
-    public static readonly StepList LateFrame = new(Step.LateFrame, "OnLateFrame");
+    public static readonly StepList Physics = new("OnPhysicsStep");
+    public static readonly StepList Contact = new("OnContact");
+    public static readonly StepList Frame = new("OnFrame");
+    public static readonly StepList LateFrame = new("OnLateFrame");
 
-    private static readonly StepList[] Recurring = [Physics, Frame, LateFrame];
+    private static readonly StepList[] Recurring = [Physics, Contact, Frame, LateFrame];
     private static readonly Queue<Component> Unstarted = [];
 
     static StepLists() => ProcessState.OnReset(() =>

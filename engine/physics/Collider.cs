@@ -1,0 +1,17 @@
+namespace Quorvel.Engine;
+
+/// <summary>A volume that casts hit and that reports contacts. It pushes nothing, and stays axis-aligned when its object turns.</summary>
+public abstract class Collider : Component
+{
+    /// <summary>In the object's own space.</summary>
+    public Vector3 Center { get; set; }
+
+    /// <summary>The box around the volume, in the world.</summary>
+    public Bounds Bounds => Solid.Bounds;
+
+    internal abstract Solid Solid { get; }
+
+    protected override void OnEnable() => Physics.Colliders.Add(this);
+
+    protected override void OnDisable() => Physics.Colliders.Remove(this);
+}
