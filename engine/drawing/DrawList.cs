@@ -14,12 +14,16 @@ public sealed class DrawList
     /// <summary>The screen area to which quads added now are cut.</summary>
     public Rect Clip { get; private set; }
 
+    /// <summary>The shape that quads with a <see cref="Quad.MaskInteraction"/> are tested against; a frame has at most one.</summary>
+    public Quad? Mask { get; set; }
+
     /// <summary>Empties the list for a new frame.</summary>
     public void Begin(Vector2 screenSize)
     {
         Array.Clear(_quads, 0, _count);
         _count = 0;
         _outerClips.Clear();
+        Mask = null;
         ScreenSize = screenSize;
         Clip = new Rect(0, 0, screenSize.X, screenSize.Y);
     }
@@ -48,7 +52,11 @@ public sealed class DrawList
 
     /// <summary>Adds a whole picture, stretched over a local area that the matrix takes to the screen.</summary>
     public void Add(Picture picture, Rect area, in Matrix3x2 toScreen, Color color, in Material material = default) =>
-        Add(new Quad(picture, Corners.Of(area, toScreen), color) { Material = material });
+        Add(new Quad(picture, Corners.Of(picture.WithOverhang(area), toScreen), color)
+        {
+            Source = Corners.Of(picture.Extent),
+            Material = material,
+        });
 
     /// <summary>
     /// Adds a picture in nine slices: its border keeps its size, times <paramref name="borderScale"/>, and the rest stretches.

@@ -20,6 +20,8 @@ public struct Quad(Picture picture, in Corners<Vector2> points, Color color)
 
     public Material Material;
 
+    public MaskInteraction MaskInteraction;
+
     /// <summary>Screen pixels per picture pixel; 0 works it out from the corners, which suits all but stretched slices.</summary>
     public float Detail;
 

@@ -1,0 +1,73 @@
+namespace Quorvel.Engine;
+
+/// <summary>Decides which page a raster goes to, and which page goes when there are too many.</summary>
+internal sealed class AtlasPages(ITextureStore textures, long budgetBytes) : IDisposable
+{
+    private const int PageSide = 2048;
+
+    // Glyphs and icons live long and are drawn in runs, so they are kept apart from figures, which come and go.
+    private const int LargestSmallSide = 200;
+    private const int LargestSharedSide = 640;
+
+    // A page used more than this is cheaper to keep over budget than to paint again and again.
+    private const float BusyShare = 0.3f;
+
+    private readonly List<AtlasPage> _pages = [];
+    private AtlasPage? _openSmall;
+    private AtlasPage? _openMedium;
+
+    public long Bytes { get; private set; }
+
+    public void Add(Raster raster)
+    {
+        var side = Math.Max(raster.Width, raster.Height);
+        if (side > LargestSharedSide)
+        {
+            NewPage(raster.Width, raster.Height).TryAdd(raster, textures);
+            return;
+        }
+
+        ref var open = ref side <= LargestSmallSide ? ref _openSmall : ref _openMedium;
+        while (open is null || !open.TryAdd(raster, textures))
+            open = NewPage(PageSide, PageSide);
+    }
+
+    /// <summary>Drops the pages least used since a frame until the rest fit the budget or are all busy.</summary>
+    public void Trim(long sinceFrame)
+    {
+        while (Bytes > budgetBytes && LeastUsed(sinceFrame) is { } page)
+        {
+            page.Drop(textures);
+            _pages.Remove(page);
+            Bytes -= page.Bytes;
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var page in _pages)
+            page.Drop(textures);
+        _pages.Clear();
+    }
+
+    private AtlasPage? LeastUsed(long sinceFrame)
+    {
+        AtlasPage? least = null;
+        var leastShare = BusyShare;
+        foreach (var page in _pages)
+        {
+            if (page != _openSmall && page != _openMedium && page.ShareUsedSince(sinceFrame) is var share && share < leastShare)
+                (least, leastShare) = (page, share);
+        }
+
+        return least;
+    }
+
+    private AtlasPage NewPage(int width, int height)
+    {
+        var page = new AtlasPage(textures.Create(width, height), width, height);
+        _pages.Add(page);
+        Bytes += page.Bytes;
+        return page;
+    }
+}

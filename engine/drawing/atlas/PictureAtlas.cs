@@ -1,0 +1,150 @@
+using System.Runtime.InteropServices;
+
+namespace Quorvel.Engine;
+
+/// <summary>
+/// Keeps the pictures of each frame in textures. A frame waits for a picture that it has never seen, so nothing pops in late; one
+/// that has only changed size is drawn from its nearest raster while a sharper one is painted in the background.
+/// </summary>
+public sealed class PictureAtlas : IDisposable
+{
+    private const long DefaultBudgetBytes = 128 << 20;
+    private const int FramesBetweenTrims = 30;
+    private const int FramesCountedAsRecent = 300;
+
+    // Bounds the time that one frame spends on what was painted ahead.
+    private const int TexelsPlacedPerFrame = 2 << 20;
+
+    // A raster coarser than this share of the wanted scale is too blurred to show even briefly.
+    private const float LeastStandIn = 0.34f;
+
+    private readonly AtlasPages _pages;
+    private readonly BackgroundPainters _painters = new();
+    private readonly HashSet<Raster> _awaited = [];
+    private readonly List<Raster> _chosen = [];
+    private long _frame;
+
+    /// <param name="textures">Where the pages are kept.</param>
+    /// <param name="budgetBytes">Above this, pages that are hardly used are dropped.</param>
+    public PictureAtlas(ITextureStore textures, long budgetBytes = DefaultBudgetBytes)
+    {
+        _pages = new AtlasPages(textures, budgetBytes);
+        Current = this;
+    }
+
+    /// <summary>Screen pixels per canvas unit.</summary>
+    public float CanvasScale { get; set; } = 1;
+
+    /// <summary>Whether a frame waits for sharp rasters too, as a screenshot should.</summary>
+    public bool WaitsForSharpness { get; set; }
+
+    /// <summary>The memory that the textures take.</summary>
+    public long Bytes => _pages.Bytes;
+
+    /// <summary>The window's atlas; none without a window.</summary>
+    internal static PictureAtlas? Current { get; private set; }
+
+    /// <summary>The raster of each quad in their order, then that of the mask if there is one; valid until the next call.</summary>
+    public ReadOnlySpan<Raster> Prepare(DrawList list)
+    {
+        if (++_frame % FramesBetweenTrims == 0)
+            _pages.Trim(_frame - FramesCountedAsRecent);
+        for (var texels = 0; texels < TexelsPlacedPerFrame && _painters.TakePainted() is { } painted;)
+            texels += Place(painted);
+
+        _chosen.Clear();
+        foreach (ref readonly var quad in list.Quads)
+            _chosen.Add(Choose(quad));
+        if (list.Mask is { } mask)
+            _chosen.Add(Choose(mask));
+        if (_awaited.Count > 0)
+            PaintAwaited();
+        return CollectionsMarshal.AsSpan(_chosen);
+    }
+
+    public void Dispose()
+    {
+        _painters.Dispose();
+        _pages.Dispose();
+        Current = null;
+    }
+
+    internal void Warm(Picture picture, float scale)
+    {
+        var wanted = Resolution.Wanted(picture, scale * CanvasScale);
+        if (FindSharp(picture, wanted) is null)
+            _painters.Add(NewRaster(picture, wanted));
+    }
+
+    private Raster Choose(in Quad quad)
+    {
+        var picture = quad.Picture;
+        var wanted = Resolution.Wanted(picture, Resolution.DetailOf(quad));
+        var sharp = FindSharp(picture, wanted);
+        if (sharp is { IsPlaced: true })
+            return sharp;
+
+        if (!WaitsForSharpness && FindStandIn(picture, wanted) is { } standIn)
+        {
+            if (sharp is null)
+                _painters.Add(NewRaster(picture, wanted));
+            return standIn;
+        }
+
+        sharp ??= NewRaster(picture, wanted);
+        _awaited.Add(sharp);
+        return sharp;
+    }
+
+    private Raster? FindSharp(Picture picture, float wanted)
+    {
+        foreach (var raster in picture.Rasters)
+        {
+            if (raster.Scale >= wanted * Resolution.Tolerance && raster.Scale <= wanted * Resolution.Step)
+            {
+                raster.LastUsedFrame = _frame;
+                return raster;
+            }
+        }
+
+        return null;
+    }
+
+    private static Raster? FindStandIn(Picture picture, float wanted)
+    {
+        Raster? nearest = null;
+        foreach (var raster in picture.Rasters)
+        {
+            if (raster.IsPlaced && raster.Scale >= wanted * LeastStandIn
+                && (nearest is null || MathF.Abs(raster.Scale - wanted) < MathF.Abs(nearest.Scale - wanted)))
+                nearest = raster;
+        }
+
+        return nearest;
+    }
+
+    private Raster NewRaster(Picture picture, float wanted)
+    {
+        var raster = new Raster(picture, Resolution.RoundUp(picture, wanted, CanvasScale)) { LastUsedFrame = _frame };
+        picture.Rasters.Add(raster);
+        return raster;
+    }
+
+    private void PaintAwaited()
+    {
+        Parallel.ForEach(_awaited.ToArray(), raster => raster.Paint());
+        foreach (var raster in _awaited)
+            Place(raster);
+        _awaited.Clear();
+    }
+
+    // A raster that a frame came to wait for is also delivered by the background painters, later.
+    private int Place(Raster raster)
+    {
+        if (raster.IsPlaced)
+            return 0;
+
+        _pages.Add(raster);
+        return raster.Width * raster.Height;
+    }
+}
