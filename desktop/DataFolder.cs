@@ -3,7 +3,7 @@ namespace Quorvel.Desktop;
 /// <summary>The folder of the player's settings, database and log, claimed for this copy of the program.</summary>
 internal sealed class DataFolder : IDisposable
 {
-    private readonly FileStream _claim;
+    private readonly FileStream claim;
 
     /// <exception cref="StartupException">The folder cannot be written to, or another copy is using it.</exception>
     public DataFolder(string path)
@@ -21,7 +21,7 @@ internal sealed class DataFolder : IDisposable
         try
         {
             // The system lets go of the file when the process ends, however it ends.
-            _claim = new FileStream(Path.Combine(FullPath, "running.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            claim = new FileStream(Path.Combine(FullPath, "running.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -36,5 +36,5 @@ internal sealed class DataFolder : IDisposable
 
     public string FullPath { get; }
 
-    public void Dispose() => _claim.Dispose();
+    public void Dispose() => claim.Dispose();
 }

@@ -8,15 +8,15 @@ internal sealed unsafe class QuadBuffer : IDisposable
     /// <summary>As many as 16-bit indices can reach.</summary>
     public const int Capacity = (ushort.MaxValue + 1) / 4;
 
-    private readonly Vertex[] _vertices = new Vertex[Capacity * 4];
-    private readonly uint _layout = Rlgl.LoadVertexArray();
-    private readonly uint _vertexBuffer;
-    private readonly uint _indexBuffer;
+    private readonly Vertex[] vertices = new Vertex[Capacity * 4];
+    private readonly uint layout = Rlgl.LoadVertexArray();
+    private readonly uint vertexBuffer;
+    private readonly uint indexBuffer;
 
     public QuadBuffer()
     {
-        Rlgl.EnableVertexArray(_layout);
-        _vertexBuffer = Rlgl.LoadVertexBuffer(null, _vertices.Length * sizeof(Vertex), true);
+        Rlgl.EnableVertexArray(layout);
+        vertexBuffer = Rlgl.LoadVertexBuffer(null, vertices.Length * sizeof(Vertex), true);
         Describe(attribute: 0, floats: 3, offset: 0);
         Describe(attribute: 1, floats: 2, offset: 3);
         Describe(attribute: 2, floats: 4, offset: 5);
@@ -26,7 +26,7 @@ internal sealed unsafe class QuadBuffer : IDisposable
         for (var i = 0; i < indices.Length; i++)
             indices[i] = (ushort)(i / 6 * 4 + twoTriangles[i % 6]);
         fixed (ushort* start = indices)
-            _indexBuffer = Rlgl.LoadVertexBufferElement(start, indices.Length * sizeof(ushort), false);
+            indexBuffer = Rlgl.LoadVertexBufferElement(start, indices.Length * sizeof(ushort), false);
         Rlgl.DisableVertexArray();
     }
 
@@ -48,15 +48,15 @@ internal sealed unsafe class QuadBuffer : IDisposable
                 new Vector4(color.R, color.G, color.B, 1) * factors * Math.Clamp(color.A, 0, 1));
 
             var (points, depths, sources, colors) = (quad.Points, quad.Depths, quad.Source, quad.Colors);
-            _vertices[i * 4] = At(points.BottomLeft, depths.BottomLeft, sources.BottomLeft, colors.BottomLeft);
-            _vertices[i * 4 + 1] = At(points.TopLeft, depths.TopLeft, sources.TopLeft, colors.TopLeft);
-            _vertices[i * 4 + 2] = At(points.TopRight, depths.TopRight, sources.TopRight, colors.TopRight);
-            _vertices[i * 4 + 3] = At(points.BottomRight, depths.BottomRight, sources.BottomRight, colors.BottomRight);
+            vertices[i * 4] = At(points.BottomLeft, depths.BottomLeft, sources.BottomLeft, colors.BottomLeft);
+            vertices[i * 4 + 1] = At(points.TopLeft, depths.TopLeft, sources.TopLeft, colors.TopLeft);
+            vertices[i * 4 + 2] = At(points.TopRight, depths.TopRight, sources.TopRight, colors.TopRight);
+            vertices[i * 4 + 3] = At(points.BottomRight, depths.BottomRight, sources.BottomRight, colors.BottomRight);
         }
 
-        Rlgl.EnableVertexArray(_layout);
-        fixed (Vertex* start = _vertices)
-            Rlgl.UpdateVertexBuffer(_vertexBuffer, start, quads.Length * 4 * sizeof(Vertex), 0);
+        Rlgl.EnableVertexArray(layout);
+        fixed (Vertex* start = vertices)
+            Rlgl.UpdateVertexBuffer(vertexBuffer, start, quads.Length * 4 * sizeof(Vertex), 0);
     }
 
     /// <summary>Draws a run of the loaded quads with the current shader and texture.</summary>
@@ -64,9 +64,9 @@ internal sealed unsafe class QuadBuffer : IDisposable
 
     public void Dispose()
     {
-        Rlgl.UnloadVertexArray(_layout);
-        Rlgl.UnloadVertexBuffer(_vertexBuffer);
-        Rlgl.UnloadVertexBuffer(_indexBuffer);
+        Rlgl.UnloadVertexArray(layout);
+        Rlgl.UnloadVertexBuffer(vertexBuffer);
+        Rlgl.UnloadVertexBuffer(indexBuffer);
     }
 
     private static void Describe(uint attribute, int floats, int offset)

@@ -5,8 +5,8 @@ namespace Quorvel.Desktop;
 /// <summary>Draws a frame's list in batches: a batch ends where the texture, the clip or the effect changes.</summary>
 public sealed class QuadRenderer : IDisposable
 {
-    private readonly QuadBuffer _buffer = new();
-    private readonly QuadShaders _shaders = new();
+    private readonly QuadBuffer buffer = new();
+    private readonly QuadShaders shaders = new();
 
     internal QuadRenderer()
     {
@@ -28,15 +28,15 @@ public sealed class QuadRenderer : IDisposable
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableScissorTest();
         if (list.Mask is { } mask)
-            _shaders.SetMask(mask, rasters[^1], origin);
+            shaders.SetMask(mask, rasters[^1], origin);
         else
-            _shaders.ClearMask();
+            shaders.ClearMask();
 
         Batches = 0;
         for (var first = 0; first < quads.Length; first += QuadBuffer.Capacity)
         {
             var count = Math.Min(QuadBuffer.Capacity, quads.Length - first);
-            _buffer.Load(quads.Slice(first, count), rasters[first..], list.ScreenSize);
+            buffer.Load(quads.Slice(first, count), rasters[first..], list.ScreenSize);
             DrawLoaded(quads.Slice(first, count), rasters[first..], origin, list.Mask.HasValue);
         }
 
@@ -47,8 +47,8 @@ public sealed class QuadRenderer : IDisposable
     public void Dispose()
     {
         Atlas.Dispose();
-        _shaders.Dispose();
-        _buffer.Dispose();
+        shaders.Dispose();
+        buffer.Dispose();
     }
 
     private void DrawLoaded(ReadOnlySpan<Quad> quads, ReadOnlySpan<Raster> rasters, Vector2 origin, bool hasMask)
@@ -63,7 +63,7 @@ public sealed class QuadRenderer : IDisposable
 
             var (min, max) = (Vector2.Round(origin + clip.Min), Vector2.Round(origin + clip.Max));
             Rlgl.Scissor((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
-            _shaders.Use(effect);
+            shaders.Use(effect);
             Rlgl.EnableTexture(texture);
             QuadBuffer.Draw(first, end - first);
             Batches++;

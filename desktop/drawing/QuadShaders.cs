@@ -56,15 +56,15 @@ internal sealed unsafe class QuadShaders : IDisposable
         }
         """;
 
-    private readonly Shader _plain = Raylib.LoadShaderFromMemory(VertexCode, PlainCode);
-    private readonly Shader _effect = Raylib.LoadShaderFromMemory(VertexCode, EffectCode);
-    private readonly Vector4[] _values = new Vector4[5];
-    private readonly int _valuesLocation;
+    private readonly Shader plainShader = Raylib.LoadShaderFromMemory(VertexCode, PlainCode);
+    private readonly Shader effectShader = Raylib.LoadShaderFromMemory(VertexCode, EffectCode);
+    private readonly Vector4[] values = new Vector4[5];
+    private readonly int valuesLocation;
 
     public QuadShaders()
     {
-        _valuesLocation = Raylib.GetShaderLocation(_effect, "values");
-        Raylib.SetShaderValue(_effect, Raylib.GetShaderLocation(_effect, "mask"), MaskSlot, ShaderUniformDataType.Int);
+        valuesLocation = Raylib.GetShaderLocation(effectShader, "values");
+        Raylib.SetShaderValue(effectShader, Raylib.GetShaderLocation(effectShader, "mask"), MaskSlot, ShaderUniformDataType.Int);
         ClearMask();
     }
 
@@ -80,32 +80,32 @@ internal sealed unsafe class QuadShaders : IDisposable
         }
 
         var (from, to) = (raster.ToTexture(mask.Source.BottomLeft), raster.ToTexture(mask.Source.TopRight));
-        _values[2] = new Vector4(toMask.X, toMask.M21, toMask.M22);
-        _values[3] = new Vector4(toMask.Translation, 0, 0);
-        _values[4] = new Vector4(from, to.X, to.Y);
+        values[2] = new Vector4(toMask.X, toMask.M21, toMask.M22);
+        values[3] = new Vector4(toMask.Translation, 0, 0);
+        values[4] = new Vector4(from, to.X, to.Y);
         Rlgl.ActiveTextureSlot(MaskSlot);
         Rlgl.EnableTexture(raster.Texture);
         Rlgl.ActiveTextureSlot(0);
     }
 
     /// <summary>Puts every point outside the mask.</summary>
-    public void ClearMask() => (_values[2], _values[3]) = (Vector4.Zero, -Vector4.One);
+    public void ClearMask() => (values[2], values[3]) = (Vector4.Zero, -Vector4.One);
 
     public void Use(in QuadEffect effect)
     {
-        Rlgl.EnableShader(effect == default ? _plain.Id : _effect.Id);
+        Rlgl.EnableShader(effect == default ? plainShader.Id : effectShader.Id);
         if (effect == default)
             return;
 
-        _values[0] = effect.Flash;
-        _values[1] = new Vector4(effect.Grey, effect.MaskSide, 0, 0);
-        fixed (Vector4* values = _values)
-            Rlgl.SetUniform(_valuesLocation, values, (int)ShaderUniformDataType.Vec4, _values.Length);
+        values[0] = effect.Flash;
+        values[1] = new Vector4(effect.Grey, effect.MaskSide, 0, 0);
+        fixed (Vector4* start = values)
+            Rlgl.SetUniform(valuesLocation, start, (int)ShaderUniformDataType.Vec4, values.Length);
     }
 
     public void Dispose()
     {
-        Raylib.UnloadShader(_plain);
-        Raylib.UnloadShader(_effect);
+        Raylib.UnloadShader(plainShader);
+        Raylib.UnloadShader(effectShader);
     }
 }

@@ -7,23 +7,23 @@ internal sealed class FramePacer
 {
     private static readonly TimeSpan Period = TimeSpan.FromSeconds(1.0 / 60);
 
-    private readonly Stopwatch _clock = Stopwatch.StartNew();
-    private TimeSpan _lastFrame;
-    private TimeSpan _due;
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private TimeSpan lastFrame;
+    private TimeSpan due;
 
     /// <summary>Waits until the next frame is due and returns the seconds since the last one.</summary>
     public double WaitForNextFrame()
     {
         // Counting from when the last frame was due, not from when it came, makes up for a sleep that ran long.
-        _due += Period;
-        var wait = _due - _clock.Elapsed;
+        due += Period;
+        var wait = due - clock.Elapsed;
         if (wait > TimeSpan.Zero)
             Thread.Sleep(wait);
         else if (wait < -Period)
-            _due = _clock.Elapsed;
+            due = clock.Elapsed;
 
-        var previous = _lastFrame;
-        _lastFrame = _clock.Elapsed;
-        return (_lastFrame - previous).TotalSeconds;
+        var previous = lastFrame;
+        lastFrame = clock.Elapsed;
+        return (lastFrame - previous).TotalSeconds;
     }
 }

@@ -21,7 +21,7 @@ public sealed class GameWindow : IDisposable
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow((int)Letterbox.Canvas.X, (int)Letterbox.Canvas.Y, Title);
+        Raylib.InitWindow((int)Device.ReferenceSize.X, (int)Device.ReferenceSize.Y, Title);
         if (!Raylib.IsWindowReady())
             throw new StartupException("The window could not be opened: OpenGL 3.3 is needed.");
 
@@ -55,9 +55,9 @@ public sealed class GameWindow : IDisposable
 
         var monitor = Raylib.GetCurrentMonitor();
         var monitorSize = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        var size = Vector2.Max(Letterbox.Fit(monitorSize * ShareOfMonitor).Size, Letterbox.Canvas * LeastScale);
+        var size = Vector2.Max(Letterbox.Fit(monitorSize * ShareOfMonitor).Size, Device.ReferenceSize * LeastScale);
         var corner = Raylib.GetMonitorPosition(monitor) + (monitorSize - size) / 2;
-        Raylib.SetWindowMinSize((int)(Letterbox.Canvas.X * LeastScale), (int)(Letterbox.Canvas.Y * LeastScale));
+        Raylib.SetWindowMinSize((int)(Device.ReferenceSize.X * LeastScale), (int)(Device.ReferenceSize.Y * LeastScale));
         Raylib.SetWindowSize((int)size.X, (int)size.Y);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
@@ -113,7 +113,7 @@ public sealed class GameWindow : IDisposable
     {
         DrawPasses.Collect(DrawList, screen.Size);
         Raylib.ClearBackground(Bars);
-        Renderer.Atlas.CanvasScale = screen.Height / Letterbox.Canvas.Y;
+        Renderer.Atlas.CanvasScale = screen.Height / Device.ReferenceSize.Y;
         Renderer.Draw(DrawList, screen.Min);
     }
 }

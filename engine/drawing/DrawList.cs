@@ -3,11 +3,11 @@ namespace Quorvel.Engine;
 /// <summary>One frame as a flat list of quads, back to front, in screen pixels from the bottom left. It is reused every frame.</summary>
 public sealed class DrawList
 {
-    private readonly Stack<Rect> _outerClips = new();
-    private Quad[] _quads = new Quad[1024];
-    private int _count;
+    private readonly Stack<Rect> outerClips = new();
+    private Quad[] quads = new Quad[1024];
+    private int count;
 
-    public ReadOnlySpan<Quad> Quads => _quads.AsSpan(0, _count);
+    public ReadOnlySpan<Quad> Quads => quads.AsSpan(0, count);
 
     public Vector2 ScreenSize { get; private set; }
 
@@ -20,9 +20,9 @@ public sealed class DrawList
     /// <summary>Empties the list for a new frame.</summary>
     public void Begin(Vector2 screenSize)
     {
-        Array.Clear(_quads, 0, _count);
-        _count = 0;
-        _outerClips.Clear();
+        Array.Clear(quads, 0, count);
+        count = 0;
+        outerClips.Clear();
         Mask = null;
         ScreenSize = screenSize;
         Clip = new Rect(0, 0, screenSize.X, screenSize.Y);
@@ -31,11 +31,11 @@ public sealed class DrawList
     /// <summary>Narrows the clip to a screen area until <see cref="PopClip"/>.</summary>
     public void PushClip(Rect area)
     {
-        _outerClips.Push(Clip);
+        outerClips.Push(Clip);
         Clip = Clip.Intersect(area);
     }
 
-    public void PopClip() => Clip = _outerClips.Pop();
+    public void PopClip() => Clip = outerClips.Pop();
 
     /// <summary>Adds a quad, unless it is transparent or lies outside the clip.</summary>
     public void Add(in Quad quad)
@@ -44,19 +44,15 @@ public sealed class DrawList
         if (a.A + b.A + c.A + d.A <= 0 || !Clip.Overlaps(quad.Points.Extent()))
             return;
 
-        if (_count == _quads.Length)
-            Array.Resize(ref _quads, _count * 2);
-        _quads[_count] = quad;
-        _quads[_count++].Clip = Clip;
+        if (count == quads.Length)
+            Array.Resize(ref quads, count * 2);
+        quads[count] = quad;
+        quads[count++].Clip = Clip;
     }
 
     /// <summary>Adds a whole picture, stretched over a local area that the matrix takes to the screen.</summary>
     public void Add(Picture picture, Rect area, in Matrix3x2 toScreen, Color color, in Material material = default) =>
-        Add(new Quad(picture, Corners.Of(picture.WithOverhang(area), toScreen), color)
-        {
-            Source = Corners.Of(picture.Extent),
-            Material = material,
-        });
+        Add(new Quad(picture, Corners.Of(area, toScreen), color) { Material = material });
 
     /// <summary>
     /// Adds a picture in nine slices: its border keeps its size, times <paramref name="borderScale"/>, and the rest stretches.

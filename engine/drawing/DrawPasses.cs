@@ -5,7 +5,7 @@ public static class DrawPasses
 {
     private static readonly List<IDrawPass> Passes = [];
     private static readonly List<IDrawPass> Sorted = [];
-    private static int _next;
+    private static int next;
 
     static DrawPasses() => ProcessState.OnReset(Passes.Clear);
 
@@ -27,16 +27,16 @@ public static class DrawPasses
             Sorted.Insert(index, pass);
         }
 
-        _next = 0;
-        while (_next < Sorted.Count)
-            Sorted[_next++].Draw(list);
+        next = 0;
+        while (next < Sorted.Count)
+            Sorted[next++].Draw(list);
         Sorted.Clear();
     }
 
     /// <summary>Lets a camera slip in the canvases that belong under its next sprite.</summary>
     internal static void DrawThoseBefore(DrawOrder order, DrawList list)
     {
-        while (_next < Sorted.Count && Sorted[_next].DrawOrder.IsBefore(order))
-            Sorted[_next++].Draw(list);
+        while (next < Sorted.Count && Sorted[next].DrawOrder.IsBefore(order))
+            Sorted[next++].Draw(list);
     }
 }

@@ -6,7 +6,7 @@ public readonly record struct Material
     public static readonly Material Additive = new() { IsAdditive = true };
 
     // Held as the distance from 1 so that default(Material) is the plain material.
-    private readonly float _exposureOffset;
+    private readonly float exposureOffset;
 
     /// <summary>The colour that the picture fades to as <see cref="FlashAmount"/> rises.</summary>
     public Color FlashColor { get; init; }
@@ -18,7 +18,7 @@ public readonly record struct Material
     public float GreyAmount { get; init; }
 
     /// <summary>A factor on the brightness: 1 leaves it, 0 is black.</summary>
-    public float Exposure { get => _exposureOffset + 1; init => _exposureOffset = value - 1; }
+    public float Exposure { get => exposureOffset + 1; init => exposureOffset = value - 1; }
 
     /// <summary>Whether the picture adds its light to what is behind it instead of covering it.</summary>
     public bool IsAdditive { get; init; }

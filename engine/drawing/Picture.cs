@@ -6,7 +6,7 @@ namespace Quorvel.Engine;
 /// A sprite. It holds no pixels, only the way to paint them: the window paints it when it is first shown, at the resolution at
 /// which it is shown, and may drop and repaint it later. Without a window nothing is ever painted, so pictures are cheap to make.
 /// </summary>
-public sealed partial class Picture
+public sealed partial class Picture : IResource<Picture>
 {
     private const float DefaultPixelsPerUnit = 100;
     private const float DefaultMaxDetail = 8;
@@ -17,8 +17,7 @@ public sealed partial class Picture
         MaxDetail = 1,
     };
 
-    private readonly Action<SKCanvas> _paint;
-    private Rect? _extent;
+    private readonly Action<SKCanvas> paint;
 
     /// <param name="name">What the picture is called; for a file, its name without folder or extension.</param>
     /// <param name="size">Its size in picture pixels.</param>
@@ -30,8 +29,11 @@ public sealed partial class Picture
     {
         Name = name;
         Size = size;
-        _paint = paint;
+        this.paint = paint;
     }
+
+    /// <summary>Whether there is a window; without one, preparing pictures is wasted work.</summary>
+    public static bool IsEverShown => PictureAtlas.Current is not null;
 
     public string Name { get; }
 
@@ -50,51 +52,33 @@ public sealed partial class Picture
     /// <summary>The most texels worth painting per picture pixel; low for glows and gradients, which stretch well.</summary>
     public float MaxDetail { get; init; } = DefaultMaxDetail;
 
-    /// <summary>
-    /// For a painter that reaches beyond <see cref="Size"/>, as a figure's raised arm does: measures what it covers, in its own
-    /// coordinates. Asked once, when the picture is first shown; the overhang is drawn but does not count as size or bounds.
-    /// </summary>
-    public Func<Rect>? MeasurePainted { get; init; }
-
     /// <summary>The area covered in world units, with the pivot at the origin.</summary>
     public Bounds Bounds =>
         new(new Vector3((new Vector2(0.5f) - Pivot) * Size / PixelsPerUnit, 0), new Vector3(Size / PixelsPerUnit, 0));
-
-    /// <summary>What is painted, with the size running from (0, 0) at the bottom left to (1, 1).</summary>
-    internal Rect Extent => _extent ??= MeasureExtent();
 
     internal float LongSide => MathF.Max(Size.X, Size.Y);
 
     /// <summary>The resolutions at which the atlas holds the picture or has it under way.</summary>
     internal List<Raster> Rasters => field ??= [];
 
+    /// <summary>The SVG file at a path, or else what a <see cref="PictureFamilyAttribute"/> function makes for it.</summary>
+    public static Picture? Read(string path) => Resources.ReadText(path, ".svg") is { } svg
+        ? FromSvg(Resources.NameOf(path), svg)
+        : Catalogue.FindFamilies<PictureFamilyAttribute, Picture>(path).Select(make => make()).OfType<Picture>().FirstOrDefault();
+
     /// <summary>Paints the picture onto a canvas, for example as a part of another picture.</summary>
     public void Paint(SKCanvas canvas)
     {
         var saved = canvas.Save();
-        _paint(canvas);
+        paint(canvas);
         canvas.RestoreToCount(saved);
     }
 
     /// <summary>
     /// Has the picture painted in the background before it is needed. The scale is the number of canvas units that one picture
-    /// pixel will cover. Does nothing without a window.
+    /// pixel will cover. Any thread may ask; without a window nothing happens.
     /// </summary>
     public void Warm(float scale = 1) => PictureAtlas.Current?.Warm(this, scale);
 
     public override string ToString() => Name;
-
-    /// <summary>The area that everything painted covers when the picture's size is stretched over the given one.</summary>
-    internal Rect WithOverhang(Rect area) =>
-        new(area.X + Extent.X * area.Width, area.Y + Extent.Y * area.Height, area.Width * Extent.Width, area.Height * Extent.Height);
-
-    private Rect MeasureExtent()
-    {
-        if (MeasurePainted?.Invoke() is not { } painted)
-            return new Rect(0, 0, 1, 1);
-
-        var min = Vector2.Min(painted.Min / Size, Vector2.Zero);
-        var max = Vector2.Max(painted.Max / Size, Vector2.One);
-        return Rect.Between(new Vector2(min.X, 1 - max.Y), new Vector2(max.X, 1 - min.Y));
-    }
 }

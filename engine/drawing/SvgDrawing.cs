@@ -7,19 +7,19 @@ namespace Quorvel.Engine;
 /// <summary>An SVG document that is parsed once, when it is first painted. Any thread may paint it.</summary>
 public sealed class SvgDrawing
 {
-    private readonly Lazy<SKSvg> _parsed;
+    private readonly Lazy<SKSvg> parsed;
 
     public SvgDrawing(string svg) : this(() => svg)
     {
     }
 
     /// <summary>A drawing whose text is itself put together only when needed, on a painting thread.</summary>
-    public SvgDrawing(Func<string> compose) => _parsed = new Lazy<SKSvg>(() => Parse(compose()));
+    public SvgDrawing(Func<string> compose) => parsed = new Lazy<SKSvg>(() => Parse(compose()));
 
     /// <summary>Paints the document with the top left of its viewport at the canvas's origin.</summary>
     public void Paint(SKCanvas canvas)
     {
-        if (_parsed.Value.Picture is { } recording)
+        if (parsed.Value.Picture is { } recording)
             canvas.DrawPicture(recording);
     }
 

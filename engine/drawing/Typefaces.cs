@@ -22,12 +22,5 @@ public static class Typefaces
         return bytes is null ? null : Loaded.GetOrAdd(family, SKTypeface.FromData(SKData.CreateCopy(bytes)));
     }
 
-    // TODO: read through the resources.
-    private static byte[]? ReadFont(string name)
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-            if (Path.Combine(folder.FullName, "resources", "fonts", name + ".ttf") is var path && File.Exists(path))
-                return File.ReadAllBytes(path);
-        return null;
-    }
+    private static byte[]? ReadFont(string name) => Resources.ReadBytes("fonts/" + name, ".ttf");
 }

@@ -12,9 +12,9 @@ internal sealed class AtlasPages(ITextureStore textures, long budgetBytes) : IDi
     // A page used more than this is cheaper to keep over budget than to paint again and again.
     private const float BusyShare = 0.3f;
 
-    private readonly List<AtlasPage> _pages = [];
-    private AtlasPage? _openSmall;
-    private AtlasPage? _openMedium;
+    private readonly List<AtlasPage> pages = [];
+    private AtlasPage? openSmall;
+    private AtlasPage? openMedium;
 
     public long Bytes { get; private set; }
 
@@ -27,7 +27,7 @@ internal sealed class AtlasPages(ITextureStore textures, long budgetBytes) : IDi
             return;
         }
 
-        ref var open = ref side <= LargestSmallSide ? ref _openSmall : ref _openMedium;
+        ref var open = ref side <= LargestSmallSide ? ref openSmall : ref openMedium;
         while (open is null || !open.TryAdd(raster, textures))
             open = NewPage(PageSide, PageSide);
     }
@@ -38,25 +38,25 @@ internal sealed class AtlasPages(ITextureStore textures, long budgetBytes) : IDi
         while (Bytes > budgetBytes && LeastUsed(sinceFrame) is { } page)
         {
             page.Drop(textures);
-            _pages.Remove(page);
+            pages.Remove(page);
             Bytes -= page.Bytes;
         }
     }
 
     public void Dispose()
     {
-        foreach (var page in _pages)
+        foreach (var page in pages)
             page.Drop(textures);
-        _pages.Clear();
+        pages.Clear();
     }
 
     private AtlasPage? LeastUsed(long sinceFrame)
     {
         AtlasPage? least = null;
         var leastShare = BusyShare;
-        foreach (var page in _pages)
+        foreach (var page in pages)
         {
-            if (page != _openSmall && page != _openMedium && page.ShareUsedSince(sinceFrame) is var share && share < leastShare)
+            if (page != openSmall && page != openMedium && page.ShareUsedSince(sinceFrame) is var share && share < leastShare)
                 (least, leastShare) = (page, share);
         }
 
@@ -66,7 +66,7 @@ internal sealed class AtlasPages(ITextureStore textures, long budgetBytes) : IDi
     private AtlasPage NewPage(int width, int height)
     {
         var page = new AtlasPage(textures.Create(width, height), width, height);
-        _pages.Add(page);
+        pages.Add(page);
         Bytes += page.Bytes;
         return page;
     }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 
 namespace Quorvel.Engine;
@@ -18,17 +19,18 @@ public sealed class PictureAtlas : IDisposable
     // A raster coarser than this share of the wanted scale is too blurred to show even briefly.
     private const float LeastStandIn = 0.34f;
 
-    private readonly AtlasPages _pages;
-    private readonly BackgroundPainters _painters = new();
-    private readonly HashSet<Raster> _awaited = [];
-    private readonly List<Raster> _chosen = [];
-    private long _frame;
+    private readonly AtlasPages pages;
+    private readonly BackgroundPainters painters = new();
+    private readonly ConcurrentQueue<(Picture Picture, float Scale)> toWarm = [];
+    private readonly HashSet<Raster> awaited = [];
+    private readonly List<Raster> chosen = [];
+    private long frame;
 
     /// <param name="textures">Where the pages are kept.</param>
     /// <param name="budgetBytes">Above this, pages that are hardly used are dropped.</param>
     public PictureAtlas(ITextureStore textures, long budgetBytes = DefaultBudgetBytes)
     {
-        _pages = new AtlasPages(textures, budgetBytes);
+        pages = new AtlasPages(textures, budgetBytes);
         Current = this;
     }
 
@@ -39,7 +41,7 @@ public sealed class PictureAtlas : IDisposable
     public bool WaitsForSharpness { get; set; }
 
     /// <summary>The memory that the textures take.</summary>
-    public long Bytes => _pages.Bytes;
+    public long Bytes => pages.Bytes;
 
     /// <summary>The window's atlas; none without a window.</summary>
     internal static PictureAtlas? Current { get; private set; }
@@ -47,33 +49,39 @@ public sealed class PictureAtlas : IDisposable
     /// <summary>The raster of each quad in their order, then that of the mask if there is one; valid until the next call.</summary>
     public ReadOnlySpan<Raster> Prepare(DrawList list)
     {
-        if (++_frame % FramesBetweenTrims == 0)
-            _pages.Trim(_frame - FramesCountedAsRecent);
-        for (var texels = 0; texels < TexelsPlacedPerFrame && _painters.TakePainted() is { } painted;)
+        if (++frame % FramesBetweenTrims == 0)
+            pages.Trim(frame - FramesCountedAsRecent);
+        StartWarming();
+        for (var texels = 0; texels < TexelsPlacedPerFrame && painters.TakePainted() is { } painted;)
             texels += Place(painted);
 
-        _chosen.Clear();
+        chosen.Clear();
         foreach (ref readonly var quad in list.Quads)
-            _chosen.Add(Choose(quad));
+            chosen.Add(Choose(quad));
         if (list.Mask is { } mask)
-            _chosen.Add(Choose(mask));
-        if (_awaited.Count > 0)
+            chosen.Add(Choose(mask));
+        if (awaited.Count > 0)
             PaintAwaited();
-        return CollectionsMarshal.AsSpan(_chosen);
+        return CollectionsMarshal.AsSpan(chosen);
     }
 
     public void Dispose()
     {
-        _painters.Dispose();
-        _pages.Dispose();
+        painters.Dispose();
+        pages.Dispose();
         Current = null;
     }
 
-    internal void Warm(Picture picture, float scale)
+    internal void Warm(Picture picture, float scale) => toWarm.Enqueue((picture, scale));
+
+    private void StartWarming()
     {
-        var wanted = Resolution.Wanted(picture, scale * CanvasScale);
-        if (FindSharp(picture, wanted) is null)
-            _painters.Add(NewRaster(picture, wanted));
+        while (toWarm.TryDequeue(out var request))
+        {
+            var wanted = Resolution.Wanted(request.Picture, request.Scale * CanvasScale);
+            if (FindSharp(request.Picture, wanted) is null)
+                painters.Add(NewRaster(request.Picture, wanted));
+        }
     }
 
     private Raster Choose(in Quad quad)
@@ -87,12 +95,12 @@ public sealed class PictureAtlas : IDisposable
         if (!WaitsForSharpness && FindStandIn(picture, wanted) is { } standIn)
         {
             if (sharp is null)
-                _painters.Add(NewRaster(picture, wanted));
+                painters.Add(NewRaster(picture, wanted));
             return standIn;
         }
 
         sharp ??= NewRaster(picture, wanted);
-        _awaited.Add(sharp);
+        awaited.Add(sharp);
         return sharp;
     }
 
@@ -102,7 +110,7 @@ public sealed class PictureAtlas : IDisposable
         {
             if (raster.Scale >= wanted * Resolution.Tolerance && raster.Scale <= wanted * Resolution.Step)
             {
-                raster.LastUsedFrame = _frame;
+                raster.LastUsedFrame = frame;
                 return raster;
             }
         }
@@ -125,17 +133,17 @@ public sealed class PictureAtlas : IDisposable
 
     private Raster NewRaster(Picture picture, float wanted)
     {
-        var raster = new Raster(picture, Resolution.RoundUp(picture, wanted, CanvasScale)) { LastUsedFrame = _frame };
+        var raster = new Raster(picture, Resolution.RoundUp(picture, wanted, CanvasScale)) { LastUsedFrame = frame };
         picture.Rasters.Add(raster);
         return raster;
     }
 
     private void PaintAwaited()
     {
-        Parallel.ForEach(_awaited.ToArray(), raster => raster.Paint());
-        foreach (var raster in _awaited)
+        Parallel.ForEach(awaited.ToArray(), raster => raster.Paint());
+        foreach (var raster in awaited)
             Place(raster);
-        _awaited.Clear();
+        awaited.Clear();
     }
 
     // A raster that a frame came to wait for is also delivered by the background painters, later.
@@ -144,7 +152,7 @@ public sealed class PictureAtlas : IDisposable
         if (raster.IsPlaced)
             return 0;
 
-        _pages.Add(raster);
+        pages.Add(raster);
         return raster.Width * raster.Height;
     }
 }

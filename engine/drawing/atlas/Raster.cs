@@ -9,18 +9,18 @@ public sealed class Raster
     // The outermost texels are repeated once, so that filtering at an edge never reaches a neighbour in the page.
     private const int Gutter = 1;
 
-    private readonly Lock _painting = new();
-    private SKBitmap? _bitmap;
-    private bool _isPainted;
-    private Exception? _failure;
-    private Vector2 _origin;
-    private Vector2 _span;
+    private readonly Lock painting = new();
+    private SKBitmap? bitmap;
+    private bool isPainted;
+    private Exception? failure;
+    private Vector2 origin;
+    private Vector2 span;
 
     internal Raster(Picture picture, float scale)
     {
         Picture = picture;
         Scale = scale;
-        var size = picture.Size * picture.Extent.Size * scale;
+        var size = picture.Size * scale;
         Width = Math.Max(1, (int)MathF.Ceiling(size.X - 0.01f)) + 2 * Gutter;
         Height = Math.Max(1, (int)MathF.Ceiling(size.Y - 0.01f)) + 2 * Gutter;
     }
@@ -38,57 +38,54 @@ public sealed class Raster
     internal long LastUsedFrame { get; set; }
 
     /// <summary>The texture coordinates of a point of <see cref="Quad.Source"/>.</summary>
-    public Vector2 ToTexture(Vector2 source) => _origin + source * _span;
+    public Vector2 ToTexture(Vector2 source) => origin + source * span;
 
     /// <summary>Paints the pixels, or waits for the thread that is doing so.</summary>
     internal void Paint()
     {
-        lock (_painting)
+        lock (painting)
         {
-            if (_isPainted)
+            if (isPainted)
                 return;
 
-            _isPainted = true;
-            _bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var canvas = new SKCanvas(_bitmap);
+            isPainted = true;
+            bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var canvas = new SKCanvas(bitmap);
             canvas.Clear();
             try
             {
                 PaintInsideGutter(canvas);
             }
-            catch (Exception failure)
+            catch (Exception exception)
             {
-                _failure = failure;
+                failure = exception;
             }
 
-            FillGutter(MemoryMarshal.Cast<byte, uint>(_bitmap.GetPixelSpan()));
+            FillGutter(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()));
         }
     }
 
     /// <summary>Moves the painted pixels into a page. A painter that failed is reported here, once, and leaves a blank.</summary>
     internal void Place(AtlasPage page, int x, int y, ITextureStore textures)
     {
-        using var bitmap = _bitmap ?? throw new InvalidOperationException($"'{Picture}' has not been painted.");
-        textures.Write(page.Texture, x, y, Width, Height, bitmap.GetPixelSpan());
-        _bitmap = null;
+        using var pixels = bitmap ?? throw new InvalidOperationException($"'{Picture}' has not been painted.");
+        textures.Write(page.Texture, x, y, Width, Height, pixels.GetPixelSpan());
+        bitmap = null;
 
-        var extent = Picture.Extent;
         var pageSize = new Vector2(page.Width, page.Height);
-        _span = new Vector2(Width - 2 * Gutter, 2 * Gutter - Height) / pageSize / extent.Size;
-        _origin = new Vector2(x + Gutter, y + Height - Gutter) / pageSize - extent.Min * _span;
+        span = new Vector2(Width - 2 * Gutter, 2 * Gutter - Height) / pageSize;
+        origin = new Vector2(x + Gutter, y + Height - Gutter) / pageSize;
         Texture = page.Texture;
         IsPlaced = true;
 
-        if (_failure is not null)
-            Log.Error($"The picture '{Picture}' could not be painted: {_failure}");
+        if (failure is not null)
+            Log.Exception(failure, $"The picture '{Picture}' could not be painted.");
     }
 
     private void PaintInsideGutter(SKCanvas canvas)
     {
-        var (extent, size) = (Picture.Extent, Picture.Size);
         canvas.Translate(Gutter, Gutter);
-        canvas.Scale((Width - 2 * Gutter) / (size.X * extent.Width), (Height - 2 * Gutter) / (size.Y * extent.Height));
-        canvas.Translate(-extent.X * size.X, (extent.Max.Y - 1) * size.Y);
+        canvas.Scale((Width - 2 * Gutter) / Picture.Size.X, (Height - 2 * Gutter) / Picture.Size.Y);
         Picture.Paint(canvas);
     }
 
