@@ -1,0 +1,4 @@
+namespace Quorvel.Online;
+
+/// <summary>The back end refused to link the guest.</summary>
+public sealed class FailedToLinkSocialWithGuestException : Exception;

@@ -1,0 +1,10 @@
+namespace Quorvel.Online;
+
+/// <summary>Where a sign-in client stands.</summary>
+public enum AuthSigninState
+{
+    NotSignedIn,
+    Canceled,
+    Error,
+    SignedIn,
+}
