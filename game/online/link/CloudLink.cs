@@ -1,0 +1,62 @@
+namespace Quorvel.Online;
+
+/// <summary>
+/// The game's end of the connection to the back end. Whatever thread a reply comes on, and however fast, it reaches the
+/// game on the main thread and on a later frame.
+/// </summary>
+public static class CloudLink
+{
+    private static ICloud? connection;
+
+    static CloudLink() => ProcessState.OnReset(() =>
+    {
+        connection = null;
+        PendingCount = 0;
+    });
+
+    public static bool IsConnected => connection is not null;
+
+    public static ICloud Cloud => connection ?? throw new InvalidOperationException("No back end is connected.");
+
+    public static NetworkReachability Reachability =>
+        connection is { IsReachable: true } ? NetworkReachability.LocalAreaNetwork : NetworkReachability.NotReachable;
+
+    /// <summary>How many requests are waiting for their turn or their reply.</summary>
+    public static int PendingCount { get; internal set; }
+
+    /// <summary>Names the back end. The host calls this after starting the engine and before loading the first scene.</summary>
+    public static void Connect(ICloud cloud) => connection = cloud;
+
+    /// <summary>Starts a request at once.</summary>
+    /// <param name="timeout">Seconds of real time after which the reply is no longer waited for.</param>
+    public static async Task<T> SendAsync<T>(Func<ICloud, Task<T>> request, double timeout = double.PositiveInfinity)
+    {
+        PendingCount++;
+        try
+        {
+            var deadline = GameTime.RealNow + timeout;
+            var reply = Start(request);
+            await FrameTasks.NextFrame();
+            if (!reply.IsCompleted)
+                await FrameTasks.Until(() => reply.IsCompleted || GameTime.RealNow >= deadline);
+
+            return reply.IsCompleted ? await reply : throw new CloudException(CloudFailure.TimedOut, "The request timed out.");
+        }
+        finally
+        {
+            PendingCount--;
+        }
+    }
+
+    /// <summary>Starts a request that has no result.</summary>
+    public static Task SendAsync(Func<ICloud, Task> request) => SendAsync(WithResult(request));
+
+    internal static Func<ICloud, Task<bool>> WithResult(Func<ICloud, Task> request) => async cloud =>
+    {
+        await request(cloud).ConfigureAwait(false);
+        return true;
+    };
+
+    private static Task<T> Start<T>(Func<ICloud, Task<T>> request) =>
+        Cloud.IsReachable ? request(Cloud) : Task.FromException<T>(CloudException.NetworkUnavailable());
+}
