@@ -27,6 +27,12 @@ public static class Device
     /// <summary>The kind of machine, such as "linux-x64".</summary>
     public static string Model => RuntimeInformation.RuntimeIdentifier;
 
+    /// <summary>The operating system: "Windows", "MacOS" or "Linux".</summary>
+    public static string PlatformName => OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "MacOS" : "Linux";
+
+    /// <summary>The application's version, such as "1.0.1". Its last number is the build.</summary>
+    public static string AppVersion { get; } = typeof(Device).Assembly.GetName().Version?.ToString(3) ?? "";
+
     public static string Clipboard
     {
         get => Platform.Clipboard;

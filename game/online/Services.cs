@@ -10,6 +10,8 @@ public sealed class Services : PlexaSingleton<Services>
     private const float ReachabilityInterval = 1f;
     private const float NetworkPollInterval = 0.1f;
 
+    private static Services? cachedHub;
+
     private bool _initialized;
     private UserService _userService = null!;
     private FunctionService _functionService = null!;
@@ -18,6 +20,7 @@ public sealed class Services : PlexaSingleton<Services>
 
     static Services() => ProcessState.OnReset(() =>
     {
+        cachedHub = null;
         IsNextVersion = false;
         NetworkReachabilityChanged = null;
     });
@@ -39,7 +42,8 @@ public sealed class Services : PlexaSingleton<Services>
     /// <summary>The version text that is reported to the back end.</summary>
     public static string AppVersion => Hub._appVersion;
 
-    internal static Services Hub => Instance ?? throw new InvalidOperationException("The application is quitting.");
+    // Kept apart from the singleton, which is gone while the closing scene still reports its last changes.
+    internal static Services Hub => cachedHub ??= Instance ?? throw new InvalidOperationException("The application is quitting.");
 
     /// <summary>Creates the services. Later calls change nothing.</summary>
     public static void Initialize()

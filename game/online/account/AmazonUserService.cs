@@ -107,7 +107,7 @@ public sealed partial class AmazonUserService : IDisposable
             ("UserName", user.UserProfile.displayName),
             ("Email", user.UserProfile.email),
             ("SocialId", user.AuthProviderId),
-            ("LastDevice", Device.Platform),
+            ("LastDevice", Device.PlatformName),
             ("LastVersion", Services.AppVersion));
 
     private static async Task RequestLinkAccountsSameSocialId(AuthUser user)

@@ -47,8 +47,8 @@ public static class AuthProviderTokenRefresh
                 return;
             }
 
-            Log.Info($"RefreshTokenRoutine :\n{expireTime + (Clock.Now - Clock.UtcNow)}\n{delay}");
-            await FrameTasks.RealDelay((float)delay.TotalSeconds, cancellationToken);
+            Log.Info($"RefreshTokenRoutine :\n{expireTime + Clock.Zone.GetUtcOffset(Clock.Now)}\n{delay}");
+            await FrameTasks.RealDelay(delay.TotalSeconds, cancellationToken);
             cancellationToken.ThrowIfCancellationRequested();
 
             await Services.User.RefreshAuthProviderTokenAsync();

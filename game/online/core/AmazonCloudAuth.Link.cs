@@ -1,6 +1,6 @@
 using Newtonsoft.Json.Linq;
 
-namespace Quorvel.Online;
+namespace Ventaro.CloudService.AWS;
 
 public sealed partial class AmazonCloudAuth
 {

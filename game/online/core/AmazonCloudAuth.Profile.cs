@@ -1,4 +1,4 @@
-namespace Quorvel.Online;
+namespace Ventaro.CloudService.AWS;
 
 public sealed partial class AmazonCloudAuth
 {

@@ -1,4 +1,4 @@
-namespace Quorvel.Online;
+namespace Ventaro.CloudService.AWS;
 
 /// <summary>Logs the player in to the identity pool and builds the signed-in user from the profile dataset.</summary>
 public sealed partial class AmazonCloudAuth(AmazonCloudCore cloudCore) : CloudServiceBase<AmazonCloudCore>(cloudCore), ICloudAuth

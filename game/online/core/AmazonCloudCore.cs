@@ -1,4 +1,4 @@
-namespace Quorvel.Online;
+namespace Ventaro.CloudService.AWS;
 
 /// <summary>Owns the identity, table and function parts, and the dispatcher that their requests share.</summary>
 public sealed class AmazonCloudCore : CloudServiceBase, ICloudCore

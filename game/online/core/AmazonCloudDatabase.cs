@@ -1,4 +1,4 @@
-namespace Quorvel.Online;
+namespace Ventaro.CloudService.AWS;
 
 /// <summary>Reads the per-account tables, as raw rows or as typed items.</summary>
 public sealed class AmazonCloudDatabase(AmazonCloudCore cloudCore) : CloudServiceBase<AmazonCloudCore>(cloudCore), ICloudDatabase

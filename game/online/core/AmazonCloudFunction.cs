@@ -1,7 +1,7 @@
 using System.Net;
 using System.Text;
 
-namespace Quorvel.Online;
+namespace Ventaro.CloudService.AWS;
 
 /// <summary>Invokes remote functions, at the version chosen for this platform.</summary>
 public sealed class AmazonCloudFunction : CloudServiceBase<AmazonCloudCore>, ICloudFunction
@@ -18,8 +18,8 @@ public sealed class AmazonCloudFunction : CloudServiceBase<AmazonCloudCore>, ICl
     public void SetInvokeQualifierForCurrentPlatform()
     {
         var qualifier = CloudCore.Setting.invokePlatformQualifierOverrides
-            .FirstOrDefault(entry => entry.platform == Device.Platform).qualifier;
-        InvokeQualifier = string.IsNullOrEmpty(qualifier) ? Device.Platform.ToUpperInvariant() : qualifier;
+            .FirstOrDefault(entry => entry.platform == Device.PlatformName).qualifier;
+        InvokeQualifier = string.IsNullOrEmpty(qualifier) ? Device.PlatformName.ToUpperInvariant() : qualifier;
     }
 
     /// <summary>A function's own error comes back in the response; only a call without a reply throws.</summary>

@@ -1,4 +1,4 @@
-namespace Quorvel.Online;
+namespace Ventaro.CloudService.AWS;
 
 /// <summary>The deployment's settings for the cloud core.</summary>
 public sealed class AmazonCloudSetting

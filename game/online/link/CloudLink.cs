@@ -36,10 +36,7 @@ public static class CloudLink
         {
             var deadline = GameTime.RealNow + timeout;
             var reply = Start(request);
-            await FrameTasks.NextFrame();
-            if (!reply.IsCompleted)
-                await FrameTasks.Until(() => reply.IsCompleted || GameTime.RealNow >= deadline);
-
+            await FrameTasks.Until(() => reply.IsCompleted || GameTime.HasReachedReal(deadline));
             return reply.IsCompleted ? await reply : throw new CloudException(CloudFailure.TimedOut, "The request timed out.");
         }
         finally

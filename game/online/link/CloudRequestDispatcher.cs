@@ -5,9 +5,6 @@ public sealed class CloudRequestDispatcher : Component
 {
     private const double Interval = 0.1;
 
-    // Frame times do not add up to the interval exactly; without this a request could slip a whole frame.
-    private const double Tolerance = 1e-6;
-
     private readonly Queue<Action> waiting = new();
     private double nextStart;
 
@@ -29,20 +26,23 @@ public sealed class CloudRequestDispatcher : Component
     public Task SendAsync(Func<ICloud, Task> request, CancellationToken cancellationToken) =>
         SendAsync(CloudLink.WithResult(request), cancellationToken);
 
+    protected override void OnWake() => Device.Closing += DeliverTheRestAsync;
+
     protected override void OnFrame()
     {
-        if (GameTime.RealNow < nextStart || !waiting.TryDequeue(out var start))
-            return;
-
-        nextStart = GameTime.RealNow + Interval - Tolerance;
-        start();
+        while ((Device.IsQuitting || GameTime.HasReachedReal(nextStart)) && waiting.TryDequeue(out var start))
+        {
+            nextStart = GameTime.RealNow + Interval;
+            start();
+        }
     }
 
     // The player has already seen these changes take effect: closing the window must not lose them.
-    protected override void OnQuit()
+    private static async Task DeliverTheRestAsync()
     {
-        while (waiting.TryDequeue(out var start))
-            start();
+        // A call made in the closing frame reaches the queue in the next.
+        await FrameTasks.NextFrame();
+        await FrameTasks.Until(() => CloudLink.PendingCount == 0);
     }
 
     private static async Task Forward<T>(Task<T> reply, TaskCompletionSource<T> outcome)

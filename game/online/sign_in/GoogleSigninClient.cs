@@ -59,8 +59,8 @@ public sealed class GoogleSigninClient : TokenSigninClient<GoogleSigninClient>, 
             return;
 
         Setting = SettingsAsset.Read<GoogleSigninSetting>(GoogleSigninSetting.ResourcePath);
-        if (string.IsNullOrEmpty(Setting.ClientIds.FirstOrDefault(entry => entry.platform == Device.Platform).ClientId))
-            Log.Error($"ClientId not found for {Device.Platform}.");
+        if (string.IsNullOrEmpty(Setting.ClientIds.FirstOrDefault(entry => entry.platform == Device.PlatformName).ClientId))
+            Log.Error($"ClientId not found for {Device.PlatformName}.");
         initialized = true;
     }
 }

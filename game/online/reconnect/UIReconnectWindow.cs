@@ -1,0 +1,47 @@
+namespace Quorvel.Online;
+
+/// <summary>Covers the screen and stops game time while there is at least one reason to: a reconnection, or no network.</summary>
+public sealed class UIReconnectWindow : PlexaSingleton<UIReconnectWindow>
+{
+    public const string WindowObjectResourcePath = "UI/Common/ReconnectWindowCanvas";
+
+    private static readonly Lock _lock = new();
+
+    private SceneObject? windowObject;
+    private int displayCount;
+
+    /// <summary>Adds a reason to show the overlay.</summary>
+    public static void Show() => ChangeDisplayCount(1);
+
+    /// <summary>Takes a reason away, if there is one.</summary>
+    public static void Hide() => ChangeDisplayCount(-1);
+
+    protected override void OnFrame()
+    {
+        if (!windowObject.IsAlive())
+            windowObject = Resources.Require<Template>(WindowObjectResourcePath)?.Instantiate(Object);
+        if (windowObject is null)
+            return;
+
+        if (displayCount > 0)
+        {
+            // Every frame, since a window that closes underneath would start the clock again.
+            GameTime.Scale = 0;
+            windowObject.SetActive(true);
+        }
+        else if (windowObject.IsActive)
+        {
+            windowObject.SetActive(false);
+            GameTime.Scale = 1;
+        }
+    }
+
+    private static void ChangeDisplayCount(int change)
+    {
+        lock (_lock)
+        {
+            if (Instance is { } overlay)
+                overlay.displayCount = Math.Max(0, overlay.displayCount + change);
+        }
+    }
+}
