@@ -1,7 +1,13 @@
 global using System.Numerics;
+global using Quorvel.Contract;
+global using Quorvel.Data;
 global using Quorvel.Engine;
 global using Quorvel.Framework;
+global using Quorvel.Online;
+global using Ventaro.CloudService.AWS;
 global using Ventaro.Core.Types;
+global using Ventaro.Firebase;
+global using Ventaro.Firebase.Quorvel;
 global using Ventaro.JsonExtension;
 global using Ventaro.Locale;
 global using Ventaro.Utility;

@@ -37,7 +37,7 @@ public sealed class NoticeModule(FirebaseService main) : ServiceModuleBase<Fireb
 
     private async Task<string> DownloadNoticeAsync()
     {
-        var bytes = await Main.Storage.DownloadAsync(GetNoticeStorageReference(Locale.GetLocaleCode()), MaxNoticeBytes);
+        var bytes = await Main.Storage.DownloadAsync(GetNoticeStorageReference(Locale.Locale.GetLocaleCode()), MaxNoticeBytes);
         var text = Encoding.UTF8.GetString(bytes);
         SetPrefsString(PrefsKey.Str_CachedNotice, text);
         SetPrefsInt(PrefsKey.Int_CachedVersion, noticeVersion);
