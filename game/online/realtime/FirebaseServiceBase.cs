@@ -100,7 +100,7 @@ public abstract class FirebaseServiceBase<T> : FirebaseServiceBase
     protected override void OnWake()
     {
         if (_instance.IsAlive() && _instance != this)
-            Destroy();
+            DestroyComponent();
         else
             Object.KeepAcrossScenes();
     }
