@@ -1,7 +1,40 @@
+using System.CommandLine;
+
 namespace Quorvel.Desktop;
 
 internal static class Program
 {
-    // TODO: open the window and run the game.
-    private static int Main() => 0;
+    private static int Main(string[] arguments)
+    {
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            Description = "The folder of the settings, the database and the log.",
+            DefaultValueFactory = _ => DataFolder.DefaultPath,
+        };
+        var seed = new Option<int?>("--seed") { Description = "Seeds the game's random numbers." };
+        var scene = new Option<string>("--scene")
+        {
+            Description = "The scene to start in, for developers.",
+            DefaultValueFactory = _ => QuorvelGame.FirstScene,
+        };
+
+        var command = new RootCommand("Quorvel: hold the street, loop back in time, hold it again.") { dataFolder, seed, scene };
+        command.SetAction(given => Run(new LaunchOptions(
+            given.GetRequiredValue(dataFolder), given.GetValue(seed) ?? Random.Shared.Next(), given.GetRequiredValue(scene))));
+        return command.Parse(arguments).Invoke();
+    }
+
+    private static int Run(LaunchOptions options)
+    {
+        try
+        {
+            DesktopGame.Play(options);
+            return 0;
+        }
+        catch (StartupException problem)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return 1;
+        }
+    }
 }

@@ -1,7 +1,12 @@
+using System.CommandLine;
+
 namespace Quorvel.Tools;
 
 internal static class Program
 {
-    // TODO: the developer commands.
-    private static int Main() => 0;
+    private static int Main(string[] arguments) => new RootCommand("Tools for Quorvel's developers.")
+    {
+        ShotsCommand.Create(),
+        BenchCommand.Create(),
+    }.Parse(arguments).Invoke();
 }

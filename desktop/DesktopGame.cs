@@ -1,0 +1,66 @@
+using System.Runtime.InteropServices;
+
+namespace Quorvel.Desktop;
+
+/// <summary>Puts the game, the window, the speaker and the player's files together, and runs the frames.</summary>
+internal static class DesktopGame
+{
+    /// <summary>Plays until the game has quit.</summary>
+    /// <exception cref="StartupException">Something that the game needs is missing or taken.</exception>
+    public static void Play(LaunchOptions options)
+    {
+        using var folder = new DataFolder(options.DataFolder);
+        using var log = new LogFile(folder.FullPath);
+        using var window = GameWindow.Open();
+        using var speaker = Speaker.Open();
+        using var host = Start(new EngineOptions
+        {
+            DataFolder = folder.FullPath,
+            Seed = options.Seed,
+            Platform = new DesktopPlatform(),
+            SoundOutput = speaker,
+            LogSink = log.Write,
+        });
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+
+        Log.Info($"Started with seed {options.Seed}{(speaker is null ? ", without a sound device" : "")}.");
+        Scenes.Load(options.Scene);
+
+        var pacer = new FramePacer();
+        while (!host.HasFinished)
+        {
+            var seconds = pacer.WaitForNextFrame();
+            WindowInput.Poll(window);
+            if (window.IsClosing)
+                Device.Quit();
+
+            Device.ScreenSize = window.Screen.Size;
+            host.Step(seconds);
+            speaker?.Update();
+            window.Present();
+        }
+
+        Log.Info("Closed.");
+    }
+
+    private static EngineHost Start(EngineOptions options)
+    {
+        try
+        {
+            _ = Resources.Folder;
+            return QuorvelGame.Start(options);
+        }
+        catch (IOException failure)
+        {
+            throw new StartupException(failure.Message, failure);
+        }
+    }
+
+    // A second signal is let through, so that a game that hangs can still be ended.
+    private static void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !Device.IsQuitting;
+        Device.Quit();
+    }
+}
