@@ -21,7 +21,9 @@ internal static class Program
         var command = new RootCommand("Quorvel: hold the street, loop back in time, hold it again.") { dataFolder, seed, scene };
         command.SetAction(given => Run(new LaunchOptions(
             given.GetRequiredValue(dataFolder), given.GetValue(seed) ?? Random.Shared.Next(), given.GetRequiredValue(scene))));
-        return command.Parse(arguments).Invoke();
+
+        // A crash is left unhandled, so that it reaches the log.
+        return command.Parse(arguments).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
 
     private static int Run(LaunchOptions options)

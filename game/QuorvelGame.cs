@@ -3,6 +3,9 @@ namespace Quorvel;
 /// <summary>The way into the game for a program that hosts it.</summary>
 public static class QuorvelGame
 {
+    /// <summary>The scene that the program starts in.</summary>
+    public const string FirstScene = "Showcase";
+
     /// <summary>Starts the engine with the game's templates and scenes. The caller loads the first scene and steps the frames.</summary>
     public static EngineHost Start(EngineOptions options) =>
         EngineHost.Start(options with { Content = [.. options.Content, typeof(QuorvelGame).Assembly] });

@@ -1,4 +1,3 @@
-using Quorvel.Engine;
 using Raylib_cs;
 
 namespace Quorvel.Desktop;
