@@ -1,0 +1,55 @@
+namespace Quorvel.Engine;
+
+/// <summary>A control that picks a number by a press or a drag along a horizontal track.</summary>
+public sealed class Slider : Control, IDragHandler
+{
+    private float _value;
+
+    /// <summary>Raised only by a real change.</summary>
+    public event Action<float>? Changed;
+
+    public float Min { get; set; }
+    public float Max { get; set; } = 1;
+
+    /// <summary>Stretched from the left of its parent as far as the value.</summary>
+    public Rectangle? Fill { get; set; }
+
+    /// <summary>Anchored at the value. Its parent is the track that the pointer is measured against.</summary>
+    public Rectangle? Handle { get; set; }
+
+    public float Value
+    {
+        get => _value;
+        set
+        {
+            var before = _value;
+            SetSilently(value);
+            if (_value != before)
+                Changed?.Invoke(_value);
+        }
+    }
+
+    /// <summary>Sets the value without raising <see cref="Changed"/>.</summary>
+    public void SetSilently(float value)
+    {
+        _value = float.IsNaN(value) ? Min : Math.Clamp(value, Min, Max);
+        var fraction = Max > Min ? (_value - Min) / (Max - Min) : 0;
+        Fill?.AnchorMax = Fill.AnchorMax with { X = fraction };
+        Handle?.SetAnchors(Handle.AnchorMin with { X = fraction }, Handle.AnchorMax with { X = fraction });
+    }
+
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        base.OnPointerDown(pointer);
+        OnDrag(pointer);
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        var track = Handle?.Object.Parent?.Rectangle ?? Object.Rectangle;
+        if (IsUsable && track.Size.X > 0)
+            Value = float.Lerp(Min, Max, (track.ScreenToLocal(pointer.Position).X - track.Area.X) / track.Size.X);
+    }
+
+    protected override void OnWake() => SetSilently(_value);
+}

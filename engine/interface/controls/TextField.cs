@@ -1,0 +1,118 @@
+using System.Globalization;
+
+namespace Quorvel.Engine;
+
+/// <summary>A single line that the player edits. A click gives it the keyboard; a press anywhere else takes it away.</summary>
+public sealed class TextField : Control
+{
+    private const double BlinkSeconds = 0.53;
+
+    private string _text = "";
+    private int _caret;
+    private double _lastEdit;
+
+    /// <summary>Raised only by a real change.</summary>
+    public event Action<string>? Changed;
+
+    /// <summary>Raised by the enter key.</summary>
+    public event Action<string>? Submitted;
+
+    /// <summary>Shows the text. It is stretched over its parent and slides sideways to keep the caret in view.</summary>
+    public required Label Label { get; init; }
+
+    /// <summary>Active while the field is empty.</summary>
+    public SceneObject? Placeholder { get; init; }
+
+    /// <summary>A bar anchored to the left of the label.</summary>
+    public Rectangle? Caret { get; init; }
+
+    /// <summary>The most characters that the player can enter.</summary>
+    public int MaxLength { get; set; } = 200;
+
+    /// <summary>Whether dots are shown in place of the characters.</summary>
+    public bool IsSecret { get; set; }
+
+    public bool HasFocus { get; set; }
+
+    public string Text
+    {
+        get => _text;
+        set => Edit(value, value.Length);
+    }
+
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        base.OnPointerDown(pointer);
+        HasFocus = true;
+        Edit(_text, _text.Length);
+    }
+
+    protected override void OnWake()
+    {
+        (Label.ReadsMarkup, Label.Wraps) = (false, false);
+        Show();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        HasFocus = false;
+    }
+
+    protected override void OnFrame()
+    {
+        if (HasFocus && ((Input.PointerWentDown && !IsPressed) || !IsUsable))
+            HasFocus = false;
+        for (var i = 0; HasFocus && i < Input.Keystrokes.Count; i++)
+            Take(Input.Keystrokes[i]);
+        Caret?.Object.SetActive(HasFocus && (GameTime.RealNow - _lastEdit) % (2 * BlinkSeconds) < BlinkSeconds);
+    }
+
+    private void Take(Keystroke stroke)
+    {
+        var previous = _caret == 0 ? 0 : StringInfo.ParseCombiningCharacters(_text[.._caret])[^1];
+        var next = _caret + StringInfo.GetNextTextElementLength(_text, _caret);
+        switch (stroke.Key)
+        {
+            case null: Insert(stroke.Text); break;
+            case Key.Paste: Insert(Device.Clipboard); break;
+            case Key.Backspace: Edit(_text.Remove(previous, _caret - previous), previous); break;
+            case Key.Delete: Edit(_text.Remove(_caret, next - _caret), _caret); break;
+            case Key.Left: Edit(_text, previous); break;
+            case Key.Right: Edit(_text, next); break;
+            case Key.Home: Edit(_text, 0); break;
+            case Key.End: Edit(_text, _text.Length); break;
+            case Key.Enter: Submitted?.Invoke(_text); break;
+        }
+    }
+
+    private void Insert(string? typed)
+    {
+        var oneLine = (typed ?? "").Trim('\r', '\n').ReplaceLineEndings(" ").Where(letter => !char.IsControl(letter));
+        var fitting = string.Concat(oneLine.Take(MaxLength - _text.Length));
+        if (fitting is [.., var last] && char.IsHighSurrogate(last))
+            fitting = fitting[..^1];
+        Edit(_text.Insert(_caret, fitting), _caret + fitting.Length);
+    }
+
+    private void Edit(string text, int caret)
+    {
+        var isChange = text != _text;
+        (_text, _caret, _lastEdit) = (text, caret, GameTime.RealNow);
+        Show();
+        if (isChange)
+            Changed?.Invoke(text);
+    }
+
+    private void Show()
+    {
+        Label.Text = IsSecret ? new string('•', _text.Length) : _text;
+        Placeholder?.SetActive(_text.Length == 0);
+
+        var line = Label.Object.Rectangle;
+        var caretX = Label.Font.WidthOf(Label.Text.AsSpan(0, _caret)) * Label.FontSize;
+        var overhang = caretX + (Caret?.Size.X ?? 0) - line.Size.X;
+        line.AnchoredPosition = line.AnchoredPosition with { X = -MathF.Max(0, overhang) };
+        Caret?.AnchoredPosition = Caret.AnchoredPosition with { X = caretX };
+    }
+}

@@ -1,0 +1,16 @@
+namespace Quorvel.Engine;
+
+/// <summary>The way in which an image appears as its fill amount rises.</summary>
+public enum FillMode
+{
+    FromLeft,
+    FromRight,
+    FromBottom,
+    FromTop,
+
+    /// <summary>Around the centre, starting at the top.</summary>
+    Clockwise,
+
+    /// <inheritdoc cref="Clockwise"/>
+    CounterClockwise,
+}

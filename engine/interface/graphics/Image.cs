@@ -1,0 +1,86 @@
+namespace Quorvel.Engine;
+
+/// <summary>
+/// A picture over a rectangle, or a plain colour when it has none. A picture with a border is drawn sliced, and keeps both its
+/// ends when it is partly filled.
+/// </summary>
+public sealed class Image : Graphic
+{
+    // The rim of the unit square in eighths of a turn, clockwise from the top.
+    private static readonly Vector2[] Rim =
+    [
+        Anchor.Top, Anchor.TopRight, Anchor.Right, Anchor.BottomRight, Anchor.Bottom, Anchor.BottomLeft, Anchor.Left,
+        Anchor.TopLeft, Anchor.Top,
+    ];
+
+    public Picture? Picture { get; set; }
+
+    /// <summary>Whether the picture is fitted into the rectangle undistorted. Such an image shows nothing without a picture.</summary>
+    public bool KeepsAspect { get; set; }
+
+    /// <summary>Canvas units per picture pixel for the border of a sliced picture.</summary>
+    public float BorderScale { get; set; } = 1;
+
+    /// <summary>Whether the border is scaled so that the picture's height fits the shorter side, which keeps a pill's ends round.</summary>
+    public bool FitsBorder { get; set; }
+
+    public FillMode FillMode { get; set; }
+
+    /// <summary>How much of the image shows, from 0 to 1.</summary>
+    public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
+
+    /// <summary>Makes the rectangle as large as the picture.</summary>
+    public void SetNativeSize()
+    {
+        if (Picture is not null)
+            Object.Rectangle.Size = Picture.Size;
+    }
+
+    protected internal override void Draw(in Brush brush)
+    {
+        var area = Object.Rectangle.Area;
+        if (FillAmount <= 0 || area.IsEmpty || (KeepsAspect && Picture is null))
+            return;
+
+        var picture = Picture ?? Picture.White;
+        if (KeepsAspect)
+        {
+            var half = picture.Size * MathF.Min(area.Width / picture.Size.X, area.Height / picture.Size.Y) / 2;
+            area = Rect.Between(area.Center - half, area.Center + half);
+        }
+
+        if (FillMode is FillMode.Clockwise or FillMode.CounterClockwise && FillAmount < 1)
+            DrawSector(brush, picture, area);
+        else if (picture.Border.IsEmpty || KeepsAspect)
+            brush.Draw(picture, Corners.Of(FilledPart(area)), Corners.Of(FilledPart(new Rect(0, 0, 1, 1))), Color);
+        else
+            brush.DrawSliced(picture, FilledPart(area), Color, FitsBorder ? MathF.Min(area.Width, area.Height) / picture.Size.Y : BorderScale);
+    }
+
+    private Rect FilledPart(Rect whole) => FillMode switch
+    {
+        FillMode.FromRight => whole with { X = whole.X + whole.Width * (1 - FillAmount), Width = whole.Width * FillAmount },
+        FillMode.FromBottom => whole with { Height = whole.Height * FillAmount },
+        FillMode.FromTop => whole with { Y = whole.Y + whole.Height * (1 - FillAmount), Height = whole.Height * FillAmount },
+        _ => whole with { Width = whole.Width * FillAmount },
+    };
+
+    private void DrawSector(in Brush brush, Picture picture, Rect area)
+    {
+        var eighths = FillAmount * 8;
+        for (var i = 0; i < eighths; i++)
+        {
+            var (from, to) = (Rim[i], Rim[i + 1]);
+            if (i + 1 > eighths)
+            {
+                var (sin, cos) = float.SinCosPi(2 * FillAmount);
+                to = Anchor.Center + new Vector2(sin, cos) / (2 * MathF.Max(MathF.Abs(sin), MathF.Abs(cos)));
+            }
+
+            if (FillMode == FillMode.CounterClockwise)
+                (from.X, to.X) = (1 - from.X, 1 - to.X);
+            var points = new Corners<Vector2>(area.Center, area.Min + from * area.Size, area.Min + to * area.Size, area.Center);
+            brush.Draw(picture, points, new(Anchor.Center, from, to, Anchor.Center), Color, brush.DetailOf(picture, area));
+        }
+    }
+}

@@ -1,0 +1,72 @@
+namespace Quorvel.Engine;
+
+public sealed partial class Label
+{
+    private const float ShrinkStep = 0.95f;
+    private const float Slack = 0.5f;
+
+    // Shared scratch space: only one label is laid out at a time.
+    private static readonly Markup Reader = new();
+    private static readonly TextLayout Ruler = new();
+
+    private TextLayout? _layout;
+    private Vector2? _arrangedFor;
+
+    /// <summary>The width and height that the text takes up as it is shown.</summary>
+    public Vector2 TextSize => Arranged().Size;
+
+    /// <summary>Whether the text sticks out of its rectangle, even after wrapping and shrinking.</summary>
+    public bool Overflows => !Fits(Arranged(), Object.Rectangle.Size);
+
+    private Vector2 TextCorner
+    {
+        get
+        {
+            var area = Object.Rectangle.Area;
+            return new Vector2(area.X, area.Max.Y - (area.Height - Arranged().Size.Y) * (1 - Alignment.Y));
+        }
+    }
+
+    public float LengthNeeded(Axis axis)
+    {
+        Reader.Read(Text, FontSize, ReadsMarkup);
+        Ruler.Arrange(Reader.Pieces, Font, FontSize, Object.Rectangle.Size.X, Wraps && axis == Axis.Vertical, 0, LineSpacing);
+        return Ruler.Size[(int)axis];
+    }
+
+    /// <summary>The id of the link under a screen point, if any.</summary>
+    public string? LinkAt(Vector2 screenPoint)
+    {
+        var point = Object.Rectangle.ScreenToLocal(screenPoint) - TextCorner;
+        foreach (var item in Arranged().Placed)
+        {
+            var cell = new Rect(item.Pen.X, item.Pen.Y - 0.25f * item.Size, item.Advance, 1.2f * item.Size);
+            if (item.Piece.Link is { } link && cell.Contains(point))
+                return link;
+        }
+
+        return null;
+    }
+
+    // A copy of a label starts out pointing at its original's layout.
+    protected override void OnWake() => (_layout, _arrangedFor) = (null, null);
+
+    private static bool Fits(TextLayout layout, Vector2 room) => layout.Size.X <= room.X + Slack && layout.Size.Y <= room.Y + Slack;
+
+    private TextLayout Arranged()
+    {
+        var room = Object.Rectangle.Size;
+        _layout ??= new TextLayout();
+        if (_arrangedFor == room)
+            return _layout;
+
+        _arrangedFor = room;
+        Reader.Read(Text, FontSize, ReadsMarkup);
+        for (var size = FontSize; ; size = MathF.Max(MinFontSize, size * ShrinkStep))
+        {
+            _layout.Arrange(Reader.Pieces, Font, size, room.X, Wraps, Alignment.X, LineSpacing);
+            if (MinFontSize <= 0 || size <= MinFontSize || (Fits(_layout, room) && !_layout.CutAWord))
+                return _layout;
+        }
+    }
+}

@@ -1,0 +1,103 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Quorvel.Engine;
+
+/// <summary>A text on a canvas. It is laid out only when it is drawn or measured, and only after something has changed.</summary>
+public sealed partial class Label : Graphic, IContent
+{
+    private string _text = "";
+
+    public Label() => BlocksPointer = false;
+
+    /// <summary>The text with its markup. An absent text is empty.</summary>
+    [AllowNull]
+    public string Text { get => _text; set => Set(ref _text, value ?? ""); }
+
+    public Font Font { get; set => Set(ref field, value); } = Font.Default;
+
+    /// <summary>The em, in canvas units.</summary>
+    public float FontSize { get; set => Set(ref field, value); } = 28;
+
+    /// <summary>When above 0, the text shrinks as far as this size to fit its rectangle.</summary>
+    public float MinFontSize { get; set => Set(ref field, value); }
+
+    /// <summary>Where the text lies in its rectangle; see <see cref="Anchor"/>.</summary>
+    public Vector2 Alignment { get; set => Set(ref field, value); } = Anchor.Center;
+
+    public bool Wraps { get; set => Set(ref field, value); }
+
+    /// <summary>Switch this off for whatever a player has written.</summary>
+    public bool ReadsMarkup { get; set => Set(ref field, value); } = true;
+
+    /// <summary>Extra room between lines, in ems.</summary>
+    public float LineSpacing { get; set => Set(ref field, value); }
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>In ems; 0 for no outline.</summary>
+    public float OutlineWidth { get; set; }
+
+    /// <summary>How far the outline is repeated below the letters, in ems, which makes them stand up from the screen.</summary>
+    public float OutlineDrop { get; set; }
+
+    /// <summary>The characters that the player reads.</summary>
+    public string PlainText => ReadsMarkup ? Markup.Strip(Text) : Text;
+
+    /// <summary>Sets the text from a buffer, allocating only when it differs.</summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (!text.SequenceEqual(_text))
+            Text = text.ToString();
+    }
+
+    protected internal override void Draw(in Brush brush)
+    {
+        var placed = Arranged().Placed;
+        var corner = TextCorner;
+        if (OutlineWidth > 0)
+        {
+            foreach (var item in placed)
+            {
+                var ink = OutlineColor.WithAlpha(OutlineColor.A * ColorOf(item).A);
+                DrawGlyph(brush.Plain, item, corner, OutlineWidth, ink);
+                if (OutlineDrop > 0)
+                    DrawGlyph(brush.Plain, item, corner - new Vector2(0, OutlineDrop * item.Size), OutlineWidth, ink);
+            }
+        }
+
+        foreach (var item in placed)
+        {
+            if (item.Piece.Picture is { } picture)
+                brush.Plain.Draw(picture, PictureArea(item, picture, corner), Color.White.WithAlpha(Color.A));
+            else
+                DrawGlyph(brush, item, corner, 0, ColorOf(item));
+        }
+    }
+
+    private static void DrawGlyph(in Brush brush, in PlacedPiece item, Vector2 corner, float swell, Color color)
+    {
+        if (item.Glyph is not { IsBlank: false } glyph)
+            return;
+        var (picture, area) = glyph.Swollen(swell);
+        var pen = corner + item.Pen;
+        brush.Draw(picture, Rect.Between(pen + area.Min * item.Size, pen + area.Max * item.Size), color);
+    }
+
+    private static Rect PictureArea(in PlacedPiece item, Picture picture, Vector2 corner)
+    {
+        var height = item.Size * PlacedPiece.PictureHeight;
+        var pen = corner + item.Pen;
+        return new Rect(pen.X, pen.Y + item.Size * PlacedPiece.Middle - height / 2, height * picture.Size.X / picture.Size.Y, height);
+    }
+
+    private Color ColorOf(in PlacedPiece item) => item.Piece.Color is { } own ? own.WithAlpha(own.A * Color.A) : Color;
+
+    private void Set<T>(ref T stored, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(stored, value))
+            return;
+        stored = value;
+        _arrangedFor = null;
+        Layout.MarkStale(Object);
+    }
+}

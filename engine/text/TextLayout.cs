@@ -1,0 +1,105 @@
+using System.Runtime.InteropServices;
+
+namespace Quorvel.Engine;
+
+/// <summary>Breaks a text into lines and places its glyphs. It keeps its lists, so laying out again allocates nothing.</summary>
+internal sealed class TextLayout
+{
+    // In ems. The same for every face, so that a line keeps its height when a fallback face supplies a glyph.
+    private const float LineHeight = 1.2f;
+    private const float PictureGap = 0.08f;
+    private const float Tolerance = 0.01f;
+
+    private float _fontSize;
+    private float _width;
+    private float _align;
+    private float _lineSpacing;
+
+    public List<PlacedPiece> Placed { get; } = [];
+
+    /// <summary>The width of the longest line and the height of all lines.</summary>
+    public Vector2 Size { get; private set; }
+
+    /// <summary>Whether a word was too long for a line and had to be cut.</summary>
+    public bool CutAWord { get; private set; }
+
+    /// <summary>Lays the pieces out in a column; <paramref name="align"/> runs from 0 (left) to 1 (right).</summary>
+    public void Arrange(List<TextPiece> pieces, Font font, float fontSize, float width, bool wraps, float align, float lineSpacing)
+    {
+        (_fontSize, _width, _align, _lineSpacing) = (fontSize, width, align, lineSpacing);
+        (Size, CutAWord) = (Vector2.Zero, false);
+        Placed.Clear();
+        for (var next = 0; next < pieces.Count;)
+            next = PlaceLine(pieces, next, font, wraps);
+    }
+
+    /// <summary>Places one line and returns the index of the piece that starts the next.</summary>
+    private int PlaceLine(List<TextPiece> pieces, int start, Font font, bool wraps)
+    {
+        var first = Placed.Count;
+        var (pen, hasJump) = (0f, false);
+        (int Piece, int Placed)? lastSpace = null;
+        for (var i = start; i < pieces.Count; i++)
+        {
+            var piece = pieces[i];
+            if (piece.Character == '\n')
+                return EndLine(first, hasJump, i + 1);
+            if (piece.Jump is { } jump)
+            {
+                (pen, hasJump) = (jump * _width, true);
+                continue;
+            }
+
+            var size = _fontSize * piece.Scale;
+            var glyph = piece.Picture is null ? font.GlyphOf(piece.Character) : null;
+            var advance = size * (glyph?.Advance ?? PictureAdvance(piece));
+            if (piece.Character == ' ')
+                lastSpace = (i, Placed.Count);
+            else if (wraps && pen + advance > _width + Tolerance && Placed.Count > first)
+            {
+                CutAWord |= lastSpace is null;
+                if (lastSpace is not { } space)
+                    return EndLine(first, hasJump, i);
+                CollectionsMarshal.SetCount(Placed, space.Placed);
+                return EndLine(first, hasJump, space.Piece + 1);
+            }
+
+            Placed.Add(new PlacedPiece(piece, glyph, new Vector2(pen, 0), size, advance));
+            pen += advance;
+        }
+
+        return EndLine(first, hasJump, pieces.Count);
+    }
+
+    private static float PictureAdvance(TextPiece piece) =>
+        piece.Picture is { } picture ? PlacedPiece.PictureHeight * picture.Size.X / picture.Size.Y + PictureGap : 0;
+
+    private int EndLine(int first, bool hasJump, int next)
+    {
+        var line = CollectionsMarshal.AsSpan(Placed)[first..];
+        float length = 0, letters = 0, pictures = 0;
+        foreach (ref var placed in line)
+        {
+            length = MathF.Max(length, placed.Pen.X + placed.Advance);
+            if (placed.Glyph is null)
+                pictures = MathF.Max(pictures, placed.Size * PlacedPiece.PictureHeight);
+            else
+                letters = MathF.Max(letters, placed.Size);
+        }
+
+        letters = letters > 0 ? letters : _fontSize;
+        var height = MathF.Max(letters * LineHeight, pictures);
+        var top = Size.Y + (Size.Y > 0 ? _lineSpacing * _fontSize : 0);
+        var middle = -top - height / 2;
+        var indent = hasJump ? 0 : (_width - length) * _align;
+        foreach (ref var placed in line)
+        {
+            // Letters share a baseline; pictures are centred on the line whatever their size.
+            var baseline = middle - PlacedPiece.Middle * (placed.Glyph is null ? placed.Size : letters);
+            placed = placed with { Pen = new Vector2(placed.Pen.X + indent, baseline) };
+        }
+
+        Size = new Vector2(MathF.Max(Size.X, length), top + height);
+        return next;
+    }
+}
