@@ -56,7 +56,7 @@ public static class PointerEvents
         for (var i = Hovered.Count - 1; i >= 0; i--)
         {
             var left = Hovered[i];
-            if (pointer.Target?.IsWithin(left) == true)
+            if (pointer.Target?.IsUnder(left) == true)
                 continue;
             Hovered.RemoveAt(i);
             Send<IHoverHandler>(left, pointer, (handler, pointer) => handler.OnPointerExit(pointer));

@@ -9,8 +9,8 @@ public sealed partial class Label
     private static readonly Markup Reader = new();
     private static readonly TextLayout Ruler = new();
 
-    private TextLayout? _layout;
-    private Vector2? _arrangedFor;
+    [NotCopied] private TextLayout? _layout;
+    [NotCopied] private Vector2? _arrangedFor;
 
     /// <summary>The width and height that the text takes up as it is shown.</summary>
     public Vector2 TextSize => Arranged().Size;
@@ -47,9 +47,6 @@ public sealed partial class Label
 
         return null;
     }
-
-    // A copy of a label starts out pointing at its original's layout.
-    protected override void OnWake() => (_layout, _arrangedFor) = (null, null);
 
     private static bool Fits(TextLayout layout, Vector2 room) => layout.Size.X <= room.X + Slack && layout.Size.Y <= room.Y + Slack;
 

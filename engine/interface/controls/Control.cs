@@ -9,6 +9,7 @@ public abstract class Control : Component, IPointerHandler, IHoverHandler
     private bool _interactable = true;
 
     /// <summary>Raised when anything changes that the control's look may show, also by a silent setter.</summary>
+    [field: NotCopied]
     public event Action? LookChanged;
 
     public bool Interactable
@@ -17,7 +18,10 @@ public abstract class Control : Component, IPointerHandler, IHoverHandler
         set => SetLook(ref _interactable, value);
     }
 
+    [field: NotCopied]
     public bool IsPressed { get; private set; }
+
+    [field: NotCopied]
     public bool IsHovered { get; private set; }
 
     /// <summary>Whether the control and every group above it are interactable.</summary>

@@ -32,7 +32,12 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     public float Offset
     {
         get => Sign * Content.AnchoredPosition[(int)Axis];
-        set => Content.AnchoredPosition = Content.AnchoredPosition.WithElement((int)Axis, Sign * value);
+        set
+        {
+            if (value != Offset)
+                Culling.MarkStale();
+            Content.AnchoredPosition = Content.AnchoredPosition.WithElement((int)Axis, Sign * value);
+        }
     }
 
     /// <summary>

@@ -12,6 +12,8 @@ public sealed class GridLayout : LayoutGroup
 
     private Vector2 Pitch => CellSize + Spacing;
 
+    internal override bool Sizes(Rectangle item, Axis axis) => true;
+
     protected override Vector2 Measure(List<Rectangle> items)
     {
         var columns = ColumnsFor(items.Count);

@@ -60,7 +60,7 @@ public static class Layout
     {
         try
         {
-            if (rule.IsAlive() && rule.Enabled && rule.Object.IsActiveInScene)
+            if (rule.IsRunning)
                 rule.Apply();
         }
         catch (Exception exception)

@@ -16,6 +16,9 @@ public abstract class LayoutGroup : LayoutRule, IContent
 
     public float LengthNeeded(Axis axis) => Padding.Size[(int)axis] + Measure(CollectItems())[(int)axis];
 
+    /// <summary>Whether the layout sets a child's length along an axis.</summary>
+    internal abstract bool Sizes(Rectangle item, Axis axis);
+
     internal override void Apply() => Arrange(CollectItems());
 
     /// <summary>The size of the children as one block, without the padding.</summary>

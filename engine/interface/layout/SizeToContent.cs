@@ -1,6 +1,6 @@
 namespace Quorvel.Engine;
 
-/// <summary>Sizes its object to the label or the layout on it.</summary>
+/// <summary>Sizes its object to the label or the layout on it, along the axes that the parent's layout leaves free.</summary>
 public sealed class SizeToContent : LayoutRule
 {
     public bool Width { get; set => Set(ref field, value); }
@@ -14,9 +14,10 @@ public sealed class SizeToContent : LayoutRule
         if (Get<IContent>() is not { } content)
             return;
         var rectangle = Object.Rectangle;
-        if (Width)
+        var parent = Get<LayoutItem>() is { IsIgnored: true } ? null : Object.Parent?.Get<LayoutGroup>();
+        if (Width && parent?.Sizes(rectangle, Axis.Horizontal) != true)
             rectangle.Size = rectangle.Size with { X = MathF.Max(Minimum.X, content.LengthNeeded(Axis.Horizontal)) };
-        if (Height)
+        if (Height && parent?.Sizes(rectangle, Axis.Vertical) != true)
             rectangle.Size = rectangle.Size with { Y = MathF.Max(Minimum.Y, content.LengthNeeded(Axis.Vertical)) };
     }
 }

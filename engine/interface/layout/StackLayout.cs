@@ -12,6 +12,8 @@ public sealed class StackLayout : LayoutGroup
     private int Along => (int)Axis;
     private int Across => 1 - Along;
 
+    internal override bool Sizes(Rectangle item, Axis axis) => axis == Axis ? ShareOf(item) > 0 : StretchesAcross;
+
     protected override Vector2 Measure(List<Rectangle> items)
     {
         var block = Vector2.Zero;

@@ -5,12 +5,6 @@ public static class Dressing
 {
     extension(SceneObject piece)
     {
-        public SceneObject Named(string name)
-        {
-            piece.Name = name;
-            return piece;
-        }
-
         /// <summary>Gives an inner piece another name.</summary>
         public SceneObject Rename(string path, string name) => piece.Inner(path, inner => inner.Named(name));
 
@@ -24,21 +18,14 @@ public static class Dressing
         /// <summary>Hands out a component of an inner piece.</summary>
         public SceneObject Capture<T>(string path, out T component) where T : Component
         {
-            component = piece.Child(path).Require<T>();
-            return piece;
-        }
-
-        /// <summary>Changes a component that the piece has.</summary>
-        public SceneObject Set<T>(Action<T> change) where T : Component
-        {
-            change(piece.Require<T>());
+            component = piece.Child<T>(path);
             return piece;
         }
 
         /// <summary>Changes a component, adding it first when the piece lacks it.</summary>
         public SceneObject Ensure<T>(Action<T> change) where T : Component, new()
         {
-            change(piece.Get<T>() ?? piece.Add<T>());
+            change(piece.GetOrAdd<T>());
             return piece;
         }
 
@@ -52,17 +39,17 @@ public static class Dressing
         public SceneObject Clipped() => piece.With(new Mask());
 
         /// <summary>Shows a text of the locale on the piece's label, or on the first one inside it.</summary>
-        public SceneObject Localized(string textId) => piece.OnLabel(label => label.Text = textId);
+        public SceneObject Localized(string textId) => piece.Set<Label>(label => label.Text = Locale.Text(textId));
 
         /// <summary>Shows a text that needs no translation, such as a number.</summary>
-        public SceneObject Text(string text) => piece.OnLabel(label => label.Text = text);
+        public SceneObject Text(string text) => piece.Set<Label>(label => label.Text = text);
 
-        public SceneObject FontSize(float size) => piece.OnLabel(label => label.FontSize = size);
+        public SceneObject FontSize(float size) => piece.Set<Label>(label => label.FontSize = size);
 
         /// <summary>Keeps the text from shrinking to fit.</summary>
-        public SceneObject FixedFontSize() => piece.OnLabel(label => label.MinFontSize = 0);
+        public SceneObject FixedFontSize() => piece.Set<Label>(label => label.MinFontSize = 0);
 
-        public SceneObject Wrapping() => piece.OnLabel(label => label.Wraps = true);
+        public SceneObject Wrapping() => piece.Set<Label>(label => label.Wraps = true);
 
         /// <summary>Turns any piece with a picture, such as a card, into a button that presses down.</summary>
         public SceneObject AsButton() => piece.Solid().With(new PressEffect()).With(new Button());
@@ -90,11 +77,5 @@ public static class Dressing
             Slider => new SliderView { notification = notification },
             _ => new ButtonView { notification = notification },
         });
-
-        private SceneObject OnLabel(Action<Label> change)
-        {
-            change(piece.GetInChildren<Label>(includeInactive: true) ?? throw new InvalidOperationException($"'{piece.Name}' has no label."));
-            return piece;
-        }
     }
 }
