@@ -9,7 +9,9 @@ internal static class FrameLoop
         Scenes.ApplyPendingLoad();
         StepLists.StartNewcomers();
 
-        // TODO: deliver input.
+        Canvas.FitAll();
+        Input.BeginFrame();
+        PointerEvents.Dispatch();
 
         while (GameTime.TakePhysicsStep())
         {
@@ -29,7 +31,9 @@ internal static class FrameLoop
         Resume(WaitPhase.AfterLateFrame);
         Destruction.Run();
 
-        // TODO: lay out the interface.
+        Canvas.FitAll();
+        Layout.Refresh();
+        Culling.Refresh();
     }
 
     private static void RunSteps(StepList members, Step step)
