@@ -3,6 +3,7 @@ namespace Quorvel.Framework;
 /// <summary>Makes the control on its object sink while it is pressed, spring back when let go, and click.</summary>
 public sealed class PressEffect : DrawEffect, IPointerHandler
 {
+    private const string ClickSound = "sounds/sfx/ui/Click";
     private const float Depth = 4;
     private const float Shrink = 0.05f;
     private const float Swell = 0.025f;
@@ -34,11 +35,6 @@ public sealed class PressEffect : DrawEffect, IPointerHandler
     public void OnPointerClick(PointerEvent pointer)
     {
         if (!IsSilent)
-            PlayClick();
-    }
-
-    private static void PlayClick()
-    {
-        // TODO: play the click through the sound service.
+            VTSoundManager.PlaySfx(ClickSound);
     }
 }
