@@ -1,0 +1,21 @@
+namespace Quorvel.Backend;
+
+/// <summary>Where a back end keeps its data, and what it takes its rules, time and luck from.</summary>
+public sealed record BackendOptions
+{
+    /// <summary>Holds the SQLite file, "configuration.json" and the downloadable "files".</summary>
+    public required string DataFolder { get; init; }
+
+    public required DesignTables Design { get; init; }
+
+    /// <summary>A PostgreSQL connection string; without one the data is kept in SQLite.</summary>
+    public string? PostgreSql { get; init; }
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Makes the gift-box draws repeatable. Secrets and ids never depend on it.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Told of every fault of the back end itself; the caller learns only that there was one.</summary>
+    public Action<Exception>? ReportFault { get; init; }
+}

@@ -1,0 +1,88 @@
+namespace Quorvel.Backend;
+
+/// <summary>The back end: identities, tables, functions, the realtime store, files and the configuration.</summary>
+/// <remarks>
+/// Safe for any number of threads. On SQLite a request that meets no other is served on the caller's thread and its
+/// task is complete on return, which is what makes windowless games repeatable.
+/// </remarks>
+public sealed class CloudBackend : IDisposable
+{
+    private readonly Database _database;
+    private readonly Action<Exception>? _reportFault;
+
+    private CloudBackend(Database database, BackendOptions options)
+    {
+        _database = database;
+        _reportFault = options.ReportFault;
+        Tokens = new TokenService(SigningKey.LoadOrCreate(database), options.Time);
+        Identities = new IdentityPool(database, Tokens);
+        Issuer = new LoginIssuer(database, Tokens);
+        Functions = new FunctionHost(database, Tokens, options);
+        Tables = new TableReader(database, options.Design, options.Time);
+        Realtime = new RealtimeStore(database, options.Time);
+        Files = new FileStorage(Path.Combine(options.DataFolder, "files"));
+        Configuration = new RemoteConfiguration(Path.Combine(options.DataFolder, "configuration.json"));
+        Operator = new BackendOperator(database, Configuration, Files, options);
+    }
+
+    public BackendOperator Operator { get; }
+
+    internal TokenService Tokens { get; }
+
+    internal IdentityPool Identities { get; }
+
+    internal LoginIssuer Issuer { get; }
+
+    internal FunctionHost Functions { get; }
+
+    internal TableReader Tables { get; }
+
+    internal RealtimeStore Realtime { get; }
+
+    internal FileStorage Files { get; }
+
+    internal RemoteConfiguration Configuration { get; }
+
+    /// <summary>Opens the data, creating or migrating it as needed.</summary>
+    /// <exception cref="StorageException">The database is unreadable, or was written by a newer version.</exception>
+    public static CloudBackend Open(BackendOptions options)
+    {
+        PrivateFiles.CreateFolder(options.DataFolder);
+        var database = Database.Open(options);
+        try
+        {
+            return new CloudBackend(database, options);
+        }
+        catch
+        {
+            database.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The identity that a session token was issued to; a missing, forged or expired one is refused.</summary>
+    public string Authenticate(string? token) =>
+        Tokens.Verify(token, TokenService.SessionAudience)?.Subject ?? throw Refuse.NotAuthorized();
+
+    public Task<TReply> ServeAsync<TReply>(Request<TReply> request, string? token) =>
+        GuardAsync(() => request.ServeAsync(this, token));
+
+    /// <summary>Delivers a chat room's present matches and then its changes, on whichever thread makes them.</summary>
+    public Task<Subscription> ListenAsync(ListenToRoom request, string? token, Action<RealtimeEvent> deliver) =>
+        GuardAsync(() => Realtime.ListenAsync(Authenticate(token), request.Path, request.Query, deliver));
+
+    public void Dispose() => _database.Dispose();
+
+    private async Task<T> GuardAsync<T>(Func<Task<T>> serve)
+    {
+        try
+        {
+            return await serve().ConfigureAwait(false);
+        }
+        catch (Exception fault) when (fault is not CloudException)
+        {
+            _reportFault?.Invoke(fault);
+            throw new CloudException(CloudFailure.Internal, "The back end failed.", fault);
+        }
+    }
+}

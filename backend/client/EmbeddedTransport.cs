@@ -1,0 +1,48 @@
+namespace Quorvel.Backend;
+
+/// <summary>Reaches a back end in this process, and is always reachable.</summary>
+public sealed class EmbeddedTransport : ICloudTransport
+{
+    private readonly Task<CloudBackend> _backend;
+    private readonly bool _isInline;
+
+    private EmbeddedTransport(Task<CloudBackend> backend, bool isInline) => (_backend, _isInline) = (backend, isInline);
+
+    public bool IsReachable => true;
+
+    /// <summary>Serves each request at once on the caller's thread. The back end stays the caller's to dispose.</summary>
+    public static EmbeddedTransport Inline(CloudBackend backend) => new(Task.FromResult(backend), isInline: true);
+
+    /// <summary>Opens a back end of its own and serves off the caller's thread. If it cannot open, every request says why.</summary>
+    public static EmbeddedTransport InBackground(Func<CloudBackend> open) => new(
+        Task.Run(() =>
+        {
+            try
+            {
+                return open();
+            }
+            catch (Exception error)
+            {
+                throw new CloudException(CloudFailure.Internal, error.Message, error);
+            }
+        }),
+        isInline: false);
+
+    public Task<TReply> SendAsync<TReply>(Request<TReply> request, string? token) =>
+        UseAsync(backend => backend.ServeAsync(request, token));
+
+    public Task<Subscription> ListenAsync(ListenToRoom request, string? token, Action<RealtimeEvent> deliver) =>
+        UseAsync(backend => backend.ListenAsync(request, token, deliver));
+
+    public void Dispose()
+    {
+        if (!_isInline)
+            _backend.ContinueWith(opened => (opened.IsCompletedSuccessfully ? opened.Result : null)?.Dispose()).Wait();
+    }
+
+    private async Task<T> UseAsync<T>(Func<CloudBackend, Task<T>> use)
+    {
+        var backend = await _backend.ConfigureAwait(_isInline ? ConfigureAwaitOptions.None : ConfigureAwaitOptions.ForceYielding);
+        return await use(backend).ConfigureAwait(false);
+    }
+}

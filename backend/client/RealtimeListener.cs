@@ -1,0 +1,55 @@
+using System.Collections.Concurrent;
+
+namespace Quorvel.Backend;
+
+/// <summary>Queues live events for the game, and listens anew whenever the connection is lost.</summary>
+/// <remarks>Messages added during an outage are caught up with; a removal during one shows when the room is next opened.</remarks>
+internal sealed class RealtimeListener : IRealtimeListener
+{
+    private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
+
+    private readonly ConcurrentQueue<RealtimeEvent> _events = new();
+    private readonly CancellationTokenSource _disposed = new();
+
+    // Each new subscription replays the present matches, most of which the game has seen.
+    private readonly HashSet<string> _seen = [];
+
+    public RealtimeListener(Func<Action<RealtimeEvent>, Task<Subscription>> subscribe) => _ = KeepListeningAsync(subscribe);
+
+    public bool TryRead(out RealtimeEvent change)
+    {
+        while (_events.TryDequeue(out change))
+        {
+            if (change.Kind != RealtimeEventKind.Added || _seen.Add(change.Key))
+                return true;
+        }
+
+        return false;
+    }
+
+    public void Dispose() => _disposed.Cancel();
+
+    private async Task KeepListeningAsync(Func<Action<RealtimeEvent>, Task<Subscription>> subscribe)
+    {
+        while (!_disposed.IsCancellationRequested)
+        {
+            try
+            {
+                using var subscription = await subscribe(_events.Enqueue).ConfigureAwait(false);
+                using var stopping = _disposed.Token.Register(subscription.Dispose);
+                await subscription.Ended.ConfigureAwait(false);
+            }
+            catch (CloudException refused) when (refused.Failure is CloudFailure.Denied or CloudFailure.Invalid or CloudFailure.NotAuthorized)
+            {
+                _events.Enqueue(new RealtimeEvent(RealtimeEventKind.Failed, "", refused.Message));
+                return;
+            }
+            catch (CloudException)
+            {
+                // Every other failure passes.
+            }
+
+            await Task.Delay(RetryDelay, _disposed.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        }
+    }
+}

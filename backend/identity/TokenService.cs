@@ -1,0 +1,64 @@
+using Microsoft.IdentityModel.JsonWebTokens;
+using Microsoft.IdentityModel.Tokens;
+
+namespace Quorvel.Backend;
+
+/// <summary>Signs and verifies tokens. The audience tells the kinds apart, so that none can stand in for another.</summary>
+internal sealed class TokenService(byte[] key, TimeProvider time)
+{
+    public const string SessionAudience = "session";
+
+    /// <summary>How long a session or an id token lasts.</summary>
+    public static readonly TimeSpan Lifetime = TimeSpan.FromHours(1);
+
+    private const string Issuer = "quorvel";
+
+    private readonly JsonWebTokenHandler _handler = new()
+    {
+        SetDefaultTimesOnTokenCreation = false,
+        MaximumTokenSizeInBytes = Limits.TokenLength,
+    };
+
+    private readonly SigningCredentials _signing = new(new SymmetricSecurityKey(key), SecurityAlgorithms.HmacSha256);
+
+    public DateTime Now => time.GetUtcNow().UtcDateTime;
+
+    public static string IdAudience(string loginName) => $"id/{loginName}";
+
+    /// <summary>Of the long-lived token that a device keeps for silent sign-in.</summary>
+    public static string ReminderAudience(string loginName) => $"reminder/{loginName}";
+
+    public string Sign(string subject, string audience, DateTime expires, string? nonce = null)
+    {
+        var claims = new Dictionary<string, object> { [JwtRegisteredClaimNames.Sub] = subject };
+        if (nonce is not null)
+            claims[JwtRegisteredClaimNames.Nonce] = nonce;
+
+        return _handler.CreateToken(new SecurityTokenDescriptor
+        {
+            Issuer = Issuer,
+            Audience = audience,
+            IssuedAt = Now,
+            Expires = expires,
+            Claims = claims,
+            SigningCredentials = _signing,
+        });
+    }
+
+    /// <summary>The token's content, or null unless it is ours, meant for this audience and not expired.</summary>
+    public JsonWebToken? Verify(string? token, string audience)
+    {
+        var rules = new TokenValidationParameters
+        {
+            ValidIssuer = Issuer,
+            ValidAudience = audience,
+            IssuerSigningKey = _signing.Key,
+            ValidAlgorithms = [SecurityAlgorithms.HmacSha256],
+            LifetimeValidator = (_, expires, _, _) => expires > Now,
+        };
+
+        // With the key at hand nothing is fetched, so the task is complete on return.
+        var result = _handler.ValidateTokenAsync(token, rules).GetAwaiter().GetResult();
+        return result.IsValid ? (JsonWebToken)result.SecurityToken : null;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Quorvel.Backend;
+
+/// <summary>Asks for a session as the guest who holds a device secret; with an expected id, only as that guest.</summary>
+public sealed record SignInAsGuest(string Secret, string? ExpectedId) : Request<Session>
+{
+    internal override Task<Session> ServeAsync(CloudBackend backend, string? token) =>
+        backend.Identities.SignInAsGuestAsync(Secret, ExpectedId);
+}

@@ -1,0 +1,41 @@
+using System.Data.Common;
+
+namespace Quorvel.Backend;
+
+/// <summary>Runs units of work, each whole or not at all, on SQLite or PostgreSQL.</summary>
+internal abstract class Database : IDisposable
+{
+    /// <summary>A chat room changed, in this process or in another on the same database. Raised after the commit.</summary>
+    public event Action<RoomChange>? RoomChanged;
+
+    /// <summary>Changes made by other processes may have gone unreported.</summary>
+    public event Action? ChangesMissed;
+
+    public static Database Open(BackendOptions options)
+    {
+        var file = Path.Combine(options.DataFolder, "backend.db");
+        try
+        {
+            return options.PostgreSql is { Length: > 0 } connectionString
+                ? new PostgreSqlDatabase(connectionString, options.ReportFault)
+                : new SqliteDatabase(file);
+        }
+        catch (DbException error)
+        {
+            var name = options.PostgreSql is { Length: > 0 } ? "The PostgreSQL database" : $"The database {file}";
+            throw new StorageException($"{name} cannot be read: {error.Message}", error);
+        }
+    }
+
+    /// <summary>Completes once the work is committed and durable. Work that throws changes nothing.</summary>
+    public abstract Task<T> RunAsync<T>(Func<Transaction, T> work);
+
+    /// <summary>For start-up and the operator, who may wait.</summary>
+    public T Run<T>(Func<Transaction, T> work) => RunAsync(work).GetAwaiter().GetResult();
+
+    public abstract void Dispose();
+
+    protected void OnRoomChanged(RoomChange change) => RoomChanged?.Invoke(change);
+
+    protected void OnChangesMissed() => ChangesMissed?.Invoke();
+}

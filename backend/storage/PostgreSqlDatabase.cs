@@ -1,0 +1,115 @@
+using Dapper;
+using Npgsql;
+
+namespace Quorvel.Backend;
+
+/// <summary>A PostgreSQL database that any number of processes may share; they hear of each other by LISTEN and NOTIFY.</summary>
+internal sealed class PostgreSqlDatabase : Database
+{
+    /// <summary>How many transactions run at once. Each holds a thread of the pool while it waits for the database.</summary>
+    private const int Concurrency = 16;
+
+    private const string Channel = "quorvel_rooms";
+    private const long MigrationLock = 0x5156_4C31;
+    private static readonly TimeSpan RelistenDelay = TimeSpan.FromSeconds(1);
+
+    private readonly NpgsqlDataSource _source;
+    private readonly Action<Exception>? _reportFault;
+    private readonly SemaphoreSlim _slots = new(Concurrency);
+    private readonly CancellationTokenSource _closing = new();
+    private readonly Task _listening;
+
+    public PostgreSqlDatabase(string connectionString, Action<Exception>? reportFault)
+    {
+        _reportFault = reportFault;
+        _source = NpgsqlDataSource.Create(new NpgsqlConnectionStringBuilder(connectionString) { MaxAutoPrepare = 32, KeepAlive = 30 });
+        ThreadPool.GetMinThreads(out var workers, out var ports);
+        ThreadPool.SetMinThreads(Math.Max(workers, Environment.ProcessorCount + Concurrency), ports);
+        try
+        {
+            Commit(transaction =>
+            {
+                // Servers that start together take turns.
+                transaction.Execute("SELECT pg_advisory_xact_lock(@MigrationLock)", new { MigrationLock });
+                Schema.Migrate(transaction);
+                return true;
+            });
+            _listening = RelayChangesAsync(StartListening());
+        }
+        catch
+        {
+            _source.Dispose();
+            throw;
+        }
+    }
+
+    public override async Task<T> RunAsync<T>(Func<Transaction, T> work)
+    {
+        await _slots.WaitAsync().ConfigureAwait(false);
+        try
+        {
+            return Commit(work);
+        }
+        finally
+        {
+            _slots.Release();
+        }
+    }
+
+    public override void Dispose()
+    {
+        _closing.Cancel();
+        _listening.Wait();
+        _source.Dispose();
+    }
+
+    private T Commit<T>(Func<Transaction, T> work)
+    {
+        using var connection = _source.OpenConnection();
+        using var begun = connection.BeginTransaction();
+        var transaction = new Transaction(begun, Dialect.PostgreSql);
+        var result = work(transaction);
+
+        // Delivered at the commit, to this process as to every other.
+        foreach (var change in transaction.RoomChanges)
+            transaction.Execute("SELECT pg_notify(@Channel, @payload)", new { Channel, payload = JsonText.Write(change) });
+
+        begun.Commit();
+        return result;
+    }
+
+    private NpgsqlConnection StartListening()
+    {
+        var connection = _source.OpenConnection();
+        connection.Notification += (_, notice) => OnRoomChanged(JsonText.Read<RoomChange>(notice.Payload));
+        connection.Execute($"LISTEN {Channel}");
+        return connection;
+    }
+
+    private async Task RelayChangesAsync(NpgsqlConnection? connection)
+    {
+        while (!_closing.IsCancellationRequested)
+        {
+            try
+            {
+                if (connection is null)
+                {
+                    await Task.Delay(RelistenDelay, _closing.Token).ConfigureAwait(false);
+                    connection = StartListening();
+                    OnChangesMissed();
+                }
+
+                await connection.WaitAsync(_closing.Token).ConfigureAwait(false);
+            }
+            catch (Exception fault)
+            {
+                if (fault is not OperationCanceledException)
+                    _reportFault?.Invoke(fault);
+                connection?.Dispose();
+                connection = null;
+            }
+        }
+
+        connection?.Dispose();
+    }
+}

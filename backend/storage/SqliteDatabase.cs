@@ -1,0 +1,138 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
+
+namespace Quorvel.Backend;
+
+/// <summary>A SQLite file behind one connection.</summary>
+/// <remarks>
+/// Waiting for the disk is most of a commit's cost, so work that queues up meanwhile shares the next commit, each unit
+/// under a savepoint of its own. No caller is answered before that commit is durable.
+/// </remarks>
+internal sealed class SqliteDatabase : Database
+{
+    private const int MaxBatch = 64;
+    private const string Savepoint = "work";
+
+    private readonly SqliteConnection _connection;
+    private readonly Lock _connectionLock = new();
+    private readonly Queue<Work> _queue = new();
+    private bool _isWorking;
+
+    public SqliteDatabase(string file)
+    {
+        _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+        try
+        {
+            _connection.Open();
+            using (var transaction = _connection.BeginTransaction())
+            {
+                Schema.Migrate(new Transaction(transaction, Dialect.Sqlite));
+                transaction.Commit();
+            }
+
+            // Only now: the journal mode is written into the file, and a file that is refused must stay as it was.
+            _connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+        }
+        catch
+        {
+            _connection.Dispose();
+            throw;
+        }
+    }
+
+    public override async Task<T> RunAsync<T>(Func<Transaction, T> work)
+    {
+        T result = default!;
+        var queued = new Work(transaction => result = work(transaction));
+        bool isFirst;
+        lock (_queue)
+        {
+            _queue.Enqueue(queued);
+            isFirst = !_isWorking;
+            _isWorking = true;
+        }
+
+        // The first in line does one batch on its own thread, and leaves whatever has arrived since to the pool.
+        if (isFirst && RunBatch())
+            _ = Task.Run(RunUntilEmpty);
+
+        await queued.Done.Task.ConfigureAwait(false);
+        return result;
+    }
+
+    public override void Dispose()
+    {
+        lock (_connectionLock)
+            _connection.Dispose();
+    }
+
+    private void RunUntilEmpty()
+    {
+        while (RunBatch())
+        {
+        }
+    }
+
+    /// <summary>Returns whether more work is waiting.</summary>
+    private bool RunBatch()
+    {
+        List<Work> batch = [];
+        lock (_queue)
+        {
+            while (batch.Count < MaxBatch && _queue.TryDequeue(out var work))
+                batch.Add(work);
+        }
+
+        try
+        {
+            Commit(batch).ForEach(OnRoomChanged);
+            batch.ForEach(work => work.Finish(work.Failure));
+        }
+        catch (Exception failure)
+        {
+            batch.ForEach(work => work.Finish(failure));
+        }
+
+        lock (_queue)
+            return _isWorking = _queue.Count > 0;
+    }
+
+    private List<RoomChange> Commit(List<Work> batch)
+    {
+        lock (_connectionLock)
+        {
+            List<RoomChange> changes = [];
+            using var shared = _connection.BeginTransaction();
+            foreach (var work in batch)
+            {
+                shared.Save(Savepoint);
+                try
+                {
+                    var transaction = new Transaction(shared, Dialect.Sqlite);
+                    work.Run(transaction);
+                    changes.AddRange(transaction.RoomChanges);
+                }
+                // An error of SQLite's own, such as a full disk, may have ended the transaction: it fails the whole batch.
+                catch (Exception failure) when (failure is not SqliteException)
+                {
+                    work.Failure = failure;
+                    shared.Rollback(Savepoint);
+                }
+
+                shared.Release(Savepoint);
+            }
+
+            shared.Commit();
+            return changes;
+        }
+    }
+
+    private sealed record Work(Action<Transaction> Run)
+    {
+        public TaskCompletionSource Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public Exception? Failure { get; set; }
+
+        public void Finish(Exception? failure) => _ = failure is null ? Done.TrySetResult() : Done.TrySetException(failure);
+    }
+}
