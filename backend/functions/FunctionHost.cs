@@ -1,0 +1,70 @@
+namespace Quorvel.Backend;
+
+/// <summary>Runs each remote function in one transaction that holds the caller's account, so its calls never overlap.</summary>
+internal sealed class FunctionHost(Database database, TokenService tokens, BackendOptions options)
+{
+    private static readonly string[] AccountKeys = ["AccountId", "GuestAccountId"];
+
+    private readonly Random _random = options.Seed is { } seed ? new Random(seed) : new Random();
+
+    public async Task<FunctionReply> InvokeAsync(string caller, FunctionCall request)
+    {
+        try
+        {
+            var function = FunctionTable.Find(request.Name);
+            var body = new Arguments(request.Body);
+
+            // A function error, because "not authorised" would make the game reconnect and try again.
+            if (AccountKeys.Any(key => body.Has(key) && body.Text(key) != caller))
+                throw new FunctionException("The account is not the caller's.");
+
+            var reply = database.RunAsync(transaction => Run(function, Begin(transaction, caller, body, request.LocalDay)));
+            return new FunctionReply(await reply.ConfigureAwait(false));
+        }
+        catch (FunctionException error)
+        {
+            return new FunctionReply(Reply.Json(new { errorMessage = error.Message }), error.Message);
+        }
+    }
+
+    private static string Run(Func<Call, string> function, Call call)
+    {
+        if (call.StoredAccount is not null)
+            call.Player.AdvanceTo(call.Today);
+
+        var reply = function(call);
+        if (call.StoredAccount is { } account)
+            call.Transaction.SaveAccount(call.Caller, account);
+        return reply;
+    }
+
+    /// <summary>No time zone is more than a day away from UTC, so no honest claim is either.</summary>
+    private static DateOnly Believe(DateOnly claimed, DateTimeOffset now)
+    {
+        var today = DateOnly.FromDateTime(now.UtcDateTime).DayNumber;
+        return DateOnly.FromDayNumber(Math.Clamp(claimed.DayNumber, today - 1, today + 1));
+    }
+
+    private Call Begin(Transaction transaction, string caller, Arguments body, DateOnly claimedDay)
+    {
+        var now = options.Time.GetUtcNow();
+        return new Call
+        {
+            Caller = caller,
+            Body = body,
+            Design = options.Design,
+            Transaction = transaction,
+            Tokens = tokens,
+            Now = now,
+            Today = Believe(claimedDay, now),
+            Draw = Draw,
+            StoredAccount = transaction.LockAccount(caller),
+        };
+    }
+
+    private int Draw(int count)
+    {
+        lock (_random)
+            return _random.Next(count);
+    }
+}
