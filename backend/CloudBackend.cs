@@ -7,13 +7,13 @@ namespace Quorvel.Backend;
 /// </remarks>
 public sealed class CloudBackend : IDisposable
 {
-    private readonly Database _database;
-    private readonly Action<Exception>? _reportFault;
+    private readonly Database database;
+    private readonly Action<Exception>? reportFault;
 
     private CloudBackend(Database database, BackendOptions options)
     {
-        _database = database;
-        _reportFault = options.ReportFault;
+        this.database = database;
+        reportFault = options.ReportFault;
         Tokens = new TokenService(SigningKey.LoadOrCreate(database), options.Time);
         Identities = new IdentityPool(database, Tokens);
         Issuer = new LoginIssuer(database, Tokens);
@@ -71,7 +71,7 @@ public sealed class CloudBackend : IDisposable
     public Task<Subscription> ListenAsync(ListenToRoom request, string? token, Action<RealtimeEvent> deliver) =>
         GuardAsync(() => Realtime.ListenAsync(Authenticate(token), request.Path, request.Query, deliver));
 
-    public void Dispose() => _database.Dispose();
+    public void Dispose() => database.Dispose();
 
     private async Task<T> GuardAsync<T>(Func<Task<T>> serve)
     {
@@ -81,7 +81,7 @@ public sealed class CloudBackend : IDisposable
         }
         catch (Exception fault) when (fault is not CloudException)
         {
-            _reportFault?.Invoke(fault);
+            reportFault?.Invoke(fault);
             throw new CloudException(CloudFailure.Internal, "The back end failed.", fault);
         }
     }

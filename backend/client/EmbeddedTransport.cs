@@ -3,10 +3,10 @@ namespace Quorvel.Backend;
 /// <summary>Reaches a back end in this process, and is always reachable.</summary>
 public sealed class EmbeddedTransport : ICloudTransport
 {
-    private readonly Task<CloudBackend> _backend;
-    private readonly bool _isInline;
+    private readonly Task<CloudBackend> opening;
+    private readonly bool isInline;
 
-    private EmbeddedTransport(Task<CloudBackend> backend, bool isInline) => (_backend, _isInline) = (backend, isInline);
+    private EmbeddedTransport(Task<CloudBackend> opening, bool isInline) => (this.opening, this.isInline) = (opening, isInline);
 
     public bool IsReachable => true;
 
@@ -36,13 +36,13 @@ public sealed class EmbeddedTransport : ICloudTransport
 
     public void Dispose()
     {
-        if (!_isInline)
-            _backend.ContinueWith(opened => (opened.IsCompletedSuccessfully ? opened.Result : null)?.Dispose()).Wait();
+        if (!isInline)
+            opening.ContinueWith(opened => (opened.IsCompletedSuccessfully ? opened.Result : null)?.Dispose()).Wait();
     }
 
     private async Task<T> UseAsync<T>(Func<CloudBackend, Task<T>> use)
     {
-        var backend = await _backend.ConfigureAwait(_isInline ? ConfigureAwaitOptions.None : ConfigureAwaitOptions.ForceYielding);
+        var backend = await opening.ConfigureAwait(isInline ? ConfigureAwaitOptions.None : ConfigureAwaitOptions.ForceYielding);
         return await use(backend).ConfigureAwait(false);
     }
 }

@@ -4,19 +4,19 @@ namespace Quorvel.Backend;
 internal sealed class IdentityClient(ICloudTransport transport, RequestLine line, DeviceSecrets secrets) : ICloudIdentity
 {
     // Replaced at a sign-out, so that a request which was started earlier still goes out as the player who made it.
-    private volatile Standing _standing = new();
+    private volatile Standing current = new();
 
-    public string? IdentityId => _standing.IdentityId;
+    public string? IdentityId => current.IdentityId;
 
     public CloudLogin? Login
     {
-        get => _standing.Login;
-        set => _standing.Login = value;
+        get => current.Login;
+        set => current.Login = value;
     }
 
     public Task<string> SignInAsync()
     {
-        var standing = _standing;
+        var standing = current;
         var login = standing.Login;
         return line.SendAsync(async () =>
         {
@@ -28,9 +28,9 @@ internal sealed class IdentityClient(ICloudTransport transport, RequestLine line
         });
     }
 
-    public void DropSession() => _standing.Token = null;
+    public void DropSession() => current.Token = null;
 
-    public void SignOut() => _standing = new Standing();
+    public void SignOut() => current = new Standing();
 
     public void ForgetGuest() => secrets.DeleteGuestSecret();
 
@@ -43,7 +43,7 @@ internal sealed class IdentityClient(ICloudTransport transport, RequestLine line
 
     public Task<T> WithTokenAsync<T>(Func<string, Task<T>> send)
     {
-        var standing = _standing;
+        var standing = current;
         return line.SendAsync(async () =>
         {
             var identityId = standing.IdentityId ?? throw Refuse.NotAuthorized("Nobody is signed in.");

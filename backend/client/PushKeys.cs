@@ -7,12 +7,12 @@ internal sealed class PushKeys(TimeProvider time)
 {
     private const int RandomDigits = 16;
 
-    private long _last;
+    private long last;
 
     public string Next()
     {
         // Rises even within one millisecond, or when the clock is set back.
-        _last = Math.Max(_last + 1, time.GetUtcNow().ToUnixTimeMilliseconds());
-        return $"-{_last:X12}{RandomNumberGenerator.GetHexString(RandomDigits)}";
+        last = Math.Max(last + 1, time.GetUtcNow().ToUnixTimeMilliseconds());
+        return $"-{last:X12}{RandomNumberGenerator.GetHexString(RandomDigits)}";
     }
 }

@@ -8,40 +8,40 @@ internal sealed class RealtimeListener : IRealtimeListener
 {
     private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
 
-    private readonly ConcurrentQueue<RealtimeEvent> _events = new();
-    private readonly CancellationTokenSource _disposed = new();
+    private readonly ConcurrentQueue<RealtimeEvent> events = new();
+    private readonly CancellationTokenSource disposed = new();
 
     // Each new subscription replays the present matches, most of which the game has seen.
-    private readonly HashSet<string> _seen = [];
+    private readonly HashSet<string> seen = [];
 
     public RealtimeListener(Func<Action<RealtimeEvent>, Task<Subscription>> subscribe) => _ = KeepListeningAsync(subscribe);
 
     public bool TryRead(out RealtimeEvent change)
     {
-        while (_events.TryDequeue(out change))
+        while (events.TryDequeue(out change))
         {
-            if (change.Kind != RealtimeEventKind.Added || _seen.Add(change.Key))
+            if (change.Kind != RealtimeEventKind.Added || seen.Add(change.Key))
                 return true;
         }
 
         return false;
     }
 
-    public void Dispose() => _disposed.Cancel();
+    public void Dispose() => disposed.Cancel();
 
     private async Task KeepListeningAsync(Func<Action<RealtimeEvent>, Task<Subscription>> subscribe)
     {
-        while (!_disposed.IsCancellationRequested)
+        while (!disposed.IsCancellationRequested)
         {
             try
             {
-                using var subscription = await subscribe(_events.Enqueue).ConfigureAwait(false);
-                using var stopping = _disposed.Token.Register(subscription.Dispose);
+                using var subscription = await subscribe(events.Enqueue).ConfigureAwait(false);
+                using var stopping = disposed.Token.Register(subscription.Dispose);
                 await subscription.Ended.ConfigureAwait(false);
             }
             catch (CloudException refused) when (refused.Failure is CloudFailure.Denied or CloudFailure.Invalid or CloudFailure.NotAuthorized)
             {
-                _events.Enqueue(new RealtimeEvent(RealtimeEventKind.Failed, "", refused.Message));
+                events.Enqueue(new RealtimeEvent(RealtimeEventKind.Failed, "", refused.Message));
                 return;
             }
             catch (CloudException)
@@ -49,7 +49,7 @@ internal sealed class RealtimeListener : IRealtimeListener
                 // Every other failure passes.
             }
 
-            await Task.Delay(RetryDelay, _disposed.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            await Task.Delay(RetryDelay, disposed.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         }
     }
 }

@@ -3,15 +3,15 @@ namespace Quorvel.Backend;
 /// <summary>Lets a device's requests through one at a time, so that they take effect in the order they were started.</summary>
 internal sealed class RequestLine
 {
-    private Task _last = Task.CompletedTask;
+    private Task last = Task.CompletedTask;
 
     /// <summary>Completes when every request started so far has ended.</summary>
-    public Task Drained => Volatile.Read(ref _last);
+    public Task Drained => Volatile.Read(ref last);
 
     public async Task<T> SendAsync<T>(Func<Task<T>> send)
     {
         var turn = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        await Interlocked.Exchange(ref _last, turn.Task).ConfigureAwait(false);
+        await Interlocked.Exchange(ref last, turn.Task).ConfigureAwait(false);
         try
         {
             return await send().ConfigureAwait(false);

@@ -6,20 +6,20 @@ namespace Quorvel.Backend;
 /// <summary>A call's body, whose values are texts or null. Reading a missing or malformed one is a function error.</summary>
 internal sealed class Arguments
 {
-    private readonly JsonObject _values;
+    private readonly JsonObject values;
 
     public Arguments(string body)
     {
-        _values = JsonText.ReadObject(body, Limits.FunctionBodyLength) ?? throw new FunctionException("The body is malformed.");
-        if (_values.Any(member => member.Value is not null && member.Value.AsText() is null))
+        values = JsonText.ReadObject(body, Limits.FunctionBodyLength) ?? throw new FunctionException("The body is malformed.");
+        if (values.Any(member => member.Value is not null && member.Value.AsText() is null))
             throw new FunctionException("The body's values must be texts or null.");
     }
 
-    public bool Has(string key) => _values[key] is not null;
+    public bool Has(string key) => values[key] is not null;
 
     /// <summary>Empty when the value is null or absent.</summary>
     public string Text(string key, int maxLength = Limits.TextLength) =>
-        (_values[key].AsText() ?? "") is var text && text.Length <= maxLength ? text : throw Malformed(key);
+        (values[key].AsText() ?? "") is var text && text.Length <= maxLength ? text : throw Malformed(key);
 
     public bool Flag(string key) => bool.TryParse(Text(key), out var flag) ? flag : throw Malformed(key);
 

@@ -5,7 +5,7 @@ internal sealed class FunctionHost(Database database, TokenService tokens, Backe
 {
     private static readonly string[] AccountKeys = ["AccountId", "GuestAccountId"];
 
-    private readonly Random _random = options.Seed is { } seed ? new Random(seed) : new Random();
+    private readonly Random random = options.Seed is { } seed ? new Random(seed) : new Random();
 
     public async Task<FunctionReply> InvokeAsync(string caller, FunctionCall request)
     {
@@ -64,7 +64,7 @@ internal sealed class FunctionHost(Database database, TokenService tokens, Backe
 
     private int Draw(int count)
     {
-        lock (_random)
-            return _random.Next(count);
+        lock (random)
+            return random.Next(count);
     }
 }

@@ -10,7 +10,7 @@ internal sealed class LoginIssuer(Database database, TokenService tokens)
     private const int AuthCodeLength = 32;
     private static readonly TimeSpan ReminderLifetime = TimeSpan.FromDays(365);
 
-    private readonly PasswordHasher<string> _hasher = new();
+    private readonly PasswordHasher<string> hasher = new();
 
     public async Task<RememberedLogin> SignInAsync(string loginName, string email, string passphrase, string? nonce)
     {
@@ -26,12 +26,12 @@ internal sealed class LoginIssuer(Database database, TokenService tokens)
         bool isProven;
         if (login is null)
         {
-            login = new LoginRow(Guid.NewGuid().ToString("N"), email, _hasher.HashPassword(email, passphrase), null);
+            login = new LoginRow(Guid.NewGuid().ToString("N"), email, hasher.HashPassword(email, passphrase), null);
             isProven = await database.RunAsync(transaction => transaction.AddLogin(loginName, login)).ConfigureAwait(false);
         }
         else
         {
-            isProven = _hasher.VerifyHashedPassword(email, login.PassphraseHash, passphrase) != PasswordVerificationResult.Failed;
+            isProven = hasher.VerifyHashedPassword(email, login.PassphraseHash, passphrase) != PasswordVerificationResult.Failed;
         }
 
         return isProven ? Issue(loginName, login, nonce) : throw Refuse.NotAuthorized("The passphrase is wrong.");

@@ -13,13 +13,13 @@ internal sealed class TokenService(byte[] key, TimeProvider time)
 
     private const string Issuer = "quorvel";
 
-    private readonly JsonWebTokenHandler _handler = new()
+    private readonly JsonWebTokenHandler handler = new()
     {
         SetDefaultTimesOnTokenCreation = false,
         MaximumTokenSizeInBytes = Limits.TokenLength,
     };
 
-    private readonly SigningCredentials _signing = new(new SymmetricSecurityKey(key), SecurityAlgorithms.HmacSha256);
+    private readonly SigningCredentials signing = new(new SymmetricSecurityKey(key), SecurityAlgorithms.HmacSha256);
 
     public DateTime Now => time.GetUtcNow().UtcDateTime;
 
@@ -34,14 +34,14 @@ internal sealed class TokenService(byte[] key, TimeProvider time)
         if (nonce is not null)
             claims[JwtRegisteredClaimNames.Nonce] = nonce;
 
-        return _handler.CreateToken(new SecurityTokenDescriptor
+        return handler.CreateToken(new SecurityTokenDescriptor
         {
             Issuer = Issuer,
             Audience = audience,
             IssuedAt = Now,
             Expires = expires,
             Claims = claims,
-            SigningCredentials = _signing,
+            SigningCredentials = signing,
         });
     }
 
@@ -52,13 +52,13 @@ internal sealed class TokenService(byte[] key, TimeProvider time)
         {
             ValidIssuer = Issuer,
             ValidAudience = audience,
-            IssuerSigningKey = _signing.Key,
+            IssuerSigningKey = signing.Key,
             ValidAlgorithms = [SecurityAlgorithms.HmacSha256],
             LifetimeValidator = (_, expires, _, _) => expires > Now,
         };
 
         // With the key at hand nothing is fetched, so the task is complete on return.
-        var result = _handler.ValidateTokenAsync(token, rules).GetAwaiter().GetResult();
+        var result = handler.ValidateTokenAsync(token, rules).GetAwaiter().GetResult();
         return result.IsValid ? (JsonWebToken)result.SecurityToken : null;
     }
 }

@@ -3,21 +3,21 @@ namespace Quorvel.Backend;
 /// <summary>What whoever runs the back end may do and no player can. Each call returns when its change is stored.</summary>
 public sealed class BackendOperator
 {
-    private readonly Database _database;
-    private readonly RemoteConfiguration _configuration;
-    private readonly FileStorage _files;
-    private readonly BackendOptions _options;
+    private readonly Database database;
+    private readonly RemoteConfiguration configuration;
+    private readonly FileStorage files;
+    private readonly BackendOptions options;
 
     internal BackendOperator(Database database, RemoteConfiguration configuration, FileStorage files, BackendOptions options) =>
-        (_database, _configuration, _files, _options) = (database, configuration, files, options);
+        (this.database, this.configuration, this.files, this.options) = (database, configuration, files, options);
 
     /// <summary>Sets a key of the remote configuration, or removes it.</summary>
-    public void Configure(string key, string? value) => _configuration.Set(key, value);
+    public void Configure(string key, string? value) => configuration.Set(key, value);
 
-    public void StoreFile(string path, byte[] content) => _files.Write(path, content);
+    public void StoreFile(string path, byte[] content) => files.Write(path, content);
 
     /// <summary>Lists a player as a tester, which also takes them off the leaderboard, or strikes them off the list.</summary>
-    public void SetTester(string identityId, bool isTester) => _database.Run(transaction =>
+    public void SetTester(string identityId, bool isTester) => database.Run(transaction =>
     {
         transaction.RequireIdentity(identityId);
         if (isTester)
@@ -27,10 +27,10 @@ public sealed class BackendOperator
     });
 
     /// <summary>A copy of an identity's account, or null when it has none yet.</summary>
-    public Account? ReadAccount(string identityId) => _database.Run(transaction => transaction.LockAccount(identityId));
+    public Account? ReadAccount(string identityId) => database.Run(transaction => transaction.LockAccount(identityId));
 
     /// <summary>Changes an identity's account, making it first when there is none. The game sees it at its next login.</summary>
-    public void EditAccount(string identityId, Action<Account> edit) => _database.Run(transaction =>
+    public void EditAccount(string identityId, Action<Account> edit) => database.Run(transaction =>
     {
         var account = transaction.LockAccount(identityId) ?? NewAccount();
         edit(account);
@@ -39,7 +39,7 @@ public sealed class BackendOperator
     });
 
     /// <summary>Fills the world with ranked accounts that nobody can sign in to, for measuring it at size.</summary>
-    public void Populate(int count, Action<Account, int> edit) => _database.Run(transaction =>
+    public void Populate(int count, Action<Account, int> edit) => database.Run(transaction =>
     {
         for (var index = 0; index < count; index++)
         {
@@ -54,5 +54,5 @@ public sealed class BackendOperator
         return true;
     });
 
-    private Account NewAccount() => Account.Create(DateOnly.FromDateTime(_options.Time.GetLocalNow().DateTime));
+    private Account NewAccount() => Account.Create(DateOnly.FromDateTime(options.Time.GetLocalNow().DateTime));
 }

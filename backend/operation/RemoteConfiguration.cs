@@ -22,11 +22,11 @@ internal sealed class RemoteConfiguration
 
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
-    private readonly string _file;
+    private readonly string file;
 
     public RemoteConfiguration(string file)
     {
-        _file = file;
+        this.file = file;
         if (!File.Exists(file))
             PrivateFiles.Write(file, Defaults);
     }
@@ -40,10 +40,10 @@ internal sealed class RemoteConfiguration
             values.Remove(key);
         else
             values[key] = value;
-        PrivateFiles.Write(_file, values.ToJsonString(Indented));
+        PrivateFiles.Write(file, values.ToJsonString(Indented));
     }
 
     private JsonObject ReadFile() =>
-        JsonText.ReadObject(File.ReadAllText(_file), int.MaxValue)
-        ?? throw new InvalidDataException($"{_file} does not hold a JSON object.");
+        JsonText.ReadObject(File.ReadAllText(file), int.MaxValue)
+        ?? throw new InvalidDataException($"{file} does not hold a JSON object.");
 }

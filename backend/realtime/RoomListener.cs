@@ -3,16 +3,16 @@ namespace Quorvel.Backend;
 /// <summary>Passes one room's changes on to one listener, holding them back until the present matches have gone first.</summary>
 internal sealed class RoomListener
 {
-    private readonly Database _database;
-    private readonly string _room;
-    private readonly QueryRange? _range;
-    private readonly Action<RealtimeEvent> _deliver;
-    private readonly Lock _lock = new();
-    private List<RealtimeEvent>? _heldBack = [];
+    private readonly Database database;
+    private readonly string room;
+    private readonly QueryRange? range;
+    private readonly Action<RealtimeEvent> deliver;
+    private readonly Lock gate = new();
+    private List<RealtimeEvent>? heldBack = [];
 
     public RoomListener(Database database, string room, QueryRange? range, Action<RealtimeEvent> deliver)
     {
-        (_database, _room, _range, _deliver) = (database, room, range, deliver);
+        (this.database, this.room, this.range, this.deliver) = (database, room, range, deliver);
         Subscription = new Subscription(Stop);
         database.RoomChanged += OnRoomChanged;
 
@@ -24,39 +24,39 @@ internal sealed class RoomListener
 
     public void Start(List<RealtimeRecord> present)
     {
-        lock (_lock)
+        lock (gate)
         {
-            present.ForEach(record => _deliver(new RealtimeEvent(RealtimeEventKind.Added, record.Key, record.Json)));
-            _heldBack?.ForEach(_deliver);
-            _heldBack = null;
+            present.ForEach(record => deliver(new RealtimeEvent(RealtimeEventKind.Added, record.Key, record.Json)));
+            heldBack?.ForEach(deliver);
+            heldBack = null;
         }
     }
 
     private void Stop()
     {
-        _database.RoomChanged -= OnRoomChanged;
-        _database.ChangesMissed -= Subscription.Dispose;
+        database.RoomChanged -= OnRoomChanged;
+        database.ChangesMissed -= Subscription.Dispose;
     }
 
     private void OnRoomChanged(RoomChange change)
     {
-        if (change.Room != _room)
+        if (change.Room != room)
             return;
 
         if (change.Json is null)
             Pass(new RealtimeEvent(RealtimeEventKind.Removed, change.Key));
-        else if (_range?.Contains(change.Time, change.Key) == true)
+        else if (range?.Contains(change.Time, change.Key) == true)
             Pass(new RealtimeEvent(RealtimeEventKind.Added, change.Key, change.Json));
     }
 
     private void Pass(RealtimeEvent change)
     {
-        lock (_lock)
+        lock (gate)
         {
-            if (_heldBack is null)
-                _deliver(change);
+            if (heldBack is null)
+                deliver(change);
             else
-                _heldBack.Add(change);
+                heldBack.Add(change);
         }
     }
 }

@@ -13,16 +13,16 @@ internal sealed class PostgreSqlDatabase : Database
     private const long MigrationLock = 0x5156_4C31;
     private static readonly TimeSpan RelistenDelay = TimeSpan.FromSeconds(1);
 
-    private readonly NpgsqlDataSource _source;
-    private readonly Action<Exception>? _reportFault;
-    private readonly SemaphoreSlim _slots = new(Concurrency);
-    private readonly CancellationTokenSource _closing = new();
-    private readonly Task _listening;
+    private readonly NpgsqlDataSource source;
+    private readonly Action<Exception>? reportFault;
+    private readonly SemaphoreSlim slots = new(Concurrency);
+    private readonly CancellationTokenSource closing = new();
+    private readonly Task listening;
 
     public PostgreSqlDatabase(string connectionString, Action<Exception>? reportFault)
     {
-        _reportFault = reportFault;
-        _source = NpgsqlDataSource.Create(new NpgsqlConnectionStringBuilder(connectionString) { MaxAutoPrepare = 32, KeepAlive = 30 });
+        this.reportFault = reportFault;
+        source = NpgsqlDataSource.Create(new NpgsqlConnectionStringBuilder(connectionString) { MaxAutoPrepare = 32, KeepAlive = 30 });
         ThreadPool.GetMinThreads(out var workers, out var ports);
         ThreadPool.SetMinThreads(Math.Max(workers, Environment.ProcessorCount + Concurrency), ports);
         try
@@ -34,38 +34,38 @@ internal sealed class PostgreSqlDatabase : Database
                 Schema.Migrate(transaction);
                 return true;
             });
-            _listening = RelayChangesAsync(StartListening());
+            listening = RelayChangesAsync(StartListening());
         }
         catch
         {
-            _source.Dispose();
+            source.Dispose();
             throw;
         }
     }
 
     public override async Task<T> RunAsync<T>(Func<Transaction, T> work)
     {
-        await _slots.WaitAsync().ConfigureAwait(false);
+        await slots.WaitAsync().ConfigureAwait(false);
         try
         {
             return Commit(work);
         }
         finally
         {
-            _slots.Release();
+            slots.Release();
         }
     }
 
     public override void Dispose()
     {
-        _closing.Cancel();
-        _listening.Wait();
-        _source.Dispose();
+        closing.Cancel();
+        listening.Wait();
+        source.Dispose();
     }
 
     private T Commit<T>(Func<Transaction, T> work)
     {
-        using var connection = _source.OpenConnection();
+        using var connection = source.OpenConnection();
         using var begun = connection.BeginTransaction();
         var transaction = new Transaction(begun, Dialect.PostgreSql);
         var result = work(transaction);
@@ -80,7 +80,7 @@ internal sealed class PostgreSqlDatabase : Database
 
     private NpgsqlConnection StartListening()
     {
-        var connection = _source.OpenConnection();
+        var connection = source.OpenConnection();
         connection.Notification += (_, notice) => OnRoomChanged(JsonText.Read<RoomChange>(notice.Payload));
         connection.Execute($"LISTEN {Channel}");
         return connection;
@@ -88,23 +88,23 @@ internal sealed class PostgreSqlDatabase : Database
 
     private async Task RelayChangesAsync(NpgsqlConnection? connection)
     {
-        while (!_closing.IsCancellationRequested)
+        while (!closing.IsCancellationRequested)
         {
             try
             {
                 if (connection is null)
                 {
-                    await Task.Delay(RelistenDelay, _closing.Token).ConfigureAwait(false);
+                    await Task.Delay(RelistenDelay, closing.Token).ConfigureAwait(false);
                     connection = StartListening();
                     OnChangesMissed();
                 }
 
-                await connection.WaitAsync(_closing.Token).ConfigureAwait(false);
+                await connection.WaitAsync(closing.Token).ConfigureAwait(false);
             }
             catch (Exception fault)
             {
                 if (fault is not OperationCanceledException)
-                    _reportFault?.Invoke(fault);
+                    reportFault?.Invoke(fault);
                 connection?.Dispose();
                 connection = null;
             }

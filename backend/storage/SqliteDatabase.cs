@@ -13,29 +13,29 @@ internal sealed class SqliteDatabase : Database
     private const int MaxBatch = 64;
     private const string Savepoint = "work";
 
-    private readonly SqliteConnection _connection;
-    private readonly Lock _connectionLock = new();
-    private readonly Queue<Work> _queue = new();
-    private bool _isWorking;
+    private readonly SqliteConnection connection;
+    private readonly Lock connectionLock = new();
+    private readonly Queue<Work> queue = new();
+    private bool isWorking;
 
     public SqliteDatabase(string file)
     {
-        _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
         try
         {
-            _connection.Open();
-            using (var transaction = _connection.BeginTransaction())
+            connection.Open();
+            using (var transaction = connection.BeginTransaction())
             {
                 Schema.Migrate(new Transaction(transaction, Dialect.Sqlite));
                 transaction.Commit();
             }
 
             // Only now: the journal mode is written into the file, and a file that is refused must stay as it was.
-            _connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+            connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
         }
         catch
         {
-            _connection.Dispose();
+            connection.Dispose();
             throw;
         }
     }
@@ -45,11 +45,11 @@ internal sealed class SqliteDatabase : Database
         T result = default!;
         var queued = new Work(transaction => result = work(transaction));
         bool isFirst;
-        lock (_queue)
+        lock (queue)
         {
-            _queue.Enqueue(queued);
-            isFirst = !_isWorking;
-            _isWorking = true;
+            queue.Enqueue(queued);
+            isFirst = !isWorking;
+            isWorking = true;
         }
 
         // The first in line does one batch on its own thread, and leaves whatever has arrived since to the pool.
@@ -62,8 +62,8 @@ internal sealed class SqliteDatabase : Database
 
     public override void Dispose()
     {
-        lock (_connectionLock)
-            _connection.Dispose();
+        lock (connectionLock)
+            connection.Dispose();
     }
 
     private void RunUntilEmpty()
@@ -77,9 +77,9 @@ internal sealed class SqliteDatabase : Database
     private bool RunBatch()
     {
         List<Work> batch = [];
-        lock (_queue)
+        lock (queue)
         {
-            while (batch.Count < MaxBatch && _queue.TryDequeue(out var work))
+            while (batch.Count < MaxBatch && queue.TryDequeue(out var work))
                 batch.Add(work);
         }
 
@@ -93,16 +93,16 @@ internal sealed class SqliteDatabase : Database
             batch.ForEach(work => work.Finish(failure));
         }
 
-        lock (_queue)
-            return _isWorking = _queue.Count > 0;
+        lock (queue)
+            return isWorking = queue.Count > 0;
     }
 
     private List<RoomChange> Commit(List<Work> batch)
     {
-        lock (_connectionLock)
+        lock (connectionLock)
         {
             List<RoomChange> changes = [];
-            using var shared = _connection.BeginTransaction();
+            using var shared = connection.BeginTransaction();
             foreach (var work in batch)
             {
                 shared.Save(Savepoint);

@@ -6,7 +6,7 @@ namespace Quorvel.Backend;
 /// <summary>One unit of work's view of the database. Values reach SQL as parameters only.</summary>
 internal sealed class Transaction(DbTransaction transaction, Dialect dialect)
 {
-    private readonly DbConnection _connection = transaction.Connection ?? throw new ArgumentException("Already ended.");
+    private readonly DbConnection connection = transaction.Connection ?? throw new ArgumentException("Already ended.");
 
     public Dialect Dialect => dialect;
 
@@ -14,9 +14,9 @@ internal sealed class Transaction(DbTransaction transaction, Dialect dialect)
     public List<RoomChange> RoomChanges { get; } = [];
 
     /// <summary>Returns the number of rows changed.</summary>
-    public int Execute(string sql, object? parameters = null) => _connection.Execute(sql, parameters, transaction);
+    public int Execute(string sql, object? parameters = null) => connection.Execute(sql, parameters, transaction);
 
-    public T? First<T>(string sql, object? parameters = null) => _connection.QueryFirstOrDefault<T>(sql, parameters, transaction);
+    public T? First<T>(string sql, object? parameters = null) => connection.QueryFirstOrDefault<T>(sql, parameters, transaction);
 
-    public List<T> All<T>(string sql, object? parameters = null) => _connection.Query<T>(sql, parameters, transaction).AsList();
+    public List<T> All<T>(string sql, object? parameters = null) => connection.Query<T>(sql, parameters, transaction).AsList();
 }

@@ -10,6 +10,9 @@ public static class Characters
 
     public static readonly IReadOnlyList<ulong> DefaultCostumeIds = [1300000000, 801000023, 1200000000, 1100000000, 2000000000];
 
+    /// <summary>The player level from which each character can be chosen.</summary>
+    public static readonly IReadOnlyList<int> RequiredLevels = [8, 0, 60, 230, 620];
+
     /// <summary>The body id of the character who wears a costume; -1 for an id that is no costume's.</summary>
     public static int WearerOf(ulong costumeId)
     {
