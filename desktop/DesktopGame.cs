@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Quorvel.Online;
 
 namespace Quorvel.Desktop;
 
@@ -9,8 +10,9 @@ internal static class DesktopGame
     /// <exception cref="StartupException">Something that the game needs is missing or taken.</exception>
     public static void Play(LaunchOptions options)
     {
-        using var folder = new DataFolder(options.DataFolder);
+        using var folder = new DataFolder(options.WorldFolder);
         using var log = new LogFile(folder.FullPath);
+        using var cloud = CloudConnection.Open(folder.FullPath, options);
         using var window = GameWindow.Open();
         using var speaker = Speaker.Open();
         using var host = Start(new EngineOptions
@@ -25,6 +27,7 @@ internal static class DesktopGame
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
 
         Log.Info($"Started with seed {options.Seed}{(speaker is null ? ", without a sound device" : "")}.");
+        CloudLink.Connect(cloud);
         Scenes.Load(options.Scene);
 
         var pacer = new FramePacer();

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using Quorvel.Backend;
 
 namespace Quorvel.Desktop;
 
@@ -17,13 +19,32 @@ internal static class Program
             Description = "The scene to start in, for developers.",
             DefaultValueFactory = _ => QuorvelGame.FirstScene,
         };
+        var server = new Option<ServerAddress?>("--server")
+        {
+            Description = "Plays on a shared server in place of the built-in back end.",
+            HelpName = "URL",
+            CustomParser = ReadServer,
+        };
 
-        var command = new RootCommand("Quorvel: hold the street, loop back in time, hold it again.") { dataFolder, seed, scene };
+        var command = new RootCommand("Quorvel: hold the street, loop back in time, hold it again.")
+        {
+            dataFolder, server, seed, scene,
+        };
         command.SetAction(given => Run(new LaunchOptions(
-            given.GetRequiredValue(dataFolder), given.GetValue(seed) ?? Random.Shared.Next(), given.GetRequiredValue(scene))));
+            given.GetRequiredValue(dataFolder),
+            given.GetValue(seed) ?? Random.Shared.Next(),
+            given.GetRequiredValue(scene),
+            given.GetValue(server))));
 
         // A crash is left unhandled, so that it reaches the log.
         return command.Parse(arguments).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    }
+
+    private static ServerAddress? ReadServer(ArgumentResult argument)
+    {
+        if (!ServerAddress.TryParse(argument.Tokens[0].Value, out var address))
+            argument.AddError(ServerAddress.Rule);
+        return address;
     }
 
     private static int Run(LaunchOptions options)

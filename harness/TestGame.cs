@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
+using Quorvel.Online;
 
 namespace Quorvel.Harness;
 
@@ -26,6 +27,7 @@ public sealed partial class TestGame : IDisposable
             Platform = Platform,
             LogSink = log.Add,
         };
+        Backend = new TestBackend(DataFolder, Clock, this.options.Seed);
         host = StartHost();
     }
 
@@ -33,6 +35,9 @@ public sealed partial class TestGame : IDisposable
 
     /// <summary>The device's clock. It advances with the frames, and can be pushed further.</summary>
     public FakeTimeProvider Clock { get; } = new(DefaultStartTime);
+
+    /// <summary>The back end that the game is connected to. It outlives a relaunch.</summary>
+    public TestBackend Backend { get; }
 
     public HeadlessPlatform Platform { get; } = new();
 
@@ -110,9 +115,15 @@ public sealed partial class TestGame : IDisposable
     public void Dispose()
     {
         host.Dispose();
+        Backend.Dispose();
         Directory.Delete(DataFolder, recursive: true);
         log.Verify();
     }
 
-    private EngineHost StartHost() => QuorvelGame.Start(options);
+    private EngineHost StartHost()
+    {
+        var started = QuorvelGame.Start(options);
+        CloudLink.Connect(Backend.Connect());
+        return started;
+    }
 }

@@ -3,19 +3,20 @@ namespace Quorvel.Backend;
 /// <summary>Reaches a back end in this process, and is always reachable.</summary>
 public sealed class EmbeddedTransport : ICloudTransport
 {
-    private readonly Task<CloudBackend> opening;
+    private readonly Func<Task<CloudBackend>> reach;
     private readonly bool isInline;
 
-    private EmbeddedTransport(Task<CloudBackend> opening, bool isInline) => (this.opening, this.isInline) = (opening, isInline);
+    private EmbeddedTransport(Func<Task<CloudBackend>> reach, bool isInline) => (this.reach, this.isInline) = (reach, isInline);
 
     public bool IsReachable => true;
 
     /// <summary>Serves each request at once on the caller's thread. The back end stays the caller's to dispose.</summary>
-    public static EmbeddedTransport Inline(CloudBackend backend) => new(Task.FromResult(backend), isInline: true);
+    public static EmbeddedTransport Inline(Lazy<CloudBackend> backend) => new(() => Task.FromResult(backend.Value), isInline: true);
 
     /// <summary>Opens a back end of its own and serves off the caller's thread. If it cannot open, every request says why.</summary>
-    public static EmbeddedTransport InBackground(Func<CloudBackend> open) => new(
-        Task.Run(() =>
+    public static EmbeddedTransport InBackground(Func<CloudBackend> open)
+    {
+        var opening = Task.Run(() =>
         {
             try
             {
@@ -25,8 +26,9 @@ public sealed class EmbeddedTransport : ICloudTransport
             {
                 throw new CloudException(CloudFailure.Internal, error.Message, error);
             }
-        }),
-        isInline: false);
+        });
+        return new EmbeddedTransport(() => opening, isInline: false);
+    }
 
     public Task<TReply> SendAsync<TReply>(Request<TReply> request, string? token) =>
         UseAsync(backend => backend.ServeAsync(request, token));
@@ -37,12 +39,12 @@ public sealed class EmbeddedTransport : ICloudTransport
     public void Dispose()
     {
         if (!isInline)
-            opening.ContinueWith(opened => (opened.IsCompletedSuccessfully ? opened.Result : null)?.Dispose()).Wait();
+            reach().ContinueWith(opened => (opened.IsCompletedSuccessfully ? opened.Result : null)?.Dispose()).Wait();
     }
 
     private async Task<T> UseAsync<T>(Func<CloudBackend, Task<T>> use)
     {
-        var backend = await opening.ConfigureAwait(isInline ? ConfigureAwaitOptions.None : ConfigureAwaitOptions.ForceYielding);
+        var backend = await reach().ConfigureAwait(isInline ? ConfigureAwaitOptions.None : ConfigureAwaitOptions.ForceYielding);
         return await use(backend).ConfigureAwait(false);
     }
 }

@@ -1,0 +1,53 @@
+using Quorvel.Backend;
+using Quorvel.Contract;
+
+namespace Quorvel.Harness;
+
+/// <summary>An embedded back end that answers at once and repeatably, and the devices that connect to it.</summary>
+public sealed class TestBackend : IDisposable
+{
+    /// <summary>The device that the game itself runs on.</summary>
+    public const string PlayerDevice = "device";
+
+    private static readonly Lazy<DesignTables> ShippedTables = new(() => DesignTables.Load(Resources.Folder));
+
+    private readonly string folder;
+    private readonly TimeProvider clock;
+    private readonly Lazy<CloudBackend> backend;
+
+    public TestBackend(string folder, TimeProvider clock, int seed)
+    {
+        (this.folder, this.clock) = (folder, clock);
+
+        // Opened by the first request, so that a game which makes none pays nothing.
+        backend = new Lazy<CloudBackend>(() => CloudBackend.Open(new BackendOptions
+        {
+            DataFolder = Path.Combine(folder, "backend"),
+            Design = ShippedTables.Value,
+            Time = clock,
+            Seed = seed,
+            ReportFault = fault => Log.Exception(fault),
+        }));
+    }
+
+    /// <summary>Edits accounts, names testers and changes the remote configuration.</summary>
+    public BackendOperator Operator => backend.Value.Operator;
+
+    /// <summary>A new, signed-out connection from a device. Another device name is another player.</summary>
+    public ICloud Connect(string device = PlayerDevice) =>
+        new CloudClient(EmbeddedTransport.Inline(backend), Path.Combine(folder, device), clock);
+
+    /// <summary>Prepares the account that a guest sign-in on the device will find, and returns its id.</summary>
+    public string SeedGuest(Action<Account> edit, string device = PlayerDevice)
+    {
+        var identityId = Connect(device).Identity.SignInAsync().GetAwaiter().GetResult();
+        Operator.EditAccount(identityId, edit);
+        return identityId;
+    }
+
+    public void Dispose()
+    {
+        if (backend.IsValueCreated)
+            backend.Value.Dispose();
+    }
+}
