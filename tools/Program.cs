@@ -8,5 +8,6 @@ internal static class Program
     {
         ShotsCommand.Create(),
         BenchCommand.Create(),
+        SoundsCommand.Create(),
     }.Parse(arguments).Invoke();
 }
