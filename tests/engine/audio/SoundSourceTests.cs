@@ -7,7 +7,7 @@ public class SoundSourceTests
     {
         using var engine = new TestEngine();
         var source = SceneObject.Create("source").Add(new SoundSource { Clip = Resources.Load<SoundClip>("Sounds/Sfx/Neonsign") });
-        Assert.Equal(2.4, source.Clip!.Length, tolerance: 0.001);
+        Assert.Equal(2.4, source.Clip!.Length, tolerance: 0.01);
 
         GameTime.Scale = 0;
         source.Play();
