@@ -1,0 +1,36 @@
+using Newtonsoft.Json.Linq;
+
+namespace Quorvel.Engine;
+
+/// <summary>What the data files of animators and rigs have in common.</summary>
+internal static class AnimationJson
+{
+    private const int LongestInheritance = 16;
+
+    private static readonly JsonMergeSettings Overriding = new() { MergeArrayHandling = MergeArrayHandling.Replace };
+
+    /// <summary>The members of a child object; none when it is absent.</summary>
+    public static IEnumerable<JProperty> Members(this JObject json, string name) => (json[name] as JObject)?.Properties() ?? [];
+
+    /// <summary>An object and those it extends, the most distant first.</summary>
+    public static List<JObject> Lineage(this JObject json, Func<string, JObject?> find)
+    {
+        List<JObject> lineage = [json];
+        while ((string?)lineage[0]["extends"] is { } parent)
+        {
+            if (lineage.Count > LongestInheritance)
+                throw new FormatException($"'{parent}' extends itself.");
+            lineage.Insert(0, find(parent) ?? throw new FormatException($"There is no '{parent}' to extend."));
+        }
+        return lineage;
+    }
+
+    /// <summary>Lays each object over the ones before it: objects merge member by member, all else is replaced.</summary>
+    public static JObject Flatten(this IEnumerable<JObject> lineage)
+    {
+        var merged = new JObject();
+        foreach (var json in lineage)
+            merged.Merge(json, Overriding);
+        return merged;
+    }
+}
