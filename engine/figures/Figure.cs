@@ -1,0 +1,108 @@
+using Newtonsoft.Json.Linq;
+using SkiaSharp;
+
+namespace Quorvel.Engine;
+
+/// <summary>
+/// A rig dressed in parts and colours. Its frames are pictures that all have the same bounds, with the pivot between its feet;
+/// they cost nothing until they are drawn.
+/// </summary>
+public sealed partial class Figure
+{
+    private const float DefaultPixelsPerUnit = 50;
+
+    private readonly JObject _settings;
+    private readonly Palette _palette;
+    private readonly ClipTrack[] _restPose;
+    private readonly Lazy<RigGroup> _drawing;
+    private readonly Dictionary<AnimationClip, Picture[]> _frames = [];
+    private readonly SKRect _bounds;
+    private readonly float _pixelsPerUnit;
+
+    internal Figure(Rig rig, string name, JObject settings, string[] parts)
+    {
+        Rig = rig;
+        Name = name;
+        _settings = settings;
+        _bounds = ReadArea(settings["bounds"]);
+        _pixelsPerUnit = (float?)settings["pixelsPerUnit"] ?? DefaultPixelsPerUnit;
+        _palette = new Palette(settings["palette"]?.ToObject<Dictionary<string, string>>() ?? []);
+        _restPose = [.. settings.Members("pose").Select(track => ClipTrack.Parse(track.Name, track.Value.ToString()))];
+        _drawing = new Lazy<RigGroup>(() => rig.Art.Dress(parts));
+    }
+
+    public Rig Rig { get; }
+
+    /// <summary>The rig's name and the figure's own, such as "walker/nurse".</summary>
+    public string Name { get; }
+
+    /// <summary>The figure with a name such as "walker/nurse", or null.</summary>
+    public static Figure? Find(string name) =>
+        name.Split('/') is [var rig, var figure] ? Resources.Load<Rig>(Rig.Folder + rig)?.FindFigure(figure) : null;
+
+    /// <summary>Like <see cref="Find"/>, for a figure that must exist.</summary>
+    public static Figure Named(string name) => Find(name) ?? throw new FormatException($"There is no figure '{name}'.");
+
+    public AnimationClip? FindClip(string name) => Rig.Clips.GetValueOrDefault(name);
+
+    /// <summary>A named point of the figure at rest, such as a muzzle, in world units from its feet; null when it has none.</summary>
+    public Vector3? FindPoint(string name) =>
+        _settings["points"]?[name]?.ToObject<float[]>() is [var x, var y] ? new Vector3(x, -y, 0) / _pixelsPerUnit : null;
+
+    /// <summary>The frames of one of the rig's clips.</summary>
+    public IReadOnlyList<Picture> Frames(AnimationClip clip)
+    {
+        if (!_frames.TryGetValue(clip, out var frames))
+            _frames[clip] = frames = MakeFrames(clip);
+        return frames;
+    }
+
+    /// <summary>Has every frame painted in the background, ahead of the figure's first appearance.</summary>
+    /// <param name="scale">How many canvas units one pixel of the drawing will cover.</param>
+    public void Warm(float scale)
+    {
+        foreach (var frame in Rig.Clips.Values.SelectMany(Frames))
+            frame.Warm(scale);
+    }
+
+    /// <summary>The figure at a fraction of a clip, or at rest without one.</summary>
+    public FigurePose Pose(AnimationClip? clip = null, float fraction = 0)
+    {
+        var bones = new Dictionary<string, BonePose>();
+        foreach (var (bone, channel, keys) in _restPose.Concat(clip?.Tracks ?? []))
+            bones[bone] = bones.GetValueOrDefault(bone, BonePose.AsDrawn).With(channel, keys.At(fraction));
+        return new FigurePose(_drawing.Value, _palette, bones);
+    }
+
+    private Picture[] MakeFrames(AnimationClip clip) =>
+        [.. Enumerable.Range(0, clip.FrameCount).Select(index => MakeFrame(clip, index))];
+
+    private Picture MakeFrame(AnimationClip clip, int index)
+    {
+        var name = $"{Name} {clip.Name} {index}";
+        void Paint(SKCanvas canvas, SKRect area)
+        {
+            canvas.Translate(-area.Left, -area.Top);
+            Pose(clip, clip.FractionOf(index)).Paint(canvas);
+        }
+
+        return new Picture(name, SizeOf(_bounds), canvas => Paint(canvas, _bounds))
+        {
+            Pivot = new Vector2(-_bounds.Left, _bounds.Bottom) / SizeOf(_bounds),
+            PixelsPerUnit = _pixelsPerUnit,
+            Overhang = new(() =>
+            {
+                SKRect area = SKRectI.Ceiling(SKRect.Inflate(Pose(clip, clip.FractionOf(index)).Area, 1, 1), outwards: true);
+                var corner = new Vector2(area.Left - _bounds.Left, _bounds.Bottom - area.Bottom) / SizeOf(_bounds);
+                var painted = new Picture(name, SizeOf(area), canvas => Paint(canvas, area));
+                return (painted, Rect.Between(corner, corner + SizeOf(area) / SizeOf(_bounds)));
+            }),
+        };
+    }
+
+    private static Vector2 SizeOf(SKRect area) => new(area.Width, area.Height);
+
+    private SKRect ReadArea(JToken? json) => json?.ToObject<float[]>() is [var x, var y, > 0 and var width, > 0 and var height]
+        ? SKRect.Create(x, y, width, height)
+        : throw new FormatException($"'{Name}' needs its bounds and crops as [x, y, width, height].");
+}

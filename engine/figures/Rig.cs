@@ -1,0 +1,46 @@
+using Newtonsoft.Json.Linq;
+
+namespace Quorvel.Engine;
+
+/// <summary>A folder under "Figures/": one skeleton with its clips, the parts that fit it and the figures made of them.</summary>
+public sealed class Rig : IResource<Rig>
+{
+    /// <summary>The resource folder that holds every rig.</summary>
+    public const string Folder = "Figures/";
+
+    private readonly JObject _settings;
+    private readonly Dictionary<string, JObject> _definitions = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, Figure> _figures = new(StringComparer.OrdinalIgnoreCase);
+
+    private Rig(string name, JObject json)
+    {
+        Name = name;
+        var lineage = json.Lineage(parent => Resources.ReadJson<JObject>($"{Folder}{parent}/rig"));
+        _settings = lineage.Flatten();
+        Clips = _settings.Members("clips").ToDictionary(clip => clip.Name, clip => new AnimationClip(clip.Name, (JObject)clip.Value));
+        Art = new RigArt([name, .. lineage.Select(rig => (string?)rig["extends"]).OfType<string>().Reverse()]);
+        _settings.Remove("clips");
+        foreach (var (figure, definition) in FolderCatalogue.Entries(Folder + name, "figures"))
+            _definitions[figure] = (JObject)definition;
+    }
+
+    public string Name { get; }
+    public IReadOnlyDictionary<string, AnimationClip> Clips { get; }
+    public IEnumerable<string> FigureNames => _definitions.Keys;
+
+    internal RigArt Art { get; }
+
+    public static Rig? Read(string path) =>
+        Resources.ReadJson<JObject>(path + "/rig") is { } json ? new Rig(path[Folder.Length..], json) : null;
+
+    /// <summary>The figure with this name, or null.</summary>
+    public Figure? FindFigure(string name)
+    {
+        if (_figures.TryGetValue(name, out var figure) || !_definitions.TryGetValue(name, out var definition))
+            return figure;
+
+        var lineage = definition.Lineage(_definitions.GetValueOrDefault);
+        var parts = lineage.SelectMany(json => ((string?)json["wear"] ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        return _figures[name] = new Figure(this, $"{Name}/{name}", lineage.Prepend(_settings).Flatten(), [.. parts]);
+    }
+}

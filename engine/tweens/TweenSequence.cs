@@ -1,0 +1,77 @@
+namespace Quorvel.Engine;
+
+/// <summary>Tweens, waits and calls on one time line, played as one tween. It loops by restarting and is never eased.</summary>
+public sealed class TweenSequence : Tween
+{
+    private readonly List<(double Start, Tween Tween)> _steps = [];
+    private double _lastStart;
+    private long _loop;
+
+    internal TweenSequence(object? target) : base(target, 0) => Eased(Ease.Linear);
+
+    /// <summary>Adds a tween after everything so far.</summary>
+    public TweenSequence Then(Tween tween) => At(Seconds, tween);
+
+    /// <summary>Adds a call after everything so far.</summary>
+    public TweenSequence Then(Action action) => Then(Tweens.After(0, action));
+
+    /// <summary>Adds a tween that starts together with the one added last.</summary>
+    public TweenSequence With(Tween tween) => At((float)_lastStart, tween);
+
+    /// <summary>Adds a pause after everything so far.</summary>
+    public TweenSequence Wait(float seconds)
+    {
+        Seconds += seconds;
+        return this;
+    }
+
+    /// <summary>Adds a tween that starts at a given time.</summary>
+    public TweenSequence At(float seconds, Tween tween)
+    {
+        if (double.IsInfinity(tween.TotalSeconds))
+            throw new ArgumentException("An endless tween cannot be part of a sequence.", nameof(tween));
+
+        tween.IsNested = true;
+        _steps.Add((seconds, tween));
+        _lastStart = seconds;
+        Seconds = MathF.Max(Seconds, (float)(seconds + tween.TotalSeconds));
+        return this;
+    }
+
+    private protected override void ShowStart()
+    {
+        _loop = 0;
+        ResetSteps();
+    }
+
+    private protected override void Apply(float amount, long loop)
+    {
+        if (loop != _loop)
+        {
+            _loop = loop;
+            SeekSteps(Seconds);
+            ResetSteps();
+        }
+        SeekSteps(amount * Seconds);
+    }
+
+    private void SeekSteps(double time)
+    {
+        for (var i = 0; i < _steps.Count && IsActive; i++)
+        {
+            var (start, tween) = _steps[i];
+            if (tween.IsActive && !tween.IsComplete && !tween.IsTargetGone)
+                tween.Seek(time - start);
+        }
+    }
+
+    // Backwards, so that of several tweens of one value the first has the last word.
+    private void ResetSteps()
+    {
+        for (var i = _steps.Count - 1; i >= 0; i--)
+        {
+            if (!_steps[i].Tween.IsTargetGone)
+                _steps[i].Tween.Reset();
+        }
+    }
+}
