@@ -9,9 +9,9 @@ public sealed partial class Animator : Component
 {
     private static readonly List<Animator> Running = [];
 
-    private AnimatorController? _controller;
-    private AnimatorPlayback? _playback;
-    private bool _isListed;
+    private AnimatorController? controller;
+    [NotCopied] private AnimatorPlayback? playback;
+    [NotCopied] private bool isListed;
 
     static Animator() => ProcessState.OnReset(Running.Clear);
 
@@ -22,21 +22,21 @@ public sealed partial class Animator : Component
     /// <summary>An animator with the controller at a path, showing another figure than the controller's own if one is named.</summary>
     public Animator(string controllerPath, string? figure = null)
     {
-        var controller = Resources.Require<AnimatorController>(controllerPath);
-        _controller = figure is null ? controller : controller?.WithFigure(figure);
+        var loaded = Resources.Require<AnimatorController>(controllerPath);
+        controller = figure is null ? loaded : loaded?.WithFigure(figure);
     }
 
     /// <summary>Setting another controller shows its first frame at once.</summary>
     public AnimatorController? Controller
     {
-        get => _controller;
+        get => controller;
         set
         {
-            if (value == _controller)
+            if (value == controller)
                 return;
-            _controller = value;
+            controller = value;
             Reset();
-            if (_isListed)
+            if (IsRunning)
                 Playback?.Show();
         }
     }
@@ -49,24 +49,22 @@ public sealed partial class Animator : Component
     /// <summary>Where the animator is; without a controller the name is empty.</summary>
     public AnimatorStateInfo State => Playback?.Info ?? new AnimatorStateInfo("", 0, 0, false);
 
-    // A copy of an animator must not go on with its original's playback.
-    private AnimatorPlayback? Playback =>
-        _playback?.Animator == this ? _playback : _playback = _controller is null ? null : new AnimatorPlayback(this, _controller);
+    private AnimatorPlayback? Playback => controller is null ? null : playback ??= new AnimatorPlayback(this, controller);
 
     public bool IsInState(string name) => State.Name == name;
 
     /// <summary>The length of a clip in seconds, or 0 when there is none of that name.</summary>
-    public float ClipLength(string clip) => _controller?.FindClip(clip)?.Seconds ?? 0;
+    public float ClipLength(string clip) => controller?.FindClip(clip)?.Seconds ?? 0;
 
     /// <summary>Goes to the start of a state at once, whatever the transitions say.</summary>
     public void Play(string state)
     {
-        Playback?.Enter(_controller?.FindState(state) ?? throw new ArgumentException($"There is no state '{state}'."));
+        Playback?.Enter(controller?.FindState(state) ?? throw new ArgumentException($"There is no state '{state}'."));
         Playback?.Show();
     }
 
     /// <summary>Goes back to the first state and the default parameters, without calling any behaviour.</summary>
-    public void Reset() => _playback = null;
+    public void Reset() => playback = null;
 
     /// <summary>Steps every enabled animator; one that an event enables starts with the next frame.</summary>
     internal static void StepAll()
@@ -84,21 +82,17 @@ public sealed partial class Animator : Component
                 Log.Exception(exception);
             }
         }
-        Running.RemoveAll(static animator => !(animator._isListed = animator.IsRunning));
+        Running.RemoveAll(static animator => !(animator.isListed = animator.IsRunning));
     }
 
     /// <summary>False once an event or a behaviour has reset the animator under a playback's feet.</summary>
-    internal bool IsPlaying(AnimatorPlayback playback) => _playback == playback;
-
-    private bool IsRunning => this.IsAlive() && Enabled && Object.IsActiveInScene;
-
-    protected override void OnWake() => _isListed = false;
+    internal bool IsPlaying(AnimatorPlayback candidate) => playback == candidate;
 
     protected override void OnEnable()
     {
-        if (!_isListed)
+        if (!isListed)
             Running.Add(this);
-        _isListed = true;
+        isListed = true;
         Playback?.Show();
     }
 

@@ -5,25 +5,25 @@ namespace Quorvel.Engine;
 /// <summary>A state machine with its parameters and clips, read from JSON as docs/animation.md describes.</summary>
 public sealed class AnimatorController : IResource<AnimatorController>
 {
-    private readonly JObject _json;
-    private readonly Dictionary<string, AnimationClip> _clips;
-    private readonly Dictionary<string, AnimatorState> _states;
-    private readonly Dictionary<string, int> _parameterIndexes;
-    private readonly Dictionary<string, AnimatorController> _variants = [];
+    private readonly JObject source;
+    private readonly Dictionary<string, AnimationClip> clips;
+    private readonly Dictionary<string, AnimatorState> states;
+    private readonly Dictionary<string, int> parameterIndexes;
+    private readonly Dictionary<string, AnimatorController> variants = [];
 
     private AnimatorController(string name, JObject json, string? figure)
     {
         Name = name;
-        _json = json;
+        source = json;
         Figure = figure is null ? null : Figure.Named(figure);
         Parameters = [.. json.Members("parameters").Select(AnimatorParameter.Parse)];
-        _parameterIndexes = Parameters.Index().ToDictionary(entry => entry.Item.Name, entry => entry.Index);
-        _clips = json.Members("clips").ToDictionary(clip => clip.Name, clip => new AnimationClip(clip.Name, (JObject)clip.Value));
-        _states = json.Members("states").ToDictionary(state => state.Name, state => ReadState(state.Name, (JObject)state.Value));
-        Entry = _states.Values.FirstOrDefault() ?? throw new FormatException($"The controller '{name}' has no states.");
+        parameterIndexes = Parameters.Index().ToDictionary(entry => entry.Item.Name, entry => entry.Index);
+        clips = json.Members("clips").ToDictionary(clip => clip.Name, clip => new AnimationClip(clip.Name, (JObject)clip.Value));
+        states = json.Members("states").ToDictionary(state => state.Name, state => ReadState(state.Name, (JObject)state.Value));
+        Entry = states.Values.FirstOrDefault() ?? throw new FormatException($"The controller '{name}' has no states.");
 
-        var targets = _states.Values.SelectMany(state => state.Transitions.Select(way => way.To).Append(state.Next));
-        if (targets.FirstOrDefault(target => target is not null && !_states.ContainsKey(target)) is { } unknown)
+        var targets = states.Values.SelectMany(state => state.Transitions.Select(way => way.To).Append(state.Next));
+        if (targets.FirstOrDefault(target => target is not null && !states.ContainsKey(target)) is { } unknown)
             throw new FormatException($"The controller '{name}' has no state '{unknown}'.");
     }
 
@@ -46,18 +46,18 @@ public sealed class AnimatorController : IResource<AnimatorController>
     /// <summary>The same state machine showing another figure, such as "walker/nurse".</summary>
     public AnimatorController WithFigure(string figure)
     {
-        if (!_variants.TryGetValue(figure, out var variant))
-            _variants[figure] = variant = new AnimatorController(Name, _json, figure);
+        if (!variants.TryGetValue(figure, out var variant))
+            variants[figure] = variant = new AnimatorController(Name, source, figure);
         return variant;
     }
 
     /// <summary>The controller's own clip of this name, or else its figure's.</summary>
-    public AnimationClip? FindClip(string name) => _clips.GetValueOrDefault(name) ?? Figure?.FindClip(name);
+    public AnimationClip? FindClip(string name) => clips.GetValueOrDefault(name) ?? Figure?.FindClip(name);
 
-    internal AnimatorState? FindState(string name) => _states.GetValueOrDefault(name);
+    internal AnimatorState? FindState(string name) => states.GetValueOrDefault(name);
 
     /// <summary>The index of a parameter, or -1.</summary>
-    internal int IndexOf(string parameter) => _parameterIndexes.GetValueOrDefault(parameter, -1);
+    internal int IndexOf(string parameter) => parameterIndexes.GetValueOrDefault(parameter, -1);
 
     private static AnimatorController FromJson(string name, JObject json)
     {
@@ -74,13 +74,13 @@ public sealed class AnimatorController : IResource<AnimatorController>
         var clip = FindClip(clipName);
 
         // From any state, only a trigger leads back into the state itself; a bool would restart it every frame.
-        var fromAny = ReadTransitions(_json["any"])
+        var fromAny = ReadTransitions(source["any"])
             .Where(way => way.To != name || way.Conditions.Any(condition => Parameters[condition.Parameter].IsTrigger));
         return new AnimatorState
         {
             Name = name,
             Clip = clip,
-            PosesFigure = clip is not null && !_clips.ContainsKey(clipName),
+            PosesFigure = clip is not null && !clips.ContainsKey(clipName),
             Events = [.. (clip?.Events ?? []).Concat(AnimationClip.ReadEvents(json)).OrderBy(entry => entry.At)],
             Transitions = [.. (bool?)json["protected"] == true ? [] : fromAny, .. ReadTransitions(json["transitions"])],
             Behaviours = json["behaviours"]?.ToObject<JObject[]>() ?? [],

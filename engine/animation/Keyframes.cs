@@ -6,28 +6,28 @@ namespace Quorvel.Engine;
 /// </summary>
 public sealed class Keyframes
 {
-    private readonly float[] _times;
-    private readonly float[] _values;
-    private readonly bool _isLinear;
-    private readonly bool _isStepped;
+    private readonly float[] times;
+    private readonly float[] values;
+    private readonly bool isLinear;
+    private readonly bool isStepped;
 
     public Keyframes(string text)
     {
         var keys = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        _isLinear = keys is ["linear", ..];
-        _isStepped = keys is ["step", ..];
-        keys = _isLinear || _isStepped ? keys[1..] : keys;
+        isLinear = keys is ["linear", ..];
+        isStepped = keys is ["step", ..];
+        keys = isLinear || isStepped ? keys[1..] : keys;
         if (keys.Length == 0)
             throw new FormatException("A track needs at least one key.");
 
-        _times = new float[keys.Length];
-        _values = new float[keys.Length];
+        times = new float[keys.Length];
+        values = new float[keys.Length];
         for (var i = 0; i < keys.Length; i++)
         {
             var colon = keys[i].IndexOf(':');
-            _times[i] = colon < 0 ? i / MathF.Max(keys.Length - 1, 1) : float.Parse(keys[i][..colon]);
-            _values[i] = float.Parse(keys[i][(colon + 1)..]);
-            if (i > 0 && _times[i] < _times[i - 1])
+            times[i] = colon < 0 ? i / MathF.Max(keys.Length - 1, 1) : float.Parse(keys[i][..colon]);
+            values[i] = float.Parse(keys[i][(colon + 1)..]);
+            if (i > 0 && times[i] < times[i - 1])
                 throw new FormatException($"The keys '{text}' are out of order.");
         }
     }
@@ -36,14 +36,14 @@ public sealed class Keyframes
     public float At(float fraction)
     {
         var next = 0;
-        while (next < _times.Length && _times[next] <= fraction)
+        while (next < times.Length && times[next] <= fraction)
             next++;
         if (next == 0)
-            return _values[0];
-        if (next == _times.Length || _isStepped)
-            return _values[next - 1];
+            return values[0];
+        if (next == times.Length || isStepped)
+            return values[next - 1];
 
-        var amount = (fraction - _times[next - 1]) / (_times[next] - _times[next - 1]);
-        return float.Lerp(_values[next - 1], _values[next], _isLinear ? amount : amount * amount * (3 - 2 * amount));
+        var amount = (fraction - times[next - 1]) / (times[next] - times[next - 1]);
+        return float.Lerp(values[next - 1], values[next], isLinear ? amount : amount * amount * (3 - 2 * amount));
     }
 }

@@ -6,7 +6,7 @@ namespace Quorvel.Engine;
 public sealed partial class Figure
 {
     /// <summary>The names that <see cref="Still"/> takes.</summary>
-    public IEnumerable<string> StillNames => _settings.Members("stills").Select(still => still.Name);
+    public IEnumerable<string> StillNames => settings.Members("stills").Select(still => still.Name);
 
     /// <summary>
     /// The picture that a "posed" file in the path's folder makes of a figure: <c>"0400010001": "pet_front/fox icon"</c>.
@@ -14,15 +14,15 @@ public sealed partial class Figure
     internal static Picture? FindPosed(string path) => ((string?)FolderCatalogue.Find(path, "posed"))?.Split(' ') switch
     {
         null => null,
-        [var figure, var still] => Named(figure).Still(still, Path.GetFileName(path)),
+        [var figure, var still] => Named(figure).Still(still, Resources.NameOf(path)),
         _ => throw new FormatException($"The posed picture '{path}' must name a figure and one of its stills."),
     };
 
     /// <summary>One of the figure's "stills": a crop of one pose, for an icon or a portrait.</summary>
     public Picture Still(string still, string? pictureName = null)
     {
-        var json = _settings["stills"]?[still] as JObject ?? throw new FormatException($"'{Name}' has no still '{still}'.");
-        var crop = ReadArea(json["crop"] ?? _settings["bounds"]);
+        var json = settings["stills"]?[still] as JObject ?? throw new FormatException($"'{Name}' has no still '{still}'.");
+        var crop = ReadArea(json["crop"] ?? settings["bounds"]);
         var clip = (string?)json["clip"] is { } clipName ? FindClip(clipName) : null;
         var (at, scale) = ((float?)json["at"] ?? 0, (float?)json["scale"] ?? 1);
         var (rounding, glow) = ((float?)json["rounding"] ?? 0, (float?)json["glow"] ?? 0);
@@ -37,7 +37,7 @@ public sealed partial class Figure
             Pose(clip, at).Paint(canvas);
         })
         {
-            PixelsPerUnit = _pixelsPerUnit * scale,
+            PixelsPerUnit = pixelsPerUnit * scale,
             MaxDetail = glow > 0 ? 0.5f : 4,
         };
     }

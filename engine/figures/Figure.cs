@@ -11,24 +11,24 @@ public sealed partial class Figure
 {
     private const float DefaultPixelsPerUnit = 50;
 
-    private readonly JObject _settings;
-    private readonly Palette _palette;
-    private readonly ClipTrack[] _restPose;
-    private readonly Lazy<RigGroup> _drawing;
-    private readonly Dictionary<AnimationClip, Picture[]> _frames = [];
-    private readonly SKRect _bounds;
-    private readonly float _pixelsPerUnit;
+    private readonly JObject settings;
+    private readonly Palette palette;
+    private readonly ClipTrack[] restPose;
+    private readonly Lazy<RigGroup> drawing;
+    private readonly Dictionary<AnimationClip, Picture[]> framesByClip = [];
+    private readonly SKRect bounds;
+    private readonly float pixelsPerUnit;
 
-    internal Figure(Rig rig, string name, JObject settings, string[] parts)
+    internal Figure(Rig rig, string name, JObject json, string[] parts)
     {
         Rig = rig;
         Name = name;
-        _settings = settings;
-        _bounds = ReadArea(settings["bounds"]);
-        _pixelsPerUnit = (float?)settings["pixelsPerUnit"] ?? DefaultPixelsPerUnit;
-        _palette = new Palette(settings["palette"]?.ToObject<Dictionary<string, string>>() ?? []);
-        _restPose = [.. settings.Members("pose").Select(track => ClipTrack.Parse(track.Name, track.Value.ToString()))];
-        _drawing = new Lazy<RigGroup>(() => rig.Art.Dress(parts));
+        settings = json;
+        bounds = ReadArea(json["bounds"]);
+        pixelsPerUnit = (float?)json["pixelsPerUnit"] ?? DefaultPixelsPerUnit;
+        palette = new Palette(json["palette"]?.ToObject<Dictionary<string, string>>() ?? []);
+        restPose = [.. json.Members("pose").Select(track => ClipTrack.Parse(track.Name, track.Value.ToString()))];
+        drawing = new Lazy<RigGroup>(() => rig.Art.Dress(parts));
     }
 
     public Rig Rig { get; }
@@ -47,13 +47,13 @@ public sealed partial class Figure
 
     /// <summary>A named point of the figure at rest, such as a muzzle, in world units from its feet; null when it has none.</summary>
     public Vector3? FindPoint(string name) =>
-        _settings["points"]?[name]?.ToObject<float[]>() is [var x, var y] ? new Vector3(x, -y, 0) / _pixelsPerUnit : null;
+        settings["points"]?[name]?.ToObject<float[]>() is [var x, var y] ? new Vector3(x, -y, 0) / pixelsPerUnit : null;
 
     /// <summary>The frames of one of the rig's clips.</summary>
     public IReadOnlyList<Picture> Frames(AnimationClip clip)
     {
-        if (!_frames.TryGetValue(clip, out var frames))
-            _frames[clip] = frames = MakeFrames(clip);
+        if (!framesByClip.TryGetValue(clip, out var frames))
+            framesByClip[clip] = frames = MakeFrames(clip);
         return frames;
     }
 
@@ -69,9 +69,9 @@ public sealed partial class Figure
     public FigurePose Pose(AnimationClip? clip = null, float fraction = 0)
     {
         var bones = new Dictionary<string, BonePose>();
-        foreach (var (bone, channel, keys) in _restPose.Concat(clip?.Tracks ?? []))
+        foreach (var (bone, channel, keys) in restPose.Concat(clip?.Tracks ?? []))
             bones[bone] = bones.GetValueOrDefault(bone, BonePose.AsDrawn).With(channel, keys.At(fraction));
-        return new FigurePose(_drawing.Value, _palette, bones);
+        return new FigurePose(drawing.Value, palette, bones);
     }
 
     private Picture[] MakeFrames(AnimationClip clip) =>
@@ -86,16 +86,16 @@ public sealed partial class Figure
             Pose(clip, clip.FractionOf(index)).Paint(canvas);
         }
 
-        return new Picture(name, SizeOf(_bounds), canvas => Paint(canvas, _bounds))
+        return new Picture(name, SizeOf(bounds), canvas => Paint(canvas, bounds))
         {
-            Pivot = new Vector2(-_bounds.Left, _bounds.Bottom) / SizeOf(_bounds),
-            PixelsPerUnit = _pixelsPerUnit,
+            Pivot = new Vector2(-bounds.Left, bounds.Bottom) / SizeOf(bounds),
+            PixelsPerUnit = pixelsPerUnit,
             Overhang = new(() =>
             {
                 SKRect area = SKRectI.Ceiling(SKRect.Inflate(Pose(clip, clip.FractionOf(index)).Area, 1, 1), outwards: true);
-                var corner = new Vector2(area.Left - _bounds.Left, _bounds.Bottom - area.Bottom) / SizeOf(_bounds);
+                var corner = new Vector2(area.Left - bounds.Left, bounds.Bottom - area.Bottom) / SizeOf(bounds);
                 var painted = new Picture(name, SizeOf(area), canvas => Paint(canvas, area));
-                return (painted, Rect.Between(corner, corner + SizeOf(area) / SizeOf(_bounds)));
+                return (painted, Rect.Between(corner, corner + SizeOf(area) / SizeOf(bounds)));
             }),
         };
     }

@@ -9,12 +9,12 @@ public sealed class FigurePose
     private const float HighlightWidth = 4;
     private const float DeepestShade = 20;
 
-    private readonly List<(RigShape Shape, SKMatrix Matrix, float Opacity)> _shapes = [];
-    private readonly Palette _palette;
+    private readonly List<(RigShape Shape, SKMatrix Matrix, float Opacity)> shapes = [];
+    private readonly Palette palette;
 
-    internal FigurePose(RigGroup drawing, Palette palette, IReadOnlyDictionary<string, BonePose> bones)
+    internal FigurePose(RigGroup drawing, Palette colours, IReadOnlyDictionary<string, BonePose> bones)
     {
-        _palette = palette;
+        palette = colours;
         Place(drawing, SKMatrix.Identity, 1, bones);
     }
 
@@ -25,7 +25,7 @@ public sealed class FigurePose
     public void Paint(SKCanvas canvas)
     {
         using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
-        foreach (var (shape, matrix, opacity) in _shapes)
+        foreach (var (shape, matrix, opacity) in shapes)
         {
             canvas.Save();
             canvas.Concat(matrix);
@@ -48,13 +48,13 @@ public sealed class FigurePose
         {
             var reach = shape.Width / 2 + (shape.Style == InkStyle.Limb ? LimbOutline : 0) + 1;
             var area = matrix.MapRect(SKRect.Inflate(shape.Bounds, reach, reach));
-            Area = _shapes.Count == 0 ? area : SKRect.Union(Area, area);
-            _shapes.Add((shape, matrix, opacity));
+            Area = shapes.Count == 0 ? area : SKRect.Union(Area, area);
+            shapes.Add((shape, matrix, opacity));
         }
     }
 
     private bool IsVisible(RigShape shape) =>
-        _palette[shape.Style is InkStyle.Line or InkStyle.Limb ? shape.Stroke : shape.Fill].Alpha > 0;
+        palette[shape.Style is InkStyle.Line or InkStyle.Limb ? shape.Stroke : shape.Fill].Alpha > 0;
 
     private void Paint(SKCanvas canvas, SKPaint paint, RigShape shape, float opacity)
     {
@@ -71,34 +71,34 @@ public sealed class FigurePose
 
         if (shape.Style == InkStyle.Line)
         {
-            Draw(shape.Path, _palette[shape.Stroke], shape.Width);
+            Draw(shape.Path, palette[shape.Stroke], shape.Width);
             return;
         }
         if (shape.Style == InkStyle.Limb)
         {
-            Draw(shape.Path, _palette[Palette.Ink], shape.Width + 2 * LimbOutline);
-            Draw(shape.Path, _palette.ShadeOf(shape.Stroke), shape.Width);
-            Draw(shape.Path, _palette[shape.Stroke], shape.Width * 0.72f, shape.Width * -0.125f, shape.Width * -0.06f);
+            Draw(shape.Path, palette[Palette.Ink], shape.Width + 2 * LimbOutline);
+            Draw(shape.Path, palette.ShadeOf(shape.Stroke), shape.Width);
+            Draw(shape.Path, palette[shape.Stroke], shape.Width * 0.72f, shape.Width * -0.125f, shape.Width * -0.06f);
             return;
         }
 
         var isShaded = shape.Style is InkStyle.Solid or InkStyle.Matte;
         var isOutlined = shape.Style != InkStyle.Flat && shape.Width > 0;
-        Draw(shape.Path, isShaded ? _palette.ShadeOf(shape.Fill) : _palette[shape.Fill]);
+        Draw(shape.Path, isShaded ? palette.ShadeOf(shape.Fill) : palette[shape.Fill]);
         if (isShaded || shape.Inlays.Count > 0)
         {
             canvas.Save();
             canvas.ClipPath(shape.Path, antialias: !isOutlined);
             var depth = MathF.Min(2 + 0.13f * MathF.Min(shape.Bounds.Width, shape.Bounds.Height), DeepestShade);
             if (isShaded)
-                Draw(shape.Path, _palette[shape.Fill], 0, -depth, -depth / 2);
+                Draw(shape.Path, palette[shape.Fill], 0, -depth, -depth / 2);
             foreach (var inlay in shape.Inlays.Where(IsVisible))
                 Paint(canvas, paint, inlay, opacity);
             if (shape.Highlight is not null)
-                Draw(shape.Highlight, _palette.HighlightOf(shape.Fill), HighlightWidth);
+                Draw(shape.Highlight, palette.HighlightOf(shape.Fill), HighlightWidth);
             canvas.Restore();
         }
         if (isOutlined)
-            Draw(shape.Path, _palette[shape.Stroke], shape.Width);
+            Draw(shape.Path, palette[shape.Stroke], shape.Width);
     }
 }

@@ -8,25 +8,26 @@ public sealed class Rig : IResource<Rig>
     /// <summary>The resource folder that holds every rig.</summary>
     public const string Folder = "Figures/";
 
-    private readonly JObject _settings;
-    private readonly Dictionary<string, JObject> _definitions = new(StringComparer.OrdinalIgnoreCase);
-    private readonly Dictionary<string, Figure> _figures = new(StringComparer.OrdinalIgnoreCase);
+    private readonly JObject settings;
+    private readonly Dictionary<string, JObject> definitions = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, Figure> figures = new(StringComparer.OrdinalIgnoreCase);
 
     private Rig(string name, JObject json)
     {
         Name = name;
         var lineage = json.Lineage(parent => Resources.ReadJson<JObject>($"{Folder}{parent}/rig"));
-        _settings = lineage.Flatten();
-        Clips = _settings.Members("clips").ToDictionary(clip => clip.Name, clip => new AnimationClip(clip.Name, (JObject)clip.Value));
+        settings = lineage.Flatten();
+        Clips = settings.Members("clips")
+            .ToDictionary(clip => clip.Name, clip => new AnimationClip(clip.Name, (JObject)clip.Value));
         Art = new RigArt([name, .. lineage.Select(rig => (string?)rig["extends"]).OfType<string>().Reverse()]);
-        _settings.Remove("clips");
+        settings.Remove("clips");
         foreach (var (figure, definition) in FolderCatalogue.Entries(Folder + name, "figures"))
-            _definitions[figure] = (JObject)definition;
+            definitions[figure] = (JObject)definition;
     }
 
     public string Name { get; }
     public IReadOnlyDictionary<string, AnimationClip> Clips { get; }
-    public IEnumerable<string> FigureNames => _definitions.Keys;
+    public IEnumerable<string> FigureNames => definitions.Keys;
 
     internal RigArt Art { get; }
 
@@ -36,11 +37,11 @@ public sealed class Rig : IResource<Rig>
     /// <summary>The figure with this name, or null.</summary>
     public Figure? FindFigure(string name)
     {
-        if (_figures.TryGetValue(name, out var figure) || !_definitions.TryGetValue(name, out var definition))
+        if (figures.TryGetValue(name, out var figure) || !definitions.TryGetValue(name, out var definition))
             return figure;
 
-        var lineage = definition.Lineage(_definitions.GetValueOrDefault);
+        var lineage = definition.Lineage(definitions.GetValueOrDefault);
         var parts = lineage.SelectMany(json => ((string?)json["wear"] ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries));
-        return _figures[name] = new Figure(this, $"{Name}/{name}", lineage.Prepend(_settings).Flatten(), [.. parts]);
+        return figures[name] = new Figure(this, $"{Name}/{name}", lineage.Prepend(settings).Flatten(), [.. parts]);
     }
 }

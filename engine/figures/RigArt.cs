@@ -9,25 +9,25 @@ internal sealed class RigArt(string[] rigs)
     private const string Extension = ".svg";
     private const string SharedFolder = "shared";
 
-    private readonly Lock _lock = new();
-    private RigSheet[]? _sheets;
-    private RigGroup? _skeleton;
+    private readonly Lock gate = new();
+    private RigSheet[]? sheets;
+    private RigGroup? skeleton;
 
     /// <summary>The skeleton wearing these parts; of two that fill one slot the later wins.</summary>
     public RigGroup Dress(IEnumerable<string> parts)
     {
-        lock (_lock)
+        lock (gate)
         {
-            _sheets ??= [.. rigs.Append(SharedFolder).SelectMany(SheetsOf)];
-            _skeleton ??= rigs.Select(rig => ReadSheet($"{Rig.Folder}{rig}/rig")).FirstOrDefault(sheet => sheet is not null)
+            sheets ??= [.. rigs.Append(SharedFolder).SelectMany(SheetsOf)];
+            skeleton ??= rigs.Select(rig => ReadSheet($"{Rig.Folder}{rig}/rig")).FirstOrDefault(sheet => sheet is not null)
                 ?.ReadBody() ?? throw new FormatException($"The rig '{rigs[0]}' has no rig.svg.");
-            return parts.Aggregate(_skeleton, Wear);
+            return parts.Aggregate(skeleton, Wear);
         }
     }
 
     private RigGroup Wear(RigGroup body, string name)
     {
-        var part = _sheets?.Select(sheet => sheet.FindPart(name)).FirstOrDefault(found => found is not null)
+        var part = sheets?.Select(sheet => sheet.FindPart(name)).FirstOrDefault(found => found is not null)
             ?? throw new FormatException($"The rig '{rigs[0]}' has no part '{name}'.");
         foreach (var node in part.Children)
         {
@@ -59,5 +59,5 @@ internal sealed class RigArt(string[] rigs)
     private static IEnumerable<RigSheet> SheetsOf(string rig) =>
         Resources.List(Rig.Folder + rig, Extension).Select(ReadSheet).OfType<RigSheet>();
 
-    private static RigSheet? ReadSheet(string path) => Resources.ReadText(path + Extension) is { } svg ? new RigSheet(svg) : null;
+    private static RigSheet? ReadSheet(string path) => Resources.ReadText(path, Extension) is { } svg ? new RigSheet(svg) : null;
 }

@@ -9,24 +9,24 @@ internal sealed class RigSheet
     private const float LeastHighlightedSize = 32;
     private const int DeepestNesting = 32;
 
-    private readonly XElement _root;
-    private readonly Dictionary<string, XElement> _symbols;
-    private readonly Dictionary<string, RigGroup> _parts = [];
+    private readonly XElement root;
+    private readonly Dictionary<string, XElement> symbols;
+    private readonly Dictionary<string, RigGroup> parts = [];
 
     public RigSheet(string svg)
     {
-        _root = XElement.Parse(svg);
-        _symbols = _root.Elements().Where(IsSymbol).ToDictionary(symbol => Text(symbol, "id") ?? "");
+        root = XElement.Parse(svg);
+        symbols = root.Elements().Where(IsSymbol).ToDictionary(symbol => Text(symbol, "id") ?? "");
     }
 
     /// <summary>Everything outside the symbols.</summary>
-    public RigGroup ReadBody() => ReadGroup(_root, new Inherited());
+    public RigGroup ReadBody() => ReadGroup(root, new Inherited());
 
     /// <summary>The symbol with this id, or null when the sheet has none.</summary>
     public RigGroup? FindPart(string id)
     {
-        if (!_parts.TryGetValue(id, out var part) && _symbols.TryGetValue(id, out var symbol))
-            _parts[id] = part = ReadGroup(symbol, new Inherited()) with { Id = null };
+        if (!parts.TryGetValue(id, out var part) && symbols.TryGetValue(id, out var symbol))
+            parts[id] = part = ReadGroup(symbol, new Inherited()) with { Id = null };
         return part;
     }
 
@@ -71,7 +71,7 @@ internal sealed class RigSheet
     {
         if (element.Name.LocalName != "use")
             return element.Elements();
-        return _symbols.TryGetValue((Text(element, "href") ?? "").TrimStart('#'), out var symbol)
+        return symbols.TryGetValue((Text(element, "href") ?? "").TrimStart('#'), out var symbol)
             ? symbol.Elements()
             : throw new FormatException($"The sheet has no symbol for {element}");
     }

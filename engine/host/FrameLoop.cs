@@ -25,7 +25,8 @@ internal static class FrameLoop
         Resume(WaitPhase.Frame);
         context.RunPosted();
 
-        // TODO: advance tweens, then animators.
+        Tweens.Step();
+        Animator.StepAll();
 
         RunSteps(StepLists.LateFrame, Step.LateFrame);
         Resume(WaitPhase.AfterLateFrame);

@@ -2,13 +2,13 @@ namespace Quorvel.Engine;
 
 public abstract partial class Tween
 {
-    private Ease _ease = Ease.OutQuad;
-    private float _delay;
-    private int _loops = 1;
-    private LoopKind _loopKind;
-    private Action? _started;
-    private Action? _updated;
-    private Action? _completed;
+    private Ease ease = Ease.OutQuad;
+    private float delay;
+    private int loops = 1;
+    private LoopKind loopKind;
+    private Action? started;
+    private Action? updated;
+    private Action? completed;
 
     /// <summary>A second thing to find the tween by, usually a text.</summary>
     public object? Id { get; private set; }
@@ -19,24 +19,24 @@ public abstract partial class Tween
     internal bool IsKept { get; private set; }
 
     /// <summary>Sets the ease, which is <see cref="Ease.OutQuad"/> by default.</summary>
-    public Tween Eased(Ease ease)
+    public Tween Eased(Ease curve)
     {
-        _ease = ease;
+        ease = curve;
         return this;
     }
 
     /// <summary>Waits before the first loop.</summary>
     public Tween Delayed(float seconds)
     {
-        _delay = MathF.Max(seconds, 0);
+        delay = MathF.Max(seconds, 0);
         return this;
     }
 
     /// <summary>Plays this many times in all; there and back again is two.</summary>
     public Tween Looped(int count = Forever, LoopKind kind = LoopKind.Restart)
     {
-        _loops = count < 0 ? Forever : Math.Max(count, 1);
-        _loopKind = kind;
+        loops = count < 0 ? Forever : Math.Max(count, 1);
+        loopKind = kind;
         return this;
     }
 
@@ -64,21 +64,21 @@ public abstract partial class Tween
     /// <summary>Calls back once, when the delay is over for the first time.</summary>
     public Tween OnStart(Action action)
     {
-        _started += action;
+        started += action;
         return this;
     }
 
     /// <summary>Calls back each time the value has been set.</summary>
     public Tween OnUpdate(Action action)
     {
-        _updated += action;
+        updated += action;
         return this;
     }
 
     /// <summary>Calls back when the last loop ends; never for a tween that is killed or loses its target.</summary>
     public Tween OnComplete(Action action)
     {
-        _completed += action;
+        completed += action;
         return this;
     }
 }

@@ -12,8 +12,8 @@ public abstract partial class Tween
     // Clocks add up frame times in different precisions; a tween must not end a frame late for that.
     private const double Tolerance = 1e-5;
 
-    private double _elapsed;
-    private bool _hasStartValue;
+    private double elapsed;
+    private bool hasStartValue;
 
     private protected Tween(object? target, float seconds)
     {
@@ -35,11 +35,11 @@ public abstract partial class Tween
     public bool IsComplete { get; private set; }
 
     /// <summary>How much of the time has passed, loops included; for an endless tween, of the current loop.</summary>
-    public float Progress => IsComplete ? 1 : _loops == Forever ? Fraction(PlayedSeconds % Seconds, Seconds)
-        : Fraction(PlayedSeconds, Seconds * _loops);
+    public float Progress => IsComplete ? 1 : loops == Forever ? Fraction(PlayedSeconds % Seconds, Seconds)
+        : Fraction(PlayedSeconds, Seconds * loops);
 
     /// <summary>The length with delay and loops.</summary>
-    internal double TotalSeconds => _loops == Forever ? double.PositiveInfinity : _delay + (double)Seconds * _loops;
+    internal double TotalSeconds => loops == Forever ? double.PositiveInfinity : delay + (double)Seconds * loops;
 
     /// <summary>Whether a sequence steps this tween in place of the frame loop.</summary>
     internal bool IsNested { get; set; }
@@ -51,7 +51,7 @@ public abstract partial class Tween
         _ => false,
     };
 
-    private double PlayedSeconds => Math.Max(_elapsed - _delay, 0);
+    private double PlayedSeconds => Math.Max(elapsed - delay, 0);
 
     public void Play() => IsPlaying = IsActive && !IsComplete;
 
@@ -68,7 +68,7 @@ public abstract partial class Tween
     /// <summary>Jumps to the end and completes. An endless tween has no end and plays on.</summary>
     public void Finish()
     {
-        if (IsActive && !IsComplete && _loops != Forever && !IsTargetGone)
+        if (IsActive && !IsComplete && loops != Forever && !IsTargetGone)
             Seek(TotalSeconds);
     }
 
@@ -88,44 +88,47 @@ public abstract partial class Tween
         Play();
     }
 
-    internal void Step() => Seek(_elapsed + (IsUnscaled ? GameTime.RealDelta : GameTime.Delta));
+    internal void Step() => Seek(elapsed + (IsUnscaled ? GameTime.RealDelta : GameTime.Delta));
 
-    internal void Seek(double elapsed)
+    internal void Seek(double seconds)
     {
-        _elapsed = elapsed;
-        if (elapsed + Tolerance < _delay)
+        elapsed = seconds;
+        if (seconds + Tolerance < delay)
             return;
 
-        if (!_hasStartValue)
+        if (!hasStartValue)
         {
-            _hasStartValue = true;
+            hasStartValue = true;
             Begin();
-            _started?.Invoke();
+            started?.Invoke();
         }
 
-        var isOver = elapsed + Tolerance >= TotalSeconds;
-        var loop = isOver ? _loops - 1 : Seconds > 0 ? (long)(PlayedSeconds / Seconds) : 0;
+        var isOver = seconds + Tolerance >= TotalSeconds;
+        var loop = isOver ? loops - 1 : Seconds > 0 ? (long)(PlayedSeconds / Seconds) : 0;
         var time = isOver ? 1 : Fraction(PlayedSeconds - loop * Seconds, Seconds);
-        Apply(_ease.Apply(_loopKind == LoopKind.Yoyo && loop % 2 == 1 ? 1 - time : time), loop);
-        _updated?.Invoke();
+        Apply(ease.Apply(loopKind == LoopKind.Yoyo && loop % 2 == 1 ? 1 - time : time), loop);
+        updated?.Invoke();
         if (!isOver || !IsActive)
             return;
 
         IsComplete = true;
         IsPlaying = false;
         IsActive = IsKept || IsNested;
-        _completed?.Invoke();
+        completed?.Invoke();
     }
 
     internal void Reset()
     {
-        _elapsed = 0;
+        elapsed = 0;
         IsComplete = false;
-        if (_hasStartValue)
-            ShowStart();
+        ShowStart();
     }
 
-    private protected virtual void ShowStart() => Apply(0, 0);
+    private protected virtual void ShowStart()
+    {
+        if (hasStartValue)
+            Apply(0, 0);
+    }
 
     /// <summary>Takes the start value; called once.</summary>
     private protected virtual void Begin()

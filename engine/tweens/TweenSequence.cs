@@ -3,9 +3,9 @@ namespace Quorvel.Engine;
 /// <summary>Tweens, waits and calls on one time line, played as one tween. It loops by restarting and is never eased.</summary>
 public sealed class TweenSequence : Tween
 {
-    private readonly List<(double Start, Tween Tween)> _steps = [];
-    private double _lastStart;
-    private long _loop;
+    private readonly List<(double Start, Tween Tween)> steps = [];
+    private double lastStart;
+    private long currentLoop;
 
     internal TweenSequence(object? target) : base(target, 0) => Eased(Ease.Linear);
 
@@ -16,7 +16,7 @@ public sealed class TweenSequence : Tween
     public TweenSequence Then(Action action) => Then(Tweens.After(0, action));
 
     /// <summary>Adds a tween that starts together with the one added last.</summary>
-    public TweenSequence With(Tween tween) => At((float)_lastStart, tween);
+    public TweenSequence With(Tween tween) => At((float)lastStart, tween);
 
     /// <summary>Adds a pause after everything so far.</summary>
     public TweenSequence Wait(float seconds)
@@ -32,23 +32,23 @@ public sealed class TweenSequence : Tween
             throw new ArgumentException("An endless tween cannot be part of a sequence.", nameof(tween));
 
         tween.IsNested = true;
-        _steps.Add((seconds, tween));
-        _lastStart = seconds;
+        steps.Add((seconds, tween));
+        lastStart = seconds;
         Seconds = MathF.Max(Seconds, (float)(seconds + tween.TotalSeconds));
         return this;
     }
 
     private protected override void ShowStart()
     {
-        _loop = 0;
+        currentLoop = 0;
         ResetSteps();
     }
 
     private protected override void Apply(float amount, long loop)
     {
-        if (loop != _loop)
+        if (loop != currentLoop)
         {
-            _loop = loop;
+            currentLoop = loop;
             SeekSteps(Seconds);
             ResetSteps();
         }
@@ -57,9 +57,9 @@ public sealed class TweenSequence : Tween
 
     private void SeekSteps(double time)
     {
-        for (var i = 0; i < _steps.Count && IsActive; i++)
+        for (var i = 0; i < steps.Count && IsActive; i++)
         {
-            var (start, tween) = _steps[i];
+            var (start, tween) = steps[i];
             if (tween.IsActive && !tween.IsComplete && !tween.IsTargetGone)
                 tween.Seek(time - start);
         }
@@ -68,10 +68,10 @@ public sealed class TweenSequence : Tween
     // Backwards, so that of several tweens of one value the first has the last word.
     private void ResetSteps()
     {
-        for (var i = _steps.Count - 1; i >= 0; i--)
+        for (var i = steps.Count - 1; i >= 0; i--)
         {
-            if (!_steps[i].Tween.IsTargetGone)
-                _steps[i].Tween.Reset();
+            if (!steps[i].Tween.IsTargetGone)
+                steps[i].Tween.Reset();
         }
     }
 }

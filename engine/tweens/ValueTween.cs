@@ -3,41 +3,49 @@ namespace Quorvel.Engine;
 /// <summary>A tween of up to four numbers from a start to an end.</summary>
 public sealed class ValueTween : Tween
 {
-    private readonly Func<Vector4> _get;
-    private readonly Action<Vector4> _set;
-    private Vector4? _start;
-    private Vector4 _end;
-    private bool _isRelative;
+    private readonly Func<Vector4> read;
+    private readonly Action<Vector4> write;
+    private Vector4 goal;
+    private bool isRelative;
 
     internal ValueTween(object? target, Func<Vector4> get, Action<Vector4> set, Vector4 end, float seconds)
         : base(target, seconds)
     {
-        _get = get;
-        _set = set;
-        _end = end;
+        read = get;
+        write = set;
+        goal = end;
     }
+
+    /// <summary>Unknown until the tween begins, unless it is given.</summary>
+    internal Vector4? Start { get; set; }
 
     /// <summary>Starts from this value, which is set at once, instead of from the current one.</summary>
     public ValueTween From(TweenValue start)
     {
-        _start = start.Numbers;
-        _set(start.Numbers);
+        Start = start.Numbers;
+        write(start.Numbers);
         return this;
     }
 
     /// <summary>Takes the end value as an amount to add to the start.</summary>
     public ValueTween Relative()
     {
-        _isRelative = true;
+        isRelative = true;
         return this;
     }
 
     private protected override void Begin()
     {
-        _start ??= _get();
-        if (_isRelative)
-            _end += _start.Value;
+        Start ??= read();
+        if (isRelative)
+            goal += Start.Value;
     }
 
-    private protected override void Apply(float amount, long loop) => _set(Vector4.Lerp(_start ?? _end, _end, amount));
+    private protected override void ShowStart()
+    {
+        if (Start is { } start)
+            write(start);
+    }
+
+    private protected override void Apply(float amount, long loop) => write(Vector4.Lerp(Start ?? goal, goal, amount));
 }
