@@ -40,6 +40,12 @@ public sealed class DrawList
     /// <summary>Adds a quad, unless it is transparent or lies outside the clip.</summary>
     public void Add(in Quad quad)
     {
+        if (quad.Picture.Overhang is { } overhang)
+        {
+            Add(Picture.WithOverhang(quad, overhang.Value));
+            return;
+        }
+
         var (a, b, c, d) = quad.Colors;
         if (a.A + b.A + c.A + d.A <= 0 || !Clip.Overlaps(quad.Points.Extent()))
             return;

@@ -16,7 +16,6 @@ public sealed partial class Figure
     private readonly ClipTrack[] restPose;
     private readonly Lazy<RigGroup> drawing;
     private readonly Dictionary<AnimationClip, Picture[]> framesByClip = [];
-    private readonly SKRect bounds;
     private readonly float pixelsPerUnit;
 
     internal Figure(Rig rig, string name, JObject json, string[] parts)
@@ -24,7 +23,7 @@ public sealed partial class Figure
         Rig = rig;
         Name = name;
         settings = json;
-        bounds = ReadArea(json["bounds"]);
+        DrawnBounds = ReadArea(json["bounds"]);
         pixelsPerUnit = (float?)json["pixelsPerUnit"] ?? DefaultPixelsPerUnit;
         palette = new Palette(json["palette"]?.ToObject<Dictionary<string, string>>() ?? []);
         restPose = [.. json.Members("pose").Select(track => ClipTrack.Parse(track.Name, track.Value.ToString()))];
@@ -35,6 +34,17 @@ public sealed partial class Figure
 
     /// <summary>The rig's name and the figure's own, such as "walker/nurse".</summary>
     public string Name { get; }
+
+    /// <summary>The bounds of every frame, in the drawing's pixels.</summary>
+    public SKRect DrawnBounds { get; }
+
+    /// <summary>Every figure of every rig.</summary>
+    public static IEnumerable<Figure> All() =>
+        from path in Resources.List(Rig.Folder, ".json")
+        where Resources.NameOf(path) == "rig"
+        let rig = Resources.Require<Rig>(path[..path.LastIndexOf('/')])
+        from name in rig?.FigureNames ?? []
+        select Named($"{rig?.Name}/{name}");
 
     /// <summary>The figure with a name such as "walker/nurse", or null.</summary>
     public static Figure? Find(string name) =>
@@ -86,16 +96,17 @@ public sealed partial class Figure
             Pose(clip, clip.FractionOf(index)).Paint(canvas);
         }
 
-        return new Picture(name, SizeOf(bounds), canvas => Paint(canvas, bounds))
+        return new Picture(name, SizeOf(DrawnBounds), canvas => Paint(canvas, DrawnBounds))
         {
-            Pivot = new Vector2(-bounds.Left, bounds.Bottom) / SizeOf(bounds),
+            Pivot = new Vector2(-DrawnBounds.Left, DrawnBounds.Bottom) / SizeOf(DrawnBounds),
             PixelsPerUnit = pixelsPerUnit,
             Overhang = new(() =>
             {
                 SKRect area = SKRectI.Ceiling(SKRect.Inflate(Pose(clip, clip.FractionOf(index)).Area, 1, 1), outwards: true);
-                var corner = new Vector2(area.Left - bounds.Left, bounds.Bottom - area.Bottom) / SizeOf(bounds);
+                var corner = new Vector2(area.Left - DrawnBounds.Left, DrawnBounds.Bottom - area.Bottom)
+                    / SizeOf(DrawnBounds);
                 var painted = new Picture(name, SizeOf(area), canvas => Paint(canvas, area));
-                return (painted, Rect.Between(corner, corner + SizeOf(area) / SizeOf(bounds)));
+                return (painted, Rect.Between(corner, corner + SizeOf(area) / SizeOf(DrawnBounds)));
             }),
         };
     }

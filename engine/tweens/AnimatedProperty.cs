@@ -22,7 +22,8 @@ public sealed class AnimatedProperty
         Of<Rectangle>(r => r.AnchoredPosition, (r, v) => r.AnchoredPosition = v.Vector2);
 
     public static readonly AnimatedProperty SizeDelta = Of<Rectangle>(r => r.SizeDelta, (r, v) => r.SizeDelta = v.Vector2);
-    public static readonly AnimatedProperty Fill = Of<Image>(i => i.Fill, (i, v) => i.Fill = v.Number);
+    public static readonly AnimatedProperty Fill =
+        Of<Image>(i => i.FillAmount, (i, v) => i.FillAmount = v.Number);
 
     /// <summary>The anchored position of a rectangle; the local position of any other transform.</summary>
     private static readonly AnimatedProperty Placement = new(
