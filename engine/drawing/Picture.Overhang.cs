@@ -22,7 +22,7 @@ public sealed partial class Picture
         static Vector2 Project(Vector3 lifted) => lifted.AsVector2() / lifted.Z;
 
         var area = Corners.Of(overhang.Area);
-        var (a, b, c, e) = (At(area.BottomLeft), At(area.BottomRight), At(area.TopRight), At(area.TopLeft));
+        var (a, b, c, e) = (At(area.BottomLeft), At(area.TopLeft), At(area.TopRight), At(area.BottomRight));
         quad.Picture = overhang.Picture;
         quad.Points = new Corners<Vector2>(Project(a), Project(b), Project(c), Project(e));
         quad.Depths = new Corners<float>(a.Z, b.Z, c.Z, e.Z);

@@ -61,10 +61,11 @@ public sealed partial class Picture : IResource<Picture>
     /// <summary>The resolutions at which the atlas holds the picture or has it under way.</summary>
     internal List<Raster> Rasters => field ??= [];
 
-    /// <summary>The SVG file at a path, or else what a <see cref="PictureFamilyAttribute"/> function makes for it.</summary>
+    /// <summary>The SVG file at a path, or else a posed figure, or else what a <see cref="PictureFamilyAttribute"/> makes.</summary>
     public static Picture? Read(string path) => Resources.ReadText(path, ".svg") is { } svg
         ? FromSvg(Resources.NameOf(path), svg)
-        : Catalogue.FindFamilies<PictureFamilyAttribute, Picture>(path).Select(make => make()).OfType<Picture>().FirstOrDefault();
+        : Figure.FindPosed(path)
+        ?? Catalogue.FindFamilies<PictureFamilyAttribute, Picture>(path).Select(make => make()).OfType<Picture>().FirstOrDefault();
 
     /// <summary>Paints the picture onto a canvas, for example as a part of another picture.</summary>
     public void Paint(SKCanvas canvas)
@@ -78,7 +79,15 @@ public sealed partial class Picture : IResource<Picture>
     /// Has the picture painted in the background before it is needed. The scale is the number of canvas units that one picture
     /// pixel will cover. Any thread may ask; without a window nothing happens.
     /// </summary>
-    public void Warm(float scale = 1) => PictureAtlas.Current?.Warm(this, scale);
+    public void Warm(float scale = 1)
+    {
+        if (PictureAtlas.Current is not { } atlas)
+            return;
+        if (Overhang is { } overhang)
+            ThreadPool.QueueUserWorkItem(_ => Log.Guard(() => atlas.Warm(overhang.Value.Picture, scale)));
+        else
+            atlas.Warm(this, scale);
+    }
 
     public override string ToString() => Name;
 }

@@ -1,7 +1,7 @@
 namespace Quorvel.Engine;
 
 /// <summary>Something in the world that cameras draw while it is enabled: by sorting order, then far to near.</summary>
-public abstract class Renderer : Component
+public abstract class Renderer : Component, ITinted
 {
     private static long lastSerial;
 

@@ -1,7 +1,7 @@
 namespace Quorvel.Engine;
 
 /// <summary>Shows a picture in its object's x-y plane, with the picture's pivot on the object's position.</summary>
-public class SpriteRenderer : Renderer
+public class SpriteRenderer : Renderer, IPictureHolder
 {
     public Picture? Picture { get; set; }
 

@@ -102,10 +102,10 @@ public sealed class AnimatorTests : IDisposable
         var area = new Rect(bounds.Left, -bounds.Bottom, bounds.Width, bounds.Height);
         list.Add(figure.Frames(death)[^1], area, Matrix3x2.CreateTranslation(500, 500), Color.White);
 
-        var drawn = list.Quads[0].Points.Extent();
-        Assert.True(painted.Right > bounds.Right);
-        Assert.Equal(500 + painted.Right, drawn.Max.X, 2.5);
-        Assert.Equal(500 - painted.Top, drawn.Max.Y, 2.5);
+        var drawn = list.Quads[0].Points.TopLeft;
+        Assert.True(painted.Left < bounds.Left);
+        Assert.Equal(500 + painted.Left, drawn.X, 2.5);
+        Assert.Equal(500 - painted.Top, drawn.Y, 2.5);
     }
 
     private sealed class Body : Component, IPictureHolder
