@@ -39,7 +39,10 @@ internal sealed class AnimatorPlayback(Animator animator, AnimatorController con
     {
         if (statesEntered == 0)
             Enter(state);
-        TakeTransition();
+
+        // A new state always shows its first frame, however fast it plays: that is where a muzzle flashes.
+        if (TakeTransition())
+            seconds = 0;
 
         var visit = statesEntered;
         var speed = state.Speed * (state.SpeedParameter < 0 ? 1 : values[state.SpeedParameter]);
@@ -85,7 +88,7 @@ internal sealed class AnimatorPlayback(Animator animator, AnimatorController con
 
     private bool IsStill(int visit) => visit == statesEntered && animator.IsPlaying(this);
 
-    private void TakeTransition()
+    private bool TakeTransition()
     {
         foreach (var transition in state.Transitions)
         {
@@ -98,8 +101,9 @@ internal sealed class AnimatorPlayback(Animator animator, AnimatorController con
                     values[condition.Parameter] = 0;
             }
             Enter(controller.FindState(transition.To) ?? state);
-            return;
+            return true;
         }
+        return false;
     }
 
     private void FireEvents(int visit)

@@ -21,8 +21,11 @@ public sealed class Rig : IResource<Rig>
             .ToDictionary(clip => clip.Name, clip => new AnimationClip(clip.Name, (JObject)clip.Value));
         Art = new RigArt([name, .. lineage.Select(rig => (string?)rig["extends"]).OfType<string>().Reverse()]);
         settings.Remove("clips");
-        foreach (var (figure, definition) in FolderCatalogue.Entries(Folder + name, "figures"))
-            definitions[figure] = (JObject)definition;
+        foreach (var rig in new[] { (string?)json["figuresFrom"], name }.OfType<string>())
+        {
+            foreach (var (figure, definition) in FolderCatalogue.Entries(Folder + rig, "figures"))
+                definitions[figure] = new[] { definitions.GetValueOrDefault(figure) ?? [], (JObject)definition }.Flatten();
+        }
     }
 
     public string Name { get; }
@@ -34,14 +37,15 @@ public sealed class Rig : IResource<Rig>
     public static Rig? Read(string path) =>
         Resources.ReadJson<JObject>(path + "/rig") is { } json ? new Rig(path[Folder.Length..], json) : null;
 
-    /// <summary>The figure with this name, or null.</summary>
+    /// <summary>The figure with this name, or null; "name+part" is that figure wearing one more part.</summary>
     public Figure? FindFigure(string name)
     {
-        if (figures.TryGetValue(name, out var figure) || !definitions.TryGetValue(name, out var definition))
+        var words = name.Split('+');
+        if (figures.TryGetValue(name, out var figure) || !definitions.TryGetValue(words[0], out var definition))
             return figure;
 
         var lineage = definition.Lineage(definitions.GetValueOrDefault);
         var parts = lineage.SelectMany(json => ((string?)json["wear"] ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries));
-        return figures[name] = new Figure(this, $"{Name}/{name}", lineage.Prepend(settings).Flatten(), [.. parts]);
+        return figures[name] = new Figure(this, $"{Name}/{name}", lineage.Prepend(settings).Flatten(), [.. parts, .. words[1..]]);
     }
 }
