@@ -9,5 +9,6 @@ internal static class Program
         ShotsCommand.Create(),
         BenchCommand.Create(),
         SoundsCommand.Create(),
+        FiguresCommand.Create(),
     }.Parse(arguments).Invoke();
 }

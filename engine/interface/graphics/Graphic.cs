@@ -1,7 +1,7 @@
 namespace Quorvel.Engine;
 
 /// <summary>The base of whatever a canvas draws. Its object must have a <see cref="Rectangle"/>.</summary>
-public abstract class Graphic : Component
+public abstract class Graphic : Component, ITinted
 {
     /// <summary>Raised with true when the graphic has left its masks or the screen altogether, and with false when it is back.</summary>
     public event Action<bool>? CulledChanged

@@ -4,7 +4,7 @@ namespace Quorvel.Engine;
 /// A picture over a rectangle, or a plain colour when it has none. A picture with a border is drawn sliced, and keeps both its
 /// ends when it is partly filled.
 /// </summary>
-public sealed class Image : Graphic
+public sealed class Image : Graphic, IPictureHolder
 {
     // The rim of the unit square in eighths of a turn, clockwise from the top.
     private static readonly Vector2[] Rim =
