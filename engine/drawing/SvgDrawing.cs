@@ -7,28 +7,30 @@ namespace Quorvel.Engine;
 /// <summary>An SVG document that is parsed once, when it is first painted. Any thread may paint it.</summary>
 public sealed class SvgDrawing
 {
-    private readonly Lazy<SKSvg> parsed;
+    private static readonly SKRect Everywhere = new(-1e6f, -1e6f, 1e6f, 1e6f);
+
+    private readonly Lazy<SKPicture> parsed;
 
     public SvgDrawing(string svg) : this(() => svg)
     {
     }
 
     /// <summary>A drawing whose text is itself put together only when needed, on a painting thread.</summary>
-    public SvgDrawing(Func<string> compose) => parsed = new Lazy<SKSvg>(() => Parse(compose()));
+    public SvgDrawing(Func<string> compose) => parsed = new Lazy<SKPicture>(() => Parse(compose()));
 
     /// <summary>Paints the document with the top left of its viewport at the canvas's origin.</summary>
-    public void Paint(SKCanvas canvas)
-    {
-        if (parsed.Value.Picture is { } recording)
-            canvas.DrawPicture(recording);
-    }
+    public void Paint(SKCanvas canvas) => canvas.DrawPicture(parsed.Value);
 
-    private static SKSvg Parse(string text)
+    // Only the drawing commands are kept: the parsed document is many times their size.
+    private static SKPicture Parse(string text)
     {
-        var svg = new SKSvg();
+        using var svg = new SKSvg();
         svg.Settings.TypefaceProviders = [new BundledFonts()];
-        svg.FromSvg(text);
-        return svg;
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(Everywhere);
+        if (svg.FromSvg(text) is { } drawing)
+            canvas.DrawPicture(drawing);
+        return recorder.EndRecording();
     }
 
     // Text in a picture must look the same on every machine, so the installed fonts are never asked.
