@@ -13,6 +13,7 @@ public static class Device
         ScreenSize = ReferenceSize;
         IsQuitting = KeepsScreenAwake = false;
         Closing = null;
+        Orientation = ScreenOrientation.Portrait;
     });
 
     /// <summary>Raised once after <see cref="Quit"/>. Frames go on until the handlers' tasks end, for three seconds at most.</summary>
@@ -41,6 +42,9 @@ public static class Device
 
     /// <summary>The game's wish that the screen never sleeps. A desktop keeps to its own power settings.</summary>
     public static bool KeepsScreenAwake { get; set; }
+
+    /// <summary>The way up that the game asks for. A desktop's window does not turn.</summary>
+    public static ScreenOrientation Orientation { get; set; } = ScreenOrientation.Portrait;
 
     public static bool IsQuitting { get; private set; }
 

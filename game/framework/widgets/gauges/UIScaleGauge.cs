@@ -1,0 +1,37 @@
+namespace Quorvel.Framework;
+
+/// <summary>A gauge that fills by scaling its bar.</summary>
+public sealed class UIScaleGauge : Component
+{
+    // The scale never reaches 0, from which a placement cannot be worked back.
+    public const float ZeroPointFactor = 0.001f;
+    public const float OnePointFactor = 1;
+
+    public UIScaleDirection direction;
+    public Label? percentageText;
+
+    private float _value;
+
+    /// <summary>The axis along which the bar grows.</summary>
+    public enum UIScaleDirection
+    {
+        Horizontal = 0,
+        Vertical = 1,
+    }
+
+    /// <summary>From 0 to 1.</summary>
+    public float Value
+    {
+        get => _value;
+        set
+        {
+            _value = Maths.Clamp01(value);
+            _rectTransform.LocalScale = Vector3.One.WithElement((int)direction, float.Lerp(ZeroPointFactor, OnePointFactor, _value));
+            percentageText?.Text = $"{_value:P0}";
+        }
+    }
+
+    private Rectangle _rectTransform => Object.Rectangle;
+
+    protected override void OnWake() => Value = 0;
+}

@@ -1,0 +1,22 @@
+namespace Quorvel.Framework;
+
+/// <summary>Makes its object tremble slightly around the forward axis, wherever it stands.</summary>
+public sealed class CameraRotateShaker : Component
+{
+    private const float Jitter = 0.01f;
+
+    public float strength = 1;
+
+    protected override void OnFrame()
+    {
+        var target = Quaternion.Facing(new Vector3(Jitter * strength * RandomOnUnitSphere().XY, 1));
+        Transform.Rotation = Quaternion.Slerp(Transform.Rotation, target, Maths.Clamp01(GameTime.Delta));
+    }
+
+    private static Vector3 RandomOnUnitSphere()
+    {
+        var depth = GameRandom.Range(-1f, 1f);
+        var (sin, cos) = float.SinCosPi(2 * GameRandom.Value);
+        return new Vector3(new Vector2(cos, sin) * MathF.Sqrt(1 - depth * depth), depth);
+    }
+}
