@@ -22,6 +22,9 @@ public static class Dressing
             return piece;
         }
 
+        /// <summary>Changes a component of an inner piece.</summary>
+        public SceneObject Set<T>(string path, Action<T> change) where T : Component => piece.Inner(path, inner => inner.Set(change));
+
         /// <summary>Changes a component, adding it first when the piece lacks it.</summary>
         public SceneObject Ensure<T>(Action<T> change) where T : Component, new()
         {

@@ -1,0 +1,64 @@
+namespace Quorvel.Engine.Tests;
+
+public sealed class LabelTests : InterfaceTest
+{
+    [Theory]
+    [InlineData(null, "")]
+    [InlineData("<color=#ff0000>open <size=150%>tags", "open tags")]
+    [InlineData("</color></size>stray", "stray")]
+    [InlineData("1 < 2 <color=nope> <b <size=x>", "1 < 2 <color=nope> <b <size=x>")]
+    [InlineData("<<link=\"a\">b</link><br><pos=00%>c", "<b\nc")]
+    public void Markup_is_forgiving(string? text, string expected) => Assert.Equal(expected, Markup.Strip(text));
+
+    [Theory]
+    [InlineData("<size=150%>", true, 1.5)]
+    [InlineData("<size=0.5em>", true, 0.5)]
+    [InlineData("<size=20>", true, 2)]
+    [InlineData("<size=20>", false, 1)]
+    public void Sizes_are_read_unless_markup_is_off(string tag, bool readsMarkup, float scale)
+    {
+        var label = Show(new Label { FontSize = 10, Text = tag + "M", ReadsMarkup = readsMarkup });
+
+        Assert.Equal(12 * scale, label.TextSize.Y, 0.01);
+    }
+
+    [Fact]
+    public void Colours_nest_and_fade_with_their_label()
+    {
+        Show(new Label { Text = "<color=#00f>a<color=#f00>b</color>c</color>d", Alpha = 0.5f });
+
+        Assert.Equal(
+            new[] { Color.Blue, Color.Red, Color.Blue, Color.White }.Select(color => color.WithAlpha(0.5f)),
+            Draw().ToArray().Select(quad => quad.Colors.TopLeft));
+    }
+
+    [Fact]
+    public void A_link_is_found_where_a_jump_has_put_it()
+    {
+        var label = Show(new Label { Text = "Go<pos=50%><link=home>Home</link>" }, 400);
+
+        Assert.Equal("home", label.LinkAt(Middle + new Vector2(20, 0)));
+        Assert.Null(label.LinkAt(Middle - new Vector2(190, 0)));
+    }
+
+    [Fact]
+    public void Text_shrinks_to_fit_but_no_further_than_its_least_size()
+    {
+        var label = Show(new Label { Text = "Timeslip", FontSize = 40, MinFontSize = 20 });
+        Assert.InRange(label.TextSize.X, 90, 100.5);
+
+        label.Text = "Timeslip again and again";
+        Assert.True(label.Overflows);
+        Assert.Equal(24, label.TextSize.Y, 0.01);
+
+        label.Wraps = true;
+        Assert.False(label.Overflows);
+    }
+
+    [Fact]
+    public void A_character_comes_from_the_first_typeface_that_has_it()
+    {
+        Assert.False(new Font("LilitaOne").Has('한'));
+        Assert.Equal(new Font("Jua").WidthOf("한") + Font.Default.WidthOf("A"), new Font("LilitaOne", "Jua").WidthOf("한A"));
+    }
+}
