@@ -19,7 +19,7 @@ public static class ShowcaseScene
         };
         return new SceneObject("Showcase").With(show).With(
             new SceneObject("Camera").With(camera).At(0, 6, -10),
-            new SceneObject("Walker").With(new SpriteRenderer(), new Animator("Animators/Monster", "walker/office"))
+            new SceneObject("Walker").With(new SpriteRenderer(), new Animator("Animators/Monster", "walker/clerk"))
                 .At(0, 0, 4).Capture(out show.Walker),
             Ui.Canvas("UI Canvas", 0, Header(show), Moves(show), Drawer(show), Settings(show).Inactive().Capture(out show.Settings)));
     }

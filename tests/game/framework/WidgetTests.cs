@@ -1,7 +1,7 @@
 using Ventaro.AssetBundles;
 using Ventaro.UI;
 
-namespace Quorvel.Game.Tests;
+namespace Quorvel.Game.Tests.Framework;
 
 public sealed class WidgetTests : IDisposable
 {
