@@ -85,10 +85,14 @@ public static class Scenes
 
     internal static void ApplyPendingLoad()
     {
-        if (pending is not var (name, done))
-            return;
-        pending = null;
+        // Apart from the load itself, whose closure would otherwise be allocated in every frame.
+        if (pending is var (name, done))
+            ApplyLoad(name, done);
+    }
 
+    private static void ApplyLoad(string name, TaskCompletionSource done)
+    {
+        pending = null;
         if (Catalogue.FindScene(name) is { } build)
             Log.Guard(() => Replace(name, build));
         else

@@ -47,8 +47,8 @@ public static class Shapes
         if (Recoloured.TryGetValue((shape, style), out var picture))
             return picture;
 
-        var path = $"{Folder}{shape}.svg";
-        var svg = (Resources.ReadText(path) ?? throw new FileNotFoundException($"The kit lacks '{path}'."))
+        var path = Folder + shape;
+        var svg = (Resources.ReadText(path, ".svg") ?? throw new FileNotFoundException($"The kit lacks '{path}'."))
             .Replace(Theme.Quiet.Face.ToHex(), style.Face.ToHex(), StringComparison.OrdinalIgnoreCase)
             .Replace(Theme.Quiet.Lip.ToHex(), style.Lip.ToHex(), StringComparison.OrdinalIgnoreCase);
         return Recoloured[(shape, style)] = Picture.FromSvg(shape, svg);
