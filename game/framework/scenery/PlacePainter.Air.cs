@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace Quorvel.Framework;
+
+internal sealed partial class PlacePainter
+{
+    private const int MotesPerColor = 22;
+
+    private static readonly Color Dusk = Color.Parse("#17122b");
+
+    private float Handedness => _place.Mirrored ? -1 : 1;
+
+    private void PaintSky()
+    {
+        var sky = Perspective.Frame with { Bottom = 1 };
+        PaintBand(sky.Top, sky.Bottom, _place.Sky);
+
+        for (var i = 0; i < _place.Stars; i++)
+        {
+            var height = _random.NextSingle();
+            var x = new Interval(sky.Left, sky.Right).Pick(_random);
+            _canvas.DrawCircle(x, sky.Top * height, 0.7f + 1.3f * _random.NextSingle(), Flat(Color.White.WithAlpha(height * 0.9f)));
+        }
+
+        if (_place.Sun is { } sun)
+            PaintCutout(sun);
+        foreach (var cutout in _place.Horizon.Concat(_place.Landmarks))
+            PaintCutout(cutout);
+    }
+
+    private void PaintCutout(Cutout cutout)
+    {
+        var prop = Prop.Named(cutout.Prop);
+        for (var i = 0; i < cutout.Count; i++)
+        {
+            var (x, y, scale) = (cutout.X.Pick(_random) * Handedness, -cutout.Y.Pick(_random), cutout.Scale.Pick(_random));
+            var width = prop.Frame.Width * scale;
+            var repeats = cutout.Tiled ? (int)(Perspective.Frame.Width / width) + 1 : 0;
+            for (var tile = -repeats; tile <= repeats; tile++)
+            {
+                var placement = SKMatrix.CreateScaleTranslation(scale * Handedness, scale, x + tile * width, y);
+                PaintProp(prop, placement, new PropLook(cutout.Color, Color.White, Haze: 0));
+            }
+        }
+    }
+
+    private void PaintGround()
+    {
+        var near = Perspective.DepthAt(Perspective.Frame.Bottom / Perspective.EyeHeight);
+        PaintBand(0, Perspective.Frame.Bottom, ColorsInDepth(_place.Ground, float.PositiveInfinity, near));
+    }
+
+    // Mist lies on the horizon, and the top and the foot of the picture darken so that the controls over them stand out.
+    private void PaintAir()
+    {
+        var mist = _place.Haze.WithAlpha(0);
+        PaintBand(-70, 90, mist, mist.WithAlpha(0.2f), mist);
+        PaintBand(Perspective.Frame.Top, -250, Dusk.WithAlpha(0.6f), Dusk.WithAlpha(0));
+        PaintBand(240, Perspective.Frame.Bottom, Dusk.WithAlpha(0), Dusk.WithAlpha(0.6f));
+
+        foreach (var color in _place.Motes)
+        {
+            for (var i = 0; i < MotesPerColor; i++)
+            {
+                var x = new Interval(Perspective.Frame.Left, Perspective.Frame.Right).Pick(_random);
+                var (y, radius) = (new Interval(-380, 340).Pick(_random), new Interval(1, 2.6f).Pick(_random));
+                _canvas.DrawCircle(x, y, radius * 2.6f, Flat(color.WithAlpha(color.A * 0.16f)));
+                _canvas.DrawCircle(x, y, radius, Flat(color));
+            }
+        }
+    }
+
+    private void PaintBand(float top, float bottom, params Color[] colors) => _canvas.DrawRect(
+        Perspective.Frame with { Top = top, Bottom = bottom }, Graded(new SKPoint(0, top), new SKPoint(0, bottom), colors));
+}

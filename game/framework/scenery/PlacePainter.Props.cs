@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Quorvel.Framework;
+
+internal sealed partial class PlacePainter
+{
+    private PropLook LookAt(float z, Color color) => new(color, _place.Light, HazeAt(z));
+
+    // Props are drawn for the left of the lane. On the right they turn round to face it, unless that would reverse their wording.
+    private void PaintStanding(Prop prop, Vector3 foot, float scale, PropFacing facing, PropLook look)
+    {
+        var isOnRight = foot.X > 0;
+        var (right, down) = facing switch
+        {
+            PropFacing.Lane => (isOnRight ? -Vector3.UnitZ : Vector3.UnitZ, -Vector3.UnitY),
+            PropFacing.Up => (Vector3.UnitX, -Vector3.UnitZ),
+            _ => (isOnRight && !prop.HasLabel ? -Vector3.UnitX : Vector3.UnitX, -Vector3.UnitY),
+        };
+        var step = scale / Prop.Resolution;
+        PaintProp(prop, Perspective.Plane(foot, right * step, down * step), look);
+    }
+
+    private void PaintProp(Prop prop, SKMatrix placement, PropLook look)
+    {
+        _canvas.Save();
+        _canvas.Concat(placement);
+        foreach (var shape in prop.Shapes)
+            if (!_canvas.QuickReject(shape.Bounds))
+                PaintShape(shape, look);
+        _canvas.Restore();
+    }
+
+    private void PaintShape(PropShape shape, PropLook look)
+    {
+        var color = shape.Fill ?? look.Color;
+        color = color.WithAlpha(color.A * shape.Opacity);
+        color = shape.Kind == PropShapeKind.Solid ? Faded(color * look.Light, look.Haze) : Faded(color, look.Haze * HazeOnLights);
+
+        var bounds = shape.Bounds;
+        switch (shape.Kind)
+        {
+            case PropShapeKind.Glow:
+                SKColor[] falloff = [Skia(color), Skia(color.WithAlpha(color.A * 0.3f)), Skia(color.WithAlpha(0))];
+                var fit = SKMatrix.CreateScaleTranslation(bounds.Width / 2, bounds.Height / 2, bounds.MidX, bounds.MidY);
+                _canvas.DrawOval(bounds, Shaded(SKShader.CreateRadialGradient(default, 1, falloff, null, SKShaderTileMode.Clamp, fit)));
+                break;
+            case PropShapeKind.Beam:
+                _canvas.DrawPath(shape.Path, Graded(new SKPoint(0, bounds.Top), new SKPoint(0, bounds.Bottom), color, color.WithAlpha(0)));
+                break;
+            case PropShapeKind.Label:
+                PaintLabel(look.Text, bounds, color);
+                break;
+            default:
+                _canvas.DrawPath(shape.Path, Flat(color));
+                break;
+        }
+    }
+
+    private void PaintLabel(string text, SKRect box, Color color)
+    {
+        using var font = new SKFont(Typefaces.Find(Typefaces.DefaultFamily), size: 64);
+        using var letters = font.GetTextPath(text);
+        var ink = letters.TightBounds;
+        if (ink.IsEmpty)
+            return;
+
+        var scale = MathF.Min(box.Width / ink.Width, box.Height / ink.Height);
+        letters.Transform(SKMatrix.CreateScaleTranslation(scale, scale, box.MidX - ink.MidX * scale, box.MidY - ink.MidY * scale));
+        _canvas.DrawPath(letters, Flat(color));
+    }
+}

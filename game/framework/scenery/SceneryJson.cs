@@ -1,0 +1,27 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Quorvel.Framework;
+
+/// <summary>Reads the data files of places and icons. They are written by hand, so a misspelt field is an error.</summary>
+internal static class SceneryJson
+{
+    private static readonly JsonSerializerSettings Settings = new()
+    {
+        MissingMemberHandling = MissingMemberHandling.Error,
+        ObjectCreationHandling = ObjectCreationHandling.Replace,
+        Converters = [new HexColor()],
+    };
+
+    public static T Read<T>(JToken fields) =>
+        fields.ToObject<T>(JsonSerializer.Create(Settings)) ?? throw new JsonSerializationException($"'{fields.Path}' is empty.");
+
+    private sealed class HexColor : JsonConverter<Color>
+    {
+        public override Color ReadJson(JsonReader reader, Type type, Color old, bool hasOld, JsonSerializer serializer) =>
+            Color.Parse(reader.Value as string ?? "");
+
+        public override void WriteJson(JsonWriter writer, Color value, JsonSerializer serializer) =>
+            writer.WriteValue(value.ToHex(withAlpha: true));
+    }
+}
