@@ -10,5 +10,6 @@ internal static class Program
         BenchCommand.Create(),
         SoundsCommand.Create(),
         FiguresCommand.Create(),
+        SceneryCommand.Create(),
     }.Parse(arguments).Invoke();
 }

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static Quorvel.Tools.ContactSheet;
 
 namespace Quorvel.Tools;
 
@@ -9,9 +10,6 @@ internal static class FigureSheets
     private const int LineUpCell = 320;
     private const int ClipCell = 170;
     private const int MostFramesShown = 10;
-    private const int CaptionHeight = 22;
-
-    private static readonly SKColor Backdrop = SKColor.Parse("#574070");
 
     /// <summary>
     /// Writes, for each rig, a line-up of the figures whose "rig/figure" name contains the filter, a sheet of their stills, and
@@ -53,45 +51,4 @@ internal static class FigureSheets
         let picture = figure.Still(name)
         let area = SKRect.Create(picture.Size.X, picture.Size.Y)
         select new Cell($"{Resources.NameOf(figure.Name)} {name}", area, picture.Paint, area, FitsAlone: true);
-
-    private static void Save(string file, int size, IEnumerable<Cell[]> cells)
-    {
-        var rows = cells.ToList();
-        if (rows.Count == 0)
-            return;
-
-        var rowHeight = size + CaptionHeight;
-        using var surface = SKSurface.Create(new SKImageInfo(rows.Max(row => row.Length) * size, rows.Count * rowHeight));
-        surface.Canvas.Clear(Backdrop);
-        foreach (var (y, row) in rows.Index())
-        {
-            // One scale for a row, so that sizes and movements can be compared along it.
-            var rowArea = row.Select(cell => cell.Area).Aggregate(SKRect.Union);
-            foreach (var (x, cell) in row.Index())
-                Paint(surface.Canvas, cell, cell.FitsAlone ? cell.Area : rowArea, SKRect.Create(x * size, y * rowHeight, size, size));
-        }
-
-        using var image = surface.Snapshot();
-        using var png = image.Encode();
-        File.WriteAllBytes(file, png.ToArray());
-        Console.WriteLine(file);
-    }
-
-    private static void Paint(SKCanvas canvas, Cell cell, SKRect area, SKRect place)
-    {
-        using var font = new SKFont(Typefaces.Find("LilitaOne"), 14);
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        canvas.DrawText(cell.Caption, place.MidX, place.Bottom + 14, SKTextAlign.Center, font, paint);
-
-        canvas.Save();
-        canvas.Translate(place.MidX, place.MidY);
-        canvas.Scale(0.97f * place.Width / MathF.Max(area.Width, area.Height));
-        canvas.Translate(-area.MidX, -area.MidY);
-        paint.Color = SKColors.White.WithAlpha(20);
-        canvas.DrawRect(cell.Bounds, paint);
-        cell.Paint(canvas);
-        canvas.Restore();
-    }
-
-    private sealed record Cell(string Caption, SKRect Area, Action<SKCanvas> Paint, SKRect Bounds, bool FitsAlone = false);
 }

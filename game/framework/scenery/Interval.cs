@@ -16,7 +16,7 @@ internal readonly record struct Interval(float From, float To)
         public override Interval ReadJson(JsonReader reader, Type type, Interval old, bool hasOld, JsonSerializer serializer) =>
             JToken.Load(reader) switch
             {
-                JArray and [var from, var to] => new Interval((float)from, (float)to),
+                JArray and [JValue from, JValue to] => new Interval((float)from, (float)to),
                 JValue value => (float)value,
                 _ => throw new JsonSerializationException($"'{reader.Path}' must be a number or a pair of numbers."),
             };

@@ -1,12 +1,8 @@
-using Newtonsoft.Json.Linq;
-
 namespace Quorvel.Framework;
 
 /// <summary>One view of a place, as its file in resources/map/places describes it. Lists are painted in the order given here.</summary>
 internal sealed class Place
 {
-    private static readonly JsonMergeSettings ViewOverPlace = new() { MergeArrayHandling = MergeArrayHandling.Replace };
-
     /// <summary>Colours from the top of the picture down to the horizon.</summary>
     public required Color[] Sky { get; init; }
 
@@ -48,14 +44,4 @@ internal sealed class Place
 
     /// <summary>Whether left and right are swapped.</summary>
     public bool Mirrored { get; init; }
-
-    /// <summary>Reads a view, counted from 1: the file's fields with those of that entry of "views" laid over them.</summary>
-    public static Place Parse(string json, int view)
-    {
-        var fields = JObject.Parse(json);
-        if (fields["views"] is JArray views)
-            fields.Merge(views[view - 1], ViewOverPlace);
-        fields.Remove("views");
-        return SceneryJson.Read<Place>(fields);
-    }
 }

@@ -8,23 +8,23 @@ internal sealed partial class PlacePainter
 
     private static readonly Color Dusk = Color.Parse("#17122b");
 
-    private float Handedness => _place.Mirrored ? -1 : 1;
+    private float Handedness => place.Mirrored ? -1 : 1;
 
     private void PaintSky()
     {
         var sky = Perspective.Frame with { Bottom = 1 };
-        PaintBand(sky.Top, sky.Bottom, _place.Sky);
+        PaintBand(sky.Top, sky.Bottom, place.Sky);
 
-        for (var i = 0; i < _place.Stars; i++)
+        for (var i = 0; i < place.Stars; i++)
         {
-            var height = _random.NextSingle();
-            var x = new Interval(sky.Left, sky.Right).Pick(_random);
-            _canvas.DrawCircle(x, sky.Top * height, 0.7f + 1.3f * _random.NextSingle(), Flat(Color.White.WithAlpha(height * 0.9f)));
+            var height = random.NextSingle();
+            var x = new Interval(sky.Left, sky.Right).Pick(random);
+            canvas.DrawCircle(x, sky.Top * height, 0.7f + 1.3f * random.NextSingle(), Flat(Color.White.WithAlpha(height * 0.9f)));
         }
 
-        if (_place.Sun is { } sun)
+        if (place.Sun is { } sun)
             PaintCutout(sun);
-        foreach (var cutout in _place.Horizon.Concat(_place.Landmarks))
+        foreach (var cutout in place.Horizon.Concat(place.Landmarks))
             PaintCutout(cutout);
     }
 
@@ -33,7 +33,7 @@ internal sealed partial class PlacePainter
         var prop = Prop.Named(cutout.Prop);
         for (var i = 0; i < cutout.Count; i++)
         {
-            var (x, y, scale) = (cutout.X.Pick(_random) * Handedness, -cutout.Y.Pick(_random), cutout.Scale.Pick(_random));
+            var (x, y, scale) = (cutout.X.Pick(random) * Handedness, -cutout.Y.Pick(random), cutout.Scale.Pick(random));
             var width = prop.Frame.Width * scale;
             var repeats = cutout.Tiled ? (int)(Perspective.Frame.Width / width) + 1 : 0;
             for (var tile = -repeats; tile <= repeats; tile++)
@@ -47,29 +47,29 @@ internal sealed partial class PlacePainter
     private void PaintGround()
     {
         var near = Perspective.DepthAt(Perspective.Frame.Bottom / Perspective.EyeHeight);
-        PaintBand(0, Perspective.Frame.Bottom, ColorsInDepth(_place.Ground, float.PositiveInfinity, near));
+        PaintBand(0, Perspective.Frame.Bottom, ColorsInDepth(place.Ground, float.PositiveInfinity, near));
     }
 
     // Mist lies on the horizon, and the top and the foot of the picture darken so that the controls over them stand out.
     private void PaintAir()
     {
-        var mist = _place.Haze.WithAlpha(0);
+        var mist = place.Haze.WithAlpha(0);
         PaintBand(-70, 90, mist, mist.WithAlpha(0.2f), mist);
         PaintBand(Perspective.Frame.Top, -250, Dusk.WithAlpha(0.6f), Dusk.WithAlpha(0));
         PaintBand(240, Perspective.Frame.Bottom, Dusk.WithAlpha(0), Dusk.WithAlpha(0.6f));
 
-        foreach (var color in _place.Motes)
+        foreach (var color in place.Motes)
         {
             for (var i = 0; i < MotesPerColor; i++)
             {
-                var x = new Interval(Perspective.Frame.Left, Perspective.Frame.Right).Pick(_random);
-                var (y, radius) = (new Interval(-380, 340).Pick(_random), new Interval(1, 2.6f).Pick(_random));
-                _canvas.DrawCircle(x, y, radius * 2.6f, Flat(color.WithAlpha(color.A * 0.16f)));
-                _canvas.DrawCircle(x, y, radius, Flat(color));
+                var x = new Interval(Perspective.Frame.Left, Perspective.Frame.Right).Pick(random);
+                var (y, radius) = (new Interval(-380, 340).Pick(random), new Interval(1, 2.6f).Pick(random));
+                canvas.DrawCircle(x, y, radius * 2.6f, Flat(color.WithAlpha(color.A * 0.16f)));
+                canvas.DrawCircle(x, y, radius, Flat(color));
             }
         }
     }
 
-    private void PaintBand(float top, float bottom, params Color[] colors) => _canvas.DrawRect(
+    private void PaintBand(float top, float bottom, params Color[] colors) => canvas.DrawRect(
         Perspective.Frame with { Top = top, Bottom = bottom }, Graded(new SKPoint(0, top), new SKPoint(0, bottom), colors));
 }

@@ -34,13 +34,13 @@ internal sealed partial class PlacePainter
         if (at.X != 0 && size.Y >= LowestRimmedBox)
         {
             Vector3[] edge = [at, at + up, at + up + along];
-            PaintLine(Array.ConvertAll(edge, Perspective.Project), _place.Rim, 1.8f);
+            PaintLine(Array.ConvertAll(edge, Perspective.Project), place.Rim, 1.8f);
         }
 
         if (row.Roof.Length > 0)
         {
             var spot = (corner + up) with { X = at.X + MathF.Sign(at.X) * MathF.Min(size.X / 2, 3) };
-            PaintStanding(Prop.Named(Pick(row.Roof)), spot, row.Scale.Pick(_random), PropFacing.Camera, LookAt(at.Z, color));
+            PaintStanding(Prop.Named(Pick(row.Roof)), spot, row.Scale.Pick(random), PropFacing.Camera, LookAt(at.Z, color));
         }
     }
 
@@ -64,7 +64,7 @@ internal sealed partial class PlacePainter
         // Depth changes sideways across a wall, and up the picture across a floor or a ceiling.
         var (start, farZ) = (corners[0], origin.Z + right.Z + up.Z);
         var end = right.Z != 0 ? start with { X = corners[2].X } : start with { Y = corners[2].Y };
-        _canvas.DrawPath(path, farZ == origin.Z ? Flat(Lit(color, farZ)) : Graded(start, end, ColorsInDepth(color, origin.Z, farZ)));
+        canvas.DrawPath(path, farZ == origin.Z ? Flat(Lit(color, farZ)) : Graded(start, end, ColorsInDepth(color, origin.Z, farZ)));
     }
 
     /// <summary>A colour between two depths, in steps that are even on the screen.</summary>
@@ -93,7 +93,7 @@ internal sealed partial class PlacePainter
                 var tile = Prop.Named(Pick(choices));
                 var foot = origin + right * ((column + 0.5f) / columns) + up * (row / rows);
                 var placement = Perspective.Plane(foot, right / (columns * tile.Frame.Width), -up / (rows * tile.Frame.Height));
-                PaintProp(tile, placement, LookAt(foot.Z, color) with { Light = Shade(_place.Light, brightness) });
+                PaintProp(tile, placement, LookAt(foot.Z, color) with { Light = Shade(place.Light, brightness) });
             }
         }
     }

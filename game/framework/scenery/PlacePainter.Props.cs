@@ -4,7 +4,7 @@ namespace Quorvel.Framework;
 
 internal sealed partial class PlacePainter
 {
-    private PropLook LookAt(float z, Color color) => new(color, _place.Light, HazeAt(z));
+    private PropLook LookAt(float z, Color color) => new(color, place.Light, HazeAt(z));
 
     // Props are drawn for the left of the lane. On the right they turn round to face it, unless that would reverse their wording.
     private void PaintStanding(Prop prop, Vector3 foot, float scale, PropFacing facing, PropLook look)
@@ -22,12 +22,12 @@ internal sealed partial class PlacePainter
 
     private void PaintProp(Prop prop, SKMatrix placement, PropLook look)
     {
-        _canvas.Save();
-        _canvas.Concat(placement);
+        canvas.Save();
+        canvas.Concat(placement);
         foreach (var shape in prop.Shapes)
-            if (!_canvas.QuickReject(shape.Bounds))
+            if (!canvas.QuickReject(shape.Bounds))
                 PaintShape(shape, look);
-        _canvas.Restore();
+        canvas.Restore();
     }
 
     private void PaintShape(PropShape shape, PropLook look)
@@ -42,16 +42,16 @@ internal sealed partial class PlacePainter
             case PropShapeKind.Glow:
                 SKColor[] falloff = [Skia(color), Skia(color.WithAlpha(color.A * 0.3f)), Skia(color.WithAlpha(0))];
                 var fit = SKMatrix.CreateScaleTranslation(bounds.Width / 2, bounds.Height / 2, bounds.MidX, bounds.MidY);
-                _canvas.DrawOval(bounds, Shaded(SKShader.CreateRadialGradient(default, 1, falloff, null, SKShaderTileMode.Clamp, fit)));
+                canvas.DrawOval(bounds, Shaded(SKShader.CreateRadialGradient(default, 1, falloff, null, SKShaderTileMode.Clamp, fit)));
                 break;
             case PropShapeKind.Beam:
-                _canvas.DrawPath(shape.Path, Graded(new SKPoint(0, bounds.Top), new SKPoint(0, bounds.Bottom), color, color.WithAlpha(0)));
+                canvas.DrawPath(shape.Path, Graded(new SKPoint(0, bounds.Top), new SKPoint(0, bounds.Bottom), color, color.WithAlpha(0)));
                 break;
             case PropShapeKind.Label:
                 PaintLabel(look.Text, bounds, color);
                 break;
             default:
-                _canvas.DrawPath(shape.Path, Flat(color));
+                canvas.DrawPath(shape.Path, Flat(color));
                 break;
         }
     }
@@ -66,6 +66,6 @@ internal sealed partial class PlacePainter
 
         var scale = MathF.Min(box.Width / ink.Width, box.Height / ink.Height);
         letters.Transform(SKMatrix.CreateScaleTranslation(scale, scale, box.MidX - ink.MidX * scale, box.MidY - ink.MidY * scale));
-        _canvas.DrawPath(letters, Flat(color));
+        canvas.DrawPath(letters, Flat(color));
     }
 }

@@ -25,15 +25,15 @@ internal sealed partial class PlacePainter
     private IEnumerable<(float Depth, Action Paint)> SetOut(PlaceRow row, float side)
     {
         var isSingle = row.Box is null && row.Gap == 0;
-        var z = isSingle ? row.Z.Pick(_random) : row.Z.From;
+        var z = isSingle ? row.Z.Pick(random) : row.Z.From;
         var turn = row.Side == LaneSide.Both && side > 0 ? (row.Texts.Length + 1) / 2 : 0;
         do
         {
-            var at = new Vector3(side * row.X.Pick(_random), row.Y.Pick(_random), z);
+            var at = new Vector3(side * row.X.Pick(random), row.Y.Pick(random), z);
             var color = Pick(row.Colors);
             if (row.Box is [var width, var height, var length])
             {
-                var size = new Vector3(width.Pick(_random), height.Pick(_random), length.Pick(_random));
+                var size = new Vector3(width.Pick(random), height.Pick(random), length.Pick(random));
                 z += size.Z;
                 yield return (z, () => PaintBox(row, at, size, color));
             }
@@ -45,17 +45,17 @@ internal sealed partial class PlacePainter
             {
                 var text = row.Texts.Length > 0 ? row.Texts[turn++ % row.Texts.Length] : "";
                 var look = LookAt(z, color) with { Text = text };
-                yield return (z, () => PaintStanding(Prop.Named(Pick(row.Props)), at, row.Scale.Pick(_random), row.Facing, look));
+                yield return (z, () => PaintStanding(Prop.Named(Pick(row.Props)), at, row.Scale.Pick(random), row.Facing, look));
             }
 
-            z += row.Gap.Pick(_random);
+            z += row.Gap.Pick(random);
         }
         while (!isSingle && z < row.Z.To);
     }
 
     private void PaintString(PlaceRow row, Vector3 end, float sag)
     {
-        var otherEnd = end with { X = -end.X, Y = row.Y.Pick(_random) };
+        var otherEnd = end with { X = -end.X, Y = row.Y.Pick(random) };
         Vector3 PointAt(float t) => Vector3.Lerp(end, otherEnd, t) - new Vector3(0, 4 * sag * t * (1 - t), 0);
 
         const int Segments = 24;
@@ -64,7 +64,7 @@ internal sealed partial class PlacePainter
         if (row.Props.Length == 0)
             return;
 
-        var scale = row.Scale.Pick(_random);
+        var scale = row.Scale.Pick(random);
         var count = (int)(Vector3.Distance(end, otherEnd) * Prop.Resolution / (Prop.Named(row.Props[0]).Frame.Width * scale));
         for (var i = 0; i < count; i++)
         {
@@ -75,7 +75,7 @@ internal sealed partial class PlacePainter
 
     private void PaintLine(SKPoint[] points, Color color, float width)
     {
-        _paint.StrokeWidth = width;
-        _canvas.DrawPoints(SKPointMode.Polygon, points, Flat(color));
+        paint.StrokeWidth = width;
+        canvas.DrawPoints(SKPointMode.Polygon, points, Flat(color));
     }
 }

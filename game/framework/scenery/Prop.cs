@@ -35,7 +35,7 @@ internal sealed class Prop
     public static Prop Named(string name) => Loaded.GetOrAdd(name, Read);
 
     private static Prop Read(string name) => new(XElement.Parse(
-        Resources.ReadText($"map/props/{name}.svg") ?? throw new InvalidDataException($"There is no prop '{name}'.")));
+        Resources.ReadText("map/props/" + name, ".svg") ?? throw new InvalidDataException($"There is no prop '{name}'.")));
 
     private static PropShape ReadShape(XElement element)
     {

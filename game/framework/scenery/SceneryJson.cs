@@ -10,18 +10,9 @@ internal static class SceneryJson
     {
         MissingMemberHandling = MissingMemberHandling.Error,
         ObjectCreationHandling = ObjectCreationHandling.Replace,
-        Converters = [new HexColor()],
+        Converters = [new HtmlColorConverter()],
     };
 
     public static T Read<T>(JToken fields) =>
         fields.ToObject<T>(JsonSerializer.Create(Settings)) ?? throw new JsonSerializationException($"'{fields.Path}' is empty.");
-
-    private sealed class HexColor : JsonConverter<Color>
-    {
-        public override Color ReadJson(JsonReader reader, Type type, Color old, bool hasOld, JsonSerializer serializer) =>
-            Color.Parse(reader.Value as string ?? "");
-
-        public override void WriteJson(JsonWriter writer, Color value, JsonSerializer serializer) =>
-            writer.WriteValue(value.ToHex(withAlpha: true));
-    }
 }

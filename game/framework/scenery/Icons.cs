@@ -1,0 +1,31 @@
+using Newtonsoft.Json.Linq;
+
+namespace Quorvel.Framework;
+
+/// <summary>The icons that have no file of their own: the JSON files in resources/ui/icon put them together from drawings.</summary>
+public sealed class Icons : IResource<Icons>
+{
+    public const string Folder = "UI/Icon/";
+
+    private readonly Dictionary<string, IconRecipe> recipes = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>The name of every icon that is made from a recipe.</summary>
+    public static IEnumerable<string> Names => Recipes.Keys;
+
+    private static Dictionary<string, IconRecipe> Recipes => Resources.Load<Icons>(Folder)?.recipes ?? [];
+
+    public static Icons Read(string path)
+    {
+        var icons = new Icons();
+        foreach (var file in Resources.List(path, ".json"))
+            foreach (var entry in Resources.ReadJson<JObject>(file)?.Properties() ?? [])
+                icons.recipes.Add(entry.Name, SceneryJson.Read<IconRecipe>(entry.Value));
+        return icons;
+    }
+
+    // The attendance window looks for the currencies among the common pictures.
+    [PictureFamily(Folder), PictureFamily("UI/Common/")]
+    private static Picture? Make(string name) => Recipes.TryGetValue(name, out var recipe)
+        ? new Picture(Resources.NameOf(name), new Vector2(IconRecipe.Size), recipe.Paint)
+        : null;
+}
