@@ -8,7 +8,7 @@ public sealed partial class TestGame
 
     // Tried in turn, as fractions of the target's visible area, until one is not covered.
     private static readonly Vector2[] Aims =
-        [Anchor.Center, new(0.15f, 0.5f), new(0.85f, 0.5f), new(0.5f, 0.9f), new(0.5f, 0.1f), new(0.03f, 0.03f), new(0.97f, 0.97f)];
+        [Anchor.Center, new(0.15f, 0.5f), new(0.85f, 0.5f), new(0.5f, 0.9f), new(0.5f, 0.1f), new(0.03f), new(0.97f)];
 
     /// <summary>The active object whose path ends as given, such as "Window/CloseButton"; null when there is none.</summary>
     public SceneObject? TryFind(string path) => Matches(path) switch
@@ -28,7 +28,8 @@ public sealed partial class TestGame
     public void Click(string path) => Click(Find(path));
 
     /// <inheritdoc cref="Click(string)"/>
-    public void Click(SceneObject target, string? childPath = null) => Hold(childPath is null ? target : target.Child(childPath), 0);
+    public void Click(SceneObject target, string? childPath = null) =>
+        Hold(childPath is null ? target : target.Child(childPath), 0);
 
     /// <summary>Clicks a point of the screen, whatever is there.</summary>
     public void Click(Vector2 screenPoint)
@@ -135,7 +136,8 @@ public sealed partial class TestGame
                 return point;
         }
 
-        throw new InvalidOperationException($"'{target}' cannot be reached: the pointer meets '{HitTest.Top(area.Center)?.Path ?? "nothing"}'.");
+        var obstacle = HitTest.Top(area.Center)?.Path ?? "nothing";
+        throw new InvalidOperationException($"'{target}' cannot be reached: the pointer meets '{obstacle}'.");
     }
 
     private static List<SceneObject> Matches(string path) =>
@@ -146,9 +148,7 @@ public sealed partial class TestGame
         var area = target.Rectangle.ScreenArea.Intersect(Rect.Between(Vector2.Zero, Device.ScreenSize));
         for (var item = target; item is not null; item = item.Parent)
         {
-            if (item.Get<Group>() is { Enabled: true, Alpha: <= 0 })
-                return default;
-            if (item.Get<Canvas>() is { Enabled: false })
+            if (item.Get<Group>() is { Enabled: true, Alpha: <= 0 } || item.Get<Canvas>() is { Enabled: false })
                 return default;
             if (item.Get<Mask>() is { Enabled: true })
                 area = area.Intersect(item.Rectangle.ScreenArea);

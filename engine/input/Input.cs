@@ -9,15 +9,15 @@ public static class Input
     private static readonly Vector2 Nowhere = new(-1, -1);
     private static readonly Queue<(bool IsHeld, Vector2 Position)> ButtonChanges = [];
     private static readonly List<Keystroke> ReportedKeys = [];
-    private static Vector2 _reportedPosition = Nowhere;
-    private static bool _reportedHeld;
-    private static float _reportedWheel;
+    private static Vector2 reportedPosition = Nowhere;
+    private static bool reportedHeld;
+    private static float reportedWheel;
 
     static Input() => ProcessState.OnReset(() =>
     {
         ButtonChanges.Clear();
         ReportedKeys.Clear();
-        (_reportedPosition, _reportedHeld, _reportedWheel, PointerHeld) = (Nowhere, false, 0, false);
+        (reportedPosition, reportedHeld, reportedWheel, PointerHeld) = (Nowhere, false, 0, false);
         BeginFrame();
     });
 
@@ -45,18 +45,18 @@ public static class Input
     public static bool WasPressed(Key key) => Keystrokes.Contains(new Keystroke(key, null));
 
     /// <summary>Reports where the pointer is.</summary>
-    public static void MovePointer(Vector2 screenPoint) => _reportedPosition = screenPoint;
+    public static void MovePointer(Vector2 screenPoint) => reportedPosition = screenPoint;
 
     /// <summary>Reports the state of the pointer's button; repeating the last report does nothing.</summary>
     public static void SetPointerHeld(bool isHeld)
     {
-        if (isHeld != _reportedHeld)
-            ButtonChanges.Enqueue((isHeld, _reportedPosition));
-        _reportedHeld = isHeld;
+        if (isHeld != reportedHeld)
+            ButtonChanges.Enqueue((isHeld, reportedPosition));
+        reportedHeld = isHeld;
     }
 
     /// <summary>Reports a turn of the wheel.</summary>
-    public static void Scroll(float notches) => _reportedWheel += notches;
+    public static void Scroll(float notches) => reportedWheel += notches;
 
     /// <summary>Reports a press, or a repeat, of a key.</summary>
     public static void Press(Key key) => ReportedKeys.Add(new Keystroke(key, null));
@@ -67,11 +67,11 @@ public static class Input
     internal static void BeginFrame()
     {
         var changed = ButtonChanges.TryDequeue(out var change);
-        PointerPosition = changed ? change.Position : _reportedPosition;
+        PointerPosition = changed ? change.Position : reportedPosition;
         PointerHeld = changed ? change.IsHeld : PointerHeld;
         PointerWentDown = changed && change.IsHeld;
         PointerWentUp = changed && !change.IsHeld;
-        (Wheel, _reportedWheel) = (_reportedWheel, 0);
+        (Wheel, reportedWheel) = (reportedWheel, 0);
         Keystrokes.Clear();
         Keystrokes.AddRange(ReportedKeys);
         ReportedKeys.Clear();

@@ -11,16 +11,16 @@ public static class PointerEvents
     private const float DefaultDragThreshold = 10;
 
     private static readonly List<SceneObject> Hovered = [];
-    private static Vector2 _lastPosition;
-    private static Vector2 _pressPosition;
-    private static SceneObject? _pressed;
-    private static SceneObject? _dragged;
-    private static bool _isDragging;
+    private static Vector2 lastPosition;
+    private static Vector2 pressPosition;
+    private static SceneObject? pressed;
+    private static SceneObject? dragged;
+    private static bool isDragging;
 
     static PointerEvents() => ProcessState.OnReset(() =>
     {
         Hovered.Clear();
-        (_lastPosition, _pressed, _dragged, _isDragging) = (default, null, null, false);
+        (lastPosition, pressed, dragged, isDragging) = (default, null, null, false);
         DragThreshold = DefaultDragThreshold;
     });
 
@@ -33,13 +33,13 @@ public static class PointerEvents
     internal static void Dispatch()
     {
         var position = Input.PointerPosition;
-        var delta = position - _lastPosition;
+        var delta = position - lastPosition;
         if (delta == Vector2.Zero && !Input.PointerWentDown && !Input.PointerWentUp && Input.Wheel == 0)
             return;
 
-        _lastPosition = position;
-        _pressPosition = Input.PointerWentDown ? position : _pressPosition;
-        var pointer = new PointerEvent(position, delta, _pressPosition, HitTest.Top(position));
+        lastPosition = position;
+        pressPosition = Input.PointerWentDown ? position : pressPosition;
+        var pointer = new PointerEvent(position, delta, pressPosition, HitTest.Top(position));
         Hover(pointer);
         if (Input.PointerWentDown)
             Press(pointer);
@@ -73,43 +73,43 @@ public static class PointerEvents
 
     private static void Press(PointerEvent pointer)
     {
-        _dragged = Nearest<IDragHandler>(pointer.Target);
-        _pressed = PressTaker(pointer.Target);
-        Send<IPointerHandler>(_pressed, pointer, (handler, pointer) => handler.OnPointerDown(pointer));
+        dragged = Nearest<IDragHandler>(pointer.Target);
+        pressed = PressTaker(pointer.Target);
+        Send<IPointerHandler>(pressed, pointer, (handler, pointer) => handler.OnPointerDown(pointer));
     }
 
     private static void Drag(PointerEvent pointer)
     {
-        if (_dragged is null || (!_isDragging && Vector2.Distance(pointer.Position, _pressPosition) < DragThreshold))
+        if (dragged is null || (!isDragging && Vector2.Distance(pointer.Position, pressPosition) < DragThreshold))
             return;
 
-        if (!_isDragging)
+        if (!isDragging)
         {
-            _isDragging = true;
+            isDragging = true;
             // A drag taken by a parent, such as a list, lets go of the button on which it began.
-            if (_pressed != _dragged)
+            if (pressed != dragged)
                 EndPress(pointer, mayClick: false);
-            Send<IDragHandler>(_dragged, pointer, (handler, pointer) => handler.OnDragStart(pointer));
+            Send<IDragHandler>(dragged, pointer, (handler, pointer) => handler.OnDragStart(pointer));
         }
 
-        Send<IDragHandler>(_dragged, pointer, (handler, pointer) => handler.OnDrag(pointer));
+        Send<IDragHandler>(dragged, pointer, (handler, pointer) => handler.OnDrag(pointer));
     }
 
     private static void Release(PointerEvent pointer)
     {
         EndPress(pointer, mayClick: true);
-        if (_isDragging)
-            Send<IDragHandler>(_dragged, pointer, (handler, pointer) => handler.OnDragEnd(pointer));
-        (_dragged, _isDragging) = (null, false);
+        if (isDragging)
+            Send<IDragHandler>(dragged, pointer, (handler, pointer) => handler.OnDragEnd(pointer));
+        (dragged, isDragging) = (null, false);
     }
 
     private static void EndPress(PointerEvent pointer, bool mayClick)
     {
-        var isClick = mayClick && PressTaker(pointer.Target) == _pressed;
-        Send<IPointerHandler>(_pressed, pointer, (handler, pointer) => handler.OnPointerUp(pointer));
+        var isClick = mayClick && PressTaker(pointer.Target) == pressed;
+        Send<IPointerHandler>(pressed, pointer, (handler, pointer) => handler.OnPointerUp(pointer));
         if (isClick)
-            Send<IPointerHandler>(_pressed, pointer, (handler, pointer) => handler.OnPointerClick(pointer));
-        _pressed = null;
+            Send<IPointerHandler>(pressed, pointer, (handler, pointer) => handler.OnPointerClick(pointer));
+        pressed = null;
     }
 
     private static SceneObject? PressTaker(SceneObject? hit) =>

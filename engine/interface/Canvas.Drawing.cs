@@ -2,6 +2,9 @@ namespace Quorvel.Engine;
 
 public sealed partial class Canvas
 {
+    // How far, in canvas units, the items of a list may draw beyond their own rectangles.
+    private const float ItemOverhang = 120;
+
     void IDrawPass.Draw(DrawList list)
     {
         Layout.Refresh();
@@ -15,7 +18,7 @@ public sealed partial class Canvas
     {
         Graphic? graphic = null;
         Gradient? gradient = null;
-        var clips = false;
+        var (clips, laysOut) = (false, false);
         for (var i = 0; i < item.Components.Count; i++)
         {
             switch (item.Components[i])
@@ -25,6 +28,7 @@ public sealed partial class Canvas
                 case Gradient found: gradient = found; break;
                 case Group group: alpha *= group.Alpha; break;
                 case Mask: clips = true; break;
+                case LayoutGroup: laysOut = true; break;
                 case DrawEffect effect: (toScreen, alpha) = (effect.Matrix * toScreen, alpha * effect.Alpha); break;
             }
         }
@@ -38,11 +42,19 @@ public sealed partial class Canvas
             list.PushClip(Corners.Of(item.Rectangle.Area, toScreen).Extent());
         for (var i = 0; i < item.Children.Count; i++)
         {
-            if (item.Children[i] is var child && BelongsToParent(child))
-                DrawTree(list, child, Rectangle.ToParent(child.Transform) * toScreen, alpha);
+            var child = item.Children[i];
+            if (!BelongsToParent(child))
+                continue;
+            var childToScreen = Rectangle.ToParent(child.Transform) * toScreen;
+            if (!laysOut || MayShow(child, childToScreen, list.Clip))
+                DrawTree(list, child, childToScreen, alpha);
         }
 
         if (clips)
             list.PopClip();
     }
+
+    private static bool MayShow(SceneObject item, in Matrix3x2 toScreen, Rect clip) =>
+        item.Transform is not Rectangle rectangle
+        || clip.Overlaps(Corners.Of(new Insets(-ItemOverhang, -ItemOverhang).Shrink(rectangle.Area), toScreen).Extent());
 }

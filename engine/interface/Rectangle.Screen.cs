@@ -31,7 +31,7 @@ public sealed partial class Rectangle
         if (transform.LocalRotation.IsIdentity)
             return new Matrix3x2(scale.X, 0, 0, scale.Y, position.X, position.Y);
         var turn = Matrix4x4.CreateFromQuaternion(transform.LocalRotation);
-        return new Matrix3x2(scale.X * turn.M11, scale.X * turn.M12, scale.Y * turn.M21, scale.Y * turn.M22, position.X, position.Y);
+        return Matrix3x2.CreateScale(scale.XY) * new Matrix3x2(turn.M11, turn.M12, turn.M21, turn.M22, position.X, position.Y);
     }
 
     private static Matrix3x2 ToScreenOf(Transform? transform) => transform switch

@@ -6,72 +6,72 @@ namespace Quorvel.Engine;
 /// </summary>
 public sealed partial class Rectangle : Transform
 {
-    private Vector2 _anchorMin = Anchor.Center;
-    private Vector2 _anchorMax = Anchor.Center;
-    private Vector2 _pivot = Anchor.Center;
-    private Vector2 _anchoredPosition;
-    private Vector2 _sizeDelta = new(100, 100);
-    private Vector2 _size = new(100, 100);
-    private float _depth;
-    [NotCopied] private SceneObject? _knownParent;
+    private Vector2 anchorMin = Anchor.Center;
+    private Vector2 anchorMax = Anchor.Center;
+    private Vector2 pivot = Anchor.Center;
+    private Vector2 anchoredPosition;
+    private Vector2 sizeDelta = new(100, 100);
+    private Vector2 size = new(100, 100);
+    private float depth;
+    [NotCopied] private SceneObject? knownParent;
 
     /// <summary>As a fraction of the parent's size, from its bottom left.</summary>
-    public Vector2 AnchorMin { get => _anchorMin; set => Set(ref _anchorMin, value); }
+    public Vector2 AnchorMin { get => anchorMin; set => Set(ref anchorMin, value); }
 
     /// <inheritdoc cref="AnchorMin"/>
-    public Vector2 AnchorMax { get => _anchorMax; set => Set(ref _anchorMax, value); }
+    public Vector2 AnchorMax { get => anchorMax; set => Set(ref anchorMax, value); }
 
     /// <summary>The point that the rectangle is placed, turned and scaled by, as a fraction of its own size.</summary>
-    public Vector2 Pivot { get => _pivot; set => Set(ref _pivot, value); }
+    public Vector2 Pivot { get => pivot; set => Set(ref pivot, value); }
 
-    public Vector2 AnchoredPosition { get => _anchoredPosition; set => Set(ref _anchoredPosition, value); }
+    public Vector2 AnchoredPosition { get => anchoredPosition; set => Set(ref anchoredPosition, value); }
 
     /// <summary>How much larger the rectangle is than the area between its anchors: its whole size when they coincide.</summary>
-    public Vector2 SizeDelta { get => _sizeDelta; set => Set(ref _sizeDelta, value); }
+    public Vector2 SizeDelta { get => sizeDelta; set => Set(ref sizeDelta, value); }
 
     /// <summary>The actual width and height, before scaling.</summary>
     public Vector2 Size
     {
-        get => _size;
+        get => size;
         set => SizeDelta = value - AnchoredSize;
     }
 
     /// <summary>The rectangle in its own units, whose origin is the pivot.</summary>
-    public Rect Area => new(-_pivot.X * _size.X, -_pivot.Y * _size.Y, _size.X, _size.Y);
+    public Rect Area => new(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
 
     /// <summary>The bottom left corner, measured from <see cref="AnchorMin"/>.</summary>
     public Vector2 OffsetMin
     {
-        get => _anchoredPosition - _sizeDelta * _pivot;
+        get => anchoredPosition - sizeDelta * pivot;
         set => SetOffsets(value, OffsetMax);
     }
 
     /// <summary>The top right corner, measured from <see cref="AnchorMax"/>.</summary>
     public Vector2 OffsetMax
     {
-        get => OffsetMin + _sizeDelta;
+        get => OffsetMin + sizeDelta;
         set => SetOffsets(OffsetMin, value);
     }
 
     public override Vector3 LocalPosition
     {
-        get => new(AnchorPoint + _anchoredPosition, _depth);
+        get => new(AnchorPoint + anchoredPosition, depth);
         set
         {
-            (_anchoredPosition, _depth) = (value.XY - AnchorPoint, value.Z);
+            (anchoredPosition, depth) = (value.XY - AnchorPoint, value.Z);
             Invalidate();
         }
     }
 
     private Rect ParentArea => ParentTransform is Rectangle parent ? parent.Area : default;
-    private Vector2 AnchoredSize => ParentArea.Size * (_anchorMax - _anchorMin);
-    private Vector2 AnchorPoint => ParentArea.Min + ParentArea.Size * Vector2.Lerp(_anchorMin, _anchorMax, _pivot);
+    private Vector2 AnchoredSize => ParentArea.Size * (anchorMax - anchorMin);
+    private Vector2 AnchorPoint => ParentArea.Min + ParentArea.Size * Vector2.Lerp(anchorMin, anchorMax, pivot);
 
     public void SetAnchors(Vector2 min, Vector2 max)
     {
-        if (_anchorMin == min && _anchorMax == max)
+        if (anchorMin == min && anchorMax == max)
             return;
-        (_anchorMin, _anchorMax) = (min, max);
+        (anchorMin, anchorMax) = (min, max);
         Changed();
     }
 
@@ -79,25 +79,25 @@ public sealed partial class Rectangle : Transform
     public void SetOffsets(Vector2 min, Vector2 max)
     {
         SizeDelta = max - min;
-        AnchoredPosition = min + _sizeDelta * _pivot;
+        AnchoredPosition = min + sizeDelta * pivot;
     }
 
     /// <summary>Places the rectangle as layouts do: anchored at the parent's top left.</summary>
-    internal void SetFromTopLeft(Vector2 position, Vector2 size)
+    internal void SetFromTopLeft(Vector2 position, Vector2 newSize)
     {
-        if ((_anchorMin, _anchorMax, _anchoredPosition, _sizeDelta) == (Anchor.TopLeft, Anchor.TopLeft, position, size))
+        if ((anchorMin, anchorMax, anchoredPosition, sizeDelta) == (Anchor.TopLeft, Anchor.TopLeft, position, newSize))
             return;
-        (_anchorMin, _anchorMax, _anchoredPosition, _sizeDelta) = (Anchor.TopLeft, Anchor.TopLeft, position, size);
+        (anchorMin, anchorMax, anchoredPosition, sizeDelta) = (Anchor.TopLeft, Anchor.TopLeft, position, newSize);
         Changed();
     }
 
     protected internal override void Invalidate()
     {
         base.Invalidate();
-        if (Object?.Parent == _knownParent)
+        if (Object?.Parent == knownParent)
             return;
-        Layout.MarkStale(_knownParent);
-        _knownParent = Object?.Parent;
+        Layout.MarkStale(knownParent);
+        knownParent = Object?.Parent;
         Resize();
     }
 
@@ -123,11 +123,11 @@ public sealed partial class Rectangle : Transform
 
     private void Resize()
     {
-        var size = AnchoredSize + _sizeDelta;
-        if (size == _size)
+        var resized = AnchoredSize + sizeDelta;
+        if (resized == size)
             return;
 
-        _size = size;
+        size = resized;
         if (Object is null)
             return;
         Layout.MarkStale(Object);

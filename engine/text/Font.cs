@@ -5,9 +5,12 @@ namespace Quorvel.Engine;
 /// <summary>A list of typefaces from resources/fonts: each character comes from the first that has it.</summary>
 public sealed class Font(params string[] families)
 {
+    // In ems. Outlines would close a narrower gap between words.
+    private const float NarrowestSpace = 0.26f;
+
     public static readonly Font Default = new(Typefaces.DefaultFamily);
 
-    private readonly Dictionary<int, Glyph> _glyphs = [];
+    private readonly Dictionary<int, Glyph> glyphs = [];
 
     /// <summary>The width of plain text on one line, in ems.</summary>
     public float WidthOf(ReadOnlySpan<char> text)
@@ -23,8 +26,12 @@ public sealed class Font(params string[] families)
 
     internal Glyph GlyphOf(int character)
     {
-        if (!_glyphs.TryGetValue(character, out var glyph))
-            _glyphs[character] = glyph = Find(character) ?? Find('?') ?? throw new FileNotFoundException($"No font '{families[0]}'.");
+        if (!glyphs.TryGetValue(character, out var glyph))
+        {
+            glyph = Find(character) ?? Find('?') ?? throw new FileNotFoundException($"There is no font '{families[0]}'.");
+            glyphs[character] = glyph;
+        }
+
         return glyph;
     }
 
@@ -34,9 +41,13 @@ public sealed class Font(params string[] families)
         {
             if (Typefaces.Find(family) is not { } typeface)
                 continue;
-            using var font = new SKFont(typeface, Glyph.Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
-            if (font.GetGlyph(character) is not 0 and var id)
-                return new Glyph(font.GetGlyphWidths([id])[0] / Glyph.Em, font.GetGlyphPath(id) ?? new SKPath());
+            using var font = new SKFont(typeface, Glyph.Em);
+            (font.Hinting, font.LinearMetrics, font.Subpixel) = (SKFontHinting.None, true, true);
+            var id = font.GetGlyph(character);
+            if (id == 0)
+                continue;
+            var advance = font.GetGlyphWidths([id])[0] / Glyph.Em;
+            return new Glyph(character == ' ' ? MathF.Max(advance, NarrowestSpace) : advance, font.GetGlyphPath(id) ?? new SKPath());
         }
 
         return null;

@@ -11,25 +11,25 @@ internal sealed class Glyph(float advance, SKPath shape)
     // Keeps the smoothed edge inside the picture.
     private const float Margin = 1.5f;
 
-    private readonly SKRect _bounds = shape.Bounds;
-    private readonly Dictionary<float, (Picture, Rect)> _pictures = [];
+    private readonly SKRect bounds = shape.Bounds;
+    private readonly Dictionary<float, (Picture, Rect)> pictures = [];
 
     /// <summary>How far the glyph moves the pen, in ems.</summary>
     public float Advance => advance;
 
-    public bool IsBlank => _bounds.IsEmpty;
+    public bool IsBlank => bounds.IsEmpty;
 
     /// <summary>The picture swollen by some ems, and the area that it covers in ems from the pen.</summary>
     public (Picture Picture, Rect Area) Swollen(float ems)
     {
-        if (!_pictures.TryGetValue(ems, out var picture))
-            _pictures[ems] = picture = MakePicture(ems * Em);
+        if (!pictures.TryGetValue(ems, out var picture))
+            pictures[ems] = picture = MakePicture(ems * Em);
         return picture;
     }
 
     private (Picture, Rect) MakePicture(float swell)
     {
-        var box = SKRect.Inflate(_bounds, swell + Margin, swell + Margin);
+        var box = SKRect.Inflate(bounds, swell + Margin, swell + Margin);
         var picture = new Picture("Glyph", new Vector2(box.Width, box.Height), canvas =>
         {
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };

@@ -9,8 +9,8 @@ public sealed partial class Label
     private static readonly Markup Reader = new();
     private static readonly TextLayout Ruler = new();
 
-    [NotCopied] private TextLayout? _layout;
-    [NotCopied] private Vector2? _arrangedFor;
+    [NotCopied] private TextLayout? layout;
+    [NotCopied] private Vector2? arrangedFor;
 
     /// <summary>The width and height that the text takes up as it is shown.</summary>
     public Vector2 TextSize => Arranged().Size;
@@ -48,22 +48,22 @@ public sealed partial class Label
         return null;
     }
 
-    private static bool Fits(TextLayout layout, Vector2 room) => layout.Size.X <= room.X + Slack && layout.Size.Y <= room.Y + Slack;
+    private static bool Fits(TextLayout lines, Vector2 room) => Vector2.LessThanOrEqualAll(lines.Size, room + new Vector2(Slack));
 
     private TextLayout Arranged()
     {
         var room = Object.Rectangle.Size;
-        _layout ??= new TextLayout();
-        if (_arrangedFor == room)
-            return _layout;
+        layout ??= new TextLayout();
+        if (arrangedFor == room)
+            return layout;
 
-        _arrangedFor = room;
+        arrangedFor = room;
         Reader.Read(Text, FontSize, ReadsMarkup);
         for (var size = FontSize; ; size = MathF.Max(MinFontSize, size * ShrinkStep))
         {
-            _layout.Arrange(Reader.Pieces, Font, size, room.X, Wraps, Alignment.X, LineSpacing);
-            if (MinFontSize <= 0 || size <= MinFontSize || (Fits(_layout, room) && !_layout.CutAWord))
-                return _layout;
+            layout.Arrange(Reader.Pieces, Font, size, room.X, Wraps, Alignment.X, LineSpacing);
+            if (MinFontSize <= 0 || size <= MinFontSize || (Fits(layout, room) && !layout.CutAWord))
+                return layout;
         }
     }
 }

@@ -5,13 +5,13 @@ namespace Quorvel.Engine;
 /// <summary>A text on a canvas. It is laid out only when it is drawn or measured, and only after something has changed.</summary>
 public sealed partial class Label : Graphic, IContent
 {
-    private string _text = "";
+    private string text = "";
 
     public Label() => BlocksPointer = false;
 
     /// <summary>The text with its markup. An absent text is empty.</summary>
     [AllowNull]
-    public string Text { get => _text; set => Set(ref _text, value ?? ""); }
+    public string Text { get => text; set => Set(ref text, value ?? ""); }
 
     public Font Font { get; set => Set(ref field, value); } = Font.Default;
 
@@ -44,10 +44,10 @@ public sealed partial class Label : Graphic, IContent
     public string PlainText => ReadsMarkup ? Markup.Strip(Text) : Text;
 
     /// <summary>Sets the text from a buffer, allocating only when it differs.</summary>
-    public void SetText(ReadOnlySpan<char> text)
+    public void SetText(ReadOnlySpan<char> letters)
     {
-        if (!text.SequenceEqual(_text))
-            Text = text.ToString();
+        if (!letters.SequenceEqual(text))
+            Text = letters.ToString();
     }
 
     protected internal override void Draw(in Brush brush)
@@ -86,8 +86,8 @@ public sealed partial class Label : Graphic, IContent
     private static Rect PictureArea(in PlacedPiece item, Picture picture, Vector2 corner)
     {
         var height = item.Size * PlacedPiece.PictureHeight;
-        var pen = corner + item.Pen;
-        return new Rect(pen.X, pen.Y + item.Size * PlacedPiece.Middle - height / 2, height * picture.Size.X / picture.Size.Y, height);
+        var start = corner + item.Pen + new Vector2(0, item.Size * PlacedPiece.Middle - height / 2);
+        return new Rect(start.X, start.Y, height * picture.Size.X / picture.Size.Y, height);
     }
 
     private Color ColorOf(in PlacedPiece item) => item.Piece.Color is { } own ? own.WithAlpha(own.A * Color.A) : Color;
@@ -97,7 +97,7 @@ public sealed partial class Label : Graphic, IContent
         if (EqualityComparer<T>.Default.Equals(stored, value))
             return;
         stored = value;
-        _arrangedFor = null;
+        arrangedFor = null;
         Layout.MarkStale(Object);
     }
 }

@@ -19,17 +19,17 @@ public sealed class Markup
         ("orange", Color.Parse("#ff7a2f")),
     ];
 
-    private readonly Stack<Color> _colors = [];
-    private readonly Stack<float> _scales = [];
-    private string? _link;
+    private readonly Stack<Color> colors = [];
+    private readonly Stack<float> scales = [];
+    private string? openLink;
 
     internal List<TextPiece> Pieces { get; } = [];
 
     private TextPiece Styled => new()
     {
-        Scale = _scales.TryPeek(out var scale) ? scale : 1,
-        Color = _colors.TryPeek(out var color) ? color : null,
-        Link = _link,
+        Scale = scales.TryPeek(out var scale) ? scale : 1,
+        Color = colors.TryPeek(out var color) ? color : null,
+        Link = openLink,
     };
 
     /// <summary>The characters that a player reads in a text, without its tags.</summary>
@@ -43,9 +43,9 @@ public sealed class Markup
     internal void Read(ReadOnlySpan<char> text, float fontSize, bool readTags)
     {
         Pieces.Clear();
-        _colors.Clear();
-        _scales.Clear();
-        _link = null;
+        colors.Clear();
+        scales.Clear();
+        openLink = null;
         while (!text.IsEmpty)
         {
             if (readTags && text[0] == '<' && text.IndexOf('>') is > 1 and var end && ReadTag(text[1..end], fontSize))
@@ -68,10 +68,10 @@ public sealed class Markup
         switch (equals < 0 ? tag : tag[..equals])
         {
             case "color" when TryReadColor(value, out var color):
-                _colors.Push(color);
+                colors.Push(color);
                 return true;
             case "size" when TryReadRatio(value, fontSize, out var scale):
-                _scales.Push(scale);
+                scales.Push(scale);
                 return true;
             case "pos" when value.EndsWith('%') && TryReadRatio(value, 1, out var fraction):
                 Pieces.Add(Styled with { Jump = fraction });
@@ -81,19 +81,19 @@ public sealed class Markup
                     Pieces.Add(Styled with { Picture = picture });
                 return true;
             case "link":
-                _link = value.ToString();
+                openLink = value.ToString();
                 return true;
             case "br":
                 Pieces.Add(Styled with { Character = '\n' });
                 return true;
             case "/color":
-                _colors.TryPop(out _);
+                colors.TryPop(out _);
                 return true;
             case "/size":
-                _scales.TryPop(out _);
+                scales.TryPop(out _);
                 return true;
             case "/link":
-                _link = null;
+                openLink = null;
                 return true;
             default:
                 return false;

@@ -10,10 +10,10 @@ internal sealed class TextLayout
     private const float PictureGap = 0.08f;
     private const float Tolerance = 0.01f;
 
-    private float _fontSize;
-    private float _width;
-    private float _align;
-    private float _lineSpacing;
+    private float em;
+    private float columnWidth;
+    private float alignment;
+    private float lineGap;
 
     public List<PlacedPiece> Placed { get; } = [];
 
@@ -24,9 +24,10 @@ internal sealed class TextLayout
     public bool CutAWord { get; private set; }
 
     /// <summary>Lays the pieces out in a column; <paramref name="align"/> runs from 0 (left) to 1 (right).</summary>
-    public void Arrange(List<TextPiece> pieces, Font font, float fontSize, float width, bool wraps, float align, float lineSpacing)
+    public void Arrange(
+        List<TextPiece> pieces, Font font, float fontSize, float width, bool wraps, float align, float lineSpacing)
     {
-        (_fontSize, _width, _align, _lineSpacing) = (fontSize, width, align, lineSpacing);
+        (em, columnWidth, alignment, lineGap) = (fontSize, width, align, lineSpacing);
         (Size, CutAWord) = (Vector2.Zero, false);
         Placed.Clear();
         for (var next = 0; next < pieces.Count;)
@@ -46,16 +47,16 @@ internal sealed class TextLayout
                 return EndLine(first, hasJump, i + 1);
             if (piece.Jump is { } jump)
             {
-                (pen, hasJump) = (jump * _width, true);
+                (pen, hasJump) = (jump * columnWidth, true);
                 continue;
             }
 
-            var size = _fontSize * piece.Scale;
+            var size = em * piece.Scale;
             var glyph = piece.Picture is null ? font.GlyphOf(piece.Character) : null;
             var advance = size * (glyph?.Advance ?? PictureAdvance(piece));
             if (piece.Character == ' ')
                 lastSpace = (i, Placed.Count);
-            else if (wraps && pen + advance > _width + Tolerance && Placed.Count > first)
+            else if (wraps && pen + advance > columnWidth + Tolerance && Placed.Count > first)
             {
                 CutAWord |= lastSpace is null;
                 if (lastSpace is not { } space)
@@ -87,11 +88,11 @@ internal sealed class TextLayout
                 letters = MathF.Max(letters, placed.Size);
         }
 
-        letters = letters > 0 ? letters : _fontSize;
+        letters = letters > 0 ? letters : em;
         var height = MathF.Max(letters * LineHeight, pictures);
-        var top = Size.Y + (Size.Y > 0 ? _lineSpacing * _fontSize : 0);
+        var top = Size.Y + (Size.Y > 0 ? lineGap * em : 0);
         var middle = -top - height / 2;
-        var indent = hasJump ? 0 : (_width - length) * _align;
+        var indent = hasJump ? 0 : (columnWidth - length) * alignment;
         foreach (ref var placed in line)
         {
             // Letters share a baseline; pictures are centred on the line whatever their size.

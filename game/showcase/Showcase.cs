@@ -12,7 +12,7 @@ public sealed class Showcase : Component
     public SceneObject Quests = null!;
     public SceneObject Items = null!;
 
-    private int _move;
+    private int move;
 
     public void Walk() => Stand(isWalking: true);
 
@@ -48,7 +48,7 @@ public sealed class Showcase : Component
     {
         Action[] moves = [Walk, Attack, Flinch, Fall];
         if (Repeats.IsOn)
-            moves[_move++ % moves.Length]();
+            moves[move++ % moves.Length]();
     }
 
     private Animator Stand(bool isWalking)

@@ -21,13 +21,17 @@ public static class ShowcaseScene
             new SceneObject("Camera").With(camera).At(0, 6, -10),
             new SceneObject("Walker").With(new SpriteRenderer(), new Animator("Animators/Monster", "walker/clerk"))
                 .At(0, 0, 4).Capture(out show.Walker),
-            Ui.Canvas("UI Canvas", 0, Header(show), Moves(show), Drawer(show), Settings(show).Inactive().Capture(out show.Settings)));
+            Ui.Canvas("UI Canvas", 0, Header(show), Moves(show), Drawer(show),
+                Settings(show).Inactive().Capture(out show.Settings)));
     }
 
     private static SceneObject Header(Showcase show) => Ui.Screen("Header",
-        Ui.Row(Ui.Counter("Exp", "exp").Text("8.21 A"), Ui.Counter("Gems", "gem").Text("1,250"), Ui.Counter("Relics", "relic").Text("64"))
-            .Gap(18).Pin(Anchor.TopLeft, 24, -22),
-        Ui.Gauge("Health", Theme.Good).Text("840").Set<Image>("Fill", fill => fill.FillAmount = 0.8f).Pin(Anchor.TopLeft, 20, -76),
+        Ui.Row(
+            Ui.Counter("Exp", "exp").Text("8.21 A"),
+            Ui.Counter("Gems", "gem").Text("1,250"),
+            Ui.Counter("Relics", "relic").Text("64")).Gap(18).Pin(Anchor.TopLeft, 24, -22),
+        Ui.Gauge("Health", Theme.Good).Text("840").Set<Image>("Fill", fill => fill.FillAmount = 0.8f)
+            .Pin(Anchor.TopLeft, 20, -76),
         Ui.Badge("Level").Text("Lv 24").Pin(Anchor.TopLeft, 432, -76),
         Ui.IconButton("SettingsButton", "gear").With(Ui.AlertDot()).Pin(Anchor.TopRight, -16, -16).OnClick(show.OpenSettings),
         Ui.Title("WalkerName").Width(700).Pin(Anchor.Top, 0, -400).Capture(out show.WalkerName));
@@ -41,7 +45,8 @@ public static class ShowcaseScene
     private static SceneObject Drawer(Showcase show) =>
         Ui.Panel("Drawer",
             Ui.List("Quests", [.. Goods.Select(QuestRow)]).Stretch(20, 34, 22, 28).Capture(out show.Quests),
-            Ui.GridList("Items", 5, 140, 140, [.. Goods.Select(ItemCell)]).Stretch(20, 34, 22, 28).Inactive().Capture(out show.Items),
+            Ui.GridList("Items", 5, 140, 140, [.. Goods.Select(ItemCell)]).Stretch(20, 34, 22, 28)
+                .Inactive().Capture(out show.Items),
             Ui.Tabs("Tabs",
                 Ui.Tab("Quests", TextIds.ShowcaseQuests, isOn: true).OnToggle(show.ShowQuests),
                 Ui.Tab("Items", TextIds.ShowcaseItems)).Pin(Anchor.TopLeft, 24, 40))

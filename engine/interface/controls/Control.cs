@@ -6,7 +6,7 @@ namespace Quorvel.Engine;
 /// </summary>
 public abstract class Control : Component, IPointerHandler, IHoverHandler
 {
-    private bool _interactable = true;
+    private bool interactable = true;
 
     /// <summary>Raised when anything changes that the control's look may show, also by a silent setter.</summary>
     [field: NotCopied]
@@ -14,8 +14,8 @@ public abstract class Control : Component, IPointerHandler, IHoverHandler
 
     public bool Interactable
     {
-        get => _interactable;
-        set => SetLook(ref _interactable, value);
+        get => interactable;
+        set => SetLook(ref interactable, value);
     }
 
     [field: NotCopied]

@@ -12,10 +12,10 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     private const float RestSpeed = 8;
     private const float RestDistance = 0.25f;
 
-    private float _dragStartOffset;
-    private float _dragStartPoint;
-    private float _lastOffset;
-    private float? _destination;
+    private float dragStartOffset;
+    private float dragStartPoint;
+    private float lastOffset;
+    private float? destination;
 
     public required Rectangle Content { get; init; }
     public Axis Axis { get; init; } = Axis.Vertical;
@@ -53,7 +53,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         set
         {
             Layout.Refresh();
-            (Speed, _destination) = (0, null);
+            (Speed, destination) = (0, null);
             Offset = FlipIfVertical(value) * Range;
         }
     }
@@ -66,18 +66,18 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     private float Sign => Axis == Axis.Vertical ? 1 : -1;
 
     /// <summary>Glides to an offset.</summary>
-    public void GlideTo(float offset) => (Speed, _destination) = (0, Math.Clamp(offset, 0, Range));
+    public void GlideTo(float offset) => (Speed, destination) = (0, Math.Clamp(offset, 0, Range));
 
     public void OnDragStart(PointerEvent pointer)
     {
-        (IsDragging, Speed, _destination) = (true, 0, null);
-        _dragStartOffset = _lastOffset = Offset;
-        _dragStartPoint = Along(pointer.PressPosition);
+        (IsDragging, Speed, destination) = (true, 0, null);
+        dragStartOffset = lastOffset = Offset;
+        dragStartPoint = Along(pointer.PressPosition);
     }
 
     public void OnDrag(PointerEvent pointer)
     {
-        var wanted = _dragStartOffset + Along(pointer.Position) - _dragStartPoint;
+        var wanted = dragStartOffset + Along(pointer.Position) - dragStartPoint;
         var within = Math.Clamp(wanted, 0, Range);
         var beyond = wanted - within;
         // The further past an end, the less the content follows.
@@ -86,7 +86,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
     public virtual void OnDragEnd(PointerEvent pointer) => IsDragging = false;
 
-    public virtual void OnWheel(float notches) => GlideTo((_destination ?? Offset) - notches * WheelStep);
+    public virtual void OnWheel(float notches) => GlideTo((destination ?? Offset) - notches * WheelStep);
 
     protected override void OnDisable() => (IsDragging, Speed) = (false, 0);
 
@@ -96,10 +96,10 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         var seconds = GameTime.RealDelta;
         if (IsDragging && seconds > 0)
         {
-            Speed = float.Lerp(Speed, (Offset - _lastOffset) / seconds, MathF.Min(1, 20 * seconds));
-            _lastOffset = Offset;
+            Speed = float.Lerp(Speed, (Offset - lastOffset) / seconds, MathF.Min(1, 20 * seconds));
+            lastOffset = Offset;
         }
-        else if (_destination is not null || Speed != 0 || Offset != 0)
+        else if (destination is not null || Speed != 0 || Offset != 0)
         {
             Layout.Refresh();
             Coast(seconds);
@@ -111,14 +111,14 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     private void Coast(float seconds)
     {
         var offset = Offset + Speed * seconds;
-        var rest = Math.Clamp(_destination ?? offset, 0, Range);
+        var rest = Math.Clamp(destination ?? offset, 0, Range);
         Speed *= MathF.Exp(-(rest == offset ? Friction : 2 * Stiffness) * seconds);
         if (MathF.Abs(Speed) < RestSpeed)
             Speed = 0;
 
         offset = float.Lerp(rest, offset, MathF.Exp(-Stiffness * seconds));
         if (MathF.Abs(offset - rest) < RestDistance)
-            (offset, _destination) = (rest, null);
+            (offset, destination) = (rest, null);
         Offset = offset;
     }
 

@@ -3,7 +3,7 @@ namespace Quorvel.Engine;
 /// <summary>A control that picks a number by a press or a drag along a horizontal track.</summary>
 public sealed class Slider : Control, IDragHandler
 {
-    private float _value;
+    private float current;
 
     /// <summary>Raised only by a real change.</summary>
     public event Action<float>? Changed;
@@ -19,21 +19,21 @@ public sealed class Slider : Control, IDragHandler
 
     public float Value
     {
-        get => _value;
+        get => current;
         set
         {
-            var before = _value;
+            var before = current;
             SetSilently(value);
-            if (_value != before)
-                Changed?.Invoke(_value);
+            if (current != before)
+                Changed?.Invoke(current);
         }
     }
 
     /// <summary>Sets the value without raising <see cref="Changed"/>.</summary>
     public void SetSilently(float value)
     {
-        _value = float.IsNaN(value) ? Min : Math.Clamp(value, Min, Max);
-        var fraction = Max > Min ? (_value - Min) / (Max - Min) : 0;
+        current = float.IsNaN(value) ? Min : Math.Clamp(value, Min, Max);
+        var fraction = Max > Min ? (current - Min) / (Max - Min) : 0;
         Fill?.AnchorMax = Fill.AnchorMax with { X = fraction };
         Handle?.SetAnchors(Handle.AnchorMin with { X = fraction }, Handle.AnchorMax with { X = fraction });
     }
@@ -51,5 +51,5 @@ public sealed class Slider : Control, IDragHandler
             Value = float.Lerp(Min, Max, (track.ScreenToLocal(pointer.Position).X - track.Area.X) / track.Size.X);
     }
 
-    protected override void OnWake() => SetSilently(_value);
+    protected override void OnWake() => SetSilently(current);
 }

@@ -7,9 +7,9 @@ public sealed class TextField : Control
 {
     private const double BlinkSeconds = 0.53;
 
-    private string _text = "";
-    private int _caret;
-    private double _lastEdit;
+    private string text = "";
+    private int caret;
+    private double lastEdit;
 
     /// <summary>Raised only by a real change.</summary>
     public event Action<string>? Changed;
@@ -36,7 +36,7 @@ public sealed class TextField : Control
 
     public string Text
     {
-        get => _text;
+        get => text;
         set => Edit(value, value.Length);
     }
 
@@ -44,7 +44,7 @@ public sealed class TextField : Control
     {
         base.OnPointerDown(pointer);
         HasFocus = true;
-        Edit(_text, _text.Length);
+        Edit(text, text.Length);
     }
 
     protected override void OnWake()
@@ -65,52 +65,52 @@ public sealed class TextField : Control
             HasFocus = false;
         for (var i = 0; HasFocus && i < Input.Keystrokes.Count; i++)
             Take(Input.Keystrokes[i]);
-        Caret?.Object.SetActive(HasFocus && (GameTime.RealNow - _lastEdit) % (2 * BlinkSeconds) < BlinkSeconds);
+        Caret?.Object.SetActive(HasFocus && (GameTime.RealNow - lastEdit) % (2 * BlinkSeconds) < BlinkSeconds);
     }
 
     private void Take(Keystroke stroke)
     {
-        var previous = _caret == 0 ? 0 : StringInfo.ParseCombiningCharacters(_text[.._caret])[^1];
-        var next = _caret + StringInfo.GetNextTextElementLength(_text, _caret);
+        var previous = caret == 0 ? 0 : StringInfo.ParseCombiningCharacters(text[..caret])[^1];
+        var next = caret + StringInfo.GetNextTextElementLength(text, caret);
         switch (stroke.Key)
         {
             case null: Insert(stroke.Text); break;
             case Key.Paste: Insert(Device.Clipboard); break;
-            case Key.Backspace: Edit(_text.Remove(previous, _caret - previous), previous); break;
-            case Key.Delete: Edit(_text.Remove(_caret, next - _caret), _caret); break;
-            case Key.Left: Edit(_text, previous); break;
-            case Key.Right: Edit(_text, next); break;
-            case Key.Home: Edit(_text, 0); break;
-            case Key.End: Edit(_text, _text.Length); break;
-            case Key.Enter: Submitted?.Invoke(_text); break;
+            case Key.Backspace: Edit(text.Remove(previous, caret - previous), previous); break;
+            case Key.Delete: Edit(text.Remove(caret, next - caret), caret); break;
+            case Key.Left: Edit(text, previous); break;
+            case Key.Right: Edit(text, next); break;
+            case Key.Home: Edit(text, 0); break;
+            case Key.End: Edit(text, text.Length); break;
+            case Key.Enter: Submitted?.Invoke(text); break;
         }
     }
 
     private void Insert(string? typed)
     {
         var oneLine = (typed ?? "").Trim('\r', '\n').ReplaceLineEndings(" ").Where(letter => !char.IsControl(letter));
-        var fitting = string.Concat(oneLine.Take(MaxLength - _text.Length));
+        var fitting = string.Concat(oneLine.Take(MaxLength - text.Length));
         if (fitting is [.., var last] && char.IsHighSurrogate(last))
             fitting = fitting[..^1];
-        Edit(_text.Insert(_caret, fitting), _caret + fitting.Length);
+        Edit(text.Insert(caret, fitting), caret + fitting.Length);
     }
 
-    private void Edit(string text, int caret)
+    private void Edit(string edited, int newCaret)
     {
-        var isChange = text != _text;
-        (_text, _caret, _lastEdit) = (text, caret, GameTime.RealNow);
+        var isChange = edited != text;
+        (text, caret, lastEdit) = (edited, newCaret, GameTime.RealNow);
         Show();
         if (isChange)
-            Changed?.Invoke(text);
+            Changed?.Invoke(edited);
     }
 
     private void Show()
     {
-        Label.Text = IsSecret ? new string('•', _text.Length) : _text;
-        Placeholder?.SetActive(_text.Length == 0);
+        Label.Text = IsSecret ? new string('•', text.Length) : text;
+        Placeholder?.SetActive(text.Length == 0);
 
         var line = Label.Object.Rectangle;
-        var caretX = Label.Font.WidthOf(Label.Text.AsSpan(0, _caret)) * Label.FontSize;
+        var caretX = Label.Font.WidthOf(Label.Text.AsSpan(0, caret)) * Label.FontSize;
         var overhang = caretX + (Caret?.Size.X ?? 0) - line.Size.X;
         line.AnchoredPosition = line.AnchoredPosition with { X = -MathF.Max(0, overhang) };
         Caret?.AnchoredPosition = Caret.AnchoredPosition with { X = caretX };

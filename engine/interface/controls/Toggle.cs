@@ -3,14 +3,14 @@ namespace Quorvel.Engine;
 /// <summary>A control that is on or off. Below a <see cref="ToggleGroup"/> it is one choice of several.</summary>
 public sealed class Toggle : Control
 {
-    private bool _isOn;
+    private bool state;
 
     /// <summary>Raised only by a real change. In a group, the toggle that goes off reports before the one that goes on.</summary>
     public event Action<bool>? Changed;
 
     public bool IsOn
     {
-        get => _isOn;
+        get => state;
         set => Set(value, announce: true);
     }
 
@@ -33,7 +33,7 @@ public sealed class Toggle : Control
 
     private void Set(bool isOn, bool announce)
     {
-        if (!SetLook(ref _isOn, isOn))
+        if (!SetLook(ref state, isOn))
             return;
 
         Mark?.SetActive(isOn);

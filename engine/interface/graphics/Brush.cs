@@ -16,7 +16,8 @@ public readonly record struct Brush(DrawList List, Matrix3x2 ToScreen, float Alp
     public void Draw(Picture picture, Rect area, Color color) => Draw(picture, Corners.Of(area), Whole, color);
 
     /// <summary>Fills four corners with a plain colour; repeat a corner for a triangle.</summary>
-    public void Fill(in Corners<Vector2> points, Color color) => Draw(Picture.White, points, new(Anchor.Center), color, detail: 1);
+    public void Fill(in Corners<Vector2> points, Color color) =>
+        Draw(Picture.White, points, new(Anchor.Center), color, detail: 1);
 
     /// <summary>Draws a piece of a picture; for the source and the detail, see <see cref="Quad"/>.</summary>
     public void Draw(Picture picture, in Corners<Vector2> points, in Corners<Vector2> source, Color color, float detail = 0)

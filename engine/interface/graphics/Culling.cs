@@ -4,11 +4,11 @@ namespace Quorvel.Engine;
 internal static class Culling
 {
     private static readonly List<Graphic> Watched = [];
-    private static bool _isStale;
+    private static bool isStale;
 
     static Culling() => ProcessState.OnReset(Watched.Clear);
 
-    public static void MarkStale() => _isStale = true;
+    public static void MarkStale() => isStale = true;
 
     public static void Watch(Graphic graphic)
     {
@@ -19,10 +19,10 @@ internal static class Culling
 
     public static void Refresh()
     {
-        if (!_isStale)
+        if (!isStale)
             return;
 
-        _isStale = false;
+        isStale = false;
         Watched.RemoveAll(graphic => !graphic.IsRunning);
         for (var i = 0; i < Watched.Count; i++)
         {

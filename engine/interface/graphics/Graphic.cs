@@ -3,18 +3,18 @@ namespace Quorvel.Engine;
 /// <summary>The base of whatever a canvas draws. Its object must have a <see cref="Rectangle"/>.</summary>
 public abstract class Graphic : Component, ITinted
 {
-    /// <summary>Raised with true when the graphic has left its masks or the screen altogether, and with false when it is back.</summary>
+    /// <summary>Raised with true when the graphic has scrolled wholly out of its mask, and with false when it is back.</summary>
     public event Action<bool>? CulledChanged
     {
         add
         {
-            _culledChanged += value;
+            culledChanged += value;
             Culling.Watch(this);
         }
-        remove => _culledChanged -= value;
+        remove => culledChanged -= value;
     }
 
-    private Action<bool>? _culledChanged;
+    private Action<bool>? culledChanged;
 
     public Color Color { get; set; } = Color.White;
 
@@ -34,14 +34,14 @@ public abstract class Graphic : Component, ITinted
         if (IsCulled == isCulled)
             return;
         IsCulled = isCulled;
-        _culledChanged?.Invoke(isCulled);
+        culledChanged?.Invoke(isCulled);
     }
 
     protected internal abstract void Draw(in Brush brush);
 
     protected override void OnEnable()
     {
-        if (_culledChanged is not null)
+        if (culledChanged is not null)
             Culling.Watch(this);
     }
 }

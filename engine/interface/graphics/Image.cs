@@ -15,13 +15,17 @@ public sealed class Image : Graphic, IPictureHolder
 
     public Picture? Picture { get; set; }
 
-    /// <summary>Whether the picture is fitted into the rectangle undistorted. Such an image shows nothing without a picture.</summary>
+    /// <summary>
+    /// Whether the picture is fitted into the rectangle undistorted. Such an image shows nothing without a picture.
+    /// </summary>
     public bool KeepsAspect { get; set; }
 
     /// <summary>Canvas units per picture pixel for the border of a sliced picture.</summary>
     public float BorderScale { get; set; } = 1;
 
-    /// <summary>Whether the border is scaled so that the picture's height fits the shorter side, which keeps a pill's ends round.</summary>
+    /// <summary>
+    /// Whether the border is scaled so that the picture's height fits the shorter side, which keeps a pill's ends round.
+    /// </summary>
     public bool FitsBorder { get; set; }
 
     public FillMode FillMode { get; set; }
@@ -54,8 +58,11 @@ public sealed class Image : Graphic, IPictureHolder
         else if (picture.Border.IsEmpty || KeepsAspect)
             brush.Draw(picture, Corners.Of(FilledPart(area)), Corners.Of(FilledPart(new Rect(0, 0, 1, 1))), Color);
         else
-            brush.DrawSliced(picture, FilledPart(area), Color, FitsBorder ? MathF.Min(area.Width, area.Height) / picture.Size.Y : BorderScale);
+            brush.DrawSliced(picture, FilledPart(area), Color, BorderScaleFor(picture, area));
     }
+
+    private float BorderScaleFor(Picture picture, Rect area) =>
+        FitsBorder ? MathF.Min(area.Width, area.Height) / picture.Size.Y : BorderScale;
 
     private Rect FilledPart(Rect whole) => FillMode switch
     {

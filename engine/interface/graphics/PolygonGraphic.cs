@@ -1,6 +1,8 @@
 namespace Quorvel.Engine;
 
-/// <summary>A filled polygon around the middle of its rectangle, whose corners can be pulled in one by one, as in a radar chart.</summary>
+/// <summary>
+/// A filled polygon around the middle of its rectangle, whose corners can be pulled in one by one, as in a radar chart.
+/// </summary>
 public sealed class PolygonGraphic : Graphic
 {
     public PolygonGraphic() => BlocksPointer = false;

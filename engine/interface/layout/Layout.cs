@@ -11,17 +11,17 @@ public static class Layout
 
     private static readonly Queue<LayoutRule> Stale = [];
     private static readonly HashSet<LayoutRule> Queued = [];
-    private static bool _isRunning;
+    private static bool isRunning;
 
     static Layout() => ProcessState.OnReset(Forget);
 
     /// <summary>Brings every layout up to date now, for code that must measure before the end of the frame.</summary>
     public static void Refresh()
     {
-        if (_isRunning || Stale.Count == 0)
+        if (isRunning || Stale.Count == 0)
             return;
 
-        _isRunning = true;
+        isRunning = true;
         for (var runs = 0; Stale.TryDequeue(out var rule); runs++)
         {
             if (runs == MostRuns)
@@ -73,6 +73,6 @@ public static class Layout
     {
         Stale.Clear();
         Queued.Clear();
-        _isRunning = false;
+        isRunning = false;
     }
 }

@@ -30,8 +30,11 @@ public abstract class LayoutGroup : LayoutRule, IContent
     protected Vector2 Indent(Vector2 block) => (Room - block) * new Vector2(Alignment.X, 1 - Alignment.Y);
 
     /// <summary>Puts a child's top left corner at a distance right and down from the room's.</summary>
-    protected void Place(Rectangle item, Vector2 corner, Vector2 size) => item.SetFromTopLeft(
-        new Vector2(Padding.Left + corner.X + size.X * item.Pivot.X, -Padding.Top - corner.Y - size.Y * (1 - item.Pivot.Y)), size);
+    protected void Place(Rectangle item, Vector2 corner, Vector2 size)
+    {
+        var bottomLeft = new Vector2(Padding.Left + corner.X, -Padding.Top - corner.Y - size.Y);
+        item.SetFromTopLeft(bottomLeft + size * item.Pivot, size);
+    }
 
     private List<Rectangle> CollectItems()
     {

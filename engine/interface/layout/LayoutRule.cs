@@ -1,6 +1,8 @@
 namespace Quorvel.Engine;
 
-/// <summary>A component that sets sizes or places, and is run again whenever its object or the object's children change.</summary>
+/// <summary>
+/// A component that sets sizes or places, and is run again whenever its object or the object's children change.
+/// </summary>
 public abstract class LayoutRule : Component
 {
     internal abstract void Apply();

@@ -3,7 +3,7 @@ namespace Quorvel.Framework;
 /// <summary>Keeps a chunky button's picture in step with its control: its own colours, the selected ones, or grey.</summary>
 public sealed class ButtonSkin : Component
 {
-    private ButtonStyle? _shown;
+    private ButtonStyle? shown;
 
     public bool IsRound { get; init; }
 
@@ -14,7 +14,7 @@ public sealed class ButtonSkin : Component
         set
         {
             field = value;
-            if (_shown is not null)
+            if (shown is not null)
                 Show();
         }
     }
@@ -38,8 +38,8 @@ public sealed class ButtonSkin : Component
             Toggle { IsOn: true } => OnStyle,
             _ => Style,
         };
-        if (style != _shown)
+        if (style != shown)
             Require<Image>().Picture = IsRound ? Shapes.RoundButton(style) : Shapes.Button(style);
-        _shown = style;
+        shown = style;
     }
 }

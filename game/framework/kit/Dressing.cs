@@ -23,7 +23,8 @@ public static class Dressing
         }
 
         /// <summary>Changes a component of an inner piece.</summary>
-        public SceneObject Set<T>(string path, Action<T> change) where T : Component => piece.Inner(path, inner => inner.Set(change));
+        public SceneObject Set<T>(string path, Action<T> change) where T : Component =>
+            piece.Inner(path, inner => inner.Set(change));
 
         /// <summary>Changes a component, adding it first when the piece lacks it.</summary>
         public SceneObject Ensure<T>(Action<T> change) where T : Component, new()
@@ -64,7 +65,9 @@ public static class Dressing
         /// <summary>Leaves the click's sound to the game.</summary>
         public SceneObject Silent() => piece.Set<PressEffect>(effect => effect.IsSilent = true);
 
-        /// <summary>Calls a method on each click. Pass a method group, so that a copy of the piece calls its own component.</summary>
+        /// <summary>
+        /// Calls a method on each click. Pass a method group, so that a copy of the piece calls its own component.
+        /// </summary>
         public SceneObject OnClick(Action handler) => piece.Set<Button>(button => button.Clicked += handler);
 
         /// <summary>Calls a method on each change of the piece's toggle.</summary>
@@ -73,7 +76,9 @@ public static class Dressing
         /// <summary>Calls a method on each change of the piece's slider.</summary>
         public SceneObject OnSlide(Action<float> handler) => piece.Set<Slider>(slider => slider.Changed += handler);
 
-        /// <summary>Adds the notification view that suits the piece's control; it sends the name with "@click", "@change" and so on.</summary>
+        /// <summary>
+        /// Adds the notification view that suits the piece's control; it sends the name with "@click", "@change" and so on.
+        /// </summary>
         public SceneObject Notifies(string notification) => piece.With(piece.Get<Control>() switch
         {
             Toggle => new ToggleView { notification = notification },

@@ -11,7 +11,9 @@ public static class Placement
 
         public SceneObject Height(float height) => piece.Length(Axis.Vertical, height);
 
-        /// <summary>Puts a point of the piece on the same point of its parent, moved by x and y. The piece keeps its size.</summary>
+        /// <summary>
+        /// Puts a point of the piece on the same point of its parent, moved by x and y. The piece keeps its size.
+        /// </summary>
         public SceneObject Pin(Vector2 anchor, float x = 0, float y = 0)
         {
             var rectangle = piece.Rectangle;
@@ -31,7 +33,8 @@ public static class Placement
         }
 
         /// <inheritdoc cref="Stretch(SceneObject, Insets)"/>
-        public SceneObject Stretch(float left, float top, float right, float bottom) => piece.Stretch(new Insets(left, top, right, bottom));
+        public SceneObject Stretch(float left, float top, float right, float bottom) =>
+            piece.Stretch(new Insets(left, top, right, bottom));
 
         /// <summary>Spans the parent's top, a distance in from that edge and from the sides.</summary>
         public SceneObject DockTop(float height, float sides = 0, float edge = 0) =>
@@ -62,7 +65,8 @@ public static class Placement
         }
 
         /// <summary>Turns the piece counter-clockwise.</summary>
-        public SceneObject Turned(float degrees) => piece.Set<Rectangle>(rectangle => rectangle.LocalAngles = new Vector3(0, 0, degrees));
+        public SceneObject Turned(float degrees) =>
+            piece.Set<Rectangle>(rectangle => rectangle.LocalAngles = new Vector3(0, 0, degrees));
 
         /// <summary>Sets the width and height from the label or the layout on the piece, from now on.</summary>
         public SceneObject FitWidth() => piece.Ensure<SizeToContent>(fit => fit.Width = true);
@@ -84,17 +88,20 @@ public static class Placement
             piece.With(new StackLayout { Axis = Axis.Vertical, Spacing = gap, StretchesAcross = true, Alignment = Anchor.Top });
 
         /// <summary>Lays the children out in cells.</summary>
-        public SceneObject AsGrid(int columns, float cellWidth, float cellHeight, float gap = Theme.Gap) => piece.With(new GridLayout
-        {
-            Constraint = GridConstraint.FixedColumns,
-            ConstraintCount = columns,
-            CellSize = new Vector2(cellWidth, cellHeight),
-            Spacing = new Vector2(gap),
-            Alignment = Anchor.Top,
-        });
+        public SceneObject AsGrid(int columns, float cellWidth, float cellHeight, float gap = Theme.Gap) =>
+            piece.With(new GridLayout
+            {
+                Constraint = GridConstraint.FixedColumns,
+                ConstraintCount = columns,
+                CellSize = new Vector2(cellWidth, cellHeight),
+                Spacing = new Vector2(gap),
+                Alignment = Anchor.Top,
+            });
 
-        /// <summary>Sets the room between the children of a row or column.</summary>
-        public SceneObject Gap(float gap) => piece.Set<StackLayout>(layout => layout.Spacing = gap);
+        /// <summary>Sets the room between the children of a layout or a list.</summary>
+        public SceneObject Gap(float gap) => piece.GetInChildren<LayoutGroup>(includeInactive: true) is GridLayout
+            ? piece.Set<GridLayout>(layout => layout.Spacing = new Vector2(gap))
+            : piece.Set<StackLayout>(layout => layout.Spacing = gap);
 
         /// <summary>Sets the room around the children of a layout.</summary>
         public SceneObject Pad(float all) => piece.Pad(all, all);
@@ -107,7 +114,7 @@ public static class Placement
             piece.Set<LayoutGroup>(layout => layout.Padding = new Insets(left, top, right, bottom));
 
         /// <summary>Aligns a label's text or a layout's children.</summary>
-        public SceneObject Align(Vector2 anchor) => piece.Get<Label>() is null
+        public SceneObject Align(Vector2 anchor) => piece.GetInChildren<IContent>(true) is LayoutGroup
             ? piece.Set<LayoutGroup>(layout => layout.Alignment = anchor)
             : piece.Set<Label>(label => label.Alignment = anchor);
 

@@ -6,7 +6,7 @@ public sealed class PopEffect : DrawEffect
     private const float Seconds = 0.24f;
     private const float Overshoot = 2.2f;
 
-    private double _shownAt;
+    private double shownAt;
 
     /// <summary>The size that it starts from; 1 only fades.</summary>
     public float StartScale { get; init; } = 0.8f;
@@ -22,7 +22,7 @@ public sealed class PopEffect : DrawEffect
         }
     }
 
-    private float Progress => MathF.Min(1, (float)(GameTime.RealNow - _shownAt) / Seconds);
+    private float Progress => MathF.Min(1, (float)(GameTime.RealNow - shownAt) / Seconds);
 
-    protected override void OnEnable() => _shownAt = GameTime.RealNow;
+    protected override void OnEnable() => shownAt = GameTime.RealNow;
 }

@@ -9,7 +9,7 @@ public sealed class PressEffect : DrawEffect, IPointerHandler
     private const float Swell = 0.025f;
     private const float SpringSeconds = 0.22f;
 
-    private double _releasedAt = double.NegativeInfinity;
+    private double releasedAt = double.NegativeInfinity;
 
     /// <summary>Set this where the game plays a sound of its own for the click.</summary>
     public bool IsSilent { get; set; }
@@ -25,12 +25,12 @@ public sealed class PressEffect : DrawEffect, IPointerHandler
         {
             if (Get<Control>() is { IsPressed: true })
                 return 1;
-            var progress = (float)(GameTime.RealNow - _releasedAt) / SpringSeconds;
+            var progress = (float)(GameTime.RealNow - releasedAt) / SpringSeconds;
             return progress < 1 ? (1 - progress) * float.CosPi(2 * progress) : 0;
         }
     }
 
-    public void OnPointerUp(PointerEvent pointer) => _releasedAt = GameTime.RealNow;
+    public void OnPointerUp(PointerEvent pointer) => releasedAt = GameTime.RealNow;
 
     public void OnPointerClick(PointerEvent pointer)
     {

@@ -20,7 +20,8 @@ public static partial class Ui
         Chunky(name, new Button(), style).Size(size, size).With(Icon("Icon", icon, size * 0.62f).Pin(Anchor.Center, 0, 3));
 
     /// <summary>A round button with an "Icon" and a caption, "Text", over its lower edge.</summary>
-    public static SceneObject RoundButton(string name, string? icon, string? textId = null, ButtonStyle? style = null, float size = 84) =>
+    public static SceneObject RoundButton(
+        string name, string? icon, string? textId = null, ButtonStyle? style = null, float size = 84) =>
         Round(name, new Button(), icon, textId, style, size);
 
     /// <summary>A round toggle with "Icon" and "Text", green while it is on.</summary>
@@ -46,7 +47,8 @@ public static partial class Ui
         Image(name, null).Solid().Size(Theme.ButtonWidth, Theme.ButtonHeight)
             .With(new PressEffect()).With(control).With(new ButtonSkin { Style = style ?? Theme.Quiet, IsRound = isRound });
 
-    private static SceneObject Round(string name, Control control, string? icon, string? textId, ButtonStyle? style, float size) =>
+    private static SceneObject Round(
+        string name, Control control, string? icon, string? textId, ButtonStyle? style, float size) =>
         Chunky(name, control, style, isRound: true).Size(size, size).With(
             Icon("Icon", icon, size * 0.64f).Pin(Anchor.Center, 0, 3),
             Heading("Text", textId, 21).Width(size + 36).Pin(Anchor.Bottom, 0, -10));

@@ -45,7 +45,8 @@ public static partial class Ui
             .With(new TextField { Label = text.Require<Label>(), Placeholder = placeholder, Caret = caret.Rectangle })
             .With(Node("Text Area", placeholder, text).Stretch(18, 4, 18, 4).Clipped());
 
-        static SceneObject Line(string name, string? textId) => Note(name, textId).FontSize(Theme.SentenceSize).Tint(Theme.Text).Stretch();
+        static SceneObject Line(string name, string? textId) =>
+            Note(name, textId).FontSize(Theme.SentenceSize).Tint(Theme.Text).Stretch();
     }
 
     /// <summary>A scrolling column; its rows are the children of "Viewport/Content".</summary>
@@ -66,7 +67,8 @@ public static partial class Ui
     public static SceneObject Pages(string name, float pageWidth, params SceneObject[] pages)
     {
         var content = SidewaysContent(pages).Gap(0);
-        return Viewport(name, content).With(new PageScroll { Content = content.Rectangle, Axis = Axis.Horizontal, PageStep = pageWidth });
+        return Viewport(name, content)
+            .With(new PageScroll { Content = content.Rectangle, Axis = Axis.Horizontal, PageStep = pageWidth });
     }
 
     private static SceneObject SidewaysContent(SceneObject[] items) => Node("Content", items).DockLeft(0).AsRow().FitWidth();

@@ -7,14 +7,15 @@ public static partial class Ui
 
     /// <summary>Outlined words on one line: names, captions, the words on buttons.</summary>
     public static SceneObject Heading(string name, string? textId = null, float size = Theme.HeadingSize) =>
-        Label(name, textId, size, new Label { Font = Theme.TitleFont, OutlineWidth = 0.11f, OutlineDrop = 0.05f });
+        Label(name, textId, size, new Label { Font = Theme.TitleFont, OutlineWidth = 0.115f, OutlineDrop = 0.05f });
 
     /// <summary>An outlined line whose text the game sets.</summary>
     public static SceneObject Number(string name, float size = Theme.HeadingSize) => Heading(name, null, size);
 
     /// <summary>Wrapping text. It is as high as its lines until it is given a height.</summary>
     public static SceneObject Sentence(string name, string? textId = null, float size = Theme.SentenceSize) =>
-        Label(name, textId, size, new Label { Font = Theme.SentenceFont, Wraps = true, LineSpacing = 0.08f }).Width(600).FitHeight();
+        Label(name, textId, size, new Label { Font = Theme.SentenceFont, Wraps = true, LineSpacing = 0.08f })
+            .Width(600).FitHeight();
 
     /// <summary>A small, pale line aligned left, such as the second line of a row.</summary>
     public static SceneObject Note(string name, string? textId = null) =>

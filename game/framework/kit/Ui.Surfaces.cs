@@ -72,10 +72,12 @@ public static partial class Ui
 
     /// <summary>A thick progress bar with "Fill" and a "Text" over it.</summary>
     public static SceneObject Gauge(string name, Color? color = null, string? textId = null) =>
-        Bar(name, color).Height(34).Inner("Fill", fill => fill.Stretch(5)).With(Heading("Text", textId, 22).Stretch(10, 0, 10, 0));
+        Bar(name, color).Height(34).Inner("Fill", fill => fill.Stretch(5))
+            .With(Heading("Text", textId, 22).Stretch(10, 0, 10, 0));
 
     /// <summary>Darkens everything behind it and stops the pointer.</summary>
-    public static SceneObject Dimmer(string name = "Dimmer") => Fill(name, Theme.Dim).Solid().With(new PopEffect { StartScale = 1 });
+    public static SceneObject Dimmer(string name = "Dimmer") =>
+        Fill(name, Theme.Dim).Solid().With(new PopEffect { StartScale = 1 });
 
     /// <summary>Fills its parent with a "Dimmer" and, over that, its children: usually one <see cref="Window"/>.</summary>
     public static SceneObject Modal(string name, params SceneObject[] children) => Screen(name, Dimmer()).With(children);
@@ -93,5 +95,6 @@ public static partial class Ui
 
     private static SceneObject BarFill(Color color) => Rounded("Fill", Shapes.Bar).Tint(color);
 
-    private static SceneObject Rounded(string name, Picture? shape) => Image(name, shape).Set<Image>(image => image.FitsBorder = true);
+    private static SceneObject Rounded(string name, Picture? shape) =>
+        Image(name, shape).Set<Image>(image => image.FitsBorder = true);
 }

@@ -21,13 +21,17 @@ public static partial class Ui
     public static SceneObject Screen(string name, params SceneObject[] children) => Node(name, children).Stretch();
 
     /// <summary>Children side by side. It is as large as they are until it is given a size.</summary>
-    public static SceneObject Row(string name, params SceneObject[] children) => Node(name, children).AsRow().FitWidth().FitHeight();
+    public static SceneObject Row(string name, params SceneObject[] children) =>
+        Node(name, children).AsRow().FitWidth().FitHeight();
 
     /// <inheritdoc cref="Row(string, SceneObject[])"/>
     public static SceneObject Row(params SceneObject[] children) => Row("Row", children);
 
-    /// <summary>Children from top to bottom, each as wide as the column. It is as high as they are until it is given a height.</summary>
-    public static SceneObject Column(string name, params SceneObject[] children) => Node(name, children).Width(600).AsColumn().FitHeight();
+    /// <summary>
+    /// Children from top to bottom, each as wide as the column. It is as high as they are until it is given a height.
+    /// </summary>
+    public static SceneObject Column(string name, params SceneObject[] children) =>
+        Node(name, children).Width(600).AsColumn().FitHeight();
 
     /// <inheritdoc cref="Column(string, SceneObject[])"/>
     public static SceneObject Column(params SceneObject[] children) => Column("Column", children);

@@ -37,7 +37,8 @@ public sealed class LayoutTests : InterfaceTest
     public void A_row_shares_out_its_room_again_when_children_hide_move_or_leave()
     {
         var row = Show(new StackLayout { Spacing = 10, Padding = 5 }, 800, 110).Object;
-        row.With(Box("A"), Box("B").With(new LayoutItem { Share = 1 }), Box("C"), Box("Free").With(new LayoutItem { IsIgnored = true }));
+        row.With(Box("A"), Box("B").With(new LayoutItem { Share = 1 }), Box("C"),
+            Box("Free").With(new LayoutItem { IsIgnored = true }));
         (float, float) Shared()
         {
             Engine.Step();
@@ -58,7 +59,8 @@ public sealed class LayoutTests : InterfaceTest
     {
         var label = new Label { Wraps = true, FontSize = 20, Text = "Hi" };
         var column = Show(new StackLayout { Axis = Axis.Vertical, StretchesAcross = true }, 120).Object;
-        column.With(new SizeToContent { Height = true }).With(Box("Text", 900).With(label, new SizeToContent { Height = true }), Box("Foot"));
+        column.With(new SizeToContent { Height = true })
+            .With(Box("Text", 900).With(label, new SizeToContent { Height = true }), Box("Foot"));
         Engine.Step();
         Assert.Equal(124, column.Rectangle.Size.Y, 0.01);
 

@@ -148,7 +148,8 @@ public sealed class WidgetTests : IDisposable
     {
         var toggle = Show(Ui.Image("Toggle", null).Solid().With(new Toggle(), new ToggleColorHelper()));
         var source = toggle.Require<Image>();
-        var tracer = Show(Ui.Image("Tracer", null).With(new UIImageColorTracer { targetImage = source, a = true })).Require<Image>();
+        var tracer = Show(Ui.Image("Tracer", null)).Require<Image>();
+        tracer.Object.Add(new UIImageColorTracer { targetImage = source, a = true });
         toggle.Add(new PointerMultipleSpriteSwapper { ButtonImages = [source, tracer], PressedSprites = [Picture.White] });
         Assert.Equal(Color.White, source.Color);
 

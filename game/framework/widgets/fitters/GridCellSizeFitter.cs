@@ -1,6 +1,8 @@
 namespace Quorvel.Framework;
 
-/// <summary>When enabled, resizes a grid's cells, keeping their shape, so that its fixed columns or rows span a rectangle.</summary>
+/// <summary>
+/// When enabled, resizes a grid's cells, keeping their shape, so that its fixed columns or rows span a rectangle.
+/// </summary>
 public sealed class GridCellSizeFitter : Component
 {
     public bool calculateFromParent;

@@ -50,10 +50,10 @@ public sealed class UICornerLineFrame : Component
             line.Points = new Vector2[CornerCount * UnitPoints.Length];
         for (var corner = 0; corner < CornerCount; corner++)
         {
-            var turn = Matrix3x2.CreateRotation(corner * MathF.PI / 2);
+            var turn = Matrix3x2.CreateRotation(corner * MathF.PI / 2, HalfPoint);
             var reach = corner % 2 == 0 ? arms : new Vector2(arms.Y, arms.X);
             for (var i = 0; i < UnitPoints.Length; i++)
-                line.Points[corner * UnitPoints.Length + i] = Vector2.Transform(reach * UnitPoints[i] - HalfPoint, turn) + HalfPoint;
+                line.Points[corner * UnitPoints.Length + i] = Vector2.Transform(reach * UnitPoints[i], turn);
         }
     }
 }

@@ -71,7 +71,9 @@ public sealed class UILineRendererTrainOnRect : Component
         _rect = area;
         var shorterSide = MathF.Min(area.Width, area.Height);
         var length = trainLengthRate * area.Size.Length();
-        _trainLength = shorterSide < 0 ? InvertedRectTrain : length < ShortestTrain ? ShortestTrain : MathF.Min(length, shorterSide);
+        _trainLength = shorterSide < 0 ? InvertedRectTrain
+            : length < ShortestTrain ? ShortestTrain
+            : MathF.Min(length, shorterSide);
     }
 
     private void Redraw()

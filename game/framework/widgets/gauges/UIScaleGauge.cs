@@ -26,7 +26,8 @@ public sealed class UIScaleGauge : Component
         set
         {
             _value = Maths.Clamp01(value);
-            _rectTransform.LocalScale = Vector3.One.WithElement((int)direction, float.Lerp(ZeroPointFactor, OnePointFactor, _value));
+            var factor = float.Lerp(ZeroPointFactor, OnePointFactor, _value);
+            _rectTransform.LocalScale = Vector3.One.WithElement((int)direction, factor);
             percentageText?.Text = $"{_value:P0}";
         }
     }

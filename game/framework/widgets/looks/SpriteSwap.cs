@@ -1,6 +1,8 @@
 namespace Quorvel.Framework;
 
-/// <summary>Shows one picture for each state of a button. Its owner calls <see cref="Initailize"/> before the first swap.</summary>
+/// <summary>
+/// Shows one picture for each state of a button. Its owner calls <see cref="Initailize"/> before the first swap.
+/// </summary>
 public sealed class SpriteSwap : Component
 {
     public required Image target;
