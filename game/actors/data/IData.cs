@@ -1,0 +1,7 @@
+namespace Quorvel.Actors;
+
+/// <summary>A row of a preset table.</summary>
+public interface IData : ICloneable
+{
+    ulong Id { get; set; }
+}

@@ -1,0 +1,12 @@
+using Newtonsoft.Json.Linq;
+
+namespace Quorvel.Data;
+
+/// <summary>Makes a boss of a monster preset whose "MonsterType" says so.</summary>
+public sealed class MonsterConverter : JsonCreationConverter<MonsterActor>
+{
+    protected override MonsterActor Create(Type objectType, JObject json) =>
+        ConvertUtility.ToInt((string?)json["MonsterType"]) == (int)MonsterInformation.MonsterType.Boss
+            ? new BossActor()
+            : new MonsterActor();
+}
