@@ -1,4 +1,7 @@
 global using System.Numerics;
+global using Quorvel.Actors;
+global using Quorvel.Battle;
+global using Quorvel.BattleView;
 global using Quorvel.Contract;
 global using Quorvel.Data;
 global using Quorvel.Engine;

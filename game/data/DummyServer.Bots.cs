@@ -10,7 +10,7 @@ public sealed partial class DummyServer
     private List<BotInfo> botStatsPresets = [];
     private List<BotNameInfo> botNames = [];
 
-    public int RandomBotNameIndex => QVLUtility.RandomRange(0, botNames.Count);
+    public int RandomBotNameIndex => (int)QVLUtility.RandomRange(0, botNames.Count);
 
     /// <summary>Loads nothing: each bot table is loaded by whoever needs it.</summary>
     public void LoadJson()
@@ -26,9 +26,9 @@ public sealed partial class DummyServer
             maxHealth = row.Double("Health"),
             winLoseResult = new WinLoseResult
             {
-                winCount = QVLUtility.RandomRange(5, 10) * (tier + 1),
-                loseCount = (5 - tier) * QVLUtility.RandomRange(2, 6),
-                straightWin = QVLUtility.RandomRange(2, 5),
+                winCount = (int)QVLUtility.RandomRange(5, 10) * (tier + 1),
+                loseCount = (5 - tier) * (int)QVLUtility.RandomRange(2, 6),
+                straightWin = (int)QVLUtility.RandomRange(2, 5),
             },
         }),
     ];
@@ -50,7 +50,7 @@ public sealed partial class DummyServer
     ];
 
     /// <summary>The player for <see cref="DefaultUserBotId"/>; else the bot at the index, held within the table.</summary>
-    public BotNameInfo GetBotNameInfo(int index) => index == DefaultUserBotId ? QVLUtility.GetUserBotNameInfo() : NameAt(index);
+    public BotNameInfo GetBotNameInfo(int index) => index == DefaultUserBotId ? BotNameInfo.Of(User.Instance) : NameAt(index);
 
     /// <summary>The combat values of a bot's tier, under that bot's identity.</summary>
     public BotInfo GetBotStatsInfo(int nameIndex)

@@ -110,7 +110,7 @@ public sealed partial class GameData
 
     private static void UpdateApplicationInfo()
     {
-        Version = typeof(GameData).Assembly.GetName().Version?.ToString(3) ?? "";
-        Platform = Device.Model;
+        Version = Device.AppVersion;
+        Platform = Device.PlatformName;
     }
 }

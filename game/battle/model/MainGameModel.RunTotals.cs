@@ -21,14 +21,11 @@ public sealed partial class MainGameModel
     /// <summary>Force metals earned since the last report: normal, enhanced, great.</summary>
     public static readonly int[] AcquiredForcemetal = new int[3];
 
-    /// <summary>The player's battle health.</summary>
-    private static double _userHealth;
-
     static MainGameModel() => ProcessState.OnReset(() =>
     {
         ClearReportedTotals();
         FirstEnter = FirstTimeSlip = false;
-        MonsterKillCount = SpawnedCount = _userHealth = 0;
+        MonsterKillCount = SpawnedCount = StoredUserHealth = 0;
         MonsterKillCountFever = GrenadeCount = DewalkyKillCount = RescueEventCount = RescueEventBuffCount = 0;
         ExpIncreaseValue = ReduceQuestTime = WarpStageBuff = 0;
         InRaidCycleCount = MonsterGroupCount = 1;
@@ -93,6 +90,9 @@ public sealed partial class MainGameModel
 
     /// <summary>The share of a boss's health that won warp stages take away.</summary>
     public static float WarpStageBuff { get; set => field = Math.Min(value, MaxWarpStageBuff); }
+
+    /// <summary>The player's battle health.</summary>
+    private static double StoredUserHealth { get; set; }
 
     /// <summary>Zeroes what a report has carried to the back end. The kills stay: an interim report does not end the run.</summary>
     public static void ClearReportedTotals()

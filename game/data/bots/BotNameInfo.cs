@@ -13,6 +13,16 @@ public record struct BotNameInfo(
     double raidScore,
     int userLevel)
 {
+    /// <summary>The player in the place of a bot.</summary>
+    public static BotNameInfo Of(User user) => new()
+    {
+        botNameId = DummyServer.DefaultUserBotId,
+        name = user.UserName,
+        bodyId = user.BodyId,
+        costumeId = user.EquippedCostumeId,
+        totalExp = user.TotalExp,
+    };
+
     /// <summary>Adds duel points, which never fall below 0.</summary>
     public void AddDualPoint(int points) => dualPoint = Math.Max(0, dualPoint + points);
 }

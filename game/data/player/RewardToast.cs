@@ -4,5 +4,5 @@ namespace Quorvel.Data;
 internal static class RewardToast
 {
     public static void Show(string textId, params object?[] arguments) =>
-        QVLUtility.ShowToastMessage(Locale.Text(textId, arguments), UIToastMessage.Rank.Unranked);
+        Log.Info(Locale.Text(textId, arguments)); // TODO: show it as a toast.
 }

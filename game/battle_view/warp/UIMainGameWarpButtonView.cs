@@ -1,0 +1,12 @@
+namespace Quorvel.BattleView;
+
+// TODO: the button itself and the warp stage it runs; the process reset of these two values.
+/// <summary>The button that enters the warp stage, and the outcome of that stage.</summary>
+public sealed partial class UIMainGameWarpButtonView
+{
+    /// <summary>Whether the current warp stage was won.</summary>
+    public static bool IsSuccess { get; set; }
+
+    /// <summary>The relics that winning the current warp stage pays.</summary>
+    public static int SuccessWarpStageRelic { get; set; }
+}

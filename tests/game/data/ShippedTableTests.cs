@@ -1,0 +1,131 @@
+using System.Text.RegularExpressions;
+using Newtonsoft.Json.Linq;
+
+namespace Quorvel.Game.Tests.Data;
+
+/// <summary>The rules that the code relies on in the real tables. They must survive any tuning.</summary>
+public sealed class ShippedTableTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    private static GameData Data => GameData.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Korean)]
+    public void Every_text_that_a_table_names_exists(SystemLanguage language)
+    {
+        Locale.Initialize();
+        Locale.Language = language;
+
+        var ids = QVLGamedataCollectionLoader.FirstIn("jsondata").settings
+            .SelectMany(table => JArray.Parse(Resources.ReadText(table.jsonAsset!, ".json")!).Descendants())
+            .Where(value => value.Type == JTokenType.String && Regex.IsMatch((string)value!, @"^\d{10}$"))
+            .Select(value => (string)value!)
+            .ToList();
+
+        Assert.NotEmpty(ids);
+        Assert.All(ids, id => Assert.False(string.IsNullOrWhiteSpace(Locale.GetText(id)), id));
+        Assert.All(Data.Stats.Values, stat => Assert.DoesNotContain("{", string.Format(stat.Description.Content!, 0.5f, 2f)));
+    }
+
+    [Fact]
+    public void Every_reference_between_the_tables_leads_to_a_row()
+    {
+        var given = Data.ShopPackages.Values.SelectMany(package => package.ContentIds)
+            .Concat(Data.AttendanceRewards.Select(reward => reward.itemPackage.itemId))
+            .Concat(Data.AdsRewards.Select(ad => ad.rewardId))
+            .Concat(Data.ForceMetals.Keys)
+            .Concat([.. ItemIds.CostumeCoins, .. ItemIds.ForceMetals, ItemIds.PetCoin, ItemIds.RaidPetCoin, ItemIds.StatRefund])
+            .Concat([1600000002, 1600000003, 1600000004, .. Characters.DefaultCostumeIds])
+            .Concat(Data.Missions.Values.OfType<Mission>().Where(mission => mission is not BossMission)
+                .Select(mission => MissionRewards.ItemOf(mission.Kind, mission.RewardType, mission.RewardAmount)));
+        Assert.All(given, id => Assert.True(ItemIds.IsSpecial(id) || Data.GetDisplayName(id) != "", $"{id}"));
+
+        AssertStats(StatCategoryType.MainGame, Data.StatsOrderInGrowthPanel);
+        AssertStats(StatCategoryType.MainGame, [StatIds.AwakenedWeapon, StatIds.AwakenedQuest, StatIds.PartnerSkill, StatIds.TeamSkill]);
+        AssertStats(StatCategoryType.Costume, Data.Costumes.Values.SelectMany(costume => costume.Stats.Keys));
+        AssertStats(StatCategoryType.Costume, Data.Costumes.Values.SelectMany(costume => costume.RarityInfo.Stats.Keys));
+        AssertStats(StatCategoryType.Pet, Data.Pets.Values.SelectMany(pet => pet.AbilityIds));
+        AssertStats(StatCategoryType.Collection, StatIds.Collection);
+
+        Assert.All(Data.BossAttackInfoPresets.Keys, id => Assert.Contains(Data.Monsters.Values, monster => monster.prefabId == id));
+        Assert.All(Enum.GetValues<Rarity.RarityType>(), rarity =>
+        {
+            Assert.Equal(Data.Rarities[rarity].Color, Data.CostumeRarities[rarity].Color);
+            Assert.Equal(Data.GameVideos[Data.GachaGameVideos[rarity].videoId].videoPath, Data.GachaGameVideos[rarity].videoPath);
+        });
+        Assert.All(Data.ActorGameVideos.Values, video => Assert.NotEmpty(video.videoPath));
+        Assert.All(Data.GrowthModeCutsceneInfo.Values, scene => Assert.Single(
+            new[] { scene.ImageNames.Length, scene.Descriptions.Length, scene.TweenTypes.Length, scene.TweenDurations.Length }.Distinct()));
+
+        static void AssertStats(StatCategoryType category, IEnumerable<ulong> ids) =>
+            Assert.All(ids, id => Assert.Equal(category, Data.Stats[id].Category));
+    }
+
+    [Fact]
+    public void Every_character_has_a_block_of_rising_weapons_and_costumes_of_every_rarity()
+    {
+        Assert.All(Enum.GetValues<User.ClassType>(), body =>
+        {
+            var weapons = Data.Weapons.Values.Cast<CommonWeapon>().Where(weapon => weapon.BodyId == body).ToList();
+            var first = GameData.DefaultEquippedMainGameWeaponIds[(int)body];
+            Assert.Equal(Enumerable.Range(0, Data.Weapons.Count / Characters.Count).Select(i => first + (ulong)i), weapons.Select(w => w.Id));
+            AssertRising(weapons.Select(weapon => weapon.baseCost));
+            AssertRising(weapons.Select(weapon => weapon.attackPower * weapon.attackSpeed));
+
+            var costumes = Data.Costumes.Values.Where(costume => Characters.WearerOf(costume.Id) == (int)body).ToList();
+            Assert.All(costumes, costume => Assert.Equal("00", $"{costume.Id:D10}"[4..6]));
+            Assert.Equal(4, costumes.Where(costume => !GameData.IsDefaultCostume(costume.Id)).DistinctBy(c => c.Rarity).Count());
+            Assert.NotNull(Data.GetBodyInfo((int)body));
+        });
+    }
+
+    [Fact]
+    public void The_ladders_rise_and_are_complete()
+    {
+        AssertRising(Data.Quests.Values.Select(quest => quest.baseCost));
+        AssertRising(Data.Quests.Values.Select(quest => quest.baseReward));
+        AssertRising(Data.Quests.Values.Select(quest => (double)quest.completeTime));
+        AssertRising(Data.ClassNames.Select(rank => (double)rank.maxLevel));
+        Assert.Equal(19, Data.ClassNames.Count);
+        Assert.Same(Data.ClassNames[^1], Data.GetClassNameInfo(GameData.ImmortalChapter));
+        Assert.Equal(Enumerable.Range(0, 21), Data.VipLevels.Keys);
+        Assert.All(Data.VipLevels.Values, vip => Assert.Equal(vip.Level < 15 ? 3 : 2, vip.LevelUpReward.Count));
+        Assert.Equal(Enumerable.Range(0, Data.ExpIncreaseTable.Count).Select(i => i * 100.0), Data.ExpIncreaseTable.Keys);
+        Assert.Equal(Enum.GetValues<User.StatType>().Length - 1, Data.Stats.Values.DistinctBy(stat => stat.StatType).Count());
+        Assert.Equal(Enumerable.Range(1, 18), Data.Missions.Values.OfType<BossMission>().Select(m => MissionCounting.ChapterOf(m.Id)));
+    }
+
+    [Fact]
+    public void Each_all_clear_mission_asks_for_exactly_the_other_missions_of_its_period()
+    {
+        var missions = Data.Missions.Values.Cast<Mission>().ToList();
+        var allClear = missions.FindAll(mission => mission.Type == MissionType.AllClear);
+
+        Assert.Equal([MissionKind.Daily, MissionKind.Weekly, MissionKind.Monthly], allClear.Select(mission => mission.Kind));
+        Assert.All(allClear, goal => Assert.Equal(missions.Count(mission => mission.Kind == goal.Kind) - 1, goal.CompleteCount));
+    }
+
+    [Fact]
+    public void No_reduction_reaches_the_whole_when_everything_is_at_its_limit()
+    {
+        var user = User.Instance;
+        user.VipLevel = VipInfo.VipLevelMax;
+        foreach (var stat in Data.Stats.Values)
+            user.SetStatLevel(stat.Id, stat.LevelLimit);
+        foreach (var pet in Data.Pets.Values)
+            user.SetPetLevel(pet.Id, pet.levelLimit);
+
+        User.StatType[] reductions =
+        [
+            User.StatType.BuyCostReduce, User.StatType.QuestTimeReduce, User.StatType.LobbyMonsterSpawnTime,
+            User.StatType.PetBuyCostReduce, User.StatType.BossHealth, User.StatType.ReduceMonsterMoveSpeed,
+        ];
+        Assert.All(reductions, type => Assert.InRange(Data.GetStatValue(type), 0.01f, 0.95f));
+    }
+
+    private static void AssertRising(IEnumerable<double> values) => Assert.Equal(values.Distinct().Order(), values);
+}
