@@ -39,7 +39,7 @@ public sealed class ShippedTableTests : IDisposable
             .Concat(Data.AdsRewards.Select(ad => ad.rewardId))
             .Concat(Data.ForceMetals.Keys)
             .Concat([.. ItemIds.CostumeCoins, .. ItemIds.ForceMetals, ItemIds.PetCoin, ItemIds.RaidPetCoin, ItemIds.StatRefund])
-            .Concat([1600000002, 1600000003, 1600000004, .. Characters.DefaultCostumeIds])
+            .Concat([1600000002UL, 1600000003UL, 1600000004UL, .. Characters.DefaultCostumeIds])
             .Concat(Data.Missions.Values.OfType<Mission>().Where(mission => mission is not BossMission)
                 .Select(mission => MissionRewards.ItemOf(mission.Kind, mission.RewardType, mission.RewardAmount)));
         Assert.All(given, id => Assert.True(ItemIds.IsSpecial(id) || Data.GetDisplayName(id) != "", $"{id}"));
