@@ -79,11 +79,8 @@ public static class Dressing
         /// <summary>
         /// Adds the notification view that suits the piece's control; it sends the name with "@click", "@change" and so on.
         /// </summary>
-        public SceneObject Notifies(string notification) => piece.With(piece.Get<Control>() switch
-        {
-            Toggle => new ToggleView { notification = notification },
-            Slider => new SliderView { notification = notification },
-            _ => new ButtonView { notification = notification },
-        });
+        public SceneObject Notifies(string notification) => piece.With(piece.Get<Toggle>() is null
+            ? new ButtonView { notification = notification }
+            : new ToggleView { notification = notification });
     }
 }
