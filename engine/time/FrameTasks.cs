@@ -20,6 +20,9 @@ public static class FrameTasks
     /// <summary>Ends after the late steps of this frame.</summary>
     public static Task AfterLateFrame(CancellationToken token = default) => Start(Wait.EndOfFrame, token);
 
+    /// <summary>Ends after the next physics step, so not while time is stopped.</summary>
+    public static Task PhysicsStep(CancellationToken token = default) => Start(Wait.PhysicsStep, token);
+
     public static Task Until(Func<bool> condition, CancellationToken token = default) => Start(Wait.Until(condition), token);
 
     public static Task While(Func<bool> condition, CancellationToken token = default) => Start(Wait.While(condition), token);

@@ -3,9 +3,6 @@ namespace Quorvel.Framework;
 /// <summary>Shows the chosen weather in its scene and starts the music that goes with it.</summary>
 public sealed class EnvironmentEffectSelector : View
 {
-    /// <summary>The event code while no event is running.</summary>
-    public const string NoEventCode = "normal";
-
     private const string SettingKey = "Environment";
     private const string EventEffectFolder = "Effects/EnvironmentEffect/";
 
@@ -54,7 +51,7 @@ public sealed class EnvironmentEffectSelector : View
         var isEvent = CurrentEnvironment == GameEnvironmentState.EventEffect;
         if (isEvent && eventEffect is null)
         {
-            var path = $"{EventEffectFolder}{Scenes.CurrentName}_Event_{GameData.Instance.EventCode}";
+            var path = $"{EventEffectFolder}{Scenes.CurrentName}_Event_{GameData.EventCode}";
             eventEffect = Resources.Load<Template>(path)?.Instantiate();
             eventEffect?.SetParent(Object);
         }

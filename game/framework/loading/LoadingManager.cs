@@ -53,17 +53,19 @@ public sealed partial class LoadingManager : Component
         LoadNextSceneAsync().Forget();
     }
 
-    private static async Task ReconnectAsync()
+    /// <summary>False when the player has been signed out, in which case the intro scene is already on its way.</summary>
+    private static async Task<bool> ReconnectAsync()
     {
         Log.Info("Reconnect : LoadingManager");
         try
         {
-            await Services.User.ReconnectAsync();
+            return await Services.User.ReconnectAsync();
         }
         catch (Exception exception)
         {
             // The next scene is still reached: its first remote call tries to reconnect again.
             Log.Exception(exception);
+            return true;
         }
     }
 
@@ -73,8 +75,9 @@ public sealed partial class LoadingManager : Component
     private async Task LoadNextSceneAsync()
     {
         var shown = FrameTasks.RealDelay(LeastSeconds, DestroyToken);
-        if (AuthProviderSignin.Current is { IsTokenExpired: true })
-            await ReconnectAsync();
+        if (AuthProviderSignin.Current is { IsTokenExpired: true } && !await ReconnectAsync())
+            return;
+
         await shown;
         DestroyToken.ThrowIfCancellationRequested();
 

@@ -88,7 +88,7 @@ public partial class GameController : Controller<GameApplication>
     public virtual void PlayBgm()
     {
         var name = CurrentEnvironment == GameEnvironmentState.EventEffect
-            ? $"{Scenes.CurrentName}_{GameData.Instance.EventCode}"
+            ? $"{Scenes.CurrentName}_{GameData.EventCode}"
             : Scenes.CurrentName;
         if (VTSoundManager.PlayingBgmName != name)
             VTSoundManager.PlayBgm(MusicFolder + name);

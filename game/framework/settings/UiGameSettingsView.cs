@@ -46,7 +46,7 @@ public abstract partial class UiGameSettingsView<TApplication> : View<TApplicati
 
     protected override void OnWake()
     {
-        _environmentEventToggle?.Object.SetActive(GameData.Instance.EventCode != NoEventCode);
+        _environmentEventToggle?.Object.SetActive(GameData.EventCode != GameData.NoEventCode);
         _environmentToggles = _environmentToggleGroup?.GetAllInChildren<Toggle>() ?? [];
     }
 

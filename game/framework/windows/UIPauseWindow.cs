@@ -57,7 +57,7 @@ public sealed class UIPauseWindow : UiGameSettingsView<GameApplication>
     private static void Exit()
     {
         // Only the battle has a spawner.
-        Scenes.Find(SpawnerName)?.Get<SPAWNERVIEW>()?.StopToSpawnMonster();
+        Scenes.Find(SpawnerName)?.Get<MainGameSpawnerView>()?.StopToSpawnMonster();
         QVLUtility.ExitMode();
     }
 }

@@ -49,7 +49,7 @@ public sealed class UIPromotionWindow : MessageWindow<UIPromotionWindow>
         Locale.GetText(TextIds.PromotionTitle),
         contentSprite: null,
         Locale.Text(TextIds.PromotionChapter, newChapter),
-        GameData.Instance.GetClassNameInfo(newChapter)?.Name.Content,
+        GameData.Instance.GetClassNameInfo(newChapter).Name.Content,
         Locale.GetText(TextIds.Ok),
         closeAction);
 

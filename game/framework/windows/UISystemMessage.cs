@@ -26,8 +26,7 @@ public sealed class UISystemMessage : SceneWindow<UISystemMessage>
     public static UISystemMessage? CreateSystemMessage()
     {
         var ticker = FindOrCreateInViewport(TemplatePath);
-        ticker?._rectTransform.OffsetMin = Vector2.Zero;
-        ticker?._rectTransform.OffsetMax = Vector2.Zero;
+        ticker?._rectTransform.SetOffsets(Vector2.Zero, Vector2.Zero);
         return ticker;
     }
 

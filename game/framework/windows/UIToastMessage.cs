@@ -38,7 +38,12 @@ public sealed class UIToastMessage : SceneWindow<UIToastMessage>
             CreateToastMessage()?.SetMessage(toast);
     }
 
-    public static UIToastMessage? CreateToastMessage() => FindOrCreateInViewport(TemplatePath);
+    public static UIToastMessage? CreateToastMessage()
+    {
+        var overlay = FindOrCreateInViewport(TemplatePath);
+        overlay?.Object.Rectangle.AnchoredPosition = Vector2.Zero;
+        return overlay;
+    }
 
     /// <summary>Puts a toast on the overlay and starts its time.</summary>
     public void SetMessage(Message message)
@@ -47,6 +52,7 @@ public sealed class UIToastMessage : SceneWindow<UIToastMessage>
         _image.Enabled = message.sprite is not null;
         _image.Picture = message.sprite;
         _createTime = 0;
+        Get<PopEffect>()?.Restart();
     }
 
     /// <summary>Shows or hides the label and background. The picture is hidden with them, but shown only by a message.</summary>

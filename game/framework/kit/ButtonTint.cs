@@ -1,0 +1,26 @@
+namespace Quorvel.Framework;
+
+/// <summary>Colours the graphic of its object by the state of the control above it.</summary>
+public sealed class ButtonTint : Component
+{
+    private Control? _control;
+
+    public ColorBlock Colors { get; set; }
+
+    protected override void OnEnable()
+    {
+        _control = GetInParents<Control>();
+        _control?.LookChanged += Show;
+        Show();
+    }
+
+    protected override void OnDisable() => _control?.LookChanged -= Show;
+
+    private void Show() => Require<Graphic>().Color = _control switch
+    {
+        { Interactable: false } => Colors.Disabled,
+        { IsPressed: true } => Colors.Pressed,
+        { IsHovered: true } => Colors.Highlighted,
+        _ => Colors.Normal,
+    };
+}

@@ -1,0 +1,16 @@
+namespace Quorvel.Framework;
+
+/// <summary>The sorting orders of the shared canvases, from back to front.</summary>
+public static class CanvasOrder
+{
+    // Drawn by the scene's interface camera.
+    public const int Scene = 0;
+    public const int Toast = 90;
+
+    // Overlays, which cover every camera.
+    public const int Video = 100;
+    public const int Pause = 200;
+    public const int Window = 300;
+    public const int LoadingPanel = 400;
+    public const int Alert = 700;
+}

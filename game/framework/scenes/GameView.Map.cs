@@ -1,0 +1,85 @@
+using Newtonsoft.Json.Linq;
+
+namespace Quorvel.Framework;
+
+// The map behind the scene: a sky picture, its background record and an optional mask.
+public partial class GameView
+{
+    public const int ChapterVariationCount = 8;
+
+    /// <summary>How many of a chapter's variations have a map.</summary>
+    private const int MapsPerChapter = 5;
+
+    private const string SkyFolder = "Map/Skybox/";
+
+    private BackgroundInfo? backgroundInfo;
+
+    public JObject? BgInfoJson => backgroundInfo?.Json;
+
+    public Vector3 CameraOffestEuler => backgroundInfo?.CameraOffsetEuler ?? default;
+
+    public Vector3 SunDirectionEuler => backgroundInfo?.SunDirectionEuler ?? default;
+
+    /// <summary>Where the mask stands in a chapter without a camera tilt.</summary>
+    public Vector3 OriginMapMaskPosition { get; set; }
+
+    public bool UseMask { get; private set; }
+
+    /// <summary>Shows a chapter's map, or today's raid's. Chapters beyond the last one share its maps.</summary>
+    public void UpdateGameMapImage(int chapter, int index, bool isRaidStage)
+    {
+        var name = isRaidStage ? $"Raid{GameModel.RaidChapter}" : $"Chapter{chapter}-{index}";
+        if (!isRaidStage && Resources.Load<Picture>(SkyFolder + name) is null)
+            name = $"Chapter{Chapters.Last}-{index}";
+
+        UpdateGameMapImage(name);
+        UpdateAreaCamera(chapter);
+    }
+
+    /// <summary>Shows any of a chapter's maps; never a raid's, whatever the flag says.</summary>
+    public void UpdateGameMapImageRandom(int chapter, bool isRaidStage = false) =>
+        UpdateGameMapImage(chapter, GameRandom.Range(1, MapsPerChapter + 1), isRaidStage: false);
+
+    /// <summary>Shows the map of a name. A missing one is logged, and the current background stays.</summary>
+    public void UpdateGameMapImage(string mapName)
+    {
+        if (Resources.Require<Picture>(SkyFolder + mapName) is not { } sky
+            || Resources.Require<BackgroundInfo>("Map/BGInfo/" + mapName) is not { } info)
+            return;
+
+        backgroundInfo = info;
+        UpdateSkybox(sky);
+        _sun?.Angles = SunDirectionEuler;
+        UpdateMask(Resources.Load<Picture>("Map/MapMask/" + mapName));
+    }
+
+    /// <summary>Changes the sky but not its exposure, so that a map can change in the middle of a fade.</summary>
+    public void UpdateSkybox(Picture sky) => Camera.Main?.Sky = sky;
+
+    /// <summary>Uses the mask, unless there is none or the map's record turns it off.</summary>
+    public void UpdateMask(Picture? mask)
+    {
+        UseMask = _mapMask is not null && mask is not null && backgroundInfo?.UseMask != false;
+        _mapMask?.Enabled = UseMask;
+        if (UseMask)
+            _mapMask?.Picture = mask;
+    }
+
+    /// <summary>Places the mask as a camera with the chapter's tilt would see it; the camera itself stays level.</summary>
+    public void UpdateAreaCamera(int chapter)
+    {
+        if (app.model.ChapterCameraSettings is not { } tilts || _mapMask is null || Camera.Main is not { } camera)
+            return;
+
+        // From its origin each time, or the tilts of successive maps would add up.
+        _mapMask.Transform.LocalAngles = Vector3.Zero;
+        _mapMask.Transform.Position = OriginMapMaskPosition;
+        if (!tilts.TryGetValue(chapter, out var tilt))
+            return;
+
+        _mapMask.Object.SetParent(camera.Object);
+        camera.Transform.LocalAngles = new Vector3(tilt, 0, 0);
+        _mapMask.Object.SetParent(Object);
+        camera.Transform.LocalAngles = Vector3.Zero;
+    }
+}

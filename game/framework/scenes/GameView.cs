@@ -1,0 +1,98 @@
+namespace Quorvel.Framework;
+
+/// <summary>The base of the lobby's and the battle's view: effects, camera shake, the map, the loading panel and videos.</summary>
+public partial class GameView : View<GameApplication>
+{
+    public const string LoadingPanelPath = "UI/Common/LoadingPanelCanvas";
+
+    /// <summary>The icon of each currency that a price can be in.</summary>
+    public static readonly Dictionary<UIMainGamePanelElement.RequireType, Picture?> RequireIconContainer = [];
+
+    // Wired by SceneStage.
+    internal Rectangle? _background;
+    internal SpriteMask? _mapMask;
+    internal Transform? _sun;
+    internal VideoPlayerView _videoPlayerView = null!;
+    internal Canvas _uiCanvas = null!;
+    internal Rectangle _uiViewport = null!;
+    internal Camera _uiCamera = null!;
+
+    // Wired by the scene that has them.
+    internal CustomParticleEmitter? _shockwaveEmitter = null;
+    internal UIUserInfoHudView _userInfoHud = null!;
+
+    private EnvironmentEffectSelector? _environment;
+    private Canvas? loadingPanelCanvas;
+    private ActorViewFactory? actorViewFactory;
+
+    static GameView() => ProcessState.OnReset(RequireIconContainer.Clear);
+
+    public EnvironmentEffectSelector? Environment => _environment ??= app.GetInChildren<EnvironmentEffectSelector>(true);
+
+    public ActorViewFactory ActorViewFactory => actorViewFactory ??= new ActorViewFactory();
+
+    public Rectangle UiCanvasRectTransform => _uiCanvas.Object.Rectangle;
+
+    /// <summary>The panel that blocks the screen while the game waits, made on first use.</summary>
+    public Canvas? LoadingPanelCanvas =>
+        loadingPanelCanvas ??= Resources.Require<Template>(LoadingPanelPath)?.Instantiate().Require<Canvas>();
+
+    /// <summary>As chosen by the last <see cref="PickDayNight"/>.</summary>
+    public bool IsDay { get; private set; }
+
+    /// <summary>Fills <see cref="RequireIconContainer"/>, once per process.</summary>
+    public static void LoadRequireTypeIcons()
+    {
+        if (RequireIconContainer.Count > 0)
+            return;
+
+        foreach (var type in Enum.GetValues<UIMainGamePanelElement.RequireType>())
+            RequireIconContainer[type] = Resources.Require<Picture>("UI/Icon/icon_" + type.ToString().ToLower());
+    }
+
+    /// <summary>The even hours of the device's clock are day.</summary>
+    public void PickDayNight() => IsDay = Clock.Now.Hour % 2 == 0;
+
+    /// <summary>Shows day or night, in a scene that tells them apart.</summary>
+    public virtual void UpdateDayNight()
+    {
+    }
+
+    public void ShowLoadingPanel() => LoadingPanelCanvas?.Object.SetActive(true);
+
+    public void HideLoadingPanel() => LoadingPanelCanvas?.Object.SetActive(false);
+
+    /// <summary>Plays a video over the stopped game. However it ends, the player is hidden and time runs again.</summary>
+    public async Task PlayVideo(VideoInfo info)
+    {
+        if (Resources.Load<VideoClip>(info.videoPath) is not { } clip)
+        {
+            Log.Error("Video not found. : " + info.videoPath);
+            return;
+        }
+
+        _videoPlayerView.Object.SetActive(true);
+        GameTime.Scale = 0;
+        try
+        {
+            await _videoPlayerView.PlayVideoOneTimeAsync(clip);
+        }
+        finally
+        {
+            _videoPlayerView.Object.SetActive(false);
+            GameTime.Scale = 1;
+        }
+    }
+
+    protected override void OnWake()
+    {
+        EffectContainer = SceneObject.Create("Effects").Transform;
+        LoadRequireTypeIcons();
+    }
+}
+
+/// <summary>A scene view that knows its application's class.</summary>
+public class GameView<TApplication> : GameView where TApplication : GameApplication
+{
+    public new TApplication app => (TApplication)base.app;
+}

@@ -1,0 +1,33 @@
+namespace Quorvel.Framework;
+
+/// <summary>One thing shown in a <see cref="VideoClip"/>: a picture, a figure, a text, or else a colour over the whole frame.</summary>
+public sealed class VideoLayer
+{
+    /// <summary>A resource path.</summary>
+    public string? Picture { get; init; }
+
+    /// <summary>"rig/figure".</summary>
+    public string? Figure { get; init; }
+
+    /// <summary>The figure's clip, which starts when the layer appears.</summary>
+    public string Clip { get; init; } = "Idle";
+
+    /// <summary>A text id.</summary>
+    public string? Text { get; init; }
+
+    public float FontSize { get; init; } = 64;
+
+    public Color Color { get; init; } = Color.White;
+
+    /// <summary>Whether it adds its light to what lies behind.</summary>
+    public bool Additive { get; init; }
+
+    /// <summary>The second at which it appears.</summary>
+    public float From { get; init; }
+
+    /// <summary>The second at which it disappears; the clip's end unless given.</summary>
+    public float? To { get; init; }
+
+    /// <summary>Keyframes over the layer's own time, by channel, written as in an animator's clips.</summary>
+    public Dictionary<string, string> Keys { get; init; } = [];
+}

@@ -1,0 +1,67 @@
+namespace Quorvel.Framework;
+
+/// <summary>The objects that show one <see cref="VideoLayer"/>, posed for any moment of its clip.</summary>
+internal sealed class VideoLayerView
+{
+    private const float TextMargin = 30;
+
+    private readonly VideoLayer layer;
+    private readonly float end;
+    private readonly (AnimatedProperty Property, Component Target, Keyframes Keys)[] tracks;
+    private readonly AnimationClip? figureClip;
+    private readonly IReadOnlyList<Picture> figureFrames = [];
+
+    public VideoLayerView(VideoLayer layer, VideoClip clip)
+    {
+        this.layer = layer;
+        end = layer.To ?? clip.Seconds;
+        if (layer.Figure is not null)
+        {
+            var figure = Figure.Named(layer.Figure);
+            figureClip = figure.FindClip(layer.Clip) ?? throw new FormatException($"'{layer.Figure}' has no clip '{layer.Clip}'.");
+            figureFrames = figure.Frames(figureClip);
+        }
+
+        Object = BuildObject(clip).Tint(layer.Color).Set<Graphic>(graphic => graphic.Material = new() { IsAdditive = layer.Additive });
+        tracks = [.. layer.Keys.Select(pair => Track(pair.Key, pair.Value))];
+    }
+
+    public SceneObject Object { get; }
+
+    /// <summary>Poses the layer for a second of the clip.</summary>
+    public void Show(float time)
+    {
+        Object.SetActive(time >= layer.From && time <= end);
+        if (!Object.IsActive)
+            return;
+
+        var age = time - layer.From;
+        foreach (var (property, target, keys) in tracks)
+            property.Set(target, keys.At(age / (end - layer.From)));
+
+        if (figureClip is not null)
+        {
+            var played = age / figureClip.Seconds;
+            Object.Require<Image>().Picture = figureFrames[figureClip.FrameAt(figureClip.Loops ? played % 1 : played)];
+        }
+    }
+
+    private SceneObject BuildObject(VideoClip clip)
+    {
+        if (layer.Text is not null)
+            return Ui.Heading("Text", layer.Text, layer.FontSize).Width(clip.Width - 2 * TextMargin);
+
+        var picture = layer.Picture is null ? figureFrames.FirstOrDefault() : Resources.Require<Picture>(layer.Picture);
+        if (picture is null)
+            return Ui.Image("Fill", null).Size(clip.Width, clip.Height).Set<Image>(fill => fill.Enabled = layer.Picture is null);
+
+        return Ui.Image(picture.Name, picture).Size(picture.Size.X, picture.Size.Y).Set<Rectangle>(area => area.Pivot = picture.Pivot);
+    }
+
+    private (AnimatedProperty, Component, Keyframes) Track(string channel, string keys)
+    {
+        var property = AnimatedProperty.Named(channel);
+        var target = property.FindOn(Object) ?? throw new FormatException($"A layer of this kind has no '{channel}'.");
+        return (property, target, new Keyframes(keys));
+    }
+}
