@@ -66,6 +66,14 @@ public sealed class AnimatedProperty
     internal Func<Component, TweenValue> Get { get; }
     internal Action<Component, TweenValue> Set { get; }
 
+    /// <summary>The setter of a channel, such as "x" or "alpha", on an object that must have it.</summary>
+    public static Action<float> Bind(string channel, SceneObject target)
+    {
+        var property = Channels.GetValueOrDefault(channel);
+        var owner = property?.FindOn(target) ?? throw new FormatException($"'{target.Name}' has no channel '{channel}'.");
+        return value => property.Set(owner, value);
+    }
+
     /// <summary>Describes a property of any kind of component.</summary>
     public static AnimatedProperty Of<T>(Func<T, TweenValue> get, Action<T, TweenValue> set) where T : class => new(
         target => target.Get<T>() as Component,

@@ -42,6 +42,10 @@ public static class TweenShortcuts
     public static PathTween TweenLocalPath(this Transform transform, IEnumerable<Vector3> points, float seconds, PathType type) =>
         new(transform, AnimatedProperty.LocalPosition, [.. points], seconds, type);
 
+    /// <summary>Shakes the rotation about x and y by so many degrees, fading out.</summary>
+    public static Tween ShakeAngles(this Transform transform, float seconds, float strength, int vibrato = 10, float randomness = 90) =>
+        new ShakeTween(transform, AnimatedProperty.LocalAngles, seconds, strength, vibrato, randomness);
+
     /// <summary>Shakes the position along x and y, fading out.</summary>
     /// <param name="vibrato">Swings per second.</param>
     /// <param name="randomness">How many degrees a swing may stray from straight back.</param>

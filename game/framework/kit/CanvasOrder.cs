@@ -11,6 +11,9 @@ public static class CanvasOrder
     public const int Video = 100;
     public const int Pause = 200;
     public const int Window = 300;
+    public const int ResetDataWindow = 350;
     public const int LoadingPanel = 400;
+    public const int LoginSelector = 500;
     public const int Alert = 700;
+    public const int Reconnect = 900;
 }

@@ -7,7 +7,7 @@ internal sealed class VideoLayerView
 
     private readonly VideoLayer layer;
     private readonly float end;
-    private readonly (AnimatedProperty Property, Component Target, Keyframes Keys)[] tracks;
+    private readonly (Action<float> Set, Keyframes Keys)[] tracks;
     private readonly AnimationClip? figureClip;
     private readonly IReadOnlyList<Picture> figureFrames = [];
 
@@ -23,7 +23,7 @@ internal sealed class VideoLayerView
         }
 
         Object = BuildObject(clip).Tint(layer.Color).Set<Graphic>(graphic => graphic.Material = new() { IsAdditive = layer.Additive });
-        tracks = [.. layer.Keys.Select(pair => Track(pair.Key, pair.Value))];
+        tracks = [.. layer.Keys.Select(pair => (AnimatedProperty.Bind(pair.Key, Object), new Keyframes(pair.Value)))];
     }
 
     public SceneObject Object { get; }
@@ -36,8 +36,8 @@ internal sealed class VideoLayerView
             return;
 
         var age = time - layer.From;
-        foreach (var (property, target, keys) in tracks)
-            property.Set(target, keys.At(age / (end - layer.From)));
+        foreach (var (set, keys) in tracks)
+            set(keys.At(age / (end - layer.From)));
 
         if (figureClip is not null)
         {
@@ -56,12 +56,5 @@ internal sealed class VideoLayerView
             return Ui.Image("Fill", null).Size(clip.Width, clip.Height).Set<Image>(fill => fill.Enabled = layer.Picture is null);
 
         return Ui.Image(picture.Name, picture).Size(picture.Size.X, picture.Size.Y).Set<Rectangle>(area => area.Pivot = picture.Pivot);
-    }
-
-    private (AnimatedProperty, Component, Keyframes) Track(string channel, string keys)
-    {
-        var property = AnimatedProperty.Named(channel);
-        var target = property.FindOn(Object) ?? throw new FormatException($"A layer of this kind has no '{channel}'.");
-        return (property, target, new Keyframes(keys));
     }
 }

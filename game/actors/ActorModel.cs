@@ -1,0 +1,5 @@
+namespace Quorvel.Actors;
+
+// TODO: keep the actors.
+/// <summary>The live actors of a scene.</summary>
+public sealed class ActorModel : Model<GameApplication>;
