@@ -15,3 +15,4 @@ global using Ventaro.JsonExtension;
 global using Ventaro.Locale;
 global using Ventaro.Utility;
 global using Ventaro.VRMoviePlayer;
+global using Ventaro.VideoPlayer;

@@ -4,5 +4,5 @@ namespace Quorvel.Data;
 internal static class RewardToast
 {
     public static void Show(string textId, params object?[] arguments) =>
-        Log.Info(Locale.Text(textId, arguments)); // TODO: show it as a toast.
+        QVLUtility.ShowToastMessage(Locale.Text(textId, arguments));
 }

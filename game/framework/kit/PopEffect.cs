@@ -24,5 +24,8 @@ public sealed class PopEffect : DrawEffect
 
     private float Progress => MathF.Min(1, (float)(GameTime.RealNow - shownAt) / Seconds);
 
-    protected override void OnEnable() => shownAt = GameTime.RealNow;
+    /// <summary>Pops again, as if the object had just been activated.</summary>
+    public void Restart() => shownAt = GameTime.RealNow;
+
+    protected override void OnEnable() => Restart();
 }

@@ -13,8 +13,8 @@ public abstract class KeyValueViewBase : View
 
     public float PopTweenTextScaleFactor = 1.2f;
 
-    private (Vector3 Scale, Color Color) _restingKey;
-    private (Vector3 Scale, Color Color) _restingValue;
+    private (Vector3 Scale, Color Color) restingKey;
+    private (Vector3 Scale, Color Color) restingValue;
     private bool _componentLoaded;
 
     /// <summary>Notes, once, the look that each label returns to after a pop.</summary>
@@ -24,8 +24,8 @@ public abstract class KeyValueViewBase : View
             return;
 
         _componentLoaded = true;
-        _restingKey = LookOf(_keyText);
-        _restingValue = LookOf(_valueText);
+        restingKey = LookOf(_keyText);
+        restingValue = LookOf(_valueText);
     }
 
     public void UpdateKey(string? key)
@@ -45,13 +45,13 @@ public abstract class KeyValueViewBase : View
     public void PopTweenKeyText()
     {
         LoadComponents();
-        Pop(_keyText, _restingKey);
+        Pop(_keyText, restingKey);
     }
 
     public void PopTweenValueText()
     {
         LoadComponents();
-        Pop(_valueText, _restingValue);
+        Pop(_valueText, restingValue);
     }
 
     public void PopTweenBothText()

@@ -28,12 +28,12 @@ public static class SceneStage
             new SceneObject("Model").With(model),
             new SceneObject("View").With(view).With(
                 MainCamera(),
-                new SceneObject("Sun").Capture(out view._sun),
+                new SceneObject("Sun").Capture<Transform>(out view._sun),
                 new SceneObject("MapMask").With(view._mapMask = new SpriteMask { Enabled = false }),
                 Weather.Selector(),
                 InterfaceCamera().Capture(out view._uiCamera),
                 Ui.Canvas("UI Canvas", CanvasOrder.Scene,
-                        Background().Capture(out view._background),
+                        Background().Capture<Rectangle>(out view._background),
                         Ui.Screen("Viewport", viewport).Capture(out view._uiViewport))
                     .Capture(out view._uiCanvas)
                     .Set<Canvas>(canvas => (canvas.Mode, canvas.Camera) = (CanvasMode.Camera, view._uiCamera)),
