@@ -9,7 +9,9 @@ public static class Wire
     /// <summary>Answers with no content while the server runs.</summary>
     public const string HealthRoute = "health";
 
-    public const int MaxRequestBytes = 32 * 1024;
+    public const string TokenScheme = "Bearer";
+
+    public const int MaxRequestBytes = 64 * 1024;
 
     /// <summary>Live events come as one JSON object per line, with an empty line at least this often.</summary>
     public static readonly TimeSpan Heartbeat = TimeSpan.FromSeconds(15);

@@ -1,0 +1,56 @@
+namespace Quorvel.Server;
+
+internal static class Program
+{
+    private const string Usage = "Usage: [add-tester ID | remove-tester ID] [--Urls URL] [--DataFolder PATH] [--PostgreSql TEXT]";
+
+    private static async Task<int> Main(string[] arguments)
+    {
+        var command = arguments.TakeWhile(argument => !argument.StartsWith('-')).ToArray();
+        if (command is not ([] or ["add-tester" or "remove-tester", _]) || arguments is ["--help" or "-h"])
+            return Fail(Usage);
+
+        try
+        {
+            var settings = ReadSettings(arguments[command.Length..]);
+            using var backend = CloudBackend.Open(new BackendOptions
+            {
+                DataFolder = settings.DataFolder,
+                PostgreSql = settings.PostgreSql,
+                Design = DesignTables.Load(settings.DesignFolder),
+                ReportFault = Console.Error.WriteLine,
+            });
+
+            if (command is [var verb, var identityId])
+                backend.Operator.SetTester(identityId, isTester: verb == "add-tester");
+            else
+                await ServeAsync(backend, settings);
+            return 0;
+        }
+        catch (CloudException)
+        {
+            return Fail("No player has that id.");
+        }
+        catch (Exception problem) when (problem is StorageException or IOException or InvalidDataException
+            or UnauthorizedAccessException or InvalidOperationException or FormatException or ArgumentException)
+        {
+            return Fail(problem.Message);
+        }
+    }
+
+    private static ServerSettings ReadSettings(string[] options) =>
+        new ConfigurationBuilder().AddEnvironmentVariables("QUORVEL_").AddCommandLine(options).Build().Get<ServerSettings>() ?? new();
+
+    private static async Task ServeAsync(CloudBackend backend, ServerSettings settings)
+    {
+        await using var server = await CloudServer.StartAsync(backend, settings);
+        Console.WriteLine($"{CloudServer.ListeningOn}{string.Join(' ', server.Urls)}");
+        await server.WaitForShutdownAsync();
+    }
+
+    private static int Fail(string message)
+    {
+        Console.Error.WriteLine(message);
+        return 1;
+    }
+}

@@ -1,0 +1,159 @@
+using System.Buffers.Text;
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Quorvel.Backend.Tests;
+
+public class SignInTests
+{
+    [EveryForm]
+    public async Task A_guest_is_whoever_holds_the_device_secret_until_it_is_forgotten(Form form)
+    {
+        await using var world = await World.Start(form);
+        var guest = await world.Guest();
+        var id = guest.Id;
+        await guest.Cloud.Identity.WriteProfileAsync(new Dictionary<string, string> { ["UserName"] = "시연", ["Email"] = "a@b.c" });
+        await guest.Cloud.Identity.WriteProfileAsync(new Dictionary<string, string> { ["Email"] = "" });
+
+        guest.Cloud.Identity.SignOut();
+        await Fails(CloudFailure.NotAuthorized, guest.Cloud.Identity.ReadProfileAsync());
+
+        var restarted = world.Connect().Cloud.Identity;
+        Assert.Equal(id, await restarted.SignInAsync());
+        Assert.Equal(new Dictionary<string, string> { ["UserName"] = "시연", ["Email"] = "" }, await restarted.ReadProfileAsync());
+        Assert.NotEqual(id, (await world.Guest(device: "second")).Id);
+        await Fails(CloudFailure.NotAuthorized, world.Transport().SendAsync(new SignInAsGuest(id + id, id), null));
+
+        var file = Assert.Single(Directory.GetFiles(world.Data.DeviceFolder("first")));
+        Assert.DoesNotContain(File.ReadAllText(file), world.Data.Dump());
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+
+        restarted.ForgetGuest();
+        Assert.NotEqual(id, await restarted.SignInAsync());
+    }
+
+    [EveryForm]
+    public async Task The_issuer_checks_the_passphrase_and_then_signs_in_silently(Form form)
+    {
+        await using var world = await World.Start(form);
+        var issuer = world.Connect().Cloud.Issuer;
+        await Fails(CloudFailure.NotAuthorized, issuer.SignInSilentlyAsync(LoginNames.Apple));
+        await Fails(CloudFailure.Invalid, issuer.SignInAsync(LoginNames.Apple, "no address", Passphrase));
+        await Fails(CloudFailure.Invalid, issuer.SignInAsync(LoginNames.Apple, "ada@example.com", "short"));
+        await Fails(CloudFailure.Invalid, issuer.SignInAsync(LoginNames.Facebook, "ada@example.com", Passphrase));
+
+        var first = await issuer.SignInAsync(LoginNames.Apple, " Ada@Example.com", Passphrase);
+        await Fails(CloudFailure.NotAuthorized, issuer.SignInAsync(LoginNames.Apple, "ada@example.com", "another phrase"));
+        Assert.DoesNotContain(Passphrase, world.Data.Dump());
+
+        world.Clock.Advance(TimeSpan.FromDays(30));
+        var silent = await world.Connect().Cloud.Issuer.SignInSilentlyAsync(LoginNames.Apple, nonce: "abc");
+        var claims = JsonNode.Parse(Base64Url.DecodeFromChars(silent.IdToken.Split('.')[1]))!;
+        var now = world.Clock.GetUtcNow().ToUnixTimeSeconds();
+        Assert.Equal((first.UserId, "ada"), (silent.UserId, silent.DisplayName));
+        Assert.Equal((now, now + 3600, "abc"), ((long)claims["iat"]!, (long)claims["exp"]!, (string?)claims["nonce"]));
+
+        issuer.SignOut(LoginNames.Apple);
+        Assert.False(issuer.Remembers(LoginNames.Apple));
+    }
+
+    [EveryForm]
+    public async Task Forged_misused_and_expired_tokens_are_refused(Form form)
+    {
+        await using var world = await World.Start(form);
+        await using var elsewhere = await World.Start(Form.Embedded);
+        var victim = await world.Guest(device: "victim");
+        var login = await world.Connect().GoogleLogin();
+        var transport = world.Transport();
+        var session = await transport.SendAsync(new SignInWithLogin(login, null), null);
+        var parts = session.Token.Split('.');
+        var payload = Encoding.UTF8.GetString(Base64Url.DecodeFromChars(parts[1]));
+        static string Encode(string text) => Base64Url.EncodeToString(Encoding.UTF8.GetBytes(text));
+
+        string?[] forgeries =
+        [
+            null,
+            victim.Id,
+            login.Token,
+            $"{parts[0]}.{Encode(payload.Replace(session.IdentityId, victim.Id))}.{parts[2]}",
+            $"{Encode("""{"alg":"none"}""")}.{parts[1]}.",
+        ];
+        foreach (var token in forgeries)
+            await Fails(CloudFailure.NotAuthorized, transport.SendAsync(new ReadProfile(), token));
+
+        CloudLogin[] logins = [login with { LoginName = LoginNames.Apple }, login with { Token = session.Token }];
+        foreach (var wrong in logins)
+            await Fails(CloudFailure.NotAuthorized, world.Connect().SignIn(wrong));
+        await Fails(CloudFailure.NotAuthorized, elsewhere.Connect().SignIn(login));
+
+        await transport.SendAsync(new ReadProfile(), session.Token);
+        world.Clock.Advance(TimeSpan.FromHours(1));
+        await Fails(CloudFailure.NotAuthorized, transport.SendAsync(new ReadProfile(), session.Token));
+        await Fails(CloudFailure.NotAuthorized, world.Connect().SignIn(login));
+    }
+
+    [EveryForm]
+    public async Task A_session_renews_itself_but_only_as_the_same_player_and_with_a_living_login(Form form)
+    {
+        await using var world = await World.Start(form);
+        var guest = await world.Guest();
+        var member = world.Connect();
+        await member.SignIn(await member.GoogleLogin());
+        await member.Join();
+
+        world.Clock.Advance(TimeSpan.FromHours(2));
+        Assert.Equal("1", await guest.LogIn());
+        await Fails(CloudFailure.NotAuthorized, member.LogIn());
+
+        // The device has a guest secret too, which must not stand in for the missing login.
+        member.Cloud.Identity.Login = null;
+        await Fails(CloudFailure.NotAuthorized, member.LogIn());
+
+        var refreshed = await member.Cloud.Issuer.SignInSilentlyAsync(LoginNames.Google);
+        member.Cloud.Identity.Login = new CloudLogin(LoginNames.Google, refreshed.IdToken);
+        Assert.Equal("1", await member.LogIn());
+    }
+
+    [EveryForm]
+    public async Task Linking_keeps_the_identity_and_ends_the_guest(Form form)
+    {
+        await using var world = await World.Start(form);
+        var (guest, rival) = (await world.Guest(account => account.Gem = 7), await world.Guest(device: "rival"));
+        var login = await guest.GoogleLogin();
+
+        Assert.Equal("""{"result":-2}""", await guest.Link(login with { Token = "forged" }));
+        Assert.Equal("""{"result":1}""", await guest.Link(login));
+        Assert.Equal("""{"result":-1}""", await rival.Link(login));
+        Assert.Equal("""{"result":-3}""", await guest.Link(await guest.GoogleLogin("other@example.com")));
+        Assert.Equal("""{"result":1}""", await guest.Call(LinkAccountsSameSocialId));
+
+        var newDevice = world.Connect("new");
+        Assert.Equal(guest.Id, await newDevice.SignIn(login));
+        Assert.Equal(7, newDevice.Account.Gem);
+        Assert.NotEqual(guest.Id, await world.Connect().Cloud.Identity.SignInAsync());
+    }
+
+    [EveryForm]
+    public async Task Deleting_an_account_leaves_nothing_of_the_player(Form form)
+    {
+        await using var world = await World.Start(form);
+        await (await world.Guest(device: "bystander")).Say("still here");
+        var before = world.Data.Dump();
+        var player = await world.Guest();
+        var login = await player.GoogleLogin();
+        await player.Link(login);
+        await player.WriteLevel(3);
+        await player.Say("goodbye");
+        await player.Cloud.Realtime.WriteAsync($"users-aws/info/{player.Id}", "{}");
+        world.Operator.SetTester(player.Id, isTester: true);
+
+        Assert.Equal("1", await player.Call(DeleteUserAccount));
+
+        await Fails(CloudFailure.NotAuthorized, player.WriteLevel(4));
+        await Fails(CloudFailure.NotAuthorized, player.Call(CreateUserInfo, ("Id", "Ada")));
+        await Fails(CloudFailure.NotAuthorized, player.SignIn(login));
+        await Fails(CloudFailure.NotAuthorized, player.Cloud.Issuer.SignInSilentlyAsync(LoginNames.Google));
+        Assert.Equal(before, world.Data.Dump());
+    }
+}

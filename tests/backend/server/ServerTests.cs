@@ -1,0 +1,94 @@
+using Quorvel.Harness;
+using Quorvel.Server;
+
+namespace Quorvel.Backend.Tests;
+
+public class ServerTests
+{
+    [EveryForm(From = Form.ServerOnPostgreSql)]
+    public async Task Two_server_processes_on_one_database_are_one_world(Form form)
+    {
+        using var data = new TestDatabase(form);
+        using var east = new ServerProcess(Path.Combine(data.Folder, "east"), data.ServerArguments);
+        using var west = new ServerProcess(Path.Combine(data.Folder, "west"), data.ServerArguments);
+        using var toEast = new HttpTransport(east.Address);
+        using var toWest = new HttpTransport(west.Address);
+        var (ada, bob) = (await TestPlayer.Guest(toEast, data, "ada"), await TestPlayer.Guest(toWest, data, "bob"));
+
+        var greeting = await bob.Say("anyone there?");
+        using var listener = bob.Cloud.Realtime.Listen(Room, new RealtimeQuery("time"));
+        await listener.Expect(RealtimeEventKind.Added, greeting);
+        await listener.Expect(RealtimeEventKind.Added, await ada.Say("hello from the east"));
+
+        await ada.WriteLevel(9);
+        await bob.WriteLevel(4);
+        foreach (var player in new[] { ada, bob })
+            Assert.Equal([bob.Id, ada.Id], (await player.Cloud.Realtime.QueryAsync(Levels, new RealtimeQuery("level"))).Select(rank => rank.Key));
+
+        await ada.Call(UserLevelUp, ("Level", 9));
+        await ada.Link(await ada.GoogleLogin());
+        Assert.Equal(ada.Id, await bob.SignIn(await bob.GoogleLogin()));
+        Assert.Equal("9", (await bob.Rows(TableNames.UserInfo))[0]["UserLevel"].N);
+    }
+
+    [Fact]
+    public async Task Reachability_and_listeners_follow_the_server_down_and_up()
+    {
+        using var data = new TestDatabase(Form.ServerOnSqlite);
+        using var server = new ServerProcess(data.Folder, data.ServerArguments);
+        using var transport = new HttpTransport(server.Address);
+        var player = await TestPlayer.Guest(transport, data);
+        using var listener = player.Cloud.Realtime.Listen(Room, new RealtimeQuery("time"));
+        await listener.Expect(RealtimeEventKind.Added, await player.Say("before"));
+
+        server.Kill();
+        await Listening.Until(() => !player.Cloud.IsReachable);
+        Assert.Equal("Network Unavailable", (await Assert.ThrowsAsync<CloudException>(player.LogIn)).Message);
+
+        server.Restart();
+        await Listening.Until(() => player.Cloud.IsReachable);
+        await listener.Expect(RealtimeEventKind.Added, await player.Say("after"));
+    }
+
+    [Fact]
+    public async Task Sign_ins_passphrases_and_chat_are_rate_limited_each_by_itself()
+    {
+        var settings = new ServerSettings { SignInsPerMinute = 2, PassphrasesPerMinute = 1, MessagesPerMinute = 1 };
+        await using var world = await World.Start(Form.ServerOnSqlite, settings);
+        var (player, other) = (await world.Guest(), await world.Guest(device: "other"));
+        await player.GoogleLogin();
+        await player.Say("once");
+
+        await Fails(CloudFailure.TooManyRequests, world.Guest(device: "third"));
+        await Fails(CloudFailure.TooManyRequests, player.GoogleLogin());
+        await Fails(CloudFailure.TooManyRequests, player.Say("twice"));
+        await other.Say("my turn");
+        await player.WriteLevel(1);
+    }
+
+    [Theory]
+    [InlineData("https://play.example.com/quorvel", true)]
+    [InlineData("http://127.0.0.1:5260", true)]
+    [InlineData("http://localhost:5260/", true)]
+    [InlineData("http://[::1]:5260", true)]
+    [InlineData("http://play.example.com", false)]
+    [InlineData("http://127.0.0.1.example.com", false)]
+    [InlineData("http://localhost@example.com", false)]
+    [InlineData("/srv/quorvel", false)]
+    public void Plain_http_is_accepted_on_loopback_only(string text, bool isAccepted) =>
+        Assert.Equal(isAccepted, ServerAddress.TryParse(text, out _));
+
+    [Fact]
+    public async Task The_shipped_tables_serve_a_run_and_a_login()
+    {
+        using var data = new TestDatabase(Form.Embedded);
+        using var backend = CloudBackend.Open(data.Options with { Design = DesignTables.Load(new ServerSettings().DesignFolder) });
+        var player = await TestPlayer.Guest(EmbeddedTransport.Inline(new(backend)), data);
+
+        await player.Call(MainGameEnd, TestPlayer.Run(("Kill", 1e9), ("Wood", 100), ("PlayingChapter", 1)));
+
+        var complete = (await player.Rows(TableNames.Missions)).First(row => row["IsComplete"].BOOL == true);
+        Assert.Equal("1", await player.Call(OnRewardMission, ("Id", complete["Id"].S)));
+        Assert.NotEqual("-1", await player.Call(OpenGiftBox, ("Rarity", 0)));
+    }
+}

@@ -1,0 +1,93 @@
+using Quorvel.Harness;
+
+namespace Quorvel.Backend.Tests;
+
+public class StorageTests
+{
+    [EveryForm(From = Form.ServerOnSqlite)]
+    public async Task An_older_database_is_migrated_with_its_accounts(Form form)
+    {
+        using var data = new TestDatabase(form);
+        using (var older = CloudBackend.Open(data.Options))
+            await Report(await TestPlayer.Guest(EmbeddedTransport.Inline(new(older)), data));
+        data.Execute("DROP TABLE records; UPDATE schema_version SET version = 1");
+
+        using var backend = CloudBackend.Open(data.Options);
+        var player = await TestPlayer.Guest(EmbeddedTransport.Inline(new(backend)), data);
+
+        await player.WriteLevel(1);
+        Assert.Equal("1", (await player.Rows(TableNames.UserInfo))[0]["Exp"].N);
+    }
+
+    [EveryForm(From = Form.ServerOnSqlite)]
+    public void A_newer_database_is_reported_and_left_untouched(Form form)
+    {
+        using var data = new TestDatabase(form);
+        CloudBackend.Open(data.Options).Dispose();
+        data.Execute("UPDATE schema_version SET version = 99");
+        var before = data.Dump();
+
+        Assert.Contains("newer version", Assert.Throws<StorageException>(() => CloudBackend.Open(data.Options)).Message);
+        Assert.Equal(before, data.Dump());
+    }
+
+    [Fact]
+    public async Task An_unreadable_database_is_reported_to_the_game_and_left_untouched()
+    {
+        using var data = new TestDatabase(Form.Embedded);
+        var rubbish = new string('x', 10_000);
+        File.WriteAllText(data.SqliteFile, rubbish);
+
+        using var cloud = new CloudClient(EmbeddedTransport.InBackground(() => CloudBackend.Open(data.Options)), data.Folder, TimeProvider.System);
+
+        Assert.Contains(data.SqliteFile, (await Assert.ThrowsAsync<CloudException>(cloud.FetchConfigurationAsync)).Message);
+        Assert.Equal(rubbish, File.ReadAllText(data.SqliteFile));
+    }
+
+    /// <summary>The server's process runs the same library on the same kind of file as the game's own.</summary>
+    [EveryForm(From = Form.ServerOnSqlite)]
+    public async Task Killing_the_process_during_writes_loses_no_acknowledged_call_and_applies_none_by_half(Form form)
+    {
+        using var data = new TestDatabase(form);
+        using var server = new ServerProcess(data.Folder, data.ServerArguments);
+        using var transport = new HttpTransport(server.Address, watchesServer: false);
+        var players = await Task.WhenAll(Enumerable.Range(0, 4).Select(index => TestPlayer.Guest(transport, data, $"{index}")));
+        var stored = new int[players.Length];
+
+        for (var round = 0; round < 3; round++)
+        {
+            // The first report of each is awaited, so that the kill meets a server that is busy writing.
+            await Task.WhenAll(players.Select(Report));
+            var writers = Task.WhenAll(players.Select(ReportUntilCutOff));
+            await Task.Delay(Random.Shared.Next(20, 200));
+            server.Kill();
+            var acknowledged = await writers;
+
+            server.Restart();
+            foreach (var (index, player) in players.Index())
+            {
+                var exp = int.Parse((await player.Rows(TableNames.UserInfo))[0]["Exp"].N!);
+                var gold = (await player.Rows(TableNames.Items)).Sum(stack => int.Parse(stack["Quantity"].N!));
+
+                // The one call that was on its way may have been applied without being acknowledged.
+                Assert.InRange(exp - stored[index] - 1, acknowledged[index], acknowledged[index] + 1);
+                Assert.Equal(exp, gold);
+                stored[index] = exp;
+            }
+        }
+    }
+
+    private static Task<string> Report(TestPlayer player) => player.Call(MainGameEnd, TestPlayer.Run(("Exp", 1), ("Gold", 1)));
+
+    private static async Task<int> ReportUntilCutOff(TestPlayer player)
+    {
+        for (var acknowledged = 0; ; acknowledged++)
+        {
+            if (await Record.ExceptionAsync(() => Report(player)) is { } failure)
+            {
+                Assert.IsType<CloudException>(failure);
+                return acknowledged;
+            }
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using System.Data.Common;
+using Dapper;
+using Microsoft.Data.Sqlite;
+using Npgsql;
+
+namespace Quorvel.Backend.Tests;
+
+/// <summary>A back end's data for one test: a folder and, on PostgreSQL, a schema of its own.</summary>
+public sealed class TestDatabase : IDisposable
+{
+    private const string Variable = "QUORVEL_TEST_POSTGRES";
+    private static readonly string? Cluster = Environment.GetEnvironmentVariable(Variable);
+
+    private readonly string schema = $"test_{Guid.NewGuid():N}";
+
+    public TestDatabase(Form form)
+    {
+        if (form != Form.ServerOnPostgreSql)
+            return;
+
+        PostgreSql = $"{Cluster ?? throw new InvalidOperationException($"{Variable} must be set in CI.")};Search Path={schema}";
+        Execute($"CREATE SCHEMA {schema}");
+    }
+
+    /// <summary>Null when the PostgreSQL tests are to run, which in CI they always are.</summary>
+    public static string? SkipReason => Cluster is null && Environment.GetEnvironmentVariable("CI") is null
+        ? $"No PostgreSQL: set {Variable} to a connection string, or run the tests through .ci/with-postgres."
+        : null;
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("quorvel-").FullName;
+
+    public string SqliteFile => Path.Combine(Folder, "backend.db");
+
+    public string? PostgreSql { get; }
+
+    public BackendOptions Options => new() { DataFolder = Folder, Design = Design, PostgreSql = PostgreSql };
+
+    /// <summary>What a server process needs in order to use this data.</summary>
+    public string[] ServerArguments => ["--DesignFolder", DesignFolder, "--PostgreSql", PostgreSql ?? ""];
+
+    public string DeviceFolder(string device) => Path.Combine(Folder, "devices", device);
+
+    public void Execute(string sql)
+    {
+        using var connection = Connect();
+        connection.Execute(sql);
+    }
+
+    /// <summary>Every stored row, as text.</summary>
+    public string Dump()
+    {
+        using var connection = Connect();
+        string[] tables = ["schema_version", "settings", "identities", "logins", "records"];
+        return string.Join('\n', tables.SelectMany(table => connection.Query<object>($"SELECT * FROM {table}")).Select(row => $"{row}").Order());
+    }
+
+    public void Dispose()
+    {
+        if (PostgreSql is not null)
+            Execute($"DROP SCHEMA {schema} CASCADE");
+        Directory.Delete(Folder, recursive: true);
+    }
+
+    private DbConnection Connect() => PostgreSql is null
+        ? new SqliteConnection($"Data Source={SqliteFile};Pooling=false")
+        : new NpgsqlConnection($"{PostgreSql};Pooling=false");
+}

@@ -1,0 +1,79 @@
+using System.Collections.Concurrent;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.Extensions.Time.Testing;
+using Quorvel.Server;
+
+namespace Quorvel.Backend.Tests;
+
+/// <summary>A back end in one of its forms, on a clock that the test moves. A fault inside it fails the test.</summary>
+public sealed class World : IAsyncDisposable
+{
+    /// <summary>A Wednesday noon in the middle of a month.</summary>
+    private static readonly DateTimeOffset StartTime = new(2026, 3, 11, 12, 0, 0, TimeSpan.Zero);
+
+    private readonly ConcurrentQueue<Exception> faults = new();
+    private readonly List<IDisposable> connections = [];
+    private readonly Lazy<CloudBackend> backend;
+    private WebApplication? server;
+
+    private World(Form form)
+    {
+        Data = new TestDatabase(form);
+        backend = new(CloudBackend.Open(Data.Options with { Time = Clock, Seed = 1, ReportFault = faults.Enqueue }));
+    }
+
+    public TestDatabase Data { get; }
+
+    public FakeTimeProvider Clock { get; } = new(StartTime);
+
+    public BackendOperator Operator => backend.Value.Operator;
+
+    public ServerAddress? Address { get; private set; }
+
+    public static async Task<World> Start(Form form, ServerSettings? settings = null)
+    {
+        var world = new World(form);
+        if (form != Form.Embedded)
+        {
+            world.server = await CloudServer.StartAsync(world.backend.Value, (settings ?? new()) with { Urls = "http://127.0.0.1:0" });
+            world.Address = ServerAddress.Parse(world.server.Urls.Single());
+        }
+
+        return world;
+    }
+
+    /// <summary>The bare way to the back end, for sending what no honest client would.</summary>
+    public ICloudTransport Transport()
+    {
+        ICloudTransport transport = Address is null ? EmbeddedTransport.Inline(backend) : new HttpTransport(Address, watchesServer: false);
+        connections.Add(transport);
+        return transport;
+    }
+
+    /// <summary>A signed-out connection from a device.</summary>
+    public TestPlayer Connect(string device = "first") => new(new CloudClient(Transport(), Data.DeviceFolder(device), Clock), Clock, Operator);
+
+    /// <summary>A signed-in guest with an account.</summary>
+    public async Task<TestPlayer> Guest(Action<Account>? seed = null, string device = "first")
+    {
+        var player = Connect(device);
+        await player.Join();
+        if (seed is not null)
+            player.Edit(seed);
+        return player;
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        connections.ForEach(connection => connection.Dispose());
+        if (server is not null)
+        {
+            await server.StopAsync();
+            await server.DisposeAsync();
+        }
+
+        backend.Value.Dispose();
+        Data.Dispose();
+        Assert.Empty(faults);
+    }
+}
