@@ -28,6 +28,7 @@ internal static class DesktopGame
 
         Log.Info($"Started with seed {options.Seed}{(speaker is null ? ", without a sound device" : "")}.");
         CloudLink.Connect(cloud);
+        WindowIcon.Show();
         Scenes.Load(options.Scene);
 
         var pacer = new FramePacer();

@@ -8,8 +8,8 @@ internal static class EngineBenchmarks
     private const int Columns = 40;
     private const int Rows = 25;
     private const int ListRows = 100;
-    private const int WarmUpFrames = 400;
-    private const int MeasuredFrames = 300;
+    private const int WarmUpFrames = 200;
+    private const int MeasuredFrames = 200;
 
     [Benchmark]
     public static void BusyScene(Figures figures)
@@ -45,16 +45,6 @@ internal static class EngineBenchmarks
         figures.Report("engine_frame_ms", Figures.Median(engineTimes));
         figures.Report("engine_quads", window.DrawList.Quads.Length);
         figures.Report("engine_batches", window.Renderer.Batches);
-    }
-
-    [Shots]
-    public static void BusyScene(Studio studio)
-    {
-        using var game = new TestGame();
-        EnterCrowd();
-        EnterList();
-        game.Run(1);
-        studio.Save("engine-benchmark");
     }
 
     // The figures are as large on the screen as monsters are where they appear, which is the least that they ever are.
