@@ -22,6 +22,7 @@ internal sealed class Speaker : ISoundOutput, IDisposable
     /// <summary>Opens the sound device; none when the machine has none, and the game then plays in silence.</summary>
     public static Speaker? Open()
     {
+        SoundSystemMessages.Mute();
         Raylib.InitAudioDevice();
         Raylib.SetAudioStreamBufferSizeDefault(StreamBufferFrames);
         return Raylib.IsAudioDeviceReady() ? new Speaker() : null;

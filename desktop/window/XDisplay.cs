@@ -18,8 +18,9 @@ public static unsafe partial class XDisplay
         if (!NativeLibrary.TryLoad(X11, out _) || XOpenDisplay(0) is not (not 0 and var display))
             return "There is no display to open a window on.";
 
+        var hasOpenGl = NativeLibrary.TryLoad(OpenGl, out _) && XQueryExtension(display, "GLX", out _, out _, out _) != 0;
         _ = XCloseDisplay(display);
-        return NativeLibrary.TryLoad(OpenGl, out _) ? null : $"OpenGL is not installed ({OpenGl} is missing).";
+        return hasOpenGl ? null : "The display has no OpenGL, which the game needs.";
     }
 
     /// <summary>
@@ -50,6 +51,9 @@ public static unsafe partial class XDisplay
 
     [LibraryImport(X11)]
     private static partial int XCloseDisplay(nint display);
+
+    [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int XQueryExtension(nint display, string name, out int opcode, out int firstEvent, out int firstError);
 
     [LibraryImport(X11)]
     private static partial int XCheckIfEvent(

@@ -12,9 +12,9 @@ internal sealed class RunningProgram : IDisposable
     private readonly Task<string> errors;
     private readonly string logFile;
 
-    public RunningProgram(string? display, string dataFolder)
+    public RunningProgram(string? display, string dataFolder, string scene = QuorvelGame.FirstScene)
     {
-        string[] arguments = [typeof(GameWindow).Assembly.Location, "--data-dir", dataFolder, "--seed", "7"];
+        string[] arguments = [typeof(GameWindow).Assembly.Location, "--data-dir", dataFolder, "--seed", "7", "--scene", scene];
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true };
         start.Environment["DISPLAY"] = display;
         start.Environment["LC_ALL"] = "C";
