@@ -21,7 +21,7 @@ internal sealed class DataFolder : IDisposable
         try
         {
             // The system lets go of the file when the process ends, however it ends.
-            claim = new FileStream(Path.Combine(FullPath, "running.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            claim = File.Open(Path.Combine(FullPath, "running.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Quorvel.Desktop;
 
-/// <summary>Linux's sound library prints dozens of errors to the terminal while it looks for a device that is not there.</summary>
+/// <summary>Linux's sound library prints dozens of errors while it looks for a device that is not there.</summary>
 internal static unsafe class SoundSystemMessages
 {
     public static void Mute()

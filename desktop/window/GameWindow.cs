@@ -65,7 +65,7 @@ public sealed class GameWindow : IDisposable
         return window;
     }
 
-    /// <summary>Opens an unseen window of the canvas's size that never waits for the monitor, for screenshots and timing.</summary>
+    /// <summary>Opens an unseen window of the canvas's size that never waits for the monitor, for the tools.</summary>
     public static GameWindow OpenHidden() => new(ConfigFlags.HiddenWindow);
 
     /// <summary>Shows the scene as it stands.</summary>

@@ -1,6 +1,6 @@
 namespace Quorvel.Engine;
 
-/// <summary>One frame as a flat list of quads, back to front, in screen pixels from the bottom left. It is reused every frame.</summary>
+/// <summary>One frame as a flat list of quads, back to front, in screen pixels from the bottom left.</summary>
 public sealed class DrawList
 {
     private readonly Stack<Rect> outerClips = new();
@@ -14,7 +14,7 @@ public sealed class DrawList
     /// <summary>The screen area to which quads added now are cut.</summary>
     public Rect Clip { get; private set; }
 
-    /// <summary>The shape that quads with a <see cref="Quad.MaskInteraction"/> are tested against; a frame has at most one.</summary>
+    /// <summary>The shape that quads with a <see cref="Quad.MaskInteraction"/> are tested against; one at most.</summary>
     public Quad? Mask { get; set; }
 
     /// <summary>Empties the list for a new frame.</summary>
@@ -22,10 +22,9 @@ public sealed class DrawList
     {
         Array.Clear(quads, 0, count);
         count = 0;
-        outerClips.Clear();
         Mask = null;
         ScreenSize = screenSize;
-        Clip = new Rect(0, 0, screenSize.X, screenSize.Y);
+        ResetClip();
     }
 
     /// <summary>Narrows the clip to a screen area until <see cref="PopClip"/>.</summary>
@@ -90,6 +89,12 @@ public sealed class DrawList
                 Add(quad);
             }
         }
+    }
+
+    internal void ResetClip()
+    {
+        outerClips.Clear();
+        Clip = new Rect(0, 0, ScreenSize.X, ScreenSize.Y);
     }
 
     private static Rect Slice(ReadOnlySpan<Vector2> cuts, int column, int row) =>

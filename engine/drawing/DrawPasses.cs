@@ -29,7 +29,7 @@ public static class DrawPasses
 
         next = 0;
         while (next < Sorted.Count)
-            Sorted[next++].Draw(list);
+            DrawNext(list);
         Sorted.Clear();
     }
 
@@ -37,6 +37,20 @@ public static class DrawPasses
     internal static void DrawThoseBefore(DrawOrder order, DrawList list)
     {
         while (next < Sorted.Count && Sorted[next].DrawOrder.IsBefore(order))
-            Sorted[next++].Draw(list);
+            DrawNext(list);
+    }
+
+    private static void DrawNext(DrawList list)
+    {
+        var pass = Sorted[next++];
+        try
+        {
+            pass.Draw(list);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, $"Drawing {pass} failed.");
+            list.ResetClip();
+        }
     }
 }

@@ -1,6 +1,6 @@
 namespace Quorvel.Engine;
 
-/// <summary>How a quad is shaded beyond its tint. It is a value, so every object has its own; the default changes nothing.</summary>
+/// <summary>How a quad is shaded beyond its tint. As a value, each object has its own; the default changes nothing.</summary>
 public readonly record struct Material
 {
     public static readonly Material Additive = new() { IsAdditive = true };

@@ -61,11 +61,12 @@ public sealed partial class Picture : IResource<Picture>
     /// <summary>The resolutions at which the atlas holds the picture or has it under way.</summary>
     internal List<Raster> Rasters => field ??= [];
 
-    /// <summary>The SVG file at a path, or else a posed figure, or else what a <see cref="PictureFamilyAttribute"/> makes.</summary>
+    /// <summary>The SVG file at a path, a posed figure, or else what a <see cref="PictureFamilyAttribute"/> makes.</summary>
     public static Picture? Read(string path) => Resources.ReadText(path, ".svg") is { } svg
         ? FromSvg(Resources.NameOf(path), svg)
         : Figure.FindPosed(path)
-        ?? Catalogue.FindFamilies<PictureFamilyAttribute, Picture>(path).Select(make => make()).OfType<Picture>().FirstOrDefault();
+        ?? Catalogue.FindFamilies<PictureFamilyAttribute, Picture>(path)
+            .Select(make => make()).OfType<Picture>().FirstOrDefault();
 
     /// <summary>Paints the picture onto a canvas, for example as a part of another picture.</summary>
     public void Paint(SKCanvas canvas)

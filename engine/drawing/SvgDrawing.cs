@@ -36,7 +36,8 @@ public sealed class SvgDrawing
     // Text in a picture must look the same on every machine, so the installed fonts are never asked.
     private sealed class BundledFonts : ITypefaceProvider
     {
-        public SKTypeface? FromFamilyName(string family, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
+        public SKTypeface? FromFamilyName(
+            string family, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
             Typefaces.Find(family.Split(',')[0]) ?? Typefaces.Find(Typefaces.DefaultFamily);
     }
 }

@@ -40,7 +40,14 @@ public sealed partial class Camera : IDrawPass
         foreach (var place in places)
         {
             DrawPasses.DrawThoseBefore(new DrawOrder(Depth, place.SortingOrder), list);
-            renderers[place.Index].Draw(list, projection);
+            try
+            {
+                renderers[place.Index].Draw(list, projection);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, $"Drawing {renderers[place.Index]} failed.");
+            }
         }
     }
 

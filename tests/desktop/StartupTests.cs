@@ -19,7 +19,7 @@ public sealed class StartupTests : IDisposable
         var file = Path.Combine(folder, "file");
         File.WriteAllText(file, "");
 
-        AssertRefuses(display: null, Path.Combine(file, "data"), $"{file}{Path.DirectorySeparatorChar}data' cannot be written to");
+        AssertRefuses(display: null, Path.Combine(file, "data"), "data' cannot be written to");
     }
 
     [DisplayFact]

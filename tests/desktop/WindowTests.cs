@@ -53,7 +53,8 @@ public sealed class WindowTests : IDisposable
     private static (Vector2 Tab, Vector2 Settings, Vector2 Done) FindControls()
     {
         using var game = new TestGame();
-        Vector2 BesideText(string path) => game.PointOn(game.Find(path)) - new Vector2(game.Find(path).Rectangle.Area.Width * 0.42f, 0);
+        Vector2 BesideText(string path) =>
+            game.PointOn(game.Find(path)) - new Vector2(game.Find(path).Rectangle.Area.Width * 0.42f, 0);
 
         game.LoadScene(Scene);
         var (tab, settings) = (BesideText("Tabs/Quests"), game.PointOn(game.Find("SettingsButton")));

@@ -16,7 +16,8 @@ internal sealed class BareLoop
         foreach (var quad in list.Quads)
         {
             var raster = rasters[sprites.Count];
-            Corner At(Vector2 point, Vector2 source) => new(point with { Y = list.ScreenSize.Y - point.Y }, raster.ToTexture(source));
+            Corner At(Vector2 point, Vector2 source) =>
+                new(point with { Y = list.ScreenSize.Y - point.Y }, raster.ToTexture(source));
             var (points, source) = (quad.Points, quad.Source);
             var corners = new Corners<Corner>(
                 At(points.BottomLeft, source.BottomLeft), At(points.TopLeft, source.TopLeft),

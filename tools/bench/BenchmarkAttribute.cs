@@ -1,5 +1,5 @@
 namespace Quorvel.Tools;
 
-/// <summary>Marks <c>static void Measure(Figures figures)</c>. It may open a window with <see cref="GameWindow.OpenHidden"/>.</summary>
+/// <summary>Marks <c>static void Measure(Figures figures)</c>. It opens a window itself if it needs one.</summary>
 [AttributeUsage(AttributeTargets.Method)]
 internal sealed class BenchmarkAttribute : Attribute;

@@ -56,7 +56,7 @@ internal static class EngineBenchmarks
             var (row, column) = Math.DivRem(i, Columns);
             var place = new Vector3((column - Columns / 2) * 1.4f, row * 2.2f - 12, GameRandom.Range(55f, 65f));
             var animator = new Animator("Animators/Monster", "walker/nurse") { Speed = GameRandom.Range(0.7f, 1.3f) };
-            var walker = new SceneObject("Walker").With(new SpriteRenderer(), animator).At(place.X, place.Y, place.Z).EnterScene();
+            var walker = SceneObject.Create("Walker").At(place.X, place.Y, place.Z).With(new SpriteRenderer(), animator);
             animator.SetBool("IsMove", true);
             walker.Transform.TweenLocalPosition(place + new Vector3(1, 0, -2), GameRandom.Range(0.5f, 1.5f))
                 .Looped(Tween.Forever, LoopKind.Yoyo);

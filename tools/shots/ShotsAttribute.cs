@@ -1,5 +1,5 @@
 namespace Quorvel.Tools;
 
-/// <summary>Marks <c>static void Screens(Studio studio)</c>, which plays a <see cref="TestGame"/> and saves what it shows.</summary>
+/// <summary>Marks <c>static void Screens(Studio studio)</c>, which plays the game and saves what it shows.</summary>
 [AttributeUsage(AttributeTargets.Method)]
 internal sealed class ShotsAttribute : Attribute;

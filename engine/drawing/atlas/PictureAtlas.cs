@@ -9,7 +9,7 @@ namespace Quorvel.Engine;
 /// </summary>
 public sealed class PictureAtlas : IDisposable
 {
-    private const long DefaultBudgetBytes = 128 << 20;
+    private const long DefaultBudgetBytes = 96 << 20;
     private const int FramesBetweenTrims = 30;
     private const int FramesCountedAsRecent = 300;
 
@@ -46,7 +46,7 @@ public sealed class PictureAtlas : IDisposable
     /// <summary>The window's atlas; none without a window.</summary>
     internal static PictureAtlas? Current { get; private set; }
 
-    /// <summary>The raster of each quad in their order, then that of the mask if there is one; valid until the next call.</summary>
+    /// <summary>The raster of each quad in their order, then that of the mask, if any; valid until the next call.</summary>
     public ReadOnlySpan<Raster> Prepare(DrawList list)
     {
         if (++frame % FramesBetweenTrims == 0)

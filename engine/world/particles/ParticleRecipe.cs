@@ -1,6 +1,6 @@
 namespace Quorvel.Engine;
 
-/// <summary>How a <see cref="ParticleSystem"/> emits, moves and shows its particles. Times are in seconds, lengths in units.</summary>
+/// <summary>How a <see cref="ParticleSystem"/> emits, moves and shows its particles. In seconds and world units.</summary>
 public sealed record ParticleRecipe
 {
     /// <summary>How many particles are emitted at once when a play, or a loop of it, begins.</summary>

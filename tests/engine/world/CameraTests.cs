@@ -58,6 +58,18 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void A_failure_in_one_renderer_or_canvas_is_logged_and_the_rest_is_drawn_unclipped()
+    {
+        engine.Log.Expect("Drawing BrokenRenderer");
+        engine.Log.Expect("BrokenPass failed");
+        SceneObject.Create("Broken").At(0, 0, 50).Add<BrokenRenderer>();
+        DrawPasses.Add(new BrokenPass());
+        Sprite("sound", z: 5);
+
+        Assert.Equal("sound", Assert.Single(Frame()).Picture.Name);
+    }
+
+    [Fact]
     public void A_flipped_sprite_mirrors_about_its_pivot_in_its_bounds_and_on_the_screen()
     {
         var sprite = Sprite("sign", z: 6);
@@ -94,6 +106,22 @@ public sealed class CameraTests : IDisposable
         var list = new DrawList();
         DrawPasses.Collect(list, Device.ScreenSize);
         return list.Quads.ToArray();
+    }
+
+    private sealed class BrokenRenderer : SpriteRenderer
+    {
+        protected internal override void Draw(DrawList list, in Projection projection) => throw new InvalidOperationException();
+    }
+
+    private sealed class BrokenPass : IDrawPass
+    {
+        public DrawOrder DrawOrder => new(0, -1);
+
+        public void Draw(DrawList list)
+        {
+            list.PushClip(default);
+            throw new InvalidOperationException();
+        }
     }
 
     private sealed record NamedPass(string Name, DrawOrder DrawOrder) : IDrawPass

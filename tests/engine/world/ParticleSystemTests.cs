@@ -56,7 +56,8 @@ public sealed class ParticleSystemTests : IDisposable
     [InlineData(true, 1)]
     public void Weather_starts_full_and_stops_with_game_time_unless_it_uses_real_time(bool usesRealTime, float expectedAgeing)
     {
-        var system = Start(new ParticleRecipe { Rate = 10, Lifetime = 5, Loops = true, StartsFull = true, UsesRealTime = usesRealTime });
+        var rain = new ParticleRecipe { Rate = 10, Lifetime = 5, Loops = true, StartsFull = true };
+        var system = Start(rain with { UsesRealTime = usesRealTime });
         Assert.InRange(system.Particles.Length, 48, 51);
         system.Stop();
         var age = system.Particles[^1].Age;
@@ -67,5 +68,6 @@ public sealed class ParticleSystemTests : IDisposable
         Assert.Equal(expectedAgeing, system.Particles[^1].Age - age, tolerance: 0.01);
     }
 
-    private static ParticleSystem Start(ParticleRecipe recipe) => SceneObject.Create("Effect").Add(new ParticleSystem { Recipe = recipe });
+    private static ParticleSystem Start(ParticleRecipe recipe) =>
+        SceneObject.Create("Effect").Add(new ParticleSystem { Recipe = recipe });
 }
