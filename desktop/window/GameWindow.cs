@@ -19,6 +19,7 @@ public sealed class GameWindow : IDisposable
         if (XDisplay.FindProblem() is { } problem)
             throw new StartupException(problem);
 
+        NativeHeap.ReturnLargeBlocks();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow((int)Device.ReferenceSize.X, (int)Device.ReferenceSize.Y, Title);
