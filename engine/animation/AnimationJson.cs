@@ -7,10 +7,15 @@ internal static class AnimationJson
 {
     private const int LongestInheritance = 16;
 
-    private static readonly JsonMergeSettings Overriding = new() { MergeArrayHandling = MergeArrayHandling.Replace };
+    private static readonly JsonMergeSettings Overriding = new()
+    {
+        MergeArrayHandling = MergeArrayHandling.Replace,
+        MergeNullValueHandling = MergeNullValueHandling.Merge,
+    };
 
-    /// <summary>The members of a child object; none when it is absent.</summary>
-    public static IEnumerable<JProperty> Members(this JObject json, string name) => (json[name] as JObject)?.Properties() ?? [];
+    /// <summary>The members of a child object; none when it is absent. Null strikes out an inherited member.</summary>
+    public static IEnumerable<JProperty> Members(this JObject json, string name) =>
+        (json[name] as JObject)?.Properties().Where(member => member.Value.Type != JTokenType.Null) ?? [];
 
     /// <summary>An object and those it extends, the most distant first.</summary>
     public static List<JObject> Lineage(this JObject json, Func<string, JObject?> find)

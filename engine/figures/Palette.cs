@@ -34,8 +34,13 @@ internal sealed class Palette(IReadOnlyDictionary<string, string> colours)
     private static Color Shade(Color colour) =>
         Color.Lerp(Color.Lerp(colour, colour * colour, 0.4f), Shadow, 0.22f).WithAlpha(colour.A);
 
-    private static Color Highlight(Color colour) =>
-        Color.Lerp(colour, Sunlight, 0.25f + 0.4f * MathF.Max(colour.R, colour.G)).WithAlpha(colour.A);
+    // A dark colour is brightened before it is whitened, for the same reason.
+    private static Color Highlight(Color colour)
+    {
+        var value = MathF.Max(MathF.Max(colour.R, colour.G), colour.B);
+        var gain = MathF.Min(1.5f, 1 / value);
+        return Color.Lerp(colour * new Color(gain, gain, gain), Sunlight, 0.1f + 0.5f * value * value).WithAlpha(colour.A);
+    }
 
     private static SKColor ToSkia(Color colour) =>
         new(Color.ToByte(colour.R), Color.ToByte(colour.G), Color.ToByte(colour.B), Color.ToByte(colour.A));
