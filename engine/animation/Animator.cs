@@ -19,7 +19,7 @@ public sealed partial class Animator : Component
     {
     }
 
-    /// <summary>An animator with the controller at a path, showing another figure than the controller's own if one is named.</summary>
+    /// <summary>An animator with the controller at a path, showing the named figure in place of the controller's own.</summary>
     public Animator(string controllerPath, string? figure = null)
     {
         var loaded = Resources.Require<AnimatorController>(controllerPath);

@@ -55,7 +55,7 @@ public sealed partial class Figure
 
     public AnimationClip? FindClip(string name) => Rig.Clips.GetValueOrDefault(name);
 
-    /// <summary>A named point of the figure at rest, such as a muzzle, in world units from its feet; null when it has none.</summary>
+    /// <summary>A named point of the figure at rest, such as a muzzle, in world units from its feet, or null.</summary>
     public Vector3? FindPoint(string name) =>
         settings["points"]?[name]?.ToObject<float[]>() is [var x, var y] ? new Vector3(x, -y, 0) / pixelsPerUnit : null;
 

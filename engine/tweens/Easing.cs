@@ -39,7 +39,13 @@ public static class Easing
     private static float Bounce(float t)
     {
         var x = t * 2.75f;
-        var (centre, halfWidth) = x switch { < 1 => (0, 1), < 2 => (1.5f, 0.5f), < 2.5f => (2.25f, 0.25f), _ => (2.625f, 0.125f) };
+        var (centre, halfWidth) = x switch
+        {
+            < 1 => (0, 1),
+            < 2 => (1.5f, 0.5f),
+            < 2.5f => (2.25f, 0.25f),
+            _ => (2.625f, 0.125f),
+        };
         return 1 + (x - centre) * (x - centre) - halfWidth * halfWidth;
     }
 }

@@ -39,7 +39,8 @@ public static class TweenShortcuts
         new(transform, AnimatedProperty.Position, [.. points], seconds, type);
 
     /// <summary>Follows points in the parent's space.</summary>
-    public static PathTween TweenLocalPath(this Transform transform, IEnumerable<Vector3> points, float seconds, PathType type) =>
+    public static PathTween TweenLocalPath(
+        this Transform transform, IEnumerable<Vector3> points, float seconds, PathType type) =>
         new(transform, AnimatedProperty.LocalPosition, [.. points], seconds, type);
 
     /// <summary>Shakes the rotation about x and y by so many degrees, fading out.</summary>

@@ -1,6 +1,6 @@
 namespace Quorvel.Engine;
 
-/// <summary>Anything a tween can move, as four numbers. A single number stands for all four, which makes a uniform scale.</summary>
+/// <summary>Anything a tween can move, as four numbers. One number stands for all four, as in a uniform scale.</summary>
 public readonly record struct TweenValue(Vector4 Numbers)
 {
     public float Number => Numbers.X;

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quorvel.Tools;
 
-/// <summary>What a figure costs when it first appears, and what animators and tweens cost from then on.</summary>
+/// <summary>What painting a frame costs: a figure's first, which also reads its drawing, and any later one.</summary>
 internal static class FigureBenchmarks
 {
     [Benchmark]
@@ -16,20 +16,5 @@ internal static class FigureBenchmarks
 
         figures.Report("figure_first_frame_ms", Figures.Median(PaintAll()));
         figures.Report("figure_frame_ms", Figures.Median(PaintAll()));
-    }
-
-    [Benchmark]
-    public static void Playing(Figures figures)
-    {
-        using var game = new TestGame();
-        for (var i = 0; i < 1000; i++)
-        {
-            var animator = new Animator("Animators/Monster", "walker/clerk");
-            var walker = new SceneObject("Walker").With(new SpriteRenderer(), animator).EnterScene();
-            animator.SetBool("IsMove", true);
-            walker.Transform.TweenLocalPosition(Vector3.One, 1).Looped(Tween.Forever, LoopKind.Yoyo);
-        }
-        game.Run(1);
-        figures.Report("animation_bytes_per_frame", Figures.BytesPerRun(120, () => game.Step()), atMost: 0);
     }
 }

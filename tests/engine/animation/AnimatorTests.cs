@@ -7,7 +7,10 @@ public sealed class AnimatorTests : IDisposable
           "parameters": { "Off": false },
           "clips": { "On": { "seconds": 0.5, "loop": true, "events": ["0.5 Note 7"], "keys": { "Lamp.x": "linear 0 10" } } },
           "states": {
-            "On": { "behaviours": [{ "type": "NotingBehaviour", "label": "on" }], "transitions": [{ "to": "Off", "when": "Off" }] },
+            "On": {
+              "behaviours": [{ "type": "NotingBehaviour", "label": "on" }],
+              "transitions": [{ "to": "Off", "when": "Off" }]
+            },
             "Off": {}
           }
         }
