@@ -9,5 +9,6 @@ public static class GameCalendar
     public static bool IsSameWeek(DateTime lastReset, DateTime now) =>
         (now.Date - lastReset.Date).Days < 7 && now.DayOfWeek >= lastReset.DayOfWeek;
 
-    public static bool IsSameMonth(DateTime lastReset, DateTime now) => (lastReset.Year, lastReset.Month) == (now.Year, now.Month);
+    public static bool IsSameMonth(DateTime lastReset, DateTime now) =>
+        (lastReset.Year, lastReset.Month) == (now.Year, now.Month);
 }

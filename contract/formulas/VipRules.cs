@@ -21,7 +21,7 @@ public static class VipRules
     public static ulong DailyRewardItem(int level) =>
         level <= 4 ? ItemIds.NormalForceMetal : level <= 8 ? ItemIds.EnhancedForceMetal : ItemIds.GreatForceMetal;
 
-    /// <summary>What entry <paramref name="index"/> of a level's rank-up reward is paid in: gems, relics, costume coins.</summary>
+    /// <summary>What each entry of a level's rank-up reward is paid in: gems, relics, costume coins.</summary>
     public static ulong RankUpRewardItem(int level, int index) => index switch
     {
         0 => ItemIds.Gem,

@@ -1,6 +1,6 @@
 namespace Quorvel.Contract;
 
-/// <summary>The item ids that code refers to, and the ranges that tell pets, costumes and currencies from stacked items.</summary>
+/// <summary>The item ids that code refers to, and the ranges of pets, costumes and currencies.</summary>
 public static class ItemIds
 {
     public const ulong Exp = 1;

@@ -12,7 +12,7 @@ public sealed partial class GameData
     public const int ImmortalChapter = Chapters.Endless;
 
     /// <summary>Rewarded advertisements of all kinds in one 24-hour window.</summary>
-    public const int MaxTotalAdsLimit = 11;
+    public const int MaxTotalAdsLimit = AdRules.TotalLimit;
 
     /// <summary>Seconds between two actions of auto mode.</summary>
     public const float AutoModeExecuteDelay = 0.2f;

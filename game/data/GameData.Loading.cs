@@ -10,7 +10,8 @@ public sealed partial class GameData
         MergeParents(json, row => Rarities[Enum.Parse<Rarity.RarityType>((string?)row["rarityId"] ?? "")]);
 
     /// <summary>Completes each row with the members of the video its "videoId" names.</summary>
-    public string MergeVideoJsonToChildVideoJson(string json) => MergeParents(json, row => GameVideos[(ulong?)row["videoId"] ?? 0]);
+    public string MergeVideoJsonToChildVideoJson(string json) =>
+        MergeParents(json, row => GameVideos[(ulong?)row["videoId"] ?? 0]);
 
     /// <summary>Reports the stats that can be bought but have no row in the battle's growth panel.</summary>
     public void CheckGrowthPanelStatsIntegrity()

@@ -26,7 +26,9 @@ public sealed partial class GameData
 
     /// <summary>The previous weapon when it is of this class; the current character's default weapon has none.</summary>
     public T? GetLastWeapon<T>(IWeapon weapon) where T : class, IWeapon =>
-        weapon.Id != User.Instance.DefaultWeaponId && GetLastWeapon(weapon) is T last && last.GetType() == typeof(T) ? last : null;
+        weapon.Id != User.Instance.DefaultWeaponId && GetLastWeapon(weapon) is T last && last.GetType() == typeof(T)
+            ? last
+            : null;
 
     /// <summary>The weapon in use. When that is not in the table, the character's default weapon is equipped instead.</summary>
     public CommonWeapon? GetMainGameEquippedWeapon()

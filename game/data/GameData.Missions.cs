@@ -53,5 +53,6 @@ public sealed partial class GameData
             User.Instance.ClearUserMission(id);
     }
 
-    private IEnumerable<ulong> MissionIds(Func<IMission, bool> filter) => Missions.Values.Where(filter).Select(mission => mission.Id);
+    private IEnumerable<ulong> MissionIds(Func<IMission, bool> filter) =>
+        Missions.Values.Where(filter).Select(mission => mission.Id);
 }

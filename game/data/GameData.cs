@@ -28,7 +28,7 @@ public sealed partial class GameData
 
     public static string Platform { get; private set; } = "";
 
-    /// <summary>The running event, from the remote configuration; <see cref="NoEventCode"/> for none and empty until known.</summary>
+    /// <summary>The running event; <see cref="NoEventCode"/> for none, and empty until the intro has asked.</summary>
     public static string EventCode { get; set; } = "";
 
     /// <summary>The ranking that the local record stores, when it has entries.</summary>

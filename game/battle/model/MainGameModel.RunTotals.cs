@@ -94,7 +94,7 @@ public sealed partial class MainGameModel
     /// <summary>The player's battle health.</summary>
     private static double StoredUserHealth { get; set; }
 
-    /// <summary>Zeroes what a report has carried to the back end. The kills stay: an interim report does not end the run.</summary>
+    /// <summary>Zeroes what a report has carried. The kills stay, since an interim report does not end the run.</summary>
     public static void ClearReportedTotals()
     {
         Array.Clear(AcquiredCoins);

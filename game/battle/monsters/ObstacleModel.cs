@@ -33,7 +33,7 @@ public sealed class ObstacleModel : Model
 
     public void ClearObstacles() => instances.Clear();
 
-    private static Obstacle Preset(Obstacle.Type type, double attackPower, double maxHp, float moveSpeed, ulong[][] prefabIds) => new()
+    private static Obstacle Preset(Obstacle.Type type, double attackPower, double maxHp, float moveSpeed, ulong[][] ids) => new()
     {
         obstacleId = (ulong)type,
         type = type,
@@ -41,6 +41,6 @@ public sealed class ObstacleModel : Model
         maxHp = maxHp,
         currentHp = maxHp,
         moveSpeed = moveSpeed,
-        prefabIds = prefabIds,
+        prefabIds = ids,
     };
 }

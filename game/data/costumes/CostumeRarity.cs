@@ -9,5 +9,6 @@ public sealed class CostumeRarity(ulong[] statIds, float[] statValues) : Rarity
     public RarityType RarityId { get; init; }
 
     /// <summary>Values by stat id.</summary>
-    public Dictionary<ulong, float> Stats { get; } = statValues.Index().ToDictionary(entry => statIds[entry.Index], entry => entry.Item);
+    public Dictionary<ulong, float> Stats { get; } =
+        statValues.Index().ToDictionary(entry => statIds[entry.Index], entry => entry.Item);
 }

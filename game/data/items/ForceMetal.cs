@@ -2,12 +2,13 @@ using Newtonsoft.Json;
 
 namespace Quorvel.Data;
 
-/// <summary>An item that multiplies a character's damage while it is equipped and switched on, and is used up by attacking.</summary>
+/// <summary>An item that multiplies a character's damage while it is switched on, and is used up by attacking.</summary>
 /// <param name="Value">The damage multiplier.</param>
 /// <param name="ConsumeAttackCount">Attacks per consumption.</param>
 /// <param name="Consumptions">How many one consumption takes, by body id.</param>
 /// <param name="EffectId">The template of its hit effect.</param>
-public sealed record ForceMetal([property: GamedataKey] ulong ItemId, float Value, int ConsumeAttackCount, int[] Consumptions, ulong EffectId)
+public sealed record ForceMetal(
+    [property: GamedataKey] ulong ItemId, float Value, int ConsumeAttackCount, int[] Consumptions, ulong EffectId)
 {
     [JsonIgnore]
     public string ConsumptionsOut => string.Join(',', Consumptions);

@@ -129,7 +129,8 @@ public sealed class QVLGamedataCollectionLoader
 
     private static JsonConverter? CreateConverter(string? name) => Converters.GetValueOrDefault(name ?? "")?.Invoke();
 
-    private static string CallBeforeLoadMethod(object target, string? name, string text) => Call(target, name, text) as string ?? text;
+    private static string CallBeforeLoadMethod(object target, string? name, string text) =>
+        Call(target, name, text) as string ?? text;
 
     private static void CallAfterLoadMethod(object target, string? name, object? collection) => Call(target, name, collection);
 

@@ -69,7 +69,12 @@ public abstract class Mission(MissionKind kind) : IMission
 
     /// <summary>The amount that <see cref="MissionReward"/> pays.</summary>
     public double GetReward() => MissionRewards.Amount(
-        kind, Type, RewardType, RewardAmount, User.Instance.Chapter, GameData.Instance.GetStatValue(User.StatType.BaseMissionReward));
+        kind,
+        Type,
+        RewardType,
+        RewardAmount,
+        User.Instance.Chapter,
+        GameData.Instance.GetStatValue(User.StatType.BaseMissionReward));
 
     public void MissionReward()
     {

@@ -4,7 +4,7 @@ namespace Quorvel.Data;
 public sealed partial class User
 {
     /// <summary>How long the counters last, from the first ad played after a renewal.</summary>
-    public static readonly TimeSpan AdsWindow = TimeSpan.FromHours(24);
+    public static readonly TimeSpan AdsWindow = AdRules.Window;
 
     private List<int> _adsRemainCounts = [];
     private DateTime _adsCountResetTime;

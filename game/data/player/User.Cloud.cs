@@ -9,7 +9,10 @@ public sealed partial class User
     public void UpdateUserCostumeList(IReadOnlyList<TableRow> rows)
     {
         Replace(_userCostumes, rows, row => new UserCostume(
-            row.Id(), row.Int("CostumeLevel"), isChanged: false, row.ContainsKey("ExtraQuantity") ? row.Int("ExtraQuantity") : 0));
+            row.Id(),
+            row.Int("CostumeLevel"),
+            isChanged: false,
+            row.ContainsKey("ExtraQuantity") ? row.Int("ExtraQuantity") : 0));
         CalculateUserCostumeCount();
     }
 
@@ -23,11 +26,16 @@ public sealed partial class User
     public void UpdateUserStatList(IReadOnlyList<TableRow> rows) =>
         Replace(_userStats, rows, row => new UserStat(row.Id(), row.Int("StatLevel")));
 
-    public void UpdateUserMissionList(IReadOnlyList<TableRow> rows) => Replace(
-        _userMissions, rows, row => new UserMission(row.Id(), row.Double("MissionCount"), row.Flag("IsComplete"), row.Flag("IsReward")));
+    public void UpdateUserMissionList(IReadOnlyList<TableRow> rows) => Replace(_userMissions, rows, row =>
+        new UserMission(row.Id(), row.Double("MissionCount"), row.Flag("IsComplete"), row.Flag("IsReward")));
 
-    public void UpdateUserPackageList(IReadOnlyList<TableRow> rows) => Replace(_userShopPackageItem, rows, row => new UserShopPackageItem(
-        row.Id(), row.Time("CreatedTime"), row.Time("DeliveredTime"), row.Int("DeliveredCount"), row.Int("PurchasedCount")));
+    public void UpdateUserPackageList(IReadOnlyList<TableRow> rows) => Replace(_userShopPackageItem, rows, row =>
+        new UserShopPackageItem(
+            row.Id(),
+            row.Time("CreatedTime"),
+            row.Time("DeliveredTime"),
+            row.Int("DeliveredCount"),
+            row.Int("PurchasedCount")));
 
     public void UpdateUserTutorialList(IReadOnlyList<TableRow> rows) => Quietly(() =>
     {
@@ -87,7 +95,8 @@ public sealed partial class User
             table.Add(row.Id(), read(row));
     }
 
-    private static void Equip(ulong[] slots, params string[] ids) => Array.ConvertAll(ids, ConvertUtility.ToUnsignedLong).CopyTo(slots, 0);
+    private static void Equip(ulong[] slots, params string[] ids) =>
+        Array.ConvertAll(ids, ConvertUtility.ToUnsignedLong).CopyTo(slots, 0);
 
     private void ApplyProgress(UserInfo info)
     {

@@ -54,7 +54,7 @@ public sealed partial class User
             UnequipForcemetalAsync(BodyId).Forget();
     }
 
-    /// <summary>Gives 1 once the back end has answered, -1 for an id that is no force metal and -2 when too few are held.</summary>
+    /// <summary>1 once the back end has answered; -1 for an id that is no force metal; -2 when too few are held.</summary>
     public async Task<int> EquipForcemetalAsync(int bodyId, ulong itemId)
     {
         if (GameData.Instance.GetForceMetal(itemId) is not { } metal)

@@ -3,8 +3,6 @@ namespace Quorvel.Data;
 // Giving and taking. An id's range decides whether it is a currency, a pet, a costume or a stacked item.
 public sealed partial class User
 {
-    private const string LobbyScene = "MainLobby";
-
     public List<UserItem> UserItems { get; } = [];
 
     public UserItem? GetUserItem(Guid guid) => UserItems.Find(stack => stack.GUID == guid);
@@ -22,10 +20,12 @@ public sealed partial class User
         return total;
     }
 
-    /// <summary>Gives items, pet levels or a costume. False, with nothing given, past a pet's limit or for an unknown id.</summary>
+    /// <summary>Gives items, pet levels or a costume. Gives nothing past a pet's limit or for an unknown id.</summary>
     public bool AddQuantityOfItem(ulong id, int amount)
     {
-        var isAdded = ItemIds.IsPet(id) ? AddPetLevels(id, amount) : ItemIds.IsCostume(id) ? AddCostume(id) : AddToStacks(id, amount);
+        var isAdded = ItemIds.IsPet(id) ? AddPetLevels(id, amount)
+            : ItemIds.IsCostume(id) ? AddCostume(id)
+            : AddToStacks(id, amount);
         if (isAdded)
             NotifyValuesChanged();
         return isAdded;
@@ -94,7 +94,8 @@ public sealed partial class User
     }
 
     /// <summary>Whether any stack of an inventory tab is marked as new.</summary>
-    public bool IsChangedUserItems(Item.ItemCategory category) => UserItems.Exists(stack => stack.isChanged && stack.Category == category);
+    public bool IsChangedUserItems(Item.ItemCategory category) =>
+        UserItems.Exists(stack => stack.isChanged && stack.Category == category);
 
     public void SetChangedValueUserItems(Item.ItemCategory category, bool isChanged)
     {
@@ -135,7 +136,7 @@ public sealed partial class User
 
     private void AnnounceInLobby(LocaleString name, string kindTextId)
     {
-        if (Scenes.CurrentName == LobbyScene)
+        if (Scenes.CurrentName == SceneNames.MainLobby)
             RewardToast.Show(TextIds.PlayerObtained, UserName, name.Content, Locale.GetText(kindTextId));
     }
 }

@@ -68,7 +68,7 @@ public sealed partial class User
         IsUseForceMetal = json.Flag(nameof(Key.IsUseForceMetal));
         for (var bodyId = 0; bodyId < _attackCountForceMetals.Length; bodyId++)
             _attackCountForceMetals[bodyId] = json.Int(AttackCountKey(bodyId));
-        _receivedAttendanceRewards = (json[nameof(Key.ReceivedAttendanceRewards)] as JArray)?.Select(flag => (bool)flag).ToArray();
+        _receivedAttendanceRewards = (json[nameof(Key.ReceivedAttendanceRewards)] as JArray)?.ToObject<bool[]>();
         AdsTotalRemainCount = json.Int(nameof(Key.AdsTotalRemainCount));
         _adsRemainCounts.AddRange(json[nameof(Key.AdsRemainCounts)].Elements().Select(count => ConvertUtility.ToInt($"{count}")));
         _adsCountResetTime = Time(Key.AdsCountResetTime, DateTime.MinValue);

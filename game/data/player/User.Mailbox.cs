@@ -44,7 +44,8 @@ public sealed partial class User
     public void UpdatePosts() => PostList.RemoveAll(post => post.expireTime < Clock.Now);
 
     /// <summary>Whether no post of a tab is waiting to be collected.</summary>
-    public bool IsCheckedUserPosts(UserPost.Category category) => !PostList.Exists(post => post.category == category && !post.isReceived);
+    public bool IsCheckedUserPosts(UserPost.Category category) =>
+        !PostList.Exists(post => post.category == category && !post.isReceived);
 
     /// <summary>Adds a post, pushing the oldest out of a full mailbox. One without a title or a sender is dropped.</summary>
     public void OnPostReceive(UserPost post)
@@ -57,12 +58,14 @@ public sealed partial class User
     }
 
     public void OnPostReceive(
-        UserPost.Category category, int senderId, string senderName, string title, ulong[] itemIds, int[] quantities, DateTime expiry) =>
+        UserPost.Category category, int senderId, string senderName, string title,
+        ulong[] itemIds, int[] quantities, DateTime expiry) =>
         OnPostReceive(new UserPost(category, senderId, senderName, title, itemIds, quantities, expiry));
 
     /// <summary>Sends a post from the system, with a toast for each of its items.</summary>
     public void SendPostForSystem(
-        UserPost.Category category, UserPost.SystemSenderId sender, string title, ulong[] itemIds, int[] quantities, DateTime expiry) =>
+        UserPost.Category category, UserPost.SystemSenderId sender, string title,
+        ulong[] itemIds, int[] quantities, DateTime expiry) =>
         SendPostForSystem(new UserPost(category, (int)sender, UserPost.SenderNameOf(sender), title, itemIds, quantities, expiry));
 
     /// <summary>Sends an attendance reward to the mailbox; none when its day has not come or it was claimed before.</summary>

@@ -34,7 +34,8 @@ public sealed partial class User
 
     public UserMission GetUserMission(ulong id) => _userMissions.GetValueOrDefault(id);
 
-    public void SetMissionCount(ulong id, double count) => Change(_userMissions, id, GetUserMission(id) with { id = id, count = count });
+    public void SetMissionCount(ulong id, double count) =>
+        Change(_userMissions, id, GetUserMission(id) with { id = id, count = count });
 
     public void SetMissionComplete(ulong id, bool isComplete) =>
         Change(_userMissions, id, GetUserMission(id) with { id = id, isComplete = isComplete });

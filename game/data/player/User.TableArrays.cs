@@ -5,7 +5,8 @@ namespace Quorvel.Data;
 // The progress tables as JSON arrays, for a local copy of them. Each reader replaces its table.
 public sealed partial class User
 {
-    public JArray SaveStatArray() => WriteEntries(_userStats.Values, stat => new() { ["id"] = $"{stat.id}", ["level"] = $"{stat.level}" });
+    public JArray SaveStatArray() =>
+        WriteEntries(_userStats.Values, stat => new() { ["id"] = $"{stat.id}", ["level"] = $"{stat.level}" });
 
     public void LoadUserStatJson(JToken? json) => ReadEntries(_userStats, json, (id, row) => new UserStat(id, row.Int("level")));
 
@@ -20,7 +21,8 @@ public sealed partial class User
     /// <summary>A list without costumes gives every character its default one.</summary>
     public void LoadUserCostumeJson(JToken? json)
     {
-        ReadEntries(_userCostumes, json, (id, row) => new UserCostume(id, row.Int("level"), row.Flag("isChanged"), row.Int("extraQuantity")));
+        ReadEntries(_userCostumes, json, (id, row) =>
+            new UserCostume(id, row.Int("level"), row.Flag("isChanged"), row.Int("extraQuantity")));
         if (json is null || _userCostumes.Count > 0)
             return;
         foreach (var (bodyId, id) in Characters.DefaultCostumeIds.Index())
@@ -75,8 +77,9 @@ public sealed partial class User
         ["purchasedCount"] = $"{package.purchasedCount}",
     });
 
-    public void LoadUserShopPackages(JToken? json) => ReadEntries(_userShopPackageItem, json, (id, row) => new UserShopPackageItem(
-        id, row.Time("createdTime"), row.Time("deliveredTime"), row.Int("deliveredCount"), row.Int("purchasedCount")));
+    public void LoadUserShopPackages(JToken? json) => ReadEntries(_userShopPackageItem, json, (id, row) =>
+        new UserShopPackageItem(
+            id, row.Time("createdTime"), row.Time("deliveredTime"), row.Int("deliveredCount"), row.Int("purchasedCount")));
 
     public JArray SaveUserPostArray() => WriteEntries(PostList, post => post.ToJson());
 

@@ -6,12 +6,11 @@ namespace Quorvel.Data;
 // The three ends of a run. Each changes the record at once and lets the cloud catch up.
 public sealed partial class User
 {
-    private const string BattleScene = "MainGameMode";
     private const int NoPlayingChapter = -1;
 
-    private static bool IsInBattle => Scenes.CurrentName == BattleScene;
+    private static bool IsInBattle => Scenes.CurrentName == SceneNames.MainGameMode;
 
-    /// <summary>Ends the run: reports it, turns its kills into experience and, unless the battle is left, announces the next.</summary>
+    /// <summary>Reports the run, turns its kills into experience and, unless the battle is left, announces the next.</summary>
     public void Timeslip(int playingChapter, bool isExit, MainGameStage stage)
     {
         var exp = stage == MainGameStage.Event ? MainGameModel.EventTimeslipExp : MainGameModel.GetTimeslipExp(Chapter);
@@ -28,7 +27,7 @@ public sealed partial class User
         SaveAndNotify();
     }
 
-    /// <summary>Reports the totals of an endless run that is put aside. Its kills and quests stay, and its save holds the weapons.</summary>
+    /// <summary>Reports an endless run that is put aside. Its kills and quests stay, and its save holds the weapons.</summary>
     public void TempSaveTimeslip()
     {
         ReportRunAsync(NoPlayingChapter, exp: 0).Forget();

@@ -4,7 +4,8 @@ namespace Quorvel.Data;
 
 /// <summary>A post in the mailbox, which carries item packages until the player collects them.</summary>
 public sealed class UserPost(
-    UserPost.Category category, int senderId, string senderName, string title, ulong[] itemIds, int[] quantities, DateTime expireTime)
+    UserPost.Category category, int senderId, string senderName, string title,
+    ulong[] itemIds, int[] quantities, DateTime expireTime)
 {
     public readonly int senderId = senderId;
     public readonly Category category = category;

@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Quorvel.Data;
 
-/// <summary>One contribution to a stat type. Its category says where the value comes from; it is computed on every read.</summary>
+/// <summary>One contribution to a stat type, computed on every read from the source that its category names.</summary>
 [JsonObject(MemberSerialization.OptIn)]
 public sealed class Stat
 {

@@ -3,7 +3,7 @@ using Newtonsoft.Json.Converters;
 
 namespace Quorvel.Data;
 
-/// <summary>The pages of story shown once, when the player reaches a level or a chapter. The arrays hold one entry a page.</summary>
+/// <summary>Pages of story shown once, on reaching a level or a chapter. The arrays hold one entry a page.</summary>
 [JsonObject(MemberSerialization.OptIn)]
 public sealed class GrowthModeCutsceneInfo
 {

@@ -147,8 +147,9 @@ public sealed class FormulaTests : IDisposable
     public void A_hit_is_special_by_its_height_on_the_target(float height, SpecialshotInfo.SpecialshotType expected)
     {
         var target = Bounds.Between(new Vector3(0, 2, 0), new Vector3(1, 12, 1));
+        var hit = new Vector3(0, 2 + height, 0);
 
-        Assert.Equal(expected, SpecialshotInfo.SpecialshotHitCast(new Vector3(0, 2 + height, 0), target, SpecialshotInfo.Default));
+        Assert.Equal(expected, SpecialshotInfo.SpecialshotHitCast(hit, target, SpecialshotInfo.Default));
     }
 
     [Theory]

@@ -27,7 +27,8 @@ public sealed class HoldingsTests : IDisposable
     [Fact]
     public void A_package_goes_where_its_id_says_and_an_unknown_one_goes_nowhere()
     {
-        (ulong Id, int Quantity)[] packages = [(1, 10), (2, 20), (3, 30), (4, 2), (5, 1), (6, 60), (7, 1), (Fox, 2), (LegendArmour, 1)];
+        (ulong Id, int Quantity)[] packages =
+            [(1, 10), (2, 20), (3, 30), (4, 2), (5, 1), (6, 60), (7, 1), (Fox, 2), (LegendArmour, 1)];
 
         foreach (var (id, quantity) in packages)
             Player.DeliverItemPackage(new ItemPackage(id, quantity));

@@ -22,7 +22,8 @@ public sealed class LocalRecordTests : IDisposable
 
         Assert.True(Player is { IsAutoMode: true, IsUseForceMetal: true, TeamSkillCooldown: 70, BarrierCooldown: 8 });
         Assert.Equal([false, true], Player.ReceivedAttendanceRewards);
-        Assert.Equal((10, 1, firstAd), (Player.AdsTotalRemainCount, Player.GetAdsRemainCount(0), Player.TimeOfFirstPlexaAdPlayed));
+        Assert.Equal((10, 1), (Player.AdsTotalRemainCount, Player.GetAdsRemainCount(0)));
+        Assert.Equal(firstAd, Player.TimeOfFirstPlexaAdPlayed);
         Assert.Equal([new RankInfo("Ana", 1, 20, 3)], GameData.LoadedRankInfo);
         Assert.Equal(0, Player.AttendanceCount);
     }

@@ -45,21 +45,23 @@ public sealed class ShippedTableTests : IDisposable
         Assert.All(given, id => Assert.True(ItemIds.IsSpecial(id) || Data.GetDisplayName(id) != "", $"{id}"));
 
         AssertStats(StatCategoryType.MainGame, Data.StatsOrderInGrowthPanel);
-        AssertStats(StatCategoryType.MainGame, [StatIds.AwakenedWeapon, StatIds.AwakenedQuest, StatIds.PartnerSkill, StatIds.TeamSkill]);
+        AssertStats(StatCategoryType.MainGame, [StatIds.AwakenedWeapon, StatIds.AwakenedQuest]);
+        AssertStats(StatCategoryType.MainGame, [StatIds.PartnerSkill, StatIds.TeamSkill, StatIds.Barrier]);
         AssertStats(StatCategoryType.Costume, Data.Costumes.Values.SelectMany(costume => costume.Stats.Keys));
         AssertStats(StatCategoryType.Costume, Data.Costumes.Values.SelectMany(costume => costume.RarityInfo.Stats.Keys));
         AssertStats(StatCategoryType.Pet, Data.Pets.Values.SelectMany(pet => pet.AbilityIds));
         AssertStats(StatCategoryType.Collection, StatIds.Collection);
 
-        Assert.All(Data.BossAttackInfoPresets.Keys, id => Assert.Contains(Data.Monsters.Values, monster => monster.prefabId == id));
+        Assert.All(Data.BossAttackInfoPresets.Keys, id => Assert.Contains(Data.Monsters.Values, boss => boss.prefabId == id));
         Assert.All(Enum.GetValues<Rarity.RarityType>(), rarity =>
         {
             Assert.Equal(Data.Rarities[rarity].Color, Data.CostumeRarities[rarity].Color);
             Assert.Equal(Data.GameVideos[Data.GachaGameVideos[rarity].videoId].videoPath, Data.GachaGameVideos[rarity].videoPath);
         });
         Assert.All(Data.ActorGameVideos.Values, video => Assert.NotEmpty(video.videoPath));
-        Assert.All(Data.GrowthModeCutsceneInfo.Values, scene => Assert.Single(
-            new[] { scene.ImageNames.Length, scene.Descriptions.Length, scene.TweenTypes.Length, scene.TweenDurations.Length }.Distinct()));
+        Assert.All(Data.GrowthModeCutsceneInfo.Values, scene => Assert.All(
+            [scene.Descriptions.Length, scene.TweenTypes.Length, scene.TweenDurations.Length],
+            length => Assert.Equal(scene.ImageNames.Length, length)));
 
         static void AssertStats(StatCategoryType category, IEnumerable<ulong> ids) =>
             Assert.All(ids, id => Assert.Equal(category, Data.Stats[id].Category));
@@ -72,7 +74,8 @@ public sealed class ShippedTableTests : IDisposable
         {
             var weapons = Data.Weapons.Values.Cast<CommonWeapon>().Where(weapon => weapon.BodyId == body).ToList();
             var first = GameData.DefaultEquippedMainGameWeaponIds[(int)body];
-            Assert.Equal(Enumerable.Range(0, Data.Weapons.Count / Characters.Count).Select(i => first + (ulong)i), weapons.Select(w => w.Id));
+            var block = Enumerable.Range(0, Data.Weapons.Count / Characters.Count).Select(i => first + (ulong)i);
+            Assert.Equal(block, weapons.Select(weapon => weapon.Id));
             AssertRising(weapons.Select(weapon => weapon.baseCost));
             AssertRising(weapons.Select(weapon => weapon.attackPower * weapon.attackSpeed));
 
@@ -96,7 +99,8 @@ public sealed class ShippedTableTests : IDisposable
         Assert.All(Data.VipLevels.Values, vip => Assert.Equal(vip.Level < 15 ? 3 : 2, vip.LevelUpReward.Count));
         Assert.Equal(Enumerable.Range(0, Data.ExpIncreaseTable.Count).Select(i => i * 100.0), Data.ExpIncreaseTable.Keys);
         Assert.Equal(Enum.GetValues<User.StatType>().Length - 1, Data.Stats.Values.DistinctBy(stat => stat.StatType).Count());
-        Assert.Equal(Enumerable.Range(1, 18), Data.Missions.Values.OfType<BossMission>().Select(m => MissionCounting.ChapterOf(m.Id)));
+        var bossMissions = Data.Missions.Values.OfType<BossMission>();
+        Assert.Equal(Enumerable.Range(1, 18), bossMissions.Select(mission => MissionCounting.ChapterOf(mission.Id)));
     }
 
     [Fact]

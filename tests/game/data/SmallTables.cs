@@ -18,14 +18,16 @@ internal static class SmallTables
         ["Stats"] =
         [
             Stat(Attack, "AttackPower", 0.5), Stat(Discount, "BuyCostReduce", 0.25), Stat(Awakening, "AwakenedWeaponPower", 1),
-            Stat(Health, "HealthPercent", 0.5), Stat(QuestTime, "QuestTimeReduce", 0.2), Stat(PetDiscount, "PetBuyCostReduce", 0.25),
-            Stat(MissionBonus, "BaseMissionReward", 0.5), Stat(702000002, "CriticalDamage", 0, "Costume"),
+            Stat(Health, "HealthPercent", 0.5), Stat(QuestTime, "QuestTimeReduce", 0.2),
+            Stat(PetDiscount, "PetBuyCostReduce", 0.25), Stat(MissionBonus, "BaseMissionReward", 0.5),
+            Stat(702000002, "CriticalDamage", 0, "Costume"),
             Stat(703000002, "AttackSpeed", 0, "Collection"), Stat(703000004, "CriticalRate", 0, "Collection"),
             Stat(703000005, "KnockbackPower", 0, "Collection"), Stat(704000001, "PetHealth", 0, "Vip"),
             Stat(705000001, "GrenadePower", 0, "Pet"), Stat(706000001, "AttackPowerConstant", 0, "Level"),
             Stat(706000002, "HealthConstant", 0, "Level"),
         ],
-        ["StatsOrderInGrowthPanel"] = [$"{Attack}, {Discount}, {Awakening}, {Health}, {QuestTime}, {PetDiscount}, {MissionBonus}"],
+        ["StatsOrderInGrowthPanel"] =
+            [$"{Attack}, {Discount}, {Awakening}, {Health}, {QuestTime}, {PetDiscount}, {MissionBonus}"],
         ["Weapons"] =
         [
             $"{{ Id: {Cannon}, NameId: 1, AttackPower: 50, Cost: 5000 }}",
@@ -50,16 +52,22 @@ internal static class SmallTables
         ],
         ["Missions"] =
         [
-            Mission(DailySweep, "AllClear", 2, "Gem", 70, "Daily"), Mission(DailyKills, "MonsterKill", 5, "Relic", 0, "Daily"),
-            Mission(DailyQuests, "QuestUpgrade", 2, "BossKey", 0, "Daily"), Mission(WeeklySweep, "AllClear", 1, "Relic", 0, "Weekly"),
-            Mission(WeeklyDays, "DailyMission", 1, "Gem", 0, "Weekly"), Mission(MonthlySweep, "AllClear", 1, "Relic", 0, "Monthly"),
+            Mission(DailySweep, "AllClear", 2, "Gem", 70, "Daily"),
+            Mission(DailyKills, "MonsterKill", 5, "Relic", 0, "Daily"),
+            Mission(DailyQuests, "QuestUpgrade", 2, "BossKey", 0, "Daily"),
+            Mission(WeeklySweep, "AllClear", 1, "Relic", 0, "Weekly"),
+            Mission(WeeklyDays, "DailyMission", 1, "Gem", 0, "Weekly"),
+            Mission(MonthlySweep, "AllClear", 1, "Relic", 0, "Monthly"),
             Mission(MonthlyWeeks, "WeeklyMission", 2, "GraetFoceMetal", 12, "Monthly"),
-            Mission(FirstBoss, "TutorialClear", 5, "Pet", Fox), Mission(ThirdChapterKills, "MonsterKill", 200, "BossKey", 0),
+            Mission(FirstBoss, "TutorialClear", 5, "Pet", Fox),
+            Mission(ThirdChapterKills, "MonsterKill", 200, "BossKey", 0),
             Mission(TopTen, "Top10", 1, "Gem", 30),
         ],
-        ["Items"] = [.. ItemIds.ForceMetals.Append(ItemIds.PetCoin).Select(id => $"{{ Id: {id}, Name: 1, QuantityGroupPer: 100 }}")],
+        ["Items"] =
+            [.. ItemIds.ForceMetals.Append(ItemIds.PetCoin).Select(id => $"{{ Id: {id}, Name: 1, QuantityGroupPer: 100 }}")],
         ["ForceMetals"] = [$"{{ ItemId: {ItemIds.NormalForceMetal}, ConsumeAttackCount: 10, Consumptions: [2, 2, 2, 2, 2] }}"],
-        ["VipLevels"] = [.. Enumerable.Range(0, 21).Select(i => $"{{ Level: {i}, LevelUpPoint: {100 + 200 * i}, PetBuff: {i * 0.25} }}")],
+        ["VipLevels"] =
+            [.. Enumerable.Range(0, 21).Select(i => $"{{ Level: {i}, LevelUpPoint: {100 + 200 * i}, PetBuff: {i * 0.25} }}")],
         ["ShopPackages"] = [Package(ThreeTimesOnly, 3), Package(Unlimited, -1)],
         ["AdsRewards"] = ["{ rewardId: 2, rewardLimit: 2 }", "{ rewardId: 3, rewardLimit: 20 }"],
         ["AttendanceRewards"] =
@@ -68,7 +76,7 @@ internal static class SmallTables
         ],
     };
 
-    /// <summary>A game on the small tables, with the starting character in chapter 1. A table may be given another text.</summary>
+    /// <summary>A game on the small tables, any of which may be changed, with the starter in chapter 1.</summary>
     public static TestGame Start(params (string Table, string Json)[] changes)
     {
         var texts = Tables.ToDictionary(table => "jsondata/" + table.Key, table => $"[{string.Join(",\n", table.Value)}]");

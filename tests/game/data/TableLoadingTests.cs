@@ -42,7 +42,8 @@ public sealed class TableLoadingTests
     public void Maps_are_added_to_lists_are_replaced_and_hooks_run_around_them()
     {
         using var game = SmallTables.Start(
-            ("pairs", "[{ A: 1, B: 2 }, { B: 4, A: 3 }]"), ("list", "[HOLE]"), ("steps", "[{ Type: 1 }, { Type: 11 }, { Type: 1 }]"));
+            ("pairs", "[{ A: 1, B: 2 }, { B: 4, A: 3 }]"), ("list", "[HOLE]"),
+            ("steps", "[{ Type: 1 }, { Type: 11 }, { Type: 1 }]"));
         var target = new Container();
 
         new QVLGamedataCollectionLoader
@@ -51,7 +52,7 @@ public sealed class TableLoadingTests
             [
                 new Setting("Pairs", "jsondata/pairs", afterLoadMethod: nameof(Container.Remember)),
                 new Setting("List", "jsondata/list", "NoSuchConverter", null, nameof(Container.FillHole), "NoSuchMethod"),
-                new Setting("Steps", "jsondata/steps", nameof(TutorialCollectionConverter), afterLoadMethod: nameof(Container.Remember)),
+                new Setting("Steps", "jsondata/steps", nameof(TutorialCollectionConverter), null, null, nameof(Container.Remember)),
                 new Setting("NoSuchMember"),
             ],
         }.Load(target);
@@ -65,7 +66,8 @@ public sealed class TableLoadingTests
     [Fact]
     public void Presets_join_their_table_as_the_class_their_row_names_until_an_id_repeats()
     {
-        using var game = SmallTables.Start(("one", "[{ Id: 1, MonsterType: 1 }]"), ("two", "[{ Id: 2, MonsterType: 4 }, { Id: 1 }]"));
+        using var game = SmallTables.Start(
+            ("one", "[{ Id: 1, MonsterType: 1 }]"), ("two", "[{ Id: 2, MonsterType: 4 }, { Id: 1 }]"));
         game.ExpectError("1가 중복입니다.");
         game.ExpectError("jsondata/none경로가");
         var tables = new PresetModel();
@@ -75,7 +77,8 @@ public sealed class TableLoadingTests
         loader.LoadData<MonsterActor>("Monsters", "jsondata/none");
         Assert.Throws<ArgumentException>(() => loader.LoadData<MonsterActor>("Monsters", "jsondata/two"));
 
-        Assert.Equal([typeof(MonsterActor), typeof(BossActor)], tables.Tables["Monsters"].Presets.Values.Select(row => row.GetType()));
+        var rows = tables.Tables["Monsters"].Presets.Values;
+        Assert.Equal([typeof(MonsterActor), typeof(BossActor)], rows.Select(row => row.GetType()));
     }
 
     [Fact]
@@ -114,7 +117,8 @@ public sealed class TableLoadingTests
     public void A_cutscene_is_remembered_once_and_is_not_mistaken_for_one_whose_key_it_begins()
     {
         using var game = new TestGame();
-        var (third, thirtieth) = (new GrowthModeCutsceneInfo { ConditionValue = 3 }, new GrowthModeCutsceneInfo { ConditionValue = 30 });
+        var third = new GrowthModeCutsceneInfo { ConditionValue = 3 };
+        var thirtieth = new GrowthModeCutsceneInfo { ConditionValue = 30 };
 
         thirtieth.RecordCutsceneKey();
         Assert.False(third.ContainsRecord());
