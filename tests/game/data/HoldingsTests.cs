@@ -37,6 +37,7 @@ public sealed class HoldingsTests : IDisposable
         Assert.Equal((2, 300), (Player.VipLevel, Player.VipPoint));
         Assert.Equal(1, Player.GetQuantityOfItem(LegendArmour));
         Assert.Empty(Player.UserItems);
+        Assert.Null(ToastCanvas.Text);
         Assert.False(Player.AddQuantityOfItem(Fox, 2));
         Assert.Equal(2, Player.GetQuantityOfItem(Fox));
     }

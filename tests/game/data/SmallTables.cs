@@ -83,6 +83,7 @@ internal static class SmallTables
         foreach (var (table, json) in changes)
             texts["jsondata/" + table] = json;
         var game = new TestGame(new EngineOptions { ResourceOverrides = texts });
+        ToastCanvas.Open();
         User.Instance.BodyId = Characters.Starter;
         User.Instance.Chapter = Chapters.First;
         return game;

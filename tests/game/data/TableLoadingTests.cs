@@ -34,6 +34,7 @@ public sealed class TableLoadingTests
     {
         using var game = SmallTables.Start(("StatsOrderInGrowthPanel", "[]"));
         game.ExpectError($"{SmallTables.Attack} is not in StatsOrderInGrowthPanel.");
+        game.AllowErrors("is not in StatsOrderInGrowthPanel.");
 
         _ = GameData.Instance;
     }
