@@ -1,3 +1,5 @@
+using Quorvel.Data;
+
 namespace Quorvel.Tools;
 
 /// <summary>How long the design tables take to load, and what a stat sum costs the frames that read it.</summary>
@@ -9,7 +11,8 @@ internal static class DesignDataBenchmarks
     public static void Tables(Figures figures)
     {
         figures.Report("tables_first_load_ms", LoadMilliseconds());
-        figures.Report("tables_load_ms", Figures.Median([.. Enumerable.Range(0, Runs).Select(_ => LoadMilliseconds())]), atMost: 100);
+        var warm = Enumerable.Range(0, Runs).Select(_ => LoadMilliseconds()).ToList();
+        figures.Report("tables_load_ms", Figures.Median(warm), atMost: 100);
 
         using var game = new TestGame();
         var types = Enum.GetValues<User.StatType>();
