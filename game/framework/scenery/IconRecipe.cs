@@ -25,7 +25,7 @@ internal sealed partial class IconRecipe
     /// <summary>A drawing shown small in the lower right corner.</summary>
     public string? Badge { get; init; }
 
-    /// <summary>Whether the layers are drawn twice, crossed.</summary>
+    /// <summary>Whether the layers are drawn twice, one in front of the other.</summary>
     public bool Paired { get; init; }
 
     public void Paint(SKCanvas canvas)
@@ -35,8 +35,8 @@ internal sealed partial class IconRecipe
 
         if (Paired)
         {
-            PaintDrawings(canvas, SKMatrix.CreateScale(-PairedScale, PairedScale, Size * 0.545f, Size / 2), Layers);
-            PaintDrawings(canvas, SKMatrix.CreateScale(PairedScale, PairedScale, 0, Size / 2), Layers);
+            PaintDrawings(canvas, SKMatrix.CreateScaleTranslation(PairedScale, PairedScale, -4, -6), Layers);
+            PaintDrawings(canvas, SKMatrix.CreateScaleTranslation(PairedScale, PairedScale, 24, 22), Layers);
         }
         else
         {

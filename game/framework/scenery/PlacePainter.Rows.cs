@@ -25,7 +25,9 @@ internal sealed partial class PlacePainter
     private IEnumerable<(float Depth, Action Paint)> SetOut(PlaceRow row, float side)
     {
         var isSingle = row.Box is null && row.Gap == 0;
-        var z = isSingle ? row.Z.Pick(random) : row.Z.From;
+
+        // An uneven row also starts unevenly, or its two sides would mirror each other where it shows most.
+        var z = isSingle ? row.Z.Pick(random) : row.Z.From + row.Gap.Pick(random) - row.Gap.From;
         var turn = row.Side == LaneSide.Both && side > 0 ? (row.Texts.Length + 1) / 2 : 0;
         do
         {
