@@ -9,7 +9,7 @@ internal static class ContactSheet
 
     private static readonly SKColor Backdrop = SKColor.Parse("#574070");
 
-    /// <summary>Writes rows of cells as a PNG file. A cell is <paramref name="size"/> high and <paramref name="aspect"/> times as wide.</summary>
+    /// <summary>Writes rows of cells as a PNG file. The size is a cell's height, and the aspect its width over that.</summary>
     public static void Save(string file, int size, IEnumerable<Cell[]> cells, float aspect = 1)
     {
         var rows = cells.ToList();
@@ -24,7 +24,10 @@ internal static class ContactSheet
             // One scale for a row, so that sizes and movements can be compared along it.
             var rowArea = row.Select(cell => cell.Area).Aggregate(SKRect.Union);
             foreach (var (x, cell) in row.Index())
-                Paint(surface.Canvas, cell, cell.FitsAlone ? cell.Area : rowArea, SKRect.Create(x * width, y * rowHeight, width, size));
+            {
+                var place = SKRect.Create(x * width, y * rowHeight, width, size);
+                Paint(surface.Canvas, cell, cell.FitsAlone ? cell.Area : rowArea, place);
+            }
         }
 
         using var image = surface.Snapshot();

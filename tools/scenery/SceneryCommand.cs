@@ -16,7 +16,7 @@ internal static class SceneryCommand
     public static Command Create()
     {
         var folder = new Argument<string>("dir") { Description = "Where the sheets are written." };
-        var filter = new Argument<string>("filter") { Description = "A piece of a picture's path.", DefaultValueFactory = _ => "" };
+        var filter = new Argument<string>("filter") { Description = "A piece of a path.", DefaultValueFactory = _ => "" };
         var command = new Command("scenery", "Paints contact sheets of places, icons and symbols.") { folder, filter };
         command.SetAction(result => Write(result.GetRequiredValue(folder), result.GetRequiredValue(filter)));
         return command;

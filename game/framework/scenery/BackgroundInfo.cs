@@ -16,7 +16,7 @@ public sealed class BackgroundInfo(JObject json) : IResource<BackgroundInfo>
     /// <summary>Whether the map uses its mask; none when the record does not say.</summary>
     public bool? UseMask => (bool?)json["useMask"];
 
-    /// <summary>The map's own record, or else the one that all painted places share; none for a map that does not exist.</summary>
+    /// <summary>The map's own record, or else the one that all places share; none for an unknown map.</summary>
     public static BackgroundInfo? Read(string path)
     {
         var record = Resources.ReadJson<JObject>(path)

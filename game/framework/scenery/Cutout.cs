@@ -1,6 +1,6 @@
 namespace Quorvel.Framework;
 
-/// <summary>A prop pasted flat on the sky, in canvas units from the middle of the horizon with y up. Haze leaves it alone.</summary>
+/// <summary>A prop pasted flat on the sky, free of haze, in canvas units from the middle of the horizon with y up.</summary>
 internal sealed class Cutout
 {
     public required string Prop { get; init; }

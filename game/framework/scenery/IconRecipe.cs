@@ -56,7 +56,8 @@ internal sealed partial class IconRecipe
         canvas.Concat(placement);
         foreach (var name in drawings)
         {
-            var svg = Resources.ReadText("ui/" + name, ".svg") ?? throw new InvalidDataException($"There is no drawing '{name}'.");
+            var svg = Resources.ReadText("ui/" + name, ".svg")
+                ?? throw new InvalidDataException($"There is no drawing '{name}'.");
             new SvgDrawing(ColorSlot().Replace(svg, FillSlot)).Paint(canvas);
         }
         canvas.Restore();

@@ -2,7 +2,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Quorvel.Framework;
 
-/// <summary>The icons that have no file of their own: the JSON files in resources/ui/icon put them together from drawings.</summary>
+/// <summary>The icons that the JSON files in resources/ui/icon put together from shared drawings.</summary>
 public sealed class Icons : IResource<Icons>
 {
     public const string Folder = "UI/Icon/";

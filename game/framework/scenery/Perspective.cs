@@ -22,7 +22,7 @@ internal static class Perspective
 
     public static SKPoint Project(Vector3 point) => new(point.X * ScaleAt(point.Z), (EyeHeight - point.Y) * ScaleAt(point.Z));
 
-    /// <summary>Maps a flat drawing into the world, given where its origin lies and where one step along each axis leads.</summary>
+    /// <summary>Maps a flat drawing into the world, given its origin and one step along each of its axes.</summary>
     public static SKMatrix Plane(Vector3 origin, Vector3 right, Vector3 down)
     {
         var (scale, distance) = (ScaleAt(origin.Z), origin.Z + EyeDistance);

@@ -1,6 +1,6 @@
 namespace Quorvel.Framework;
 
-/// <summary>One view of a place, as its file in resources/map/places describes it. Lists are painted in the order given here.</summary>
+/// <summary>One view of a place, from its file in resources/map/places. The lists are painted in the order given here.</summary>
 internal sealed class Place
 {
     /// <summary>Colours from the top of the picture down to the horizon.</summary>

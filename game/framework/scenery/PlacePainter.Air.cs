@@ -12,8 +12,9 @@ internal sealed partial class PlacePainter
 
     private void PaintSky()
     {
-        var sky = Perspective.Frame with { Bottom = 1 };
-        PaintBand(sky.Top, sky.Bottom, place.Sky);
+        // The sky runs on under the ground, so that no seam opens between them at any resolution.
+        var sky = Perspective.Frame;
+        canvas.DrawPaint(Graded(new SKPoint(0, sky.Top), default, place.Sky));
 
         for (var i = 0; i < place.Stars; i++)
         {

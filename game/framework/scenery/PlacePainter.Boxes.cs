@@ -64,7 +64,8 @@ internal sealed partial class PlacePainter
         // Depth changes sideways across a wall, and up the picture across a floor or a ceiling.
         var (start, farZ) = (corners[0], origin.Z + right.Z + up.Z);
         var end = right.Z != 0 ? start with { X = corners[2].X } : start with { Y = corners[2].Y };
-        canvas.DrawPath(path, farZ == origin.Z ? Flat(Lit(color, farZ)) : Graded(start, end, ColorsInDepth(color, origin.Z, farZ)));
+        var fill = farZ == origin.Z ? Flat(Lit(color, farZ)) : Graded(start, end, ColorsInDepth(color, origin.Z, farZ));
+        canvas.DrawPath(path, fill);
     }
 
     /// <summary>A colour between two depths, in steps that are even on the screen.</summary>

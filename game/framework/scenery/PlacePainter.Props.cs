@@ -40,12 +40,11 @@ internal sealed partial class PlacePainter
         switch (shape.Kind)
         {
             case PropShapeKind.Glow:
-                SKColor[] falloff = [Skia(color), Skia(color.WithAlpha(color.A * 0.3f)), Skia(color.WithAlpha(0))];
-                var fit = SKMatrix.CreateScaleTranslation(bounds.Width / 2, bounds.Height / 2, bounds.MidX, bounds.MidY);
-                canvas.DrawOval(bounds, Shaded(SKShader.CreateRadialGradient(default, 1, falloff, null, SKShaderTileMode.Clamp, fit)));
+                canvas.DrawOval(bounds, Glowing(bounds, color));
                 break;
             case PropShapeKind.Beam:
-                canvas.DrawPath(shape.Path, Graded(new SKPoint(0, bounds.Top), new SKPoint(0, bounds.Bottom), color, color.WithAlpha(0)));
+                var (top, foot) = (new SKPoint(0, bounds.Top), new SKPoint(0, bounds.Bottom));
+                canvas.DrawPath(shape.Path, Graded(top, foot, color, color.WithAlpha(0)));
                 break;
             case PropShapeKind.Label:
                 PaintLabel(look.Text, bounds, color);
@@ -54,6 +53,13 @@ internal sealed partial class PlacePainter
                 canvas.DrawPath(shape.Path, Flat(color));
                 break;
         }
+    }
+
+    private SKPaint Glowing(SKRect oval, Color color)
+    {
+        SKColor[] falloff = [Skia(color), Skia(color.WithAlpha(color.A * 0.3f)), Skia(color.WithAlpha(0))];
+        var fit = SKMatrix.CreateScaleTranslation(oval.Width / 2, oval.Height / 2, oval.MidX, oval.MidY);
+        return Shaded(SKShader.CreateRadialGradient(default, 1, falloff, null, SKShaderTileMode.Clamp, fit));
     }
 
     private void PaintLabel(string text, SKRect box, Color color)
@@ -65,7 +71,8 @@ internal sealed partial class PlacePainter
             return;
 
         var scale = MathF.Min(box.Width / ink.Width, box.Height / ink.Height);
-        letters.Transform(SKMatrix.CreateScaleTranslation(scale, scale, box.MidX - ink.MidX * scale, box.MidY - ink.MidY * scale));
+        var (x, y) = (box.MidX - ink.MidX * scale, box.MidY - ink.MidY * scale);
+        letters.Transform(SKMatrix.CreateScaleTranslation(scale, scale, x, y));
         canvas.DrawPath(letters, Flat(color));
     }
 }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quorvel.Framework;
 
-/// <summary>Paints one view of a place: the sky, the horizon, the ground, its surfaces, its things from far to near, the air.</summary>
+/// <summary>Paints one view of a place: sky, horizon, ground, surfaces, things from far to near, and last the air.</summary>
 internal sealed partial class PlacePainter : IDisposable
 {
     private const float ThickestHaze = 0.93f;

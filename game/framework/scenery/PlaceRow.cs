@@ -14,7 +14,7 @@ internal sealed class PlaceRow
     /// <summary>The depth of the first thing, and the depth at which the row ends.</summary>
     public Interval Z { get; init; }
 
-    /// <summary>The depth between one thing and the next. A row of props without a gap has a single one, somewhere in Z.</summary>
+    /// <summary>The depth from one thing to the next. Without a gap there is a single prop, somewhere in Z.</summary>
     public Interval Gap { get; init; }
 
     public LaneSide Side { get; init; }
@@ -46,6 +46,6 @@ internal sealed class PlaceRow
     /// <summary>Props of which one stands on each box.</summary>
     public string[] Roof { get; init; } = [];
 
-    /// <summary>Makes the row one of strings across the lane, which hang this far down in the middle and carry the props.</summary>
+    /// <summary>Makes it a row of strings across the lane, which hang down this far and carry the props.</summary>
     public float? Sag { get; init; }
 }

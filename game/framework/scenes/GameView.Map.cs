@@ -10,8 +10,6 @@ public partial class GameView
     /// <summary>How many of a chapter's variations have a map.</summary>
     private const int MapsPerChapter = 5;
 
-    private const string SkyFolder = "Map/Skybox/";
-
     private BackgroundInfo? backgroundInfo;
 
     public JObject? BgInfoJson => backgroundInfo?.Json;
@@ -28,12 +26,12 @@ public partial class GameView
     /// <summary>Shows a chapter's map, or today's raid's. Chapters beyond the last one share its maps.</summary>
     public void UpdateGameMapImage(int chapter, int index, bool isRaidStage)
     {
-        var name = isRaidStage ? $"Raid{GameModel.RaidChapter}" : $"Chapter{chapter}-{index}";
-        if (!isRaidStage && Resources.Load<Picture>(SkyFolder + name) is null)
-            name = $"Chapter{Chapters.Last}-{index}";
-
-        UpdateGameMapImage(name);
+        UpdateGameMapImage(isRaidStage ? $"Raid{GameModel.RaidChapter}" : ChapterMapName(chapter, index));
         UpdateAreaCamera(chapter);
+
+        // A map takes several frames to paint, so the chapter's other views are made ready in the background.
+        for (var view = 1; view <= MapsPerChapter; view++)
+            Resources.Load<Picture>(Places.SkyFolder + ChapterMapName(chapter, view))?.Warm();
     }
 
     /// <summary>Shows any of a chapter's maps; never a raid's, whatever the flag says.</summary>
@@ -43,7 +41,7 @@ public partial class GameView
     /// <summary>Shows the map of a name. A missing one is logged, and the current background stays.</summary>
     public void UpdateGameMapImage(string mapName)
     {
-        if (Resources.Require<Picture>(SkyFolder + mapName) is not { } sky
+        if (Resources.Require<Picture>(Places.SkyFolder + mapName) is not { } sky
             || Resources.Require<BackgroundInfo>("Map/BGInfo/" + mapName) is not { } info)
             return;
 
@@ -81,5 +79,11 @@ public partial class GameView
         camera.Transform.LocalAngles = new Vector3(tilt, 0, 0);
         _mapMask.Object.SetParent(Object);
         camera.Transform.LocalAngles = Vector3.Zero;
+    }
+
+    private static string ChapterMapName(int chapter, int index)
+    {
+        var name = $"Chapter{chapter}-{index}";
+        return Resources.Load<Picture>(Places.SkyFolder + name) is null ? $"Chapter{Chapters.Last}-{index}" : name;
     }
 }
