@@ -1,0 +1,135 @@
+using System.Collections;
+using Target = Quorvel.BattleView.MainGameBossView.Target;
+
+namespace Quorvel.Battle;
+
+// A boss attacks by records: each may hurt at once, stun, make attack objects and summon monsters.
+public sealed partial class MainGameController
+{
+    private const string AttackObjectFolder = "Effects/Common/";
+    private static readonly Vector3 CompleteObjectOffset = new(0, 10, 0);
+
+    // A plain-effect complete object asks for the complete objects as it starts, which would never end.
+    private bool _isCreatingCompleteObjects;
+
+    public void OnAttackBossToPlayerInstantly(Target target, BossAttackInfo attackInfo, ulong attackerMonsterId)
+    {
+        OnBossAttack(attackerMonsterId, target, attackInfo.screenEffect);
+        if (!attackInfo.isMeze)
+            return;
+        CreateBossMezzObject(target, attackInfo, view.UserView.Transform);
+        view.UserView.IsAction = false;
+    }
+
+    public void OnBossAttack(ulong attackerMonsterId, Target target, string? screenEffect)
+    {
+        if (view.BossActor is null || RecordOf(attackerMonsterId) is not { } attacker)
+            return;
+
+        if (target == Target.Player)
+        {
+            HurtPlayer(attacker.attackPower);
+            view.ScreenEffectManager.PlayScreenEffect(screenEffect, playFallback: false);
+        }
+        else
+        {
+            HurtPet((int)target, attacker.attackPower);
+        }
+    }
+
+    /// <summary>Makes an attack's objects at the boss's fire points.</summary>
+    public void CreateBossStartObject(Target target, BossAttackInfo attackInfo)
+    {
+        if (view.BossActor is not { } boss || attackInfo.firePoints is null)
+            return;
+
+        foreach (var (i, id) in (attackInfo.startObjectIds ?? []).Index())
+        {
+            foreach (var pointIndex in attackInfo.firePoints)
+            {
+                foreach (var made in MakeAttackObjects(id, attackInfo.startObjectCounts?[i] ?? 1, AttackObjectFolder))
+                {
+                    made.Transform.Position = ScatterAround(boss.GetFirePoint(pointIndex));
+                    made.Get<MainGameBossObjectView>()?.FirePointIndex = pointIndex;
+                    made.Get<MainGameBossObjectView>()?.InitAttackObject(target, attackInfo);
+                }
+            }
+        }
+    }
+
+    /// <summary>Makes an attack's closing objects above its target.</summary>
+    public void CreateBossCompleteObject(Target target, BossAttackInfo attackInfo)
+    {
+        if (_isCreatingCompleteObjects)
+            return;
+
+        _isCreatingCompleteObjects = true;
+        try
+        {
+            MakeCompleteObjects(target, attackInfo, made => made.Transform.Position = model.GetBossTargetPosition(target) + CompleteObjectOffset);
+        }
+        finally
+        {
+            _isCreatingCompleteObjects = false;
+        }
+    }
+
+    /// <summary>Puts an attack's closing objects on whoever it stuns; their lifetime is the stun's.</summary>
+    public void CreateBossMezzObject(Target target, BossAttackInfo attackInfo, Transform stunned) =>
+        MakeCompleteObjects(target, attackInfo, made =>
+        {
+            made.SetParent(stunned.Object, keepWorld: false);
+            made.At(0, 0, 0).Scaled(1).Transform.LocalRotation = Quaternion.Identity;
+        });
+
+    public void OnMezeBossToPlayer(float duration) => StartRoutine(StartMezeAttack(duration));
+
+    /// <summary>A routine that ends a stun. Of several at once, the first to end frees the character.</summary>
+    public IEnumerator StartMezeAttack(float duration)
+    {
+        yield return Wait.Seconds(duration);
+        view.UserView.IsAction = true;
+    }
+
+    public void SpawnMonsterByBoss(BossAttackInfo attackInfo)
+    {
+        var chapter = model.MonsterModel.ClampChapter(model.PlayingChapter);
+        foreach (var (index, count) in (attackInfo.spawnMonsters ?? []).Index())
+        {
+            for (var i = 0; i < count; i++)
+                OnMonsterSpawn(new MonsterInformation(MonsterInformation.MonsterType.Common + index, chapter), isBossAttack: true);
+        }
+    }
+
+    // A fire point's scale, where it is above 1, is how widely its objects spread.
+    private static Vector3 ScatterAround(Transform firePoint)
+    {
+        var spread = Vector3.Max(firePoint.LocalScale - Vector3.One, Vector3.Zero);
+        var offset = new Vector3(
+            GameRandom.Range(-spread.X, spread.X), GameRandom.Range(-spread.Y, spread.Y), GameRandom.Range(-spread.Z, spread.Z));
+        return firePoint.Position + offset * GameRandom.InsideUnitSphere + GameRandom.OnUnitSphere + firePoint.LocalScale;
+    }
+
+    private void MakeCompleteObjects(Target target, BossAttackInfo attackInfo, Action<SceneObject> place)
+    {
+        if (attackInfo.firePoints is null)
+            return;
+
+        foreach (var (i, id) in (attackInfo.completeObjectIds ?? []).Index())
+        {
+            foreach (var made in MakeAttackObjects(id, attackInfo.completeObjectCounts?[i] ?? 1, "Effect/"))
+            {
+                place(made);
+                made.Get<MainGameBossObjectView>()?.InitAttackObject(target, attackInfo);
+            }
+        }
+    }
+
+    private IEnumerable<SceneObject> MakeAttackObjects(ulong id, int count, string loggedFolder)
+    {
+        if (view.LoadResourceObject($"{AttackObjectFolder}{id:D10}") is { } template)
+            return Enumerable.Range(0, count).Select(_ => template.Instantiate());
+        QVLUtility.Log($"{loggedFolder}{id} is null");
+        return [];
+    }
+}

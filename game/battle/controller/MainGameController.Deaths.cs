@@ -1,0 +1,166 @@
+using MonsterType = Quorvel.Battle.MonsterInformation.MonsterType;
+
+namespace Quorvel.Battle;
+
+// A view calls the handler of its species as its death begins. The monster is out of every list when the handler returns;
+// only its body stays on screen for a while.
+public sealed partial class MainGameController
+{
+    private const float CorpseSeconds = 2;
+    private const int EventStageBossLevel = 100;
+    private static readonly Vector3 SoulOffset = new(0, 2, 0);
+
+    public void OnMonsterDead(ulong monsterInstanceId)
+    {
+        if (TakeDead(view.MonsterViewContainer, monsterInstanceId) is not var (monster, record))
+            return;
+
+        if (record.information.type == MonsterType.WarpStage)
+            RetireWarpStageMonster(monster);
+        else
+            Retire(monster, record);
+        BookDeath(monster, record, souls: record.information.type switch { MonsterType.Elite => 3, MonsterType.Named => 5, _ => 1 });
+        StartBossIfDue();
+    }
+
+    /// <summary>The time is how long a common drone's wreck stays.</summary>
+    public void OnDroneMonsterDead(ulong monsterInstanceId, float time = CorpseSeconds)
+    {
+        if (TakeDead(view.DroneMonsterViewContainer, monsterInstanceId) is not var (monster, record))
+            return;
+        Retire(monster, record, time);
+        BookDeath(monster, record, souls: 1);
+        StartBossIfDue();
+    }
+
+    public void OnVehicleMonsterDead(ulong monsterInstanceId)
+    {
+        if (TakeDead(view.VehicleMonsterViewContainer, monsterInstanceId) is not var (monster, record))
+            return;
+        Retire(monster, record);
+        BookDeath(monster, record, souls: 3);
+        StartBossIfDue();
+    }
+
+    /// <summary>Unlike the others, this one tests for the boss before it counts the kill.</summary>
+    public void OnNamedMonsterDead(ulong monsterInstanceId)
+    {
+        if (TakeDead(view.NamedMonsterViewContainer, monsterInstanceId) is not var (monster, record))
+            return;
+        Retire(monster, record);
+        StartBossIfDue();
+        BookDeath(monster, record, souls: 5);
+    }
+
+    public void OnEphemeralMonsterDead(ulong monsterInstanceId)
+    {
+        if (TakeDead(view.EphemeralMonsterViewContainer, monsterInstanceId) is not var (monster, record))
+            return;
+
+        view.EphemeralMonsterList.Remove(monster);
+        if (model.IsWarpStage)
+        {
+            app.DestroyAfterSeconds(monster.Object, monster.IsAttack ? 0 : CorpseSeconds);
+            view.UncommonEnemyHealthGroup.RemoveHealthEntity(monsterInstanceId);
+            UpdateWarpStageTouchUI();
+        }
+        else
+        {
+            if (record.information.type == MonsterType.Elite)
+                model.UserLevelUp();
+            DisposeOfBody(monster, record, CorpseSeconds);
+            UpdateMonsterGroupCountOnMonsterDead();
+        }
+
+        Unregister(monster, record, souls: 1);
+        CountKill(record);
+        StartBossIfDue();
+    }
+
+    /// <summary>Runs before the death is counted, so the kill that completes a group still belongs to it.</summary>
+    public void UpdateMonsterGroupCountOnMonsterDead() =>
+        MainGameModel.MonsterGroupCount = (int)(MainGameModel.MonsterKillCount / model.CurrentSpawnSettings.spawnCountPerGroup) + 1;
+
+    private (TView View, Monster Record)? TakeDead<TView>(Dictionary<ulong, TView> registry, ulong instanceId) =>
+        RecordOf(instanceId) is { } record && registry.Remove(instanceId, out var monster) ? (monster, record) : null;
+
+    private void Retire<TView>(TView monster, Monster record, float poolDelay = CorpseSeconds)
+        where TView : IMonsterView, IPoolableMonster
+    {
+        if (record.information.type == MonsterType.Elite)
+        {
+            model.EliteMonsterKillCount++;
+            view.EventButtonView.UpdateButtonState();
+            model.UserLevelUp();
+        }
+        DisposeOfBody(monster, record, poolDelay);
+    }
+
+    /// <summary>A common monster goes back to its pool; any other pays its items and is destroyed.</summary>
+    private void DisposeOfBody<TView>(TView monster, Monster record, float poolDelay) where TView : IMonsterView, IPoolableMonster
+    {
+        if (record.information.type == MonsterType.Common)
+        {
+            monster.PoolEventDispatcher?.Dispose(poolDelay);
+            return;
+        }
+
+        OnCoinReward(record.information);
+        OnForcemetalReward(record.information);
+        DestroyUncommon(monster);
+    }
+
+    private void DestroyUncommon(IMonsterView monster)
+    {
+        app.DestroyAfterSeconds(monster.GetSceneObject, CorpseSeconds);
+        MainGameView.UncommonMonsters.Remove(monster);
+        view.UncommonEnemyHealthGroup.RemoveHealthEntity(monster.InstanceId);
+    }
+
+    private void BookDeath(IMonsterView monster, Monster record, int souls)
+    {
+        Unregister(monster, record, souls);
+        UpdateMonsterGroupCountOnMonsterDead();
+        CountKill(record);
+    }
+
+    private void Unregister(IMonsterView monster, Monster record, int souls)
+    {
+        view.MonsterList.Remove(monster);
+        ReleaseSouls(record, monster.GetTransform.Position, souls);
+        view.GrowthPanel.UpdateTimeSlipSlot();
+        UpdateTouchSign();
+    }
+
+    private void ReleaseSouls(Monster record, Vector3 position, int souls)
+    {
+        model.MonsterModel.RemoveMonster(record.instanceId);
+        view.MonsterKillView.UpdateByCallback();
+        view.AddConsumeParticle(position + SoulOffset, souls);
+    }
+
+    private void CountKill(Monster record)
+    {
+        if (model.IsTimeslipTweening)
+            return;
+
+        model.AddMonsterKillCount();
+        AddMoney((int)record.baseGoldReward * model.MonsterRewardFactor * model.IncreaseKillMoney);
+        if (model.CurrentFeverState != MainGameModel.FeverState.Fever)
+            MainGameModel.MonsterKillCountFever = Math.Clamp(MainGameModel.MonsterKillCountFever + 1, 0, model.RequireKillCountFever);
+        UpdateFever();
+    }
+
+    private void StartBossIfDue()
+    {
+        var kills = MainGameModel.MonsterKillCount;
+        var isDue = model.CurrentStage switch
+        {
+            MainGameStage.Raid => kills % (model.CurrentSpawnSettings.uncommonSpawnCondition * MainGameSpawnerView.BossSpawnCoefficient) == 0,
+            MainGameStage.Event => !_bossSpawn && model.LevelInGame >= EventStageBossLevel,
+            _ => !_bossSpawn && kills >= model.RequireMonsterKillCount && model.LevelInGame >= model.RequireBossLevel,
+        };
+        if (isDue)
+            StartSpawnBoss();
+    }
+}

@@ -1,0 +1,81 @@
+namespace Quorvel.Battle;
+
+public sealed partial class MainGameController
+{
+    private const int MoneyDecimals = 2;
+    private const int FirstChapterWithTrails = 4;
+
+    public override void UpdateUI()
+    {
+        base.UpdateUI();
+        UpdateUserHud();
+        UpdateMoneyText();
+        view.GrowthPanel.UpdatePanel();
+        view.RescueTimeView.UpdateByCallback();
+        view.MonsterKillView.UpdateByCallback();
+        view.GrenadeDescriptionText.Text =
+            Locale.Text(TextIds.CountOfTotal, model.CriticalGrenadeCount, MainGameModel.MaxCiriticalCount);
+
+        if (model.IsGoldMonsterAppearable && !model.IsRaidStage)
+        {
+            view.UiEventBuffViewView.Object.SetActive(true);
+            view.UiEventBuffViewView.UpdateByCallback();
+        }
+        view.UpdateCurrentWeaponPanelElement();
+        view.BarrierButtonView.Object.SetActive(Player.GetStatLevel(StatIds.Barrier) > 0);
+    }
+
+    public void UpdateUserHud() => view.UserInfoHud.UpdateHud(model.UserHealth, model.PlayingChapter);
+
+    public void UpdateAutoModeButton() => view.AutoModeButton.UpdateAutoMode();
+
+    /// <summary>Shows the sign that invites touches exactly while an uncommon monster or the boss is there.</summary>
+    public void UpdateTouchSign() => view.TouchSign.SetActive(MainGameView.UncommonMonsters.Count > 0 || view.BossActor is not null);
+
+    private static string Amount(double value) => value.ToSuffixString(MoneyDecimals);
+
+    private void UpdateMoneyText() => view.UiMoneyText.UpdateValue(Amount(model.Money));
+
+    private void UpdateRewardParticles()
+    {
+        view.ConsumeEffect.SetMaterial(model.IsEventStage ? "Candy" : "Soul");
+        view.ConsumeEffect.SetTrailOn(model.IsEventStage || Player.Chapter >= FirstChapterWithTrails);
+        view.ConsumeEffect.RandomRotationMode = model.IsEventStage;
+    }
+
+    private void BindHudValues()
+    {
+        view.RescueTimeView.UpdateCallback += ShowRescueTime;
+        view.MonsterKillView.UpdateCallback += ShowKillCount;
+        view.UiExpIncreaseView.UpdateCallback += ShowExpIncrease;
+        view.UiEventBuffViewView.UpdateCallback += ShowEventBuffs;
+    }
+
+    private void ShowRescueTime()
+    {
+        var left = TimeSpan.FromSeconds((long)MainGameModel.RescueTime);
+        view.RescueTimeView.UpdateValue($"{Locale.Text(TextIds.RescueTime)} {left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}");
+    }
+
+    private void ShowKillCount()
+    {
+        if (!model.IsWarpStage)
+        {
+            var raidPeriods = MainGameModel.InRaidCycleCount switch { <= 1 => 3, 2 => 10, _ => 20 };
+            model.purposeMonsterKill = model.IsRaidStage
+                ? raidPeriods * model.CurrentSpawnSettings.uncommonSpawnCondition
+                : model.RequireMonsterKillCount;
+
+            var count = Locale.Text(TextIds.CountOfTotal, MainGameModel.MonsterKillCount.ToString("0"), model.purposeMonsterKill);
+            view.MonsterKillView.UpdateValue(Locale.Text(TextIds.Kills) + " : " + count);
+        }
+        view.UiExpIncreaseView.UpdateByCallback();
+    }
+
+    private void ShowExpIncrease() => model.UpdateExpIncreaseValuse(isLoad: false);
+
+    private void ShowEventBuffs() => view.UiEventBuffViewView.UpdateValue(Locale.Text(
+        TextIds.EventBuffs,
+        MainGameModel.ReduceQuestTime, MainGameModel.RescueEventBuffCount,
+        model.ShownKillMoneyIncrease, MainGameModel.DewalkyKillCount));
+}

@@ -1,0 +1,126 @@
+using PanelType = Quorvel.BattleView.UIMainGameGrowthPanelView.GrowthPanelType;
+
+namespace Quorvel.Battle;
+
+// The run's money, and the quests and weapons that it buys, by hand or in auto mode.
+public sealed partial class MainGameController
+{
+    /// <summary>Seconds gathered towards auto mode's next purchases.</summary>
+    private float _autoModeTimer;
+
+    public void AddMoney(double add)
+    {
+        if (Player.IsAutoMode && Player.VipLevel <= 0)
+            add -= add * GameData.AutoModeDisadvantageRate;
+
+        model.Money += add;
+        MainGameModel.TotalEarnedMoney += add;
+        UpdateMoneyText();
+        view.UiMoneyText.PlayPopTween();
+        MarkUIUpdateFlag();
+    }
+
+    /// <summary>Buys what a growth-panel row offers, if the row says that it can be bought.</summary>
+    public void OnRequireSlotClick(UIMainGamePanelElement row)
+    {
+        if (row.elementState != UIMainGamePanelElement.ElementState.CanBuy)
+            return;
+
+        switch (row.elementType)
+        {
+            case UIMainGamePanelElement.ElementType.Quest: LevelUpQuest(row.ElementId); break;
+            case UIMainGamePanelElement.ElementType.Weapon: LevelupWeapon(row.ElementId); break;
+            case UIMainGamePanelElement.ElementType.Stat: LevelUpStat(row.ElementId); break;
+        }
+    }
+
+    /// <summary>Buys a quest, which starts its timer, or its next level, which does not restart it.</summary>
+    public void LevelUpQuest(ulong id)
+    {
+        if (Design.GetQuest(id) is not { } quest || !model.CanBuyQuest(quest))
+            return;
+
+        var isNew = !quest.IsBought;
+        model.Money -= isNew ? quest.BaseCost : quest.LevelupCost;
+        Player.SetQuestLevel(id, quest.Level + 1);
+        if (!isNew)
+            return;
+        Design.AddMissionCount(MissionType.QuestUpgrade, 1);
+        StartQuest(id);
+    }
+
+    /// <summary>Buys and equips a weapon, or buys its next level.</summary>
+    public void LevelupWeapon(ulong id)
+    {
+        if (Design.GetWeapon(id) is not CommonWeapon weapon || !model.CanBuyWeapon(weapon))
+            return;
+
+        var isNew = !weapon.IsBought;
+        model.Money -= isNew ? weapon.BaseCost : weapon.LevelUpCost;
+        Player.SetWeaponLevel(id, weapon.Level + 1);
+        if (isNew)
+        {
+            model.EquippedWeaponId = id;
+            view.UserView.UpdateWeaponView();
+            view.InitializeFireEffect();
+        }
+        else
+        {
+            model.UpdateEquippedWeapon();
+            Design.AddMissionCount(MissionType.WeaponUpgrade, 1);
+        }
+        view.UpdateCurrentWeaponPanelElement();
+    }
+
+    public void ToggleGrowthPanelExpanded() => view.GrowthPanel.ToggleExpanded();
+
+    public void ToggleCharacterPanelExpanded()
+    {
+        view.IsCharacterPanelExpanded = !view.IsCharacterPanelExpanded;
+        Tween.RestartAll("characterPanelExpand@" + view.IsCharacterPanelExpanded);
+    }
+
+    private void SetAutoMode(bool isOn)
+    {
+        Player.IsAutoMode = isOn;
+        UpdateAutoModeButton();
+    }
+
+    private void ProcessAutoMode()
+    {
+        if (!Player.IsAutoMode)
+            return;
+
+        if (_autoModeTimer >= GameData.AutoModeExecuteDelay)
+        {
+            _autoModeTimer = 0;
+            BuyAutomatically();
+        }
+        if (model.UserHealth > 0 || model.IsImmortalState)
+            _autoModeTimer += GameTime.PhysicsDelta;
+    }
+
+    // Through the row when its tab is open, so that the player sees it pressed.
+    private void BuyAutomatically()
+    {
+        if (model.GetAutoTargetQuest() is { } quest && model.CanBuyQuest(quest))
+        {
+            if (IsPanelShowing(PanelType.Quest))
+                view.GrowthPanel.ClickQuestPanelElement(quest.Id);
+            else
+                LevelUpQuest(quest.Id);
+            MarkUIUpdateFlag();
+        }
+
+        if (model.GetAutoTargetWeapon() is { } weapon && model.CanBuyWeapon(weapon))
+        {
+            if (IsPanelShowing(PanelType.Weapon))
+                view.GrowthPanel.ClickWeaponPanelElement(weapon.Id);
+            else
+                LevelupWeapon(weapon.Id);
+            MarkUIUpdateFlag();
+        }
+    }
+
+    private bool IsPanelShowing(PanelType tab) => view.IsGrowthPanelExpanded && view.GrowthPanel.ActivatedPanelType == tab;
+}
