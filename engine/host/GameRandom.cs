@@ -18,6 +18,19 @@ public static class GameRandom
         }
     }
 
+    /// <summary>A point on the sphere of radius 1.</summary>
+    public static Vector3 OnUnitSphere
+    {
+        get
+        {
+            var z = Range(-1f, 1f);
+            return new Vector3(InsideUnitCircle.Normalized() * MathF.Sqrt(1 - z * z), z);
+        }
+    }
+
+    /// <summary>A point inside the sphere of radius 1.</summary>
+    public static Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
+
     /// <summary>A whole number from the first bound up to but not including the second; the first when they are equal.</summary>
     public static int Range(int from, int to) => from <= to ? source.Next(from, to) : from - source.Next(from - to);
 

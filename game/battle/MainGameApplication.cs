@@ -30,7 +30,7 @@ public sealed class MainGameApplication : GameApplication<MainGameModel, MainGam
         else
         {
             User.Instance.PlayTime = model.PlayTime;
-            User.Instance.Timeslip(model.PlayingChapter, isExitMode: true, MainGameStage.Main);
+            User.Instance.Timeslip(model.PlayingChapter, isExit: true, MainGameStage.Main);
             model.ClearGameProgressCache();
         }
 

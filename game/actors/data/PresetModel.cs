@@ -5,4 +5,6 @@ namespace Quorvel.Actors;
 public sealed class PresetModel : IDataContainer
 {
     public Dictionary<string, PresetTable> Tables { get; set; } = [];
+
+    public IEnumerable<T> GetDatas<T>(string table) => [];
 }

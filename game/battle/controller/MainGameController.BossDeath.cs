@@ -42,7 +42,7 @@ public sealed partial class MainGameController
             return;
 
         Player.IsTutorialClear[tutorial] = true;
-        SendAsync(FunctionNames.OnClearTutorial, ("Id", tutorial)).Forget();
+        AccountCall.SendAsync(FunctionNames.OnClearTutorial, ("Id", tutorial)).Forget();
         if (Design.GetPet(FirstPetId) is { } pet)
         {
             var icon = Resources.Load<Picture>($"UI/Icon/{pet.Id:D10}");
@@ -108,7 +108,7 @@ public sealed partial class MainGameController
         GameTime.Scale = 0;
         var exp = Locale.Text(
             TextIds.ColouredExp,
-            QVLUtility.GetColorHexCode(QVLUtility.UISceneColor, includeSharp: true),
+            QVLUtility.GetColorHexCode(new ByteColor(QVLUtility.UISceneColor), includeSharp: true),
             Amount(MainGameModel.GetTimeslipExp(model.PlayingChapter)));
         QVLUtility.ShowAlertWindow(Locale.Text(titleId, Locale.Text(stageNameId)), Locale.Text(TextIds.RunEarned) + exp, onClose);
     }

@@ -107,7 +107,7 @@ public sealed partial class MainGameController
     {
         boss.PlayHitParticle(Math.Clamp(2 - (int)Math.Round(2 * boss.HealthRate, MidpointRounding.ToEven), 1, 2));
         boss.PlayHitFlash(isCritical);
-        view.EmitShockwave(boss.CenterPosition);
+        view.EmitShockwave(boss.CenterPosition, randomRotate: true);
     }
 
     /// <summary>Shows a monster's health on its bar, if it has one. The crowd of a warp stage shares a bar that counts heads.</summary>

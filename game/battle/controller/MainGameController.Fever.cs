@@ -42,7 +42,7 @@ public sealed partial class MainGameController
         view.FeverButton.Interactable = isReady;
         view.FeverButtonDisabledCover.SetActive(!isReady);
         if (model.CurrentFeverState != FeverState.Fever)
-            view.FeverGauge.Fill = isReady ? 1 : Maths.Clamp01((float)MainGameModel.MonsterKillCountFever / model.RequireKillCountFever);
+            view.FeverGauge.FillAmount = isReady ? 1 : Maths.Clamp01((float)MainGameModel.MonsterKillCountFever / model.RequireKillCountFever);
     }
 
     public void StartFever()
@@ -76,7 +76,7 @@ public sealed partial class MainGameController
     private IEnumerator FeverProcessAsnyc()
     {
         MainGameModel.MonsterKillCountFever = 0;
-        view.FeverGauge.Fill = 1;
+        view.FeverGauge.FillAmount = 1;
         view.FeverGauge.TweenFill(0, model.FeverTime);
         view.TouchFeverEffect.SetBool("IsFever", true);
         view.TouchBulletEffect.SetBulletColor(MainGameView.BulletColorFever);
@@ -99,7 +99,7 @@ public sealed partial class MainGameController
 
     private void EndFever()
     {
-        Tween.KillAll(view.FeverGauge);
+        Tweens.Kill(view.FeverGauge);
         view.TouchBulletEffect.SetBulletColor(MainGameView.BulletColorNormal);
         model.CurrentFeverState = FeverState.NotReady;
     }

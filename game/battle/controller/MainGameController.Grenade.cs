@@ -15,7 +15,7 @@ public sealed partial class MainGameController
         model.OnGrenadeProcessing = true;
         MainGameModel.GrenadeCount--;
         view.GrenadeButton.UpdateUI();
-        view.CreatePoolableEffect(MainGameView.GrenadeEffectPath, Vector3.Zero, GrenadeEffectSeconds);
+        view.CreatePoolableEffect(MainGameView.GrenadeEffectPath, Vector3.Zero, GrenadeEffectSeconds, maxCount: int.MaxValue);
         CallLater(OnHitGrenade, GrenadeFlight);
         VTSoundManager.PlaySfx(BattleSounds.GrenadeClick, BattleSounds.ButtonVolume);
     }

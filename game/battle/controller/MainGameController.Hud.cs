@@ -25,7 +25,7 @@ public sealed partial class MainGameController
         view.BarrierButtonView.Object.SetActive(Player.GetStatLevel(StatIds.Barrier) > 0);
     }
 
-    public void UpdateUserHud() => view.UserInfoHud.UpdateHud(model.UserHealth, model.PlayingChapter);
+    public void UpdateUserHud() => view._userInfoHud.UpdateHud(model.UserHealth, model.PlayingChapter);
 
     public void UpdateAutoModeButton() => view.AutoModeButton.UpdateAutoMode();
 

@@ -25,7 +25,7 @@ public sealed partial class MainGameController
         Camera.Main?.Transform.Position = button.PartnerSkillViewPosition;
         if (view.MapFlowAnimator?.Transform is { } flow)
             flow.Position = flow.Position with { Z = button.PartnerSkillViewPosition.Z };
-        view.MapMask.Transform.Position += PartnersMapMaskShift;
+        view._mapMask?.Transform.Position += PartnersMapMaskShift;
         StartRoutine(StartPartnersSkill(duration));
     }
 
@@ -88,7 +88,7 @@ public sealed partial class MainGameController
     }
 
     public void PlayPartnerShotEffect(Vector3 position, string firePath) =>
-        view.CreatePoolableEffect(firePath, position, PartnerShotEffectSeconds);
+        view.CreatePoolableEffect(firePath, position, PartnerShotEffectSeconds, maxCount: int.MaxValue);
 
     private void ShowPartnerShot(Vector3 targetCenter, double damage, string firePath)
     {
@@ -101,7 +101,7 @@ public sealed partial class MainGameController
     {
         Camera.Main?.Transform.Position = MainGameView.OriginCamearaPosition;
         view.MapFlowAnimator?.Transform.Position = Vector3.Zero;
-        view.MapMask.Transform.Position = view.OriginMapMaskPosition;
+        view._mapMask?.Transform.Position = view.OriginMapMaskPosition;
         view.UITeamSkillButtonView.OnPartnersSkill = false;
         view.UITeamSkillButtonView.UpdateButtonState();
         foreach (var partner in view.PartnersView)

@@ -16,7 +16,7 @@ public sealed partial class MainGameController
         model.Money += add;
         MainGameModel.TotalEarnedMoney += add;
         UpdateMoneyText();
-        view.UiMoneyText.PlayPopTween();
+        view.UiMoneyText.PopTweenBothText();
         MarkUIUpdateFlag();
     }
 
@@ -77,7 +77,7 @@ public sealed partial class MainGameController
     public void ToggleCharacterPanelExpanded()
     {
         view.IsCharacterPanelExpanded = !view.IsCharacterPanelExpanded;
-        Tween.RestartAll("characterPanelExpand@" + view.IsCharacterPanelExpanded);
+        Tweens.Restart("characterPanelExpand@" + view.IsCharacterPanelExpanded);
     }
 
     private void SetAutoMode(bool isOn)

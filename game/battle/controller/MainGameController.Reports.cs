@@ -5,12 +5,9 @@ namespace Quorvel.Battle;
 // What the battle tells the back end as it goes. None of it is waited for.
 public sealed partial class MainGameController
 {
-    private static Task<CloudFunctionResponse> SendAsync(string function, params (string Key, object? Value)[] pairs) =>
-        Services.Function.Amazon.SendRequestAsync(function, [("AccountId", Services.User.Amazon.UserId), .. pairs]);
-
     private static async Task ReportChapterAsync()
     {
-        if (!(await SendAsync(FunctionNames.ChapterBossKill, ("Chapter", Player.Chapter))).IsSuccess)
+        if (!(await AccountCall.SendAsync(FunctionNames.ChapterBossKill, ("Chapter", Player.Chapter))).IsSuccess)
             return;
         QVLUtility.ReportChapterScore();
         QVLUtility.ReportChapterLevelAchievement();
@@ -19,7 +16,7 @@ public sealed partial class MainGameController
     // The reply is a bare result, or an array that holds the time already played in this chapter.
     private async Task ReportStartAsync()
     {
-        var reply = await SendAsync(
+        var reply = await AccountCall.SendAsync(
             FunctionNames.MainGameStart, ("RaidTickets", Player.RaidTickets), ("PlayingChapter", model.PlayingChapter));
         if (int.TryParse(reply.Body, out var result))
         {

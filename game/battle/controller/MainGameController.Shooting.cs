@@ -112,7 +112,7 @@ public sealed partial class MainGameController
         var untilNextShot = (float)(view.UserView.FLastAttackedTime - GameTime.Now);
         view.Crosshair.Transform
             .TweenPosition(view.SetTargetPosition(targetPosition + CrossHairLift * Vector3.UnitY), untilNextShot > 0 ? untilNextShot : 1 / model.AttackSpeed)
-            .WithEase(Ease.InElastic);
+            .Eased(Ease.InElastic);
     }
 
     private static void PlayForceMetalSound(bool isCritical, float ordinaryVolume)

@@ -102,7 +102,7 @@ public sealed partial class MainGameController
 
     /// <summary>Makes and registers a record's view, from the pool for a common monster. Without a template the record is dropped.</summary>
     private TView? CreateView<TView>(Dictionary<ulong, TView> registry, Monster record, Vector3 position)
-        where TView : Component, IMonsterView, IActorView, IPoolableMonster, new()
+        where TView : Component, IMonsterView, IPoolableMonster, new()
     {
         var monster = record.information.type == MonsterType.Common
             ? QVLUtility.SpawnPoolableMonster<TView>(record, position)

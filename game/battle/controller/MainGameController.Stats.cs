@@ -51,9 +51,9 @@ public sealed partial class MainGameController
     {
         var id = ("Id", stat.Id.ToString("D10"));
         if (stat.IsBought)
-            OnCompleteLevelupUserStat(await SendAsync(FunctionNames.LevelupUserStat, id), stat);
+            OnCompleteLevelupUserStat(await AccountCall.SendAsync(FunctionNames.LevelupUserStat, id), stat);
         else
-            OnCompleteCreateUserStat(await SendAsync(FunctionNames.CreateUserStat, id), stat);
+            OnCompleteCreateUserStat(await AccountCall.SendAsync(FunctionNames.CreateUserStat, id), stat);
     }
 
     private void OnStatReply(CloudFunctionResponse reply, Stat stat, int newLevel)
@@ -61,7 +61,7 @@ public sealed partial class MainGameController
         view.GrowthPanel.IfAlive()?.HideGrowthPanelLoading();
         if (reply.Body.Replace("\"", "") != "1")
             return;
-        Player.Spend(stat.Currency, stat.Cost);
+        Player.AddBalance(stat.Currency, -stat.Cost);
         OnStatChangeSuccess(stat, newLevel);
     }
 }

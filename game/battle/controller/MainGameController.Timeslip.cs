@@ -64,7 +64,7 @@ public sealed partial class MainGameController
     {
         _autoModeTimer = 0;
         Player.PlayTime = model.PlayTime;
-        Player.Timeslip(model.PlayingChapter, isExitMode: false, model.CurrentStage);
+        Player.Timeslip(model.PlayingChapter, isExit: false, model.CurrentStage);
         MainGameModel.EquippedForceMetalId = Player.GetEquippedForceMetalId(Player.BodyId);
 
         EnterBookedStage();
@@ -139,6 +139,6 @@ public sealed partial class MainGameController
             EnvironmentEffectSelector.SetEnvironment(EnvironmentEffectSelector.GameEnvironmentState.EventEffect, save: false);
         else
             EnvironmentEffectSelector.LoadEnvironmentSetting();
-        view.Environment.UpdateEnvironmentEffect();
+        view.Environment?.UpdateEnvironmentEffect();
     }
 }

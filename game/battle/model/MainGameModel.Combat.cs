@@ -17,10 +17,10 @@ public sealed partial class MainGameModel
 
     public double UserHealth
     {
-        get => _userHealth;
+        get => StoredUserHealth;
         set
         {
-            _userHealth = value;
+            StoredUserHealth = value;
             IsImmortalState = value <= 0 && IsDeathSurvivable;
         }
     }

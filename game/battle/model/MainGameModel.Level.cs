@@ -46,14 +46,13 @@ public sealed partial class MainGameModel
     {
         if (User.GetShowActorVideo(characterId) || !GameData.ActorGameVideos.TryGetValue(characterId, out var video))
             return;
-        User.SetShowActorVideo(characterId);
+        User.SetShowActorVideo(characterId, true);
         app.view.PlayVideo(video).Forget();
     }
 
     private static async Task ReportLevelAsync(int level)
     {
-        var reply = await Services.Function.Amazon.SendRequestAsync(
-            FunctionNames.UserLevelUp, ("AccountId", Services.User.Amazon.UserId), ("Level", level));
+        var reply = await AccountCall.SendAsync(FunctionNames.UserLevelUp, ("Level", level));
         if (!reply.IsSuccess)
             return;
         QVLUtility.ReportLevelScore();

@@ -83,7 +83,7 @@ public sealed partial class MainGameModel
     private IEnumerable<string> CommonMonsterPaths(int chapter)
     {
         var kind = new MonsterInformation(MonsterType.Common, IsEventStage ? 0 : MonsterModel.ClampChapter(chapter), IsEventStage);
-        return PresetMonsters(kind).Select(monster => $"Monsters/{monster.prefabId:D10}").Distinct();
+        return PresetMonsters(kind).Select(monster => string.Format(QVLUtility.MonsterPrefabPathFormat, monster.prefabId)).Distinct();
     }
 
     private IEnumerable<Monster> PresetMonsters(MonsterInformation kind) =>

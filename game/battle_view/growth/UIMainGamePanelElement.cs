@@ -12,4 +12,12 @@ public sealed class UIMainGamePanelElement : View
         Exp,
         Relic,
     }
+
+    public enum ElementType { Quest, Weapon, Stat, TimeSlip }
+    public enum ElementState { NotBought, Bought, CanBuy, SlotMax }
+    public ulong ElementId { get; set; }
+    public ElementType elementType { get; set; }
+    public ElementState elementState { get; set; }
+    public void SetQuestProgress(float progress) { }
+    public void PlayPopTweenOnRequireSlot() { }
 }

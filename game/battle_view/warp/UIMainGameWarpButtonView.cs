@@ -9,4 +9,12 @@ public sealed partial class UIMainGameWarpButtonView
 
     /// <summary>The relics that winning the current warp stage pays.</summary>
     public static int SuccessWarpStageRelic { get; set; }
+
+    public const ulong dewalkyId = 200110046;
+    public int Stage { get; set; }
+    public double ObjectMaxHP { get; set; }
+    public bool isSpawnHandicapMonster { get; set; }
+    public void UpdateAdvantageText() { }
+    public void UpdateButtonState() { }
+    public void SuccessWarpStage() { }
 }

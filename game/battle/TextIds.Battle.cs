@@ -1,0 +1,51 @@
+namespace Quorvel.Framework;
+
+public static partial class TextIds
+{
+    public const string CountOfTotal = "0100010025";
+    public const string ColouredExp = "0100010041";
+    public const string CostumeCoinFound = "0100010088";
+    public const string RaidStage = "0100010121";
+    public const string StageFailed = "0100010158";
+    public const string StageCleared = "0100010159";
+    public const string EventStage = "0100010169";
+    public const string ForceMetalFound = "0100010178";
+    public const string FeverCount = "0100010189";
+    public const string FeverHint = "0100010190";
+    public const string EliteApproaching = "0100060000";
+    public const string NamedApproaching = "0100060001";
+    public const string KevinUnlocked = "0100060007";
+    public const string FirstPetEarned = "0100060008";
+    public const string PetCoinFound = "0100060009";
+    public const string RaidGoOn = "0100060010";
+    public const string RescueTime = "0101000001";
+    public const string Kills = "0101000002";
+    public const string TimeslipQuestion = "0101000006";
+    public const string RunEarned = "0101000008";
+    public const string ExpIncrease = "0101000055";
+    public const string EventBuffs = "0101000056";
+    public const string FeverAdvantage = "0101000058";
+    public const string ImmortalState = "0101000070";
+    public const string Timeslip = "0101010000";
+    public const string LevelReached = "0101060000";
+    public const string EliteAppeared = "0101060005";
+    public const string NamedAppeared = "0101060006";
+    public const string BossAppeared = "0101060007";
+    public const string BossApproaching = "0101060008";
+    public const string LevelReachedCheer = "0101060009";
+    public const string GoldMonsterAppeared = "0101060010";
+    public const string GoldMonsterEscaped = "0101060011";
+    public const string GoldMonsterKilled = "0101060012";
+    public const string RescueAppeared = "0101060013";
+    public const string RescueFailed = "0101060014";
+    public const string RescueReward = "0101060015";
+    public const string FeverStarted = "0101060016";
+    public const string GoldMonsterHint = "0101060017";
+    public const string RescueBuff = "0101060021";
+    public const string GoldMonsterBuff = "0101060022";
+    public const string GrenadeEarned = "0101060023";
+    public const string RescuesOpenWarp = "0101060024";
+    public const string VipPerksActive = "0101060026";
+    public const string ChapterOpened = "0102020000";
+    public const string RaidCycleWon = "0104030001";
+}

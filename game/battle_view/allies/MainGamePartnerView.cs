@@ -1,0 +1,5 @@
+namespace Quorvel.BattleView;
+
+// TODO: the behaviour.
+/// <summary>A partner.</summary>
+public sealed class MainGamePartnerView : View<MainGameApplication>;

@@ -1,0 +1,5 @@
+namespace Quorvel.BattleView;
+
+// TODO: the behaviour.
+/// <summary>The body of a monster of the species Drone.</summary>
+public sealed class MainGameDroneMonsterView : MonsterViewBase;

@@ -1,0 +1,5 @@
+namespace Quorvel.BattleView;
+
+// TODO: the behaviour.
+/// <summary>The body of a monster.</summary>
+public sealed class MainGameMonsterView : MonsterViewBase;

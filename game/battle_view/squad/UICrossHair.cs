@@ -1,0 +1,5 @@
+namespace Quorvel.BattleView;
+
+// TODO: the behaviour.
+/// <summary>The crosshair.</summary>
+public sealed class UICrossHair : View;
