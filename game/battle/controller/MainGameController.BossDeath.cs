@@ -108,7 +108,7 @@ public sealed partial class MainGameController
         GameTime.Scale = 0;
         var exp = Locale.Text(
             TextIds.ColouredExp,
-            QVLUtility.GetColorHexCode(new ByteColor(QVLUtility.UISceneColor), includeSharp: true),
+            QVLUtility.GetColorHexCode(ByteColor.From(QVLUtility.UISceneColor), includeSharp: true),
             Amount(MainGameModel.GetTimeslipExp(model.PlayingChapter)));
         QVLUtility.ShowAlertWindow(Locale.Text(titleId, Locale.Text(stageNameId)), Locale.Text(TextIds.RunEarned) + exp, onClose);
     }
