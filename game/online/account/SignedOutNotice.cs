@@ -1,8 +1,16 @@
 namespace Quorvel.Online;
 
-/// <summary>Takes a player whose reconnection failed back to the intro.</summary>
+/// <summary>Takes a player whose reconnection failed back to the intro, since nothing they did now would be saved.</summary>
 internal static class SignedOutNotice
 {
-    // TODO: alert the player.
-    public static void ReturnToIntro() => Scenes.Load("Intro");
+    public static void ReturnToIntro() => ReturnToIntroAsync().Forget();
+
+    private static async Task ReturnToIntroAsync()
+    {
+        VTSoundManager.Instance?.StopBgm();
+
+        // An alert goes with its scene, so it is opened in the intro.
+        await Scenes.LoadAsync(SceneNames.Intro);
+        QVLUtility.ShowAlertWindow(Locale.Text(TextIds.SignedOutTitle), Locale.Text(TextIds.SignedOut), null);
+    }
 }

@@ -1,8 +1,111 @@
 namespace Quorvel.Online;
 
-/// <summary>Offers the sign-in providers and notifies the choice.</summary>
+/// <summary>Offers the sign-in providers and notifies the choice. At most one is open.</summary>
 public sealed class LoginSelectorView : View
 {
-    // TODO: open the selector.
-    public static void ShowLoginSelector(string notification, bool noGuest) { }
+    private const string TemplatePath = "UI/Common/LoginSelector";
+
+    private static LoginSelectorView? _instance;
+
+    /// <summary>The notification that carries the chosen provider's name.</summary>
+    public string Notification = IntroController.SetLoginModeEvent;
+
+    public string TitleTextId = TextIds.ChooseSignIn;
+    public Label TitleText = null!;
+    public List<ProviderButton> ProviderButtonTrasnforms = [];
+
+    private SceneObject closeButton = null!;
+    private bool _initialized;
+
+    static LoginSelectorView() => ProcessState.OnReset(() => _instance = null);
+
+    /// <summary>Opens the selector, unless one is open.</summary>
+    /// <param name="noGuest">For linking a guest: Guest is not offered, and the selector can be closed.</param>
+    public static void ShowLoginSelector(string notification, bool noGuest)
+    {
+        if (_instance.IsAlive())
+            return;
+
+        _instance = Resources.Require<Template>(TemplatePath)?.Instantiate().Require<LoginSelectorView>();
+        _instance?.Initialize(notification, noGuest);
+    }
+
+    public static void KillLoginSelector()
+    {
+        _instance.IfAlive()?.Object.Destroy();
+        _instance = null;
+    }
+
+    public void Initialize(string notification, bool noGuest)
+    {
+        Notification = notification;
+        TitleText.Text = Locale.Text(TitleTextId);
+        foreach (var button in ProviderButtonTrasnforms)
+        {
+            if (button.Provider == AuthProvider.Apple || (noGuest && button.Provider == AuthProvider.Guest))
+                button.useProvider = false;
+            button.UpdateButtonVisible();
+        }
+
+        // The intro cannot go on without a choice.
+        closeButton.SetActive(noGuest);
+        _initialized = true;
+    }
+
+    /// <summary>Notifies a provider's name and closes the selector.</summary>
+    public void SendButtonNotification(string data)
+    {
+        if (!_initialized)
+            return;
+
+        Notify(Notification, data);
+        KillLoginSelector();
+    }
+
+    /// <summary>Closes the selector without a choice, and with it the loading panel that waited for one.</summary>
+    public void Kill()
+    {
+        Notify(GameEvents.HideLoadingPanel);
+        KillLoginSelector();
+    }
+
+    [Template(TemplatePath)]
+    private static SceneObject Build()
+    {
+        var view = new LoginSelectorView();
+        var window = Ui.Window(null,
+                Ui.CloseButton().OnClick(view.Kill).Capture(out view.closeButton),
+                view.Offer(AuthProvider.Guest, "person", TextIds.PlayAsGuest, TextIds.PlayAsGuestHint, Theme.Primary),
+                view.Offer(AuthProvider.Google, "key", TextIds.SignInWithGoogle, TextIds.SignInHint, Theme.Time),
+                view.Offer(AuthProvider.Apple, "key", TextIds.SignInWithApple, TextIds.SignInHint, Theme.Quiet))
+            .Named("Layout").Rename("TitleText", "Title").Capture("Title", out view.TitleText)
+            .Pin(Anchor.Bottom, 0, 170);
+
+        return Ui.Canvas("LoginSelector", SortingOrders.LoginSelector,
+                Ui.Dimmer().Tint(Theme.Dim.WithAlpha(0.35f)),
+                window)
+            .With(view, new IntroLoginView { _titleTextID = ulong.Parse(view.TitleTextId) });
+    }
+
+    private SceneObject Offer(AuthProvider provider, string icon, string textId, string hintId, ButtonStyle style)
+    {
+        var offer = Ui.Column(provider.ToString(),
+            Ui.Button("Button", textId, style).Height(88).OnClick(() => SendButtonNotification(provider.ToString()))
+                .With(Ui.Icon("Icon", icon, 56).Pin(Anchor.Left, 22, 4)),
+            Ui.Sentence("Hint", hintId, Theme.NoteSize).Tint(Theme.SecondText)).Gap(6);
+        ProviderButtonTrasnforms.Add(new ProviderButton { Provider = provider, ButtonTransform = offer });
+        return offer;
+    }
+
+    /// <summary>The button of one provider.</summary>
+    public sealed class ProviderButton
+    {
+        public AuthProvider Provider;
+        public SceneObject? ButtonTransform;
+
+        /// <summary>Whether the button is offered.</summary>
+        public bool useProvider = true;
+
+        public void UpdateButtonVisible() => ButtonTransform?.SetActive(useProvider);
+    }
 }

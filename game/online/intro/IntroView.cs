@@ -1,0 +1,88 @@
+namespace Quorvel.Online;
+
+/// <summary>Holds the intro's panels, plays its clip, and shows the version and the alerts that stop the start-up.</summary>
+public sealed class IntroView : View<IntroApplication>
+{
+    /// <summary>The clip's subtitles are at this path plus a dash and the locale code.</summary>
+    public string IntroVideoPath = "Videos/Intro";
+
+    public IntroAssetLoadingView LoadingView = null!;
+    public VideoPlayerView VideoPlayerView = null!;
+    public SceneObject VideoSkipButton = null!;
+    public SceneObject PolicyPanel = null!;
+
+    /// <summary>The splash, which hides itself.</summary>
+    public SceneObject CIPanel = null!;
+
+    public Label VersionLabel = null!;
+
+    private bool? shownAsAuthenticated;
+
+    /// <summary>Plays the clip once, if there is one. Only somebody who has seen it to its end may skip it.</summary>
+    public async Task PlayIntroVideo()
+    {
+        var subtitlePath = $"{IntroVideoPath}-{Locale.GetLocaleCode()}";
+        var (clip, subtitles) = await VideoLoader.LoadVideoAndSubtitleAsync(IntroVideoPath, subtitlePath, null, null);
+        VideoPlayerView.Object.SetActive(clip is not null);
+        if (clip is null)
+            return;
+
+        VideoSkipButton.SetActive(VideoPlayerView.IsVideoPlayed(clip.Name));
+        try
+        {
+            if (subtitles is not null)
+                VideoPlayerView.SubtitleView?.SubtitleAsset = subtitles;
+            await VideoPlayerView.PlayVideoOneTimeAsync(clip);
+        }
+        catch (Exception exception)
+        {
+            FailureLog.WithMessage(exception);
+        }
+
+        VideoSkipButton.SetActive(false);
+        VideoPlayerView.Object.SetActive(false);
+    }
+
+    public void OnClickVideoSkipButton()
+    {
+        VideoSkipButton.SetActive(false);
+        VideoPlayerView.VideoPlayer.Stop();
+    }
+
+    /// <summary>Alerts the player to a closed server or a build that is too old; the second replaces the first.</summary>
+    public void ShowServerStateMessage()
+    {
+        if (!FirebaseService.Instance.IsServerOk)
+            ShowLastAlert(TextIds.ServerClosedTitle, Locale.Text(TextIds.ServerClosed));
+        if (FirebaseService.Instance.NeedToUpdate)
+            ShowLastAlert(TextIds.UpdateNeededTitle, Locale.Text(TextIds.UpdateNeeded), app.model.GetMarketURL());
+    }
+
+    public void ShowStartUpFailure(Exception failure) => ShowLastAlert(
+        TextIds.StartUpFailedTitle,
+        CloudLink.Reachability == NetworkReachability.NotReachable
+            ? Locale.Text(TextIds.StartUpUnreachable)
+            : Locale.Text(TextIds.StartUpFailed, failure.Message));
+
+    protected override void OnFrame()
+    {
+        if (shownAsAuthenticated == GamesService.IsAuthenticated)
+            return;
+
+        shownAsAuthenticated = GamesService.IsAuthenticated;
+        VersionLabel.Text = Device.AppVersion + (GamesService.IsAuthenticated ? "-" : "_");
+    }
+
+    // Nothing lies beyond these alerts, so their one button quits.
+    private static void ShowLastAlert(string titleId, string content, string link = "")
+    {
+        UIAlertWindow.Show(Locale.Text(titleId), content, [Locale.Text(TextIds.QuitGame)], [Leave]);
+
+        void Leave()
+        {
+            if (link != "")
+                Device.OpenLink(link);
+            Device.Quit();
+        }
+    }
+}
