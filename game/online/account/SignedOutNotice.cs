@@ -7,10 +7,10 @@ internal static class SignedOutNotice
 
     private static async Task ReturnToIntroAsync()
     {
-        VTSoundManager.Instance?.StopBgm();
+        VTSoundManager.StopBgm();
 
         // An alert goes with its scene, so it is opened in the intro.
         await Scenes.LoadAsync(SceneNames.Intro);
-        QVLUtility.ShowAlertWindow(Locale.Text(TextIds.SignedOutTitle), Locale.Text(TextIds.SignedOut), null);
+        QVLUtility.ShowAlertWindow(Locale.Text(TextIds.SignedOutTitle), Locale.Text(TextIds.SignedOut));
     }
 }

@@ -1,14 +1,12 @@
 namespace Quorvel.Online;
 
 /// <summary>Deletes the account, once the player has typed the confirmation word.</summary>
-public sealed class UIResetDataWindow : View
+public sealed class UIResetDataWindow : SceneWindow<UIResetDataWindow>
 {
     private const string TemplatePath = "UI/MainLobby/MenuChild/ResetDataWindow";
 
     private static readonly Color Armed = new(0, 1, 0, 1);
     private static readonly Color Locked = new(0.5f, 0.5f, 0.5f, 1);
-
-    private static UIResetDataWindow? _instance;
 
     private Label _userName = null!;
     private TextField _inputText = null!;
@@ -17,21 +15,10 @@ public sealed class UIResetDataWindow : View
     private string _compareStr = "";
     private string? checkedText;
 
-    static UIResetDataWindow() => ProcessState.OnReset(() => _instance = null);
-
     /// <summary>Opens the window, or shows the one that is open.</summary>
-    public static void CreateResetDataWindow()
-    {
-        if (!_instance.IsAlive())
-        {
-            _instance = Resources.Require<Template>(TemplatePath)?.Instantiate().Require<UIResetDataWindow>();
-            _instance?.Initialize();
-        }
+    public static void CreateResetDataWindow() => FindOrCreate(TemplatePath)?.Object.SetActive(true);
 
-        _instance?.Object.At(0, 0, 0).Scaled(1).SetActive(true);
-    }
-
-    public static void Close() => _instance.IfAlive()?.CloseWindow();
+    public static void Close() => Instance?.CloseWindow();
 
     public void Initialize()
     {
@@ -46,11 +33,9 @@ public sealed class UIResetDataWindow : View
 
     public void OnConfirmButton() => DeleteAccountAsync().Forget();
 
-    public void CloseWindow()
-    {
-        Object.Destroy();
-        _instance = null;
-    }
+    public void CloseWindow() => DestroyWindow();
+
+    protected override void OnWake() => Initialize();
 
     protected override void OnFrame() => CheckConfirmation();
 
@@ -86,7 +71,7 @@ public sealed class UIResetDataWindow : View
 
     private async Task DeleteAccountAsync()
     {
-        Notify(GameEvents.ShowLoadingPanel);
+        Notify(GameController.Event.ShowLoadingPanel);
         var isDeleted = false;
         try
         {
@@ -100,10 +85,10 @@ public sealed class UIResetDataWindow : View
             Log.Exception(exception);
         }
 
-        Notify(GameEvents.HideLoadingPanel);
+        Notify(GameController.Event.HideLoadingPanel);
         if (isDeleted)
-            Notify(GameEvents.ResetAndLoadIntro);
+            Notify(GameController.Event.ResetAndLoadIntro);
         else
-            QVLUtility.ShowAlertWindow(Locale.Text(TextIds.DeleteAccountTitle), Locale.Text(TextIds.DeleteAccountFailed), null);
+            QVLUtility.ShowAlertWindow(Locale.Text(TextIds.DeleteAccountTitle), Locale.Text(TextIds.DeleteAccountFailed));
     }
 }

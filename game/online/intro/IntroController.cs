@@ -17,7 +17,7 @@ public sealed partial class IntroController : Controller<IntroApplication>
 
     public bool IsGameStateOk() => FirebaseService.Instance is { IsServerOk: true, NeedToUpdate: false };
 
-    public void PlayTitleBGM() => VTSoundManager.Instance?.PlayBgm(Resources.Load<SoundClip>("Sounds/Bgm/Intro"));
+    public void PlayTitleBGM() => VTSoundManager.PlayBgm("Sounds/Bgm/Intro");
 
     public void OnClickPolicyAgree() => app.model.SavePolicyAgreed();
 

@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using Environment = Quorvel.Framework.EnvironmentEffectSelector.GameEnvironmentState;
 
 namespace Quorvel.Online;
 
@@ -9,7 +10,7 @@ public sealed class IntroModel : Model<IntroApplication>
 
     private const string LastEventCodeKey = "LastEventCode";
     private const string EnvironmentKey = "Environment";
-    private const string NoEvent = "normal";
+    private const string NoEvent = EnvironmentEffectSelector.NoEventCode;
 
     /// <summary>JSON: when each policy document last changed, in seconds since 1970.</summary>
     public required string policyChangedText;
@@ -49,11 +50,11 @@ public sealed class IntroModel : Model<IntroApplication>
     public void LoadEventCode(string eventCode)
     {
         GameData.EventCode = eventCode;
-        var environment = (EnvironmentEffectSelector.GameEnvironmentState)StoredSettings.GetInt(EnvironmentKey);
-        if (eventCode == NoEvent && environment == EnvironmentEffectSelector.GameEnvironmentState.EventEffect)
-            EnvironmentEffectSelector.SetEnvironment(EnvironmentEffectSelector.GameEnvironmentState.NoEffect, true);
+        var environment = (Environment)StoredSettings.GetInt(EnvironmentKey);
+        if (eventCode == NoEvent && environment == Environment.EventEffect)
+            EnvironmentEffectSelector.SetEnvironment(Environment.NoEffect, save: true);
         else if (eventCode != NoEvent && eventCode != StoredSettings.GetString(LastEventCodeKey, NoEvent))
-            EnvironmentEffectSelector.SetEnvironment(EnvironmentEffectSelector.GameEnvironmentState.EventEffect, true);
+            EnvironmentEffectSelector.SetEnvironment(Environment.EventEffect, save: true);
 
         StoredSettings.SetString(LastEventCodeKey, eventCode);
     }
@@ -62,7 +63,7 @@ public sealed class IntroModel : Model<IntroApplication>
     public string GetMarketURL() =>
         SettingsAsset.Read<Dictionary<string, string>>("CloudService/StoreLinks").GetValueOrDefault(Device.PlatformName, "");
 
-    public void OnNeonsignAudio() => VTSoundManager.Instance?.PlaySfx(_neonSignAudioClip, 1);
+    public void OnNeonsignAudio() => VTSoundManager.PlaySfx(_neonSignAudioClip, 1);
 
     protected override void OnWake() => _neonSignAudioClip = Resources.Load<SoundClip>("Sounds/Sfx/Neonsign");
 }

@@ -36,6 +36,19 @@ public sealed class UIReconnectWindow : PlexaSingleton<UIReconnectWindow>
         }
     }
 
+    [Template(WindowObjectResourcePath)]
+    private static SceneObject Build() => Ui.Canvas("ReconnectWindowCanvas", SortingOrders.Reconnect,
+            Ui.Dimmer(),
+            Ui.Node("Emblem",
+                Ui.Glow("Glow", Theme.Progress.WithAlpha(0.5f), 560),
+                IntroArt.Piece("dial", 0.62f).Spinning(6),
+                IntroArt.Piece("hourglass", 0.44f).Pulsing(0.06f, 0.8f)).Pin(Anchor.Center, 0, 110),
+            Ui.Panel("Message",
+                Ui.Title("Title", TextIds.Reconnecting),
+                Ui.Sentence("Hint", TextIds.ReconnectingHint).Tint(Theme.SecondText))
+                .AsColumn(4).Pad(24).FitHeight().Pin(Anchor.Center, 0, -190))
+        .Inactive();
+
     private static void ChangeDisplayCount(int change)
     {
         lock (_lock)

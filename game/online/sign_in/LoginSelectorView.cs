@@ -1,11 +1,9 @@
 namespace Quorvel.Online;
 
 /// <summary>Offers the sign-in providers and notifies the choice. At most one is open.</summary>
-public sealed class LoginSelectorView : View
+public sealed class LoginSelectorView : SceneWindow<LoginSelectorView>
 {
     private const string TemplatePath = "UI/Common/LoginSelector";
-
-    private static LoginSelectorView? _instance;
 
     /// <summary>The notification that carries the chosen provider's name.</summary>
     public string Notification = IntroController.SetLoginModeEvent;
@@ -17,24 +15,15 @@ public sealed class LoginSelectorView : View
     private SceneObject closeButton = null!;
     private bool _initialized;
 
-    static LoginSelectorView() => ProcessState.OnReset(() => _instance = null);
-
     /// <summary>Opens the selector, unless one is open.</summary>
     /// <param name="noGuest">For linking a guest: Guest is not offered, and the selector can be closed.</param>
     public static void ShowLoginSelector(string notification, bool noGuest)
     {
-        if (_instance.IsAlive())
-            return;
-
-        _instance = Resources.Require<Template>(TemplatePath)?.Instantiate().Require<LoginSelectorView>();
-        _instance?.Initialize(notification, noGuest);
+        if (Instance is null)
+            FindOrCreate(TemplatePath)?.Initialize(notification, noGuest);
     }
 
-    public static void KillLoginSelector()
-    {
-        _instance.IfAlive()?.Object.Destroy();
-        _instance = null;
-    }
+    public static void KillLoginSelector() => Instance?.DestroyWindow();
 
     public void Initialize(string notification, bool noGuest)
     {
@@ -65,7 +54,7 @@ public sealed class LoginSelectorView : View
     /// <summary>Closes the selector without a choice, and with it the loading panel that waited for one.</summary>
     public void Kill()
     {
-        Notify(GameEvents.HideLoadingPanel);
+        Notify(GameController.Event.HideLoadingPanel);
         KillLoginSelector();
     }
 
