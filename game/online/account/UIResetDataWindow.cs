@@ -43,7 +43,7 @@ public sealed class UIResetDataWindow : SceneWindow<UIResetDataWindow>
     private static SceneObject Build()
     {
         var view = new UIResetDataWindow();
-        return Ui.Canvas("ResetDataWindow", SortingOrders.ResetDataWindow,
+        return Ui.Canvas("ResetDataWindow", CanvasOrder.ResetDataWindow,
                 Ui.Dimmer(),
                 Ui.Window(TextIds.DeleteAccountTitle,
                     Ui.CloseButton().OnClick(view.CloseWindow),

@@ -8,8 +8,6 @@ public sealed partial class UserService : IDisposable
 {
     public const string AuthProviderPrefsKey = "LoginMode";
 
-    private const string LocalRecordKey = "SavedJson";
-
     private CancellationTokenSource _cancellationTokenSource = new();
 
     public UserService() => Amazon = new AmazonUserService(this);
@@ -92,7 +90,7 @@ public sealed partial class UserService : IDisposable
             Logout(includeAuthProvider: true);
             ClearCachedCredentials();
             ClearCachedAuthProvider();
-            StoredSettings.Delete(LocalRecordKey);
+            StoredSettings.Delete(User.LocalRecordKey);
             return null;
         }
         finally

@@ -63,7 +63,8 @@ public sealed partial class IntroController : Controller<IntroApplication>
         InitializeAsync().Forget(OnStartUpFailed);
     }
 
-    private static async Task StartServicesAsync()
+    /// <summary>Starts the advertisements, the realtime service and the cloud hub, in that order.</summary>
+    public static async Task StartServicesAsync()
     {
         await (AdsMediationHelper.Instance?.InitializeAsync() ?? Task.CompletedTask);
         await FirebaseService.Instance.InitializeAsync();

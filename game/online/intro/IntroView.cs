@@ -21,7 +21,7 @@ public sealed class IntroView : View<IntroApplication>
     /// <summary>Plays the clip once, if there is one. Only somebody who has seen it to its end may skip it.</summary>
     public async Task PlayIntroVideo()
     {
-        var subtitlePath = $"{IntroVideoPath}-{Locale.GetLocaleCode()}";
+        var subtitlePath = Translated.PathOf(IntroVideoPath);
         var (clip, subtitles) = await VideoLoader.LoadVideoAndSubtitleAsync(IntroVideoPath, subtitlePath, null, null);
         VideoPlayerView.Object.SetActive(clip is not null);
         if (clip is null)
@@ -31,7 +31,7 @@ public sealed class IntroView : View<IntroApplication>
         try
         {
             if (subtitles is not null)
-                VideoPlayerView.SubtitleView?.SubtitleAsset = subtitles;
+                VideoPlayerView.SubtitleView.SubtitleAsset = subtitles;
             await VideoPlayerView.PlayVideoOneTimeAsync(clip);
         }
         catch (Exception exception)

@@ -17,8 +17,7 @@ public static class PolicyDocuments
 
     private static SceneObject Document(string name)
     {
-        var translation = $"Policy/{name}-{Locale.GetLocaleCode()}";
-        var path = Resources.FindFile(translation) is null ? $"Policy/{name}-en" : translation;
+        var path = Translated.PathOf("Policy/" + name);
         var text = Ui.Sentence("Text", null, 22).Align(Anchor.TopLeft).With(new PolicyTextLoader { policyText = path });
         return Ui.List(name, text).Stretch(22, 16, 24, 16);
     }

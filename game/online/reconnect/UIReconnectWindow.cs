@@ -37,7 +37,7 @@ public sealed class UIReconnectWindow : PlexaSingleton<UIReconnectWindow>
     }
 
     [Template(WindowObjectResourcePath)]
-    private static SceneObject Build() => Ui.Canvas("ReconnectWindowCanvas", SortingOrders.Reconnect,
+    private static SceneObject Build() => Ui.Canvas("ReconnectWindowCanvas", CanvasOrder.Reconnect,
             Ui.Dimmer(),
             Ui.Node("Emblem",
                 Ui.Glow("Glow", Theme.Progress.WithAlpha(0.5f), 560),

@@ -70,7 +70,7 @@ public sealed class LoginSelectorView : SceneWindow<LoginSelectorView>
             .Named("Layout").Rename("TitleText", "Title").Capture("Title", out view.TitleText)
             .Pin(Anchor.Bottom, 0, 170);
 
-        return Ui.Canvas("LoginSelector", SortingOrders.LoginSelector,
+        return Ui.Canvas("LoginSelector", CanvasOrder.LoginSelector,
                 Ui.Dimmer().Tint(Theme.Dim.WithAlpha(0.35f)),
                 window)
             .With(view, new IntroLoginView { _titleTextID = ulong.Parse(view.TitleTextId) });

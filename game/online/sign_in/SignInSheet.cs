@@ -50,7 +50,7 @@ public sealed class SignInSheet : Component
         sheet.passphrase.IsSecret = true;
         sheet.email.Submitted += sheet.OnEmailEntered;
         sheet.passphrase.Submitted += sheet.OnPassphraseEntered;
-        return Ui.Canvas("SignInSheet", SortingOrders.LoginSelector, Ui.Dimmer(), window).With(sheet);
+        return Ui.Canvas("SignInSheet", CanvasOrder.LoginSelector, Ui.Dimmer(), window).With(sheet);
 
         static SceneObject Field(string name, string titleId, string placeholderId) => Ui.Column(name + "Row",
             Ui.Heading("Caption", titleId, 24).Align(Anchor.Left),
