@@ -5,9 +5,6 @@ namespace Quorvel.Harness;
 // The back end, the account, and the ways into and out of a signed-in game.
 public sealed partial class TestGame
 {
-    /// <summary>The real embedded back end, on the game's own data folder and clock. It outlasts restarts.</summary>
-    public TestBackend Backend { get; }
-
     /// <summary>Shows the calls that were sent, and makes any of them fail, time out or go offline.</summary>
     public TestNetwork Network { get; } = new();
 

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
-using Quorvel.Online;
 
 namespace Quorvel.Harness;
 
@@ -123,7 +122,7 @@ public sealed partial class TestGame : IDisposable
     private EngineHost StartHost()
     {
         var started = QuorvelGame.Start(options);
-        CloudLink.Connect(Backend.Connect());
+        CloudLink.Connect(Backend.Connect(network: Network));
         return started;
     }
 }

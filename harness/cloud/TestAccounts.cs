@@ -15,11 +15,11 @@ public static class TestAccounts
         (account.Level, account.Chapter, account.AttendanceCount) = (150, 5, 4);
         (account.Exp, account.TotalExp) = (2.5e7, 9e7);
         (account.Gem, account.Relic, account.BlueGem, account.RaidTickets) = (12_500, 6_400, 320, 1);
-        (account.VipLevel, account.VipPoint) = (2, GameData.Instance.VipLevels[2].RequirePoint);
+        (account.VipLevel, account.VipPoint) = (2, GameData.Instance.VipLevels[2].LevelUpPoint);
 
         var design = GameData.Instance;
         foreach (var id in design.StatsOrderInGrowthPanel)
-            account.StatLevels[id] = Math.Min(5, design.Stats[id].MaxLevel);
+            account.StatLevels[id] = Math.Min(5, design.Stats[id].LevelLimit);
         foreach (var pet in design.Pets.Values.GroupBy(pet => pet.Type).SelectMany(pets => pets.Take(2).Reverse()))
             (account.PetLevels[pet.Id], account.EquippedPets[(int)pet.Type]) = (3, pet.Id);
         foreach (var id in design.Costumes.Keys.Where((_, index) => index % 2 == 1))

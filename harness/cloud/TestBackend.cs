@@ -1,5 +1,4 @@
 using Quorvel.Backend;
-using Quorvel.Contract;
 
 namespace Quorvel.Harness;
 
@@ -34,8 +33,11 @@ public sealed class TestBackend : IDisposable
     public BackendOperator Operator => backend.Value.Operator;
 
     /// <summary>A new, signed-out connection from a device. Another device name is another player.</summary>
-    public ICloud Connect(string device = PlayerDevice) =>
-        new CloudClient(EmbeddedTransport.Inline(backend), Path.Combine(folder, device), clock);
+    public ICloud Connect(string device = PlayerDevice, TestNetwork? network = null)
+    {
+        var transport = EmbeddedTransport.Inline(backend);
+        return new CloudClient(network?.Over(transport) ?? transport, Path.Combine(folder, device), clock);
+    }
 
     /// <summary>Prepares the account that a guest sign-in on the device will find, and returns its id.</summary>
     public string SeedGuest(Action<Account> edit, string device = PlayerDevice)

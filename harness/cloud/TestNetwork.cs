@@ -49,7 +49,7 @@ public sealed class TestNetwork
     private Fault? TakeFault(string request)
     {
         var fault = faults.Find(candidate => candidate.Request == request && candidate.TimesLeft > 0);
-        fault?.TimesLeft--;
+        fault?.TimesLeft -= 1;
         return fault;
     }
 

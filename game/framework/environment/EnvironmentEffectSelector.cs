@@ -3,7 +3,7 @@ namespace Quorvel.Framework;
 /// <summary>Shows the chosen weather in its scene and starts the music that goes with it.</summary>
 public sealed class EnvironmentEffectSelector : View
 {
-    private const string SettingKey = "Environment";
+    public const string SettingKey = "Environment";
     private const string EventEffectFolder = "Effects/EnvironmentEffect/";
 
     public SceneObject? rainEffect;

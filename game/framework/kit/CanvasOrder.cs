@@ -14,6 +14,7 @@ public static class CanvasOrder
     public const int ResetDataWindow = 350;
     public const int LoadingPanel = 400;
     public const int LoginSelector = 500;
+    public const int Advertisement = 600;
     public const int Alert = 700;
     public const int Reconnect = 900;
 }

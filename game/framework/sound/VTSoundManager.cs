@@ -64,6 +64,9 @@ public sealed class VTSoundManager : PlexaSingleton<VTSoundManager>
     /// <summary>Stops the music without raising an event.</summary>
     public static void PauseBgm() => Instance?._bgmComponent.Stop();
 
+    /// <summary>Silences the music, which plays on, or gives it its stored volume back.</summary>
+    public static void MuteBgm(bool isMuted) => Instance?._bgmComponent.Volume = isMuted ? 0 : GameOptions.BgmVolume;
+
     /// <summary>Applies the stored music volume.</summary>
     public static void UpdateBgmVolume()
     {

@@ -12,6 +12,9 @@ public sealed class VideoLayer
     /// <summary>The figure's clip, which starts when the layer appears.</summary>
     public string Clip { get; init; } = "Idle";
 
+    /// <summary>Whether the figure's clip starts over at its end, even if it is not a loop.</summary>
+    public bool Repeats { get; init; }
+
     /// <summary>A text id.</summary>
     public string? Text { get; init; }
 

@@ -42,7 +42,7 @@ internal sealed class VideoLayerView
         if (figureClip is not null)
         {
             var played = age / figureClip.Seconds;
-            Object.Require<Image>().Picture = figureFrames[figureClip.FrameAt(figureClip.Loops ? played % 1 : played)];
+            Object.Require<Image>().Picture = figureFrames[figureClip.FrameAt(figureClip.Loops || layer.Repeats ? played % 1 : played)];
         }
     }
 

@@ -38,13 +38,13 @@ public sealed class HouseAdPlayer : Component
     protected override void OnEnable()
     {
         VTSoundManager.MuteBgm(true);
-        GameData.Instance.CloseActions.Push(Close);
+        GameData.Instance.ExitFunctionStack.Push(Close);
     }
 
     protected override void OnDisable()
     {
         VTSoundManager.MuteBgm(false);
-        GameData.Instance.CloseActions.TryPop(out _);
+        GameData.Instance.ExitFunctionStack.TryPop(out _);
     }
 
     protected override void OnFrame()

@@ -13,24 +13,23 @@ internal static class IntroArt
         return Ui.Image(name, picture).Size(size.X, size.Y);
     }
 
-    /// <summary>Turns the piece once round in the given time: counter-clockwise, or clockwise for a negative time.</summary>
-    public static SceneObject Spinning(this SceneObject piece, float seconds) => piece.With(
-        Endless(AnimatedProperty.LocalAngles, new Vector3(0, 0, 360 * MathF.Sign(seconds)), MathF.Abs(seconds), LoopKind.Restart));
+    /// <summary>Turns the piece once round in the given time: clockwise, or back for a negative time.</summary>
+    public static SceneObject Spinning(this SceneObject piece, float seconds) => piece.With(new Spinner { SecondsPerTurn = seconds });
 
     /// <summary>Lets the piece rise by a height and sink again.</summary>
     public static SceneObject Bobbing(this SceneObject piece, float height, float seconds) =>
-        piece.With(Endless(AnimatedProperty.AnchoredPosition, new Vector2(0, height), seconds, LoopKind.Yoyo));
+        piece.With(Swing(AnimatedProperty.AnchoredPosition, new Vector2(0, height), seconds));
 
     /// <summary>Lets the piece swell by a fraction of its size and shrink again.</summary>
     public static SceneObject Pulsing(this SceneObject piece, float growth, float seconds) =>
-        piece.With(Endless(AnimatedProperty.Scale, growth, seconds, LoopKind.Yoyo));
+        piece.With(Swing(AnimatedProperty.Scale, growth, seconds));
 
-    private static TweenPlayer Endless(AnimatedProperty property, TweenValue change, float seconds, LoopKind kind) =>
+    private static TweenPlayer Swing(AnimatedProperty property, TweenValue change, float seconds) =>
         new(property, change, seconds)
         {
-            Ease = kind == LoopKind.Yoyo ? Ease.InOutSine : Ease.Linear,
+            Ease = Ease.InOutSine,
             Loops = Tween.Forever,
-            LoopKind = kind,
+            LoopKind = LoopKind.Yoyo,
             IsRelative = true,
             IsUnscaled = true,
             PlaysOnEnable = true,

@@ -9,8 +9,6 @@ public sealed class IntroModel : Model<IntroApplication>
     public const string PolicyAgreementKey = "PolicyAgreementPassedTime";
 
     private const string LastEventCodeKey = "LastEventCode";
-    private const string EnvironmentKey = "Environment";
-    private const string NoEvent = EnvironmentEffectSelector.NoEventCode;
 
     /// <summary>JSON: when each policy document last changed, in seconds since 1970.</summary>
     public required string policyChangedText;
@@ -50,10 +48,10 @@ public sealed class IntroModel : Model<IntroApplication>
     public void LoadEventCode(string eventCode)
     {
         GameData.EventCode = eventCode;
-        var environment = (Environment)StoredSettings.GetInt(EnvironmentKey);
-        if (eventCode == NoEvent && environment == Environment.EventEffect)
+        var environment = (Environment)StoredSettings.GetInt(EnvironmentEffectSelector.SettingKey);
+        if (eventCode == GameData.NoEventCode && environment == Environment.EventEffect)
             EnvironmentEffectSelector.SetEnvironment(Environment.NoEffect, save: true);
-        else if (eventCode != NoEvent && eventCode != StoredSettings.GetString(LastEventCodeKey, NoEvent))
+        else if (eventCode != GameData.NoEventCode && eventCode != StoredSettings.GetString(LastEventCodeKey, GameData.NoEventCode))
             EnvironmentEffectSelector.SetEnvironment(Environment.EventEffect, save: true);
 
         StoredSettings.SetString(LastEventCodeKey, eventCode);

@@ -30,10 +30,10 @@ internal static class IntroScene
 
     private static SceneObject PolicyPanel(IntroController controller)
     {
-        var panel = Ui.Modal("PolicyPanel");
+        var panel = Ui.Modal("PolicyPanel").Inner("Dimmer", dimmer => dimmer.Tint(Theme.Dim.WithAlpha(0.35f)));
         var agree = Ui.Button("Agree", TextIds.PolicyAgree, Theme.Primary).Size(380, 84)
             .OnClick(controller.OnClickPolicyAgree)
             .OnClick(() => panel.SetActive(false));
-        return panel.With(Ui.Window(TextIds.PolicyTitle, PolicyDocuments.Viewer(), Ui.Row(agree)).Pin(Anchor.Bottom, 0, 90));
+        return panel.With(Ui.Window(TextIds.PolicyTitle, PolicyDocuments.Viewer(), Ui.Row(agree)).Pin(Anchor.Bottom, 0, 36));
     }
 }

@@ -4,7 +4,7 @@ namespace Quorvel.Online;
 public static class PolicyDocuments
 {
     /// <summary>"Documents": two tabs over the scrolling text of the chosen one.</summary>
-    public static SceneObject Viewer(float textHeight = 560)
+    public static SceneObject Viewer(float textHeight = 590)
     {
         var terms = Document("Terms");
         var privacy = Document("Privacy").Inactive();

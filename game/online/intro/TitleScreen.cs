@@ -21,8 +21,8 @@ internal static class TitleScreen
                 Logo().Pin(Anchor.Top, 0, -44),
                 StoryCard(view).DockBottom(148, sides: 24, edge: 84),
                 Progress(view).DockBottom(60, sides: 40, edge: 14).Capture(out view._progressGroup),
-                Ui.Button("StartButton", TextIds.IntroStart, Theme.Primary).Size(380, 104).FontSize(54)
-                    .Pin(Anchor.Bottom, 0, 252).Pulsing(0.04f, 0.7f).With(new PopEffect()).OnClick(view.SkipScenario)
+                Ui.Button("StartButton", TextIds.IntroStart, Theme.Primary).Size(380, 96).FontSize(54)
+                    .Pin(Anchor.Bottom, 0, 244).Pulsing(0.04f, 0.7f).With(new PopEffect()).OnClick(view.SkipScenario)
                     .Capture(out view._skipButtonTransform).Capture("Text", out view._skipButtonText))
             .With(view);
     }

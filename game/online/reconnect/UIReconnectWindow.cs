@@ -41,7 +41,7 @@ public sealed class UIReconnectWindow : PlexaSingleton<UIReconnectWindow>
             Ui.Dimmer(),
             Ui.Node("Emblem",
                 Ui.Glow("Glow", Theme.Progress.WithAlpha(0.5f), 560),
-                IntroArt.Piece("dial", 0.62f).Spinning(6),
+                IntroArt.Piece("dial", 0.62f).Spinning(-6),
                 IntroArt.Piece("hourglass", 0.44f).Pulsing(0.06f, 0.8f)).Pin(Anchor.Center, 0, 110),
             Ui.Panel("Message",
                 Ui.Title("Title", TextIds.Reconnecting),

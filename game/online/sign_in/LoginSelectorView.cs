@@ -36,8 +36,10 @@ public sealed class LoginSelectorView : SceneWindow<LoginSelectorView>
             button.UpdateButtonVisible();
         }
 
-        // The intro cannot go on without a choice.
+        // The intro cannot go on without a choice, and keeps its title in view; a link opens an ordinary window.
         closeButton.SetActive(noGuest);
+        if (noGuest)
+            Object.Inner("Dimmer", dimmer => dimmer.Tint(Theme.Dim)).Child("Layout").Pin(Anchor.Center);
         _initialized = true;
     }
 
@@ -68,7 +70,7 @@ public sealed class LoginSelectorView : SceneWindow<LoginSelectorView>
                 view.Offer(AuthProvider.Google, "key", TextIds.SignInWithGoogle, TextIds.SignInHint, Theme.Time),
                 view.Offer(AuthProvider.Apple, "key", TextIds.SignInWithApple, TextIds.SignInHint, Theme.Quiet))
             .Named("Layout").Rename("TitleText", "Title").Capture("Title", out view.TitleText)
-            .Pin(Anchor.Bottom, 0, 170);
+            .Width(764).Pin(Anchor.Bottom, 0, 74);
 
         return Ui.Canvas("LoginSelector", CanvasOrder.LoginSelector,
                 Ui.Dimmer().Tint(Theme.Dim.WithAlpha(0.35f)),
