@@ -2,7 +2,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Quorvel.Framework;
 
-/// <summary>The icons that the JSON files in resources/ui/icon put together from shared drawings.</summary>
+/// <summary>The icons that the files in resources/ui/icon/recipes put together from shared drawings.</summary>
 public sealed class Icons : IResource<Icons>
 {
     public const string Folder = "UI/Icon/";
@@ -12,7 +12,7 @@ public sealed class Icons : IResource<Icons>
     /// <summary>The name of every icon that is made from a recipe.</summary>
     public static IEnumerable<string> Names => Recipes.Keys;
 
-    private static Dictionary<string, IconRecipe> Recipes => Resources.Load<Icons>(Folder)?.recipes ?? [];
+    private static Dictionary<string, IconRecipe> Recipes => Resources.Load<Icons>(Folder + "recipes")?.recipes ?? [];
 
     public static Icons Read(string path)
     {
