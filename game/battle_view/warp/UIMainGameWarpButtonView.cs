@@ -1,9 +1,11 @@
 namespace Quorvel.BattleView;
 
-// TODO: the button itself and the warp stage it runs; the process reset of these two values.
+// TODO: the button itself and the warp stage it runs.
 /// <summary>The button that enters the warp stage, and the outcome of that stage.</summary>
 public sealed partial class UIMainGameWarpButtonView
 {
+    static UIMainGameWarpButtonView() => ProcessState.OnReset(() => (IsSuccess, SuccessWarpStageRelic) = (false, 0));
+
     /// <summary>Whether the current warp stage was won.</summary>
     public static bool IsSuccess { get; set; }
 
