@@ -1,6 +1,5 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
-using Setting = Quorvel.Data.QVLGamedataCollectionLoader.LoadSetting;
 
 namespace Quorvel.Game.Tests.Data;
 
@@ -51,10 +50,10 @@ public sealed class TableLoadingTests
         {
             settings =
             [
-                new Setting("Pairs", "jsondata/pairs", afterLoadMethod: nameof(Container.Remember)),
-                new Setting("List", "jsondata/list", "NoSuchConverter", null, nameof(Container.FillHole), "NoSuchMethod"),
-                new Setting("Steps", "jsondata/steps", nameof(TutorialCollectionConverter), null, null, nameof(Container.Remember)),
-                new Setting("NoSuchMember"),
+                new("Pairs", "jsondata/pairs", afterLoadMethod: nameof(Container.Remember)),
+                new("List", "jsondata/list", "NoSuchConverter", null, nameof(Container.FillHole), "NoSuchMethod"),
+                new("Steps", "jsondata/steps", nameof(TutorialCollectionConverter), null, null, nameof(Container.Remember)),
+                new("NoSuchMember"),
             ],
         }.Load(target);
 
