@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Quorvel.Engine;
 
 /// <summary>Reads the outlines and transforms of SVG elements.</summary>
-internal static class SvgGeometry
+public static class SvgGeometry
 {
     public static SKPath PathOf(XElement element)
     {
@@ -26,7 +26,7 @@ internal static class SvgGeometry
                 builder.AddRoundRect(SKRect.Create(Get("x"), Get("y"), Get("width"), Get("height")), Get("rx"), Get("rx"));
                 break;
             default:
-                throw new FormatException($"A rig cannot hold <{element.Name.LocalName}>.");
+                throw new FormatException($"<{element.Name.LocalName}> is not a path, circle, ellipse or rect.");
         }
         return builder.Detach();
     }
