@@ -3,6 +3,8 @@ namespace Quorvel.Backend;
 /// <summary>Where a back end keeps its data, and what it takes its rules, time and luck from.</summary>
 public sealed record BackendOptions
 {
+    public const string SqliteFile = "backend.db";
+
     /// <summary>Holds the SQLite file, "configuration.json" and the downloadable "files".</summary>
     public required string DataFolder { get; init; }
 

@@ -33,7 +33,9 @@ internal static class JsonText
         }
     }
 
-    public static string? AsText(this JsonNode? node) => node is JsonValue value && value.TryGetValue(out string? text) ? text : null;
+    public static string? AsText(this JsonNode? node) =>
+        node is JsonValue value && value.TryGetValue(out string? text) ? text : null;
 
-    public static int? AsWhole(this JsonNode? node) => node is JsonValue value && value.TryGetValue(out int whole) ? whole : null;
+    public static int? AsWhole(this JsonNode? node) =>
+        node is JsonValue value && value.TryGetValue(out int whole) ? whole : null;
 }

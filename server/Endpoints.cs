@@ -53,7 +53,8 @@ internal sealed class Endpoints(WebApplication app, CloudBackend backend, RateLi
         }
     }
 
-    private static async Task WriteEventsAsync(HttpResponse response, ChannelReader<RealtimeEvent> events, CancellationToken ended)
+    private static async Task WriteEventsAsync(
+        HttpResponse response, ChannelReader<RealtimeEvent> events, CancellationToken ended)
     {
         while (!ended.IsCancellationRequested)
         {

@@ -2,7 +2,8 @@ namespace Quorvel.Server;
 
 internal static class Program
 {
-    private const string Usage = "Usage: [add-tester ID | remove-tester ID] [--Urls URL] [--DataFolder PATH] [--PostgreSql TEXT]";
+    private const string Usage =
+        "Usage: [add-tester ID | remove-tester ID] [--Urls URL] [--DataFolder PATH] [--PostgreSql TEXT]";
 
     private static async Task<int> Main(string[] arguments)
     {
@@ -39,7 +40,8 @@ internal static class Program
     }
 
     private static ServerSettings ReadSettings(string[] options) =>
-        new ConfigurationBuilder().AddEnvironmentVariables("QUORVEL_").AddCommandLine(options).Build().Get<ServerSettings>() ?? new();
+        new ConfigurationBuilder().AddEnvironmentVariables("QUORVEL_").AddCommandLine(options).Build().Get<ServerSettings>()
+        ?? new ServerSettings();
 
     private static async Task ServeAsync(CloudBackend backend, ServerSettings settings)
     {

@@ -8,6 +8,7 @@ internal static class Program
     {
         ShotsCommand.Create(),
         BenchCommand.Create(),
+        LoadCommand.Create(),
         SoundsCommand.Create(),
         FiguresCommand.Create(),
         SceneryCommand.Create(),

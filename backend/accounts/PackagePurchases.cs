@@ -1,4 +1,4 @@
 namespace Quorvel.Backend;
 
-/// <summary>How often an account has bought a package since its limit was reset, and when last: by the clock and by its calendar.</summary>
+/// <summary>The purchases of a package since its limit was reset, with the time and the player's day of the last.</summary>
 public readonly record struct PackagePurchases(int Count, DateTimeOffset LastTime, DateOnly LastDay);

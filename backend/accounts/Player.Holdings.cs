@@ -15,7 +15,7 @@ internal sealed partial class Player
         _ => account.Items.GetValueOrDefault(id),
     };
 
-    /// <summary>Takes a price, or nothing when it is more than is held. What is counted in whole pieces pays its whole part.</summary>
+    /// <summary>Takes a price, or nothing when less is held. Items and blue gems pay only its whole part.</summary>
     public bool TryPay(ulong id, double price)
     {
         if (Holding(id) < price)

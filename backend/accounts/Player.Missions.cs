@@ -26,7 +26,8 @@ internal sealed partial class Player
         var count = mission.Kind switch
         {
             MissionKind.Tutorial => progress.Count,
-            MissionKind.Boss => MissionCounting.BestRun(mission.Id, KnownChapter, progress.Count, amount, target) ?? progress.Count,
+            MissionKind.Boss =>
+                MissionCounting.BestRun(mission.Id, KnownChapter, progress.Count, amount, target) ?? progress.Count,
             _ => MissionCounting.Add(progress.Count, amount, target),
         };
         var isComplete = mission.Kind == MissionKind.Tutorial ? account.ClearedTutorials.Contains((int)target) : count >= target;

@@ -1,6 +1,6 @@
 namespace Quorvel.Backend;
 
-/// <summary>An account under the game's rules. Each rule here mirrors what the game does to its own copy of the record.</summary>
+/// <summary>An account under the game's rules. Each mirrors what the game does to its own copy of the record.</summary>
 internal sealed partial class Player(Account account, DesignTables design)
 {
     /// <summary>The chapter as the game has it, which is the one its rewards are computed from.</summary>
@@ -26,7 +26,8 @@ internal sealed partial class Player(Account account, DesignTables design)
         {
             sum += stat.Category switch
             {
-                StatCategoryType.MainGame => StatValues.OfBoughtLevels(stat.StatValue, account.StatLevels.GetValueOrDefault(stat.Id)),
+                StatCategoryType.MainGame => StatValues.OfBoughtLevels(
+                    stat.StatValue, account.StatLevels.GetValueOrDefault(stat.Id)),
                 StatCategoryType.Vip => vipValue,
                 _ => throw new InvalidDataException($"Stat {stat.Id} changes a price or reward, but is neither bought nor VIP."),
             };

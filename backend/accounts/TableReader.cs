@@ -13,7 +13,7 @@ internal sealed class TableReader(Database database, DesignTables design, TimePr
             throw Refuse.Denied("The account is another player's.");
 
         var rowsOf = Projection(table);
-        return database.RunAsync<List<TableRow>>(transaction =>
+        return database.ReadAsync<List<TableRow>>(transaction =>
         {
             List<TableRow> rows = transaction.LockAccount(caller) is { } account ? [.. rowsOf(account)] : [];
             rows.ForEach(row => row["AccountId"] = caller);
@@ -109,7 +109,8 @@ internal sealed class TableReader(Database database, DesignTables design, TimePr
             ["LastVersion"] = account.LastVersion,
             ["AttendanceCount"] = account.AttendanceCount,
             [AttendanceColumns.Flags] = AttendanceColumns.WriteFlags(claimed),
-            [AttendanceColumns.Posts] = AttendanceColumns.WritePosts(account.Posts.Where(post => post.Expiry >= time.GetUtcNow())),
+            [AttendanceColumns.Posts] =
+                AttendanceColumns.WritePosts(account.Posts.Where(post => post.Expiry >= time.GetUtcNow())),
         };
         foreach (var (bodyId, name) in CharacterNames.Index())
             row[$"Equipped{name}Costume"] = Reply.Id(account.EquippedCostumes[bodyId]);

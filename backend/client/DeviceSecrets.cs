@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 
 namespace Quorvel.Backend;
 
-/// <summary>What a device keeps in order to sign in again, one private file each, apart from the game's stored settings.</summary>
+/// <summary>What a device keeps to sign in again, in one private file each and apart from the game's stored settings.</summary>
 internal sealed class DeviceSecrets(string folder)
 {
     private const string Guest = "guest";
@@ -12,7 +12,7 @@ internal sealed class DeviceSecrets(string folder)
     /// <summary>The secret is on the disk before it is first used, so that no crash can leave a guest without it.</summary>
     public string CreateGuestSecret()
     {
-        var secret = RandomNumberGenerator.GetHexString(IdentityPool.GuestSecretLength);
+        var secret = RandomNumberGenerator.GetHexString(SignInAsGuest.SecretLength);
         Write(Guest, secret);
         return secret;
     }

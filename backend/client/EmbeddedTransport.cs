@@ -11,9 +11,10 @@ public sealed class EmbeddedTransport : ICloudTransport
     public bool IsReachable => true;
 
     /// <summary>Serves each request at once on the caller's thread. The back end stays the caller's to dispose.</summary>
-    public static EmbeddedTransport Inline(Lazy<CloudBackend> backend) => new(() => Task.FromResult(backend.Value), isInline: true);
+    public static EmbeddedTransport Inline(Lazy<CloudBackend> backend) =>
+        new(() => Task.FromResult(backend.Value), isInline: true);
 
-    /// <summary>Opens a back end of its own and serves off the caller's thread. If it cannot open, every request says why.</summary>
+    /// <summary>Opens a back end of its own and serves off the caller's thread. If that fails, requests say why.</summary>
     public static EmbeddedTransport InBackground(Func<CloudBackend> open)
     {
         var opening = Task.Run(() =>

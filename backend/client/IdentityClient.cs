@@ -37,9 +37,11 @@ internal sealed class IdentityClient(ICloudTransport transport, RequestLine line
     public async Task<IReadOnlyDictionary<string, string>> ReadProfileAsync() =>
         await SendAsync(new ReadProfile()).ConfigureAwait(false);
 
-    public Task WriteProfileAsync(IReadOnlyDictionary<string, string> values) => SendAsync(new WriteProfile(values.ToDictionary()));
+    public Task WriteProfileAsync(IReadOnlyDictionary<string, string> values) =>
+        SendAsync(new WriteProfile(values.ToDictionary()));
 
-    public Task<TReply> SendAsync<TReply>(PlayerRequest<TReply> request) => WithTokenAsync(token => transport.SendAsync(request, token));
+    public Task<TReply> SendAsync<TReply>(PlayerRequest<TReply> request) =>
+        WithTokenAsync(token => transport.SendAsync(request, token));
 
     public Task<T> WithTokenAsync<T>(Func<string, Task<T>> send)
     {

@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Quorvel.Backend;
 
 /// <summary>Queues live events for the game, and listens anew whenever the connection is lost.</summary>
-/// <remarks>Messages added during an outage are caught up with; a removal during one shows when the room is next opened.</remarks>
+/// <remarks>Messages added in an outage arrive late; a removal in one shows when the room is next opened.</remarks>
 internal sealed class RealtimeListener : IRealtimeListener
 {
     private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
@@ -39,7 +39,8 @@ internal sealed class RealtimeListener : IRealtimeListener
                 using var stopping = disposed.Token.Register(subscription.Dispose);
                 await subscription.Ended.ConfigureAwait(false);
             }
-            catch (CloudException refused) when (refused.Failure is CloudFailure.Denied or CloudFailure.Invalid or CloudFailure.NotAuthorized)
+            catch (CloudException refused)
+                when (refused.Failure is CloudFailure.Denied or CloudFailure.Invalid or CloudFailure.NotAuthorized)
             {
                 events.Enqueue(new RealtimeEvent(RealtimeEventKind.Failed, "", refused.Message));
                 return;

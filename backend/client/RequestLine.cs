@@ -18,7 +18,8 @@ internal sealed class RequestLine
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new CloudException(CloudFailure.Internal, $"This device's sign-in files cannot be used: {error.Message}", error);
+            throw new CloudException(
+                CloudFailure.Internal, $"This device's sign-in files cannot be used: {error.Message}", error);
         }
         finally
         {

@@ -59,14 +59,15 @@ public sealed class DesignTables
 
     internal IReadOnlyList<AttendanceDesign> Attendance { get; }
 
-    /// <summary>Reads the tables below a resources folder. They never change, so any number of back ends may share them.</summary>
+    /// <summary>Reads the tables below a resources folder. They never change, so back ends may share them.</summary>
     public static DesignTables Load(string resourceFolder) => new(Path.Combine(resourceFolder, "jsondata"));
 
     private static List<T> Read<T>(string file)
     {
         try
         {
-            return JsonSerializer.Deserialize<List<T>>(File.ReadAllBytes(file), Reading) ?? throw new JsonException("It is null.");
+            return JsonSerializer.Deserialize<List<T>>(File.ReadAllBytes(file), Reading)
+                ?? throw new JsonException("It is null.");
         }
         catch (JsonException error)
         {

@@ -4,5 +4,6 @@ namespace Quorvel.Backend;
 internal sealed record MissionDesign(
     ulong Id, MissionType Type, double CompleteCount, RewardType RewardType, ulong RewardAmount, LifeCycleType LifeCycle)
 {
-    public MissionKind Kind { get; } = MissionCounting.KindOf(Id) ?? throw new InvalidDataException($"Mission {Id} is of no kind.");
+    public MissionKind Kind { get; } =
+        MissionCounting.KindOf(Id) ?? throw new InvalidDataException($"Mission {Id} is of no kind.");
 }

@@ -37,7 +37,8 @@ internal sealed class Arguments
             : throw Malformed(key);
 
     /// <summary>The design row that an id names.</summary>
-    public T Row<T>(string key, IReadOnlyDictionary<ulong, T> table) where T : class => RowOrNone(key, table) ?? throw Unknown(key);
+    public T Row<T>(string key, IReadOnlyDictionary<ulong, T> table) where T : class =>
+        RowOrNone(key, table) ?? throw Unknown(key);
 
     /// <summary>The design row that an id names, or null for id 0.</summary>
     public T? RowOrNone<T>(string key, IReadOnlyDictionary<ulong, T> table) where T : class

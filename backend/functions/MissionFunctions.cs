@@ -43,8 +43,10 @@ internal static class MissionFunctions
         }
         else
         {
-            player.Give(itemId, MissionRewards.Amount(
-                mission.Kind, mission.Type, mission.RewardType, mission.RewardAmount, player.KnownChapter, player.MissionRewardBonus));
+            var (chapter, bonus) = (player.KnownChapter, player.MissionRewardBonus);
+            player.Give(
+                itemId,
+                MissionRewards.Amount(mission.Kind, mission.Type, mission.RewardType, mission.RewardAmount, chapter, bonus));
         }
 
         call.Account.Missions[mission.Id] = progress with { IsRewarded = true };

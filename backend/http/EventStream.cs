@@ -18,7 +18,8 @@ internal static class EventStream
             using var silence = CancellationTokenSource.CreateLinkedTokenSource(stopped.Token, closing);
             try
             {
-                using var lines = new StreamReader(await response.Content.ReadAsStreamAsync(silence.Token).ConfigureAwait(false));
+                using var lines =
+                    new StreamReader(await response.Content.ReadAsStreamAsync(silence.Token).ConfigureAwait(false));
                 while (true)
                 {
                     silence.CancelAfter(3 * Wire.Heartbeat);
@@ -28,7 +29,8 @@ internal static class EventStream
                         deliver(JsonSerializer.Deserialize<RealtimeEvent>(line));
                 }
             }
-            catch (Exception error) when (error is IOException or OperationCanceledException or ObjectDisposedException or JsonException)
+            catch (Exception error)
+                when (error is IOException or OperationCanceledException or ObjectDisposedException or JsonException)
             {
                 // The end of the subscription is all that the listener needs to know.
             }

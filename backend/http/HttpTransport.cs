@@ -68,7 +68,8 @@ public sealed class HttpTransport : ICloudTransport
         http.Dispose();
     }
 
-    private static HttpRequestMessage Post(object request, string? token) => new(HttpMethod.Post, Wire.RouteOf(request.GetType()))
+    private static HttpRequestMessage Post(object request, string? token) =>
+        new(HttpMethod.Post, Wire.RouteOf(request.GetType()))
     {
         Headers = { Authorization = token is null ? null : new AuthenticationHeaderValue(Wire.TokenScheme, token) },
         Content = new ByteArrayContent(JsonSerializer.SerializeToUtf8Bytes(request, request.GetType(), Wire.Json))
@@ -98,7 +99,8 @@ public sealed class HttpTransport : ICloudTransport
             using (response)
             {
                 var reason = await response.Content.ReadAsStringAsync(timeout.Token).ConfigureAwait(false);
-                throw new CloudException(Wire.FailureOf(response.StatusCode), reason[..Math.Min(reason.Length, Limits.TextLength)]);
+                throw new CloudException(
+                    Wire.FailureOf(response.StatusCode), reason[..Math.Min(reason.Length, Limits.TextLength)]);
             }
         }
         catch (Exception error) when (NeverConnected(error))
@@ -106,7 +108,8 @@ public sealed class HttpTransport : ICloudTransport
             isReachable = false;
             throw CloudException.NetworkUnavailable(error);
         }
-        catch (Exception error) when (error is HttpRequestException or IOException or OperationCanceledException or ObjectDisposedException)
+        catch (Exception error)
+            when (error is HttpRequestException or IOException or OperationCanceledException or ObjectDisposedException)
         {
             throw new CloudException(CloudFailure.TimedOut, "The server did not reply.", error);
         }
@@ -118,7 +121,8 @@ public sealed class HttpTransport : ICloudTransport
         {
             try
             {
-                using var response = await ExchangeAsync(new HttpRequestMessage(HttpMethod.Get, Wire.HealthRoute)).ConfigureAwait(false);
+                using var response =
+                    await ExchangeAsync(new HttpRequestMessage(HttpMethod.Get, Wire.HealthRoute)).ConfigureAwait(false);
                 isReachable = true;
             }
             catch (CloudException)

@@ -34,5 +34,6 @@ public sealed record ServerAddress
         return address is not null;
     }
 
-    public static ServerAddress Parse(string text) => TryParse(text, out var address) ? address : throw new FormatException(Rule);
+    public static ServerAddress Parse(string text) =>
+        TryParse(text, out var address) ? address : throw new FormatException(Rule);
 }

@@ -7,10 +7,7 @@ namespace Quorvel.Backend;
 /// <remarks>A sign-in that names the identity it expects is a renewal: it never makes or grants another one.</remarks>
 internal sealed class IdentityPool(Database database, TokenService tokens)
 {
-    /// <summary>In hexadecimal digits. At 256 random bits a plain hash is enough to store.</summary>
-    public const int GuestSecretLength = 64;
-
-    public static bool IsGuestSecret(string text) => text.Length == GuestSecretLength && text.All(char.IsAsciiHexDigit);
+    public static bool IsGuestSecret(string text) => text.Length == SignInAsGuest.SecretLength && text.All(char.IsAsciiHexDigit);
 
     public Task<Session> SignInAsGuestAsync(string secret, string? expectedId)
     {
@@ -42,7 +39,7 @@ internal sealed class IdentityPool(Database database, TokenService tokens)
     }
 
     public Task<Dictionary<string, string>> ReadProfileAsync(string caller) =>
-        database.RunAsync(transaction => transaction.LockProfile(caller));
+        database.ReadAsync(transaction => transaction.LockProfile(caller));
 
     public Task<Done> WriteProfileAsync(string caller, IReadOnlyDictionary<string, string> values) =>
         database.RunAsync(transaction =>

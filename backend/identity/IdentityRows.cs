@@ -1,14 +1,14 @@
 namespace Quorvel.Backend;
 
 /// <summary>The "identities" table: one row per player, with the profile and the whole account as JSON.</summary>
-/// <remarks>A session can outlive its identity; reading the row of a deleted one refuses the request as not authorised.</remarks>
+/// <remarks>A session can outlive its identity: reading a deleted one's row refuses the request as not authorised.</remarks>
 internal static class IdentityRows
 {
     public static string CreateIdentity(this Transaction transaction, string? guestSecretHash = null)
     {
         var id = Guid.NewGuid().ToString("N");
         transaction.Execute(
-            "INSERT INTO identities (id, guest_secret_hash, profile) VALUES (@id, @guestSecretHash, '{}') ON CONFLICT DO NOTHING",
+            "INSERT INTO identities VALUES (@id, @guestSecretHash, '{}', NULL) ON CONFLICT DO NOTHING",
             new { id, guestSecretHash });
         return id;
     }
@@ -24,16 +24,18 @@ internal static class IdentityRows
 
     public static Dictionary<string, string> LockProfile(this Transaction transaction, string id) =>
         JsonText.Read<Dictionary<string, string>>(
-            transaction.First<string>($"SELECT profile FROM identities WHERE id = @id {transaction.Dialect.ForUpdate}", new { id })
+            transaction.First<string>(
+                $"SELECT profile FROM identities WHERE id = @id {transaction.Dialect.ForUpdate}", new { id })
             ?? throw Refuse.NotAuthorized());
 
     public static void SaveProfile(this Transaction transaction, string id, Dictionary<string, string> profile) =>
         transaction.Execute("UPDATE identities SET profile = @json WHERE id = @id", new { id, json = JsonText.Write(profile) });
 
-    /// <summary>Reads the account, null before it is created, and makes other work on it wait for this commit.</summary>
+    /// <summary>Reads the account, null before it is created, and makes other writers wait for this commit.</summary>
     public static Account? LockAccount(this Transaction transaction, string id)
     {
-        var rows = transaction.All<string?>($"SELECT account FROM identities WHERE id = @id {transaction.Dialect.ForUpdate}", new { id });
+        var rows = transaction.All<string?>(
+            $"SELECT account FROM identities WHERE id = @id {transaction.Dialect.ForUpdate}", new { id });
         if (rows.Count == 0)
             throw Refuse.NotAuthorized();
         return rows[0] is { } json ? JsonText.Read<Account>(json) : null;

@@ -22,7 +22,7 @@ internal sealed class LoginIssuer(Database database, TokenService tokens)
             throw Refuse.Invalid($"A passphrase has {ILoginIssuer.MinPassphraseLength} to {Limits.TextLength} characters.");
 
         // Hashing is slow on purpose, so it is done between transactions.
-        var login = await database.RunAsync(transaction => transaction.FindLogin(loginName, email)).ConfigureAwait(false);
+        var login = await database.ReadAsync(transaction => transaction.FindLogin(loginName, email)).ConfigureAwait(false);
         bool isProven;
         if (login is null)
         {
@@ -41,7 +41,7 @@ internal sealed class LoginIssuer(Database database, TokenService tokens)
     {
         Check(loginName, nonce);
         var userId = tokens.Verify(reminder, TokenService.ReminderAudience(loginName))?.Subject ?? throw Refuse.NotAuthorized();
-        return database.RunAsync(transaction =>
+        return database.ReadAsync(transaction =>
             Issue(loginName, transaction.LockLogin(userId) ?? throw Refuse.NotAuthorized(), nonce));
     }
 

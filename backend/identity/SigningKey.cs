@@ -11,6 +11,7 @@ internal static class SigningKey
     {
         var fresh = Convert.ToHexString(RandomNumberGenerator.GetBytes(Bytes));
         transaction.Execute("INSERT INTO settings VALUES ('signing_key', @fresh) ON CONFLICT DO NOTHING", new { fresh });
-        return Convert.FromHexString(transaction.All<string>("SELECT content FROM settings WHERE name = 'signing_key'").Single());
+        return Convert.FromHexString(
+            transaction.All<string>("SELECT content FROM settings WHERE name = 'signing_key'").Single());
     });
 }

@@ -31,7 +31,8 @@ internal sealed class RemoteConfiguration
             PrivateFiles.Write(file, Defaults);
     }
 
-    public Dictionary<string, string> Read() => ReadFile().ToDictionary(entry => entry.Key, entry => entry.Value?.ToString() ?? "");
+    public Dictionary<string, string> Read() =>
+        ReadFile().ToDictionary(entry => entry.Key, entry => entry.Value?.ToString() ?? "");
 
     public void Set(string key, string? value)
     {

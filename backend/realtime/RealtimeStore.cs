@@ -11,34 +11,35 @@ internal sealed class RealtimeStore(Database database, TimeProvider time)
         if (place.Kind is not (CollectionKind.Levels or CollectionKind.Chat) && place.Key != caller)
             throw Refuse.Denied("The record is another player's.");
 
-        return RunAsync<List<RealtimeRecord>>(caller, transaction => transaction.FindRecord(place) is { } record ? [record] : []);
+        return database.ReadAsync(As<List<RealtimeRecord>>(
+            caller, transaction => transaction.FindRecord(place) is { } record ? [record] : []));
     }
 
     public Task<List<RealtimeRecord>> QueryAsync(string caller, string path, RealtimeQuery query)
     {
         var collection = RecordPath.OfCollection(path);
         var range = QueryRange.Of(query, collection);
-        return RunAsync(caller, transaction => transaction.FindRecords(collection, range));
+        return database.ReadAsync(As(caller, transaction => transaction.FindRecords(collection, range)));
     }
 
     public Task<Done> WriteAsync(string caller, string path, string json, bool merge)
     {
         var place = RecordPath.OfRecord(path);
         var record = JsonText.ReadObject(json, Limits.RecordLength) ?? throw Refuse.Invalid("A record is a short JSON object.");
-        return RunAsync(caller, transaction =>
+        return database.RunAsync(As(caller, transaction =>
         {
             if (place.Kind == CollectionKind.Chat)
                 Post(transaction, caller, place, record);
             else
                 Store(transaction, caller, place, record, merge);
             return new Done();
-        });
+        }));
     }
 
     public Task<Done> RemoveAsync(string caller, string path)
     {
         var place = RecordPath.OfRecord(path);
-        return RunAsync(caller, transaction =>
+        return database.RunAsync(As(caller, transaction =>
         {
             if (place.Kind != CollectionKind.Chat)
                 RequireOwner(transaction, caller, place);
@@ -47,7 +48,7 @@ internal sealed class RealtimeStore(Database database, TimeProvider time)
 
             transaction.DeleteRecord(place);
             return new Done();
-        });
+        }));
     }
 
     public async Task<Subscription> ListenAsync(string caller, string path, RealtimeQuery? query, Action<RealtimeEvent> deliver)
@@ -60,8 +61,8 @@ internal sealed class RealtimeStore(Database database, TimeProvider time)
         var listener = new RoomListener(database, room.Collection, range, deliver);
         try
         {
-            var present = RunAsync(caller, transaction => range is null ? [] : transaction.FindRecords(room, range));
-            listener.Start(await present.ConfigureAwait(false));
+            var present = As(caller, transaction => range is null ? [] : transaction.FindRecords(room, range));
+            listener.Start(await database.ReadAsync(present).ConfigureAwait(false));
             return listener.Subscription;
         }
         catch
@@ -70,6 +71,13 @@ internal sealed class RealtimeStore(Database database, TimeProvider time)
             throw;
         }
     }
+
+    /// <summary>The work, refused if the caller's account has been deleted since the session began.</summary>
+    private static Func<Transaction, T> As<T>(string caller, Func<Transaction, T> work) => transaction =>
+    {
+        transaction.RequireIdentity(caller);
+        return work(transaction);
+    };
 
     private static bool IsTester(Transaction transaction, string caller) =>
         transaction.FindRecord(RecordRows.TesterEntry(caller)) is not null;
@@ -119,10 +127,4 @@ internal sealed class RealtimeStore(Database database, TimeProvider time)
         if (!transaction.AddMessage(place, caller, now, JsonText.Write(new { owner = caller, ownerName, content, time = now })))
             throw Refuse.Denied("A message cannot be rewritten.");
     }
-
-    private Task<T> RunAsync<T>(string caller, Func<Transaction, T> work) => database.RunAsync(transaction =>
-    {
-        transaction.RequireIdentity(caller);
-        return work(transaction);
-    });
 }

@@ -14,7 +14,8 @@ internal static class RecordRows
     {
         var records = transaction.All<RealtimeRecord>(
             $"""
-            {Select} AND (sort_value, record_key) >= (@StartValue, @StartKey) AND (sort_value, record_key) <= (@EndValue, @EndKey)
+            {Select}
+            AND (sort_value, record_key) >= (@StartValue, @StartKey) AND (sort_value, record_key) <= (@EndValue, @EndKey)
             ORDER BY sort_value DESC, record_key DESC LIMIT @Limit
             """,
             new { path.Collection, range.StartValue, range.StartKey, range.EndValue, range.EndKey, range.Limit });

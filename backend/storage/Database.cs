@@ -13,7 +13,7 @@ internal abstract class Database : IDisposable
 
     public static Database Open(BackendOptions options)
     {
-        var file = Path.Combine(options.DataFolder, "backend.db");
+        var file = Path.Combine(options.DataFolder, BackendOptions.SqliteFile);
         try
         {
             return options.PostgreSql is { Length: > 0 } connectionString
@@ -29,6 +29,9 @@ internal abstract class Database : IDisposable
 
     /// <summary>Completes once the work is committed and durable. Work that throws changes nothing.</summary>
     public abstract Task<T> RunAsync<T>(Func<Transaction, T> work);
+
+    /// <summary>Reads what is committed, without locking it and without waiting for writers.</summary>
+    public abstract Task<T> ReadAsync<T>(Func<Transaction, T> read);
 
     /// <summary>For start-up and the operator, who may wait.</summary>
     public T Run<T>(Func<Transaction, T> work) => RunAsync(work).GetAwaiter().GetResult();

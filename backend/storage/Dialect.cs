@@ -9,5 +9,6 @@ internal sealed record Dialect(string ForUpdate, string OrdinalText, string Coun
     // SQLite has a single writer, so there is nothing to lock.
     public static readonly Dialect Sqlite = new("", "TEXT", "SELECT count(*) FROM sqlite_master WHERE name = 'schema_version'");
 
-    public static readonly Dialect PostgreSql = new("FOR UPDATE", "TEXT COLLATE \"C\"", "SELECT count(to_regclass('schema_version'))");
+    public static readonly Dialect PostgreSql =
+        new("FOR UPDATE", "TEXT COLLATE \"C\"", "SELECT count(to_regclass('schema_version'))");
 }

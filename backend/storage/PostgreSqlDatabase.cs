@@ -3,7 +3,7 @@ using Npgsql;
 
 namespace Quorvel.Backend;
 
-/// <summary>A PostgreSQL database that any number of processes may share; they hear of each other by LISTEN and NOTIFY.</summary>
+/// <summary>A PostgreSQL database that many processes may share; they hear of each other by LISTEN and NOTIFY.</summary>
 internal sealed class PostgreSqlDatabase : Database
 {
     /// <summary>How many transactions run at once. Each holds a thread of the pool while it waits for the database.</summary>
@@ -12,6 +12,7 @@ internal sealed class PostgreSqlDatabase : Database
     private const string Channel = "quorvel_rooms";
     private const long MigrationLock = 0x5156_4C31;
     private static readonly TimeSpan RelistenDelay = TimeSpan.FromSeconds(1);
+    private static readonly Dialect WithoutLocks = Dialect.PostgreSql with { ForUpdate = "" };
 
     private readonly NpgsqlDataSource source;
     private readonly Action<Exception>? reportFault;
@@ -22,12 +23,13 @@ internal sealed class PostgreSqlDatabase : Database
     public PostgreSqlDatabase(string connectionString, Action<Exception>? reportFault)
     {
         this.reportFault = reportFault;
-        source = NpgsqlDataSource.Create(new NpgsqlConnectionStringBuilder(connectionString) { MaxAutoPrepare = 32, KeepAlive = 30 });
+        source =
+            NpgsqlDataSource.Create(new NpgsqlConnectionStringBuilder(connectionString) { MaxAutoPrepare = 32, KeepAlive = 30 });
         ThreadPool.GetMinThreads(out var workers, out var ports);
         ThreadPool.SetMinThreads(Math.Max(workers, Environment.ProcessorCount + Concurrency), ports);
         try
         {
-            Commit(transaction =>
+            Commit(Dialect.PostgreSql, transaction =>
             {
                 // Servers that start together take turns.
                 transaction.Execute("SELECT pg_advisory_xact_lock(@MigrationLock)", new { MigrationLock });
@@ -43,18 +45,9 @@ internal sealed class PostgreSqlDatabase : Database
         }
     }
 
-    public override async Task<T> RunAsync<T>(Func<Transaction, T> work)
-    {
-        await slots.WaitAsync().ConfigureAwait(false);
-        try
-        {
-            return Commit(work);
-        }
-        finally
-        {
-            slots.Release();
-        }
-    }
+    public override Task<T> RunAsync<T>(Func<Transaction, T> work) => InTurnAsync(Dialect.PostgreSql, work);
+
+    public override Task<T> ReadAsync<T>(Func<Transaction, T> read) => InTurnAsync(WithoutLocks, read);
 
     public override void Dispose()
     {
@@ -63,11 +56,24 @@ internal sealed class PostgreSqlDatabase : Database
         source.Dispose();
     }
 
-    private T Commit<T>(Func<Transaction, T> work)
+    private async Task<T> InTurnAsync<T>(Dialect dialect, Func<Transaction, T> work)
+    {
+        await slots.WaitAsync().ConfigureAwait(false);
+        try
+        {
+            return Commit(dialect, work);
+        }
+        finally
+        {
+            slots.Release();
+        }
+    }
+
+    private T Commit<T>(Dialect dialect, Func<Transaction, T> work)
     {
         using var connection = source.OpenConnection();
         using var begun = connection.BeginTransaction();
-        var transaction = new Transaction(begun, Dialect.PostgreSql);
+        var transaction = new Transaction(begun, dialect);
         var result = work(transaction);
 
         // Delivered at the commit, to this process as to every other.

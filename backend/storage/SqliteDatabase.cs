@@ -3,7 +3,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Quorvel.Backend;
 
-/// <summary>A SQLite file behind one connection.</summary>
+/// <summary>A SQLite file behind one connection that writes and one that reads.</summary>
 /// <remarks>
 /// Waiting for the disk is most of a commit's cost, so work that queues up meanwhile shares the next commit, each unit
 /// under a savepoint of its own. No caller is answered before that commit is durable.
@@ -13,29 +13,33 @@ internal sealed class SqliteDatabase : Database
     private const int MaxBatch = 64;
     private const string Savepoint = "work";
 
-    private readonly SqliteConnection connection;
-    private readonly Lock connectionLock = new();
+    private readonly SqliteConnection writer;
+    private readonly SqliteConnection reader;
+    private readonly Lock writerLock = new();
+    private readonly Lock readerLock = new();
     private readonly Queue<Work> queue = new();
     private bool isWorking;
 
     public SqliteDatabase(string file)
     {
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+        var connectionString = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString();
+        (writer, reader) = (new SqliteConnection(connectionString), new SqliteConnection(connectionString));
         try
         {
-            connection.Open();
-            using (var transaction = connection.BeginTransaction())
+            writer.Open();
+            using (var transaction = writer.BeginTransaction())
             {
                 Schema.Migrate(new Transaction(transaction, Dialect.Sqlite));
                 transaction.Commit();
             }
 
             // Only now: the journal mode is written into the file, and a file that is refused must stay as it was.
-            connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+            writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+            reader.Open();
         }
         catch
         {
-            connection.Dispose();
+            writer.Dispose();
             throw;
         }
     }
@@ -60,10 +64,21 @@ internal sealed class SqliteDatabase : Database
         return result;
     }
 
+    public override Task<T> ReadAsync<T>(Func<Transaction, T> read)
+    {
+        lock (readerLock)
+        {
+            using var snapshot = reader.BeginTransaction(deferred: true);
+            return Task.FromResult(read(new Transaction(snapshot, Dialect.Sqlite)));
+        }
+    }
+
     public override void Dispose()
     {
-        lock (connectionLock)
-            connection.Dispose();
+        lock (readerLock)
+            reader.Dispose();
+        lock (writerLock)
+            writer.Dispose();
     }
 
     private void RunUntilEmpty()
@@ -99,10 +114,10 @@ internal sealed class SqliteDatabase : Database
 
     private List<RoomChange> Commit(List<Work> batch)
     {
-        lock (connectionLock)
+        lock (writerLock)
         {
             List<RoomChange> changes = [];
-            using var shared = connection.BeginTransaction();
+            using var shared = writer.BeginTransaction();
             foreach (var work in batch)
             {
                 shared.Save(Savepoint);

@@ -16,12 +16,13 @@ public static class AttendanceColumns
     public static bool[] ReadFlags(string text) => [.. text.Select(digit => digit == '1')];
 
     public static string WritePosts(IEnumerable<AttendancePost> posts) =>
-        string.Join(',', posts.Select(post => FormattableString.Invariant($"{post.RewardIndex}@{post.Expiry.ToUnixTimeSeconds()}")));
+        string.Join(
+            ',', posts.Select(post => FormattableString.Invariant($"{post.RewardIndex}@{post.Expiry.ToUnixTimeSeconds()}")));
 
     public static AttendancePost[] ReadPosts(string text) =>
-    [
-        .. text.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(post => post.Split('@')).Select(fields => new AttendancePost(
-            int.Parse(fields[0], CultureInfo.InvariantCulture),
-            DateTimeOffset.FromUnixTimeSeconds(long.Parse(fields[1], CultureInfo.InvariantCulture)))),
-    ];
+        Array.ConvertAll(text.Split(',', StringSplitOptions.RemoveEmptyEntries), post => ReadPost(post.Split('@')));
+
+    private static AttendancePost ReadPost(string[] fields) => new(
+        int.Parse(fields[0], CultureInfo.InvariantCulture),
+        DateTimeOffset.FromUnixTimeSeconds(long.Parse(fields[1], CultureInfo.InvariantCulture)));
 }

@@ -23,6 +23,9 @@ public sealed class ServerProcess : IDisposable
 
     public ServerAddress Address { get; }
 
+    /// <summary>The processor time used since the last start, which other work on the machine hardly changes.</summary>
+    public TimeSpan ProcessorTime => process?.TotalProcessorTime ?? TimeSpan.Zero;
+
     /// <summary>Ends the process at once, with no chance to finish anything.</summary>
     public void Kill()
     {

@@ -25,16 +25,21 @@ internal sealed class Figures
     }
 
     /// <summary>The middle sample, which other work on the machine disturbs less than it does the mean.</summary>
-    public static double Median(IReadOnlyCollection<double> samples) => samples.Order().ElementAt(samples.Count / 2);
+    public static double Median(IReadOnlyCollection<double> samples) => Percentile(samples, 50);
 
-    /// <summary>Prints a figure. One above its limit is also named on the error stream, and fails the command.</summary>
-    public void Report(string name, double value, double atMost = double.PositiveInfinity)
+    public static double Percentile(IReadOnlyCollection<double> samples, int percent) =>
+        samples.Order().ElementAt(samples.Count * percent / 100);
+
+    /// <summary>Prints a figure. One beyond its limit is also named on the error stream, and fails the command.</summary>
+    public void Report(
+        string name, double value, double atMost = double.PositiveInfinity, double atLeast = double.NegativeInfinity)
     {
         Console.WriteLine($"{name} {value:0.###}");
-        if (value <= atMost)
+        if (value <= atMost && value >= atLeast)
             return;
 
-        Console.Error.WriteLine($"{name} is above its limit of {atMost}.");
+        Console.Error.WriteLine(
+            value < atLeast ? $"{name} is below its limit of {atLeast}." : $"{name} is above its limit of {atMost}.");
         AreWithinLimits = false;
     }
 }

@@ -19,9 +19,14 @@ public class AccountTests
         string[] numbers = ["BodyId", "Chapter", "UserLevel", "RaidTickets", "AttendanceCount", "Gem"];
         Assert.Equal(["1", "1", "4", "1", "1", "0"], numbers.Select(column => row[column].N));
         Assert.Equal((player.Id, "Ada", "0801000023"), (row["AccountId"].S, row["UserName"].S, row["EquippedSiyeonCostume"].S));
-        Assert.Equal(["1", "1", "1", "1", "1"], (await player.Rows(TableNames.Costumes)).Select(costume => costume["CostumeLevel"].N));
-        Assert.Equal(Enumerable.Range(0, 6).Select(id => $"{id}"), (await player.Rows(TableNames.Tutorials)).Select(flag => flag["Id"].N));
-        Assert.Equal(Enumerable.Range(-1, 22).Select(id => $"{id}"), (await player.Rows(TableNames.Vip)).Select(flag => flag["VIPLevel"].N));
+        Assert.Equal(
+            ["1", "1", "1", "1", "1"], (await player.Rows(TableNames.Costumes)).Select(costume => costume["CostumeLevel"].N));
+        Assert.Equal(
+            Enumerable.Range(0, 6).Select(id => $"{id}"),
+            (await player.Rows(TableNames.Tutorials)).Select(flag => flag["Id"].N));
+        Assert.Equal(
+            Enumerable.Range(-1, 22).Select(id => $"{id}"),
+            (await player.Rows(TableNames.Vip)).Select(flag => flag["VIPLevel"].N));
     }
 
     [EveryForm]
@@ -36,7 +41,8 @@ public class AccountTests
         await Fails(CloudFailure.Denied, thief.Cloud.PutAsync(TableNames.UserInfo, new TableRow { ["Gem"] = 1 }));
         Assert.NotNull((await thief.Try(UserLevelUp, ("AccountId", victim.Id), ("Level", 9))).Error);
         Assert.NotNull((await thief.Try(DeleteUserAccount, ("AccountId", victim.Id))).Error);
-        var link = await thief.Try(LinkGuestToLoginId, ("GuestAccountId", victim.Id), ("LoginName", login.LoginName), ("LoginToken", login.Token));
+        var link = await thief.Try(
+            LinkGuestToLoginId, ("GuestAccountId", victim.Id), ("LoginName", login.LoginName), ("LoginToken", login.Token));
         Assert.NotNull(link.Error);
 
         Assert.Equal(before, world.Data.Dump());
@@ -54,7 +60,8 @@ public class AccountTests
         (string, object?)[] flaws =
         [
             ("Kill", -1), ("Kill", "NaN"), ("Kill", "1E+999"), ("Kill", null), ("Gold", "1.5"), ("Gold", "99999999999"),
-            ("MetalId", 1400000001), ("IsBossKill", "maybe"), ("PlayingChapter", -1), ("TotalMoney", "x"), ("Exp", double.MaxValue),
+            ("MetalId", 1400000001), ("IsBossKill", "maybe"), ("PlayingChapter", -1), ("TotalMoney", "x"),
+            ("Exp", double.MaxValue),
         ];
         List<FunctionReply> replies =
         [
@@ -66,7 +73,8 @@ public class AccountTests
         ];
         foreach (var flaw in flaws)
             replies.Add(await player.Try(MainGameEnd, TestPlayer.Run(("Wood", 5), flaw)));
-        foreach (var body in new[] { "", "[]", "null", """{"Level":3}""", """{"Level":"3","Level":"4"}""", """{"Level":"\ud800"}""" })
+        string[] bodies = ["", "[]", "null", """{"Level":3}""", """{"Level":"3","Level":"4"}""", """{"Level":"\ud800"}"""];
+        foreach (var body in bodies)
             replies.Add(await player.Send(UserLevelUp, body));
 
         Assert.All(replies, reply => Assert.NotNull(reply.Error));
@@ -94,7 +102,8 @@ public class AccountTests
         await using var world = await World.Start(form);
         var player = await world.Guest(account => account.Exp = 364);
 
-        Task<string>[] calls = [player.Call(CreateUserStat, ExpStat), player.Call(LevelupUserStat, ExpStat), player.Call(LevelupUserStat, ExpStat)];
+        Task<string>[] calls =
+            [player.Call(CreateUserStat, ExpStat), player.Call(LevelupUserStat, ExpStat), player.Call(LevelupUserStat, ExpStat)];
         player.Cloud.Identity.SignOut();
 
         Assert.Equal(["1", "1", "1"], await Task.WhenAll(calls));

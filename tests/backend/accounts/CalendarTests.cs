@@ -74,7 +74,8 @@ public class CalendarTests
         var player = await world.Guest(account => (account.Gem, account.BlueGem) = (100, 100));
 
         // From 11 March to the 31st, 1 April, the 9th and the 10th.
-        foreach (var (days, monthly, thirtyDaily) in new[] { (0, true, true), (20, false, false), (1, true, false), (8, false, false), (1, false, true) })
+        (int, bool, bool)[] steps = [(0, true, true), (20, false, false), (1, true, false), (8, false, false), (1, false, true)];
+        foreach (var (days, monthly, thirtyDaily) in steps)
         {
             world.Clock.Advance(TimeSpan.FromDays(days));
             Assert.Equal(monthly, await player.Call(BuyShopItem, OncePerMonth) != "-1");

@@ -53,7 +53,8 @@ public class PurchaseTests
             (account.StatLevels[DiscountStat], account.Items[ItemIds.PetCoin]) = (1, 240);
         });
 
-        Assert.Equal(["-1", "1", "-1"], [await player.Call(LevelupUserPet, GemPet), await player.Call(CreateUserPet, GemPet), await player.Call(CreateUserPet, GemPet)]);
+        Assert.Equal("-1", await player.Call(LevelupUserPet, GemPet));
+        Assert.Equal(["1", "-1"], [await player.Call(CreateUserPet, GemPet), await player.Call(CreateUserPet, GemPet)]);
         Assert.Equal(["1", "-1"], [await player.Call(LevelupUserPet, GemPet), await player.Call(LevelupUserPet, GemPet)]);
         Assert.Equal(100 - 2 * 31.25, player.Account.Gem);
 
@@ -86,7 +87,8 @@ public class PurchaseTests
     {
         await using var world = await World.Start(form);
         var player = await world.Guest(account => account.Gem = 250);
-        Assert.Equal(["-3", "-4"], [await player.Call(BuyShopItem, OncePerThirtyDays), await player.Call(BuyShopItem, HiddenPackage)]);
+        Assert.Equal(
+            ["-3", "-4"], [await player.Call(BuyShopItem, OncePerThirtyDays), await player.Call(BuyShopItem, HiddenPackage)]);
 
         Assert.Equal("""{"ShopPackageId":"1500000001","VIPPointAdd":250}""", await player.Call(BuyShopItem, Bundle));
         Assert.Equal("-2", await player.Call(BuyShopItem, Bundle));
@@ -94,7 +96,8 @@ public class PurchaseTests
         var account = player.Account;
         Assert.Equal((0, 500, 500, 5, 10), (account.Gem, account.Exp, account.TotalExp, account.Relic, account.BlueGem));
         Assert.Equal((2, 250), (account.VipLevel, account.VipPoint));
-        Assert.Equal((120, 1, 1), (account.Items[ItemIds.WoodCoin], account.PetLevels[GemPet], account.Missions[MonthlyCommons].Count));
+        Assert.Equal(
+            (120, 1, 1), (account.Items[ItemIds.WoodCoin], account.PetLevels[GemPet], account.Missions[MonthlyCommons].Count));
         var row = Assert.Single(await player.Rows(TableNames.Packages));
         Assert.Equal(("1", world.Clock.GetUtcNow()), (row["PurchasedCount"].N, DateTimeOffset.Parse(row["CreatedTime"].S!)));
 

@@ -16,9 +16,11 @@ public class RewardTests
 
         Assert.Equal("-1", await player.Call(OnRewardMission, DailyTimeslips));
         foreach (var mission in new[] { DailyKills, DailyAllClear, MonthlyWeeks })
-            Assert.Equal(["1", "-1"], [await player.Call(OnRewardMission, mission), await player.Call(OnRewardMission, mission)]);
+            Assert.Equal(
+                ["1", "-1"], [await player.Call(OnRewardMission, mission), await player.Call(OnRewardMission, mission)]);
 
-        Assert.Equal((10 * 1.75, 100, 7), (player.Account.Relic, player.Account.Gem, player.Account.Items[ItemIds.GreatForceMetal]));
+        Assert.Equal(
+            (10 * 1.75, 100, 7), (player.Account.Relic, player.Account.Gem, player.Account.Items[ItemIds.GreatForceMetal]));
         Assert.All(await player.Rows(TableNames.Missions), row => Assert.True(row["IsReward"].BOOL));
     }
 
@@ -81,11 +83,15 @@ public class RewardTests
         Task<string> Daily() => player.Call(OnVipDailyReward, ("Id", ItemIds.GreatForceMetal), ("Quantity", 9999));
         Task<string> RankUp(int level) => player.Call(OnVipRankUpReward, ("Level", level));
 
-        Assert.Equal(["1", "-1", "1", "-1", "-1"], [await Daily(), await Daily(), await RankUp(6), await RankUp(6), await RankUp(7)]);
+        Assert.Equal(
+            ["1", "-1", "1", "-1", "-1"], [await Daily(), await Daily(), await RankUp(6), await RankUp(6), await RankUp(7)]);
 
-        Assert.Equal(new Dictionary<ulong, int> { [ItemIds.EnhancedForceMetal] = 30, [ItemIds.BronzeCoin] = 6 }, player.Account.Items);
+        Assert.Equal(
+            new Dictionary<ulong, int> { [ItemIds.EnhancedForceMetal] = 30, [ItemIds.BronzeCoin] = 6 }, player.Account.Items);
         Assert.Equal((60, 12), (player.Account.Gem, player.Account.Relic));
-        Assert.Equal(["-1", "6"], (await player.Rows(TableNames.Vip)).Where(row => row["IsReward"].BOOL == true).Select(row => row["VIPLevel"].N));
+        Assert.Equal(
+            ["-1", "6"],
+            (await player.Rows(TableNames.Vip)).Where(row => row["IsReward"].BOOL == true).Select(row => row["VIPLevel"].N));
     }
 
     [EveryForm]
@@ -116,7 +122,9 @@ public class RewardTests
         Assert.Equal(["-1", "-1", "1", "-1"], [await Collect(0), await Claim(1), await Claim(0), await Claim(0)]);
         var row = Assert.Single(await player.Rows(TableNames.UserInfo));
         Assert.Equal([true, false], AttendanceColumns.ReadFlags(row[AttendanceColumns.Flags].S!));
-        Assert.Equal([new AttendancePost(0, world.Clock.GetUtcNow().AddDays(60))], AttendanceColumns.ReadPosts(row[AttendanceColumns.Posts].S!));
+        Assert.Equal(
+            [new AttendancePost(0, world.Clock.GetUtcNow().AddDays(60))],
+            AttendanceColumns.ReadPosts(row[AttendanceColumns.Posts].S!));
         Assert.Equal(0, player.Account.Gem);
         Assert.Equal(["1", "-1"], [await Collect(0), await Collect(0)]);
         Assert.Equal(50, player.Account.Gem);
@@ -124,7 +132,8 @@ public class RewardTests
         world.Clock.Advance(TimeSpan.FromDays(1));
         Assert.Equal(["1", "-1"], [await Claim(1), await Claim(0)]);
         var account = player.Account;
-        Assert.Equal((0, 0, 2), (account.AttendanceCount, account.AttendanceClaimed.Count, account.Missions[MonthlyAttendance].Count));
+        Assert.Equal(
+            (0, 0, 2), (account.AttendanceCount, account.AttendanceClaimed.Count, account.Missions[MonthlyAttendance].Count));
 
         world.Clock.Advance(TimeSpan.FromDays(60.1));
         Assert.Equal("", (await player.Rows(TableNames.UserInfo))[0][AttendanceColumns.Posts].S);
@@ -136,7 +145,8 @@ public class RewardTests
     {
         await using var world = await World.Start(form);
         var expiry = world.Clock.GetUtcNow().AddDays(1);
-        var player = await world.Guest(account => account.Posts.AddRange([new(1, expiry), .. Enumerable.Repeat(new AttendancePost(0, expiry), 49)]));
+        var player = await world.Guest(
+            account => account.Posts.AddRange([new(1, expiry), .. Enumerable.Repeat(new AttendancePost(0, expiry), 49)]));
 
         await player.Call(OnAttendanceReward, ("Id", 0));
 

@@ -11,8 +11,9 @@ public class RunTests
         var player = await world.Guest(account => (account.Exp, account.TotalExp) = (0, 1E+21));
 
         await player.Call(MainGameEnd, Run(
-            ("Exp", "1E+21"), ("Wood", 230), ("Bronze", 2), ("Silver", 3), ("Gold", 4), ("NormalForcemetal", 9), ("EnhancedForcemetal", 6),
-            ("GreateForcemetal", 7), ("PetCoin", 14), ("RaidPetCoin", 15), ("MetalId", ItemIds.NormalForceMetal), ("ConsumedMetal", 4)));
+            ("Exp", "1E+21"), ("Wood", 230), ("Bronze", 2), ("Silver", 3), ("Gold", 4), ("PetCoin", 14), ("RaidPetCoin", 15),
+            ("NormalForcemetal", 9), ("EnhancedForcemetal", 6), ("GreateForcemetal", 7),
+            ("MetalId", ItemIds.NormalForceMetal), ("ConsumedMetal", 4)));
         await player.Call(WarpStageSuccess, ("Exp", "1E+21"), ("Relic", 3));
 
         var stacks = await player.Rows(TableNames.Items);
@@ -22,7 +23,8 @@ public class RunTests
         Assert.Distinct(stacks.Select(stack => Guid.Parse(stack["UUID"].S!)));
         Assert.Equal((2E+21, 3E+21, 3), (player.Account.Exp, player.Account.TotalExp, player.Account.Relic));
 
-        await player.Call(MainGameEnd, Run(("MetalId", ItemIds.NormalForceMetal), ("ConsumedMetal", 99), ("Gold", int.MaxValue)));
+        await player.Call(
+            MainGameEnd, Run(("MetalId", ItemIds.NormalForceMetal), ("ConsumedMetal", 99), ("Gold", int.MaxValue)));
         Assert.DoesNotContain(ItemIds.NormalForceMetal, player.Account.Items);
         Assert.Equal(100_000, player.Account.Items[ItemIds.GoldCoin]);
     }
@@ -34,7 +36,10 @@ public class RunTests
         var player = await world.Guest();
 
         await player.Call(MainGameEnd, Run(("Kill", 40), ("Wood", 3), ("WeaponUpgrade", 2)));
-        Assert.Equal(new Dictionary<ulong, MissionProgress> { [MonthlyCoins] = new(3), [MonthlyWeapons] = new(2) }, player.Account.Missions);
+        Assert.Equal(
+            new Dictionary<ulong,
+            MissionProgress> { [MonthlyCoins] = new(3), [MonthlyWeapons] = new(2) },
+            player.Account.Missions);
 
         await player.Call(MainGameEnd, Run(("Kill", 45), ("PlayingChapter", 1)));
         Assert.DoesNotContain(DailyAllClear, player.Account.Missions);
@@ -100,13 +105,17 @@ public class RunTests
         Assert.Equal("1", await Equip(EquipWithForceMetal, 1, ItemIds.NormalForceMetal));
         Assert.Equal("-1", await Equip(EquipWithForceMetal, 2, ItemIds.NormalForceMetal));
         Assert.Equal("1", await Equip(EquipWithForceMetal, 4, 0));
-        Assert.Equal(["1", "-1", "-1"], [await Equip(EquipWithPet, 3, CoinPet), await Equip(EquipWithPet, 0, CoinPet), await Equip(EquipWithPet, 0, GemPet)]);
-        Assert.Equal(["1", "-1"], [await player.Call(EquipWithCostume, KevinCostume), await player.Call(EquipWithCostume, RareCostume)]);
-        Assert.Equal(["1", "-1"], [await player.Call(UpdateBodyId, ("BodyId", 0)), await player.Call(UpdateBodyId, ("BodyId", 2))]);
+        Assert.Equal("1", await Equip(EquipWithPet, 3, CoinPet));
+        Assert.Equal(["-1", "-1"], [await Equip(EquipWithPet, 0, CoinPet), await Equip(EquipWithPet, 0, GemPet)]);
+        Assert.Equal(
+            ["1", "-1"], [await player.Call(EquipWithCostume, KevinCostume), await player.Call(EquipWithCostume, RareCostume)]);
+        Assert.Equal(
+            ["1", "-1"], [await player.Call(UpdateBodyId, ("BodyId", 0)), await player.Call(UpdateBodyId, ("BodyId", 2))]);
 
         var row = Assert.Single(await player.Rows(TableNames.UserInfo));
-        string[] columns = ["EquippedSiyeonForceMetal", "EquippedWilliamForceMetal", "EquippedDtypePet", "EquippedAtypePet", "EquippedKevinCostume"];
-        Assert.Equal([ItemIds.NormalForceMetal, 0, CoinPet, 0, KevinCostume], columns.Select(column => ulong.Parse(row[column].S!)));
+        string[] slots = ["SiyeonForceMetal", "WilliamForceMetal", "DtypePet", "AtypePet", "KevinCostume"];
+        Assert.Equal(
+            [ItemIds.NormalForceMetal, 0, CoinPet, 0, KevinCostume], slots.Select(slot => ulong.Parse(row[$"Equipped{slot}"].S!)));
         Assert.Equal("0", row["BodyId"].N);
 
         await Equip(EquipWithPet, 3, 0);

@@ -12,7 +12,8 @@ public class SignInTests
         await using var world = await World.Start(form);
         var guest = await world.Guest();
         var id = guest.Id;
-        await guest.Cloud.Identity.WriteProfileAsync(new Dictionary<string, string> { ["UserName"] = "시연", ["Email"] = "a@b.c" });
+        await guest.Cloud.Identity.WriteProfileAsync(
+            new Dictionary<string, string> { ["UserName"] = "시연", ["Email"] = "a@b.c" });
         await guest.Cloud.Identity.WriteProfileAsync(new Dictionary<string, string> { ["Email"] = "" });
 
         guest.Cloud.Identity.SignOut();

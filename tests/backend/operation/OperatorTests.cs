@@ -11,8 +11,12 @@ public class OperatorTests
         var defaults = await cloud.FetchConfigurationAsync();
         Assert.Equal(["ok", "normal", "100", "0", ""], keys.Select(key => defaults[key]));
 
-        File.WriteAllText(Path.Combine(world.Data.Folder, "configuration.json"), """{ "ServerState": "closed", "Notice_Version": 2 }""");
-        Assert.Equal(new Dictionary<string, string> { ["ServerState"] = "closed", ["Notice_Version"] = "2" }, await cloud.FetchConfigurationAsync());
+        File.WriteAllText(
+            Path.Combine(world.Data.Folder, "configuration.json"), """{ "ServerState": "closed", "Notice_Version": 2 }""");
+        Assert.Equal(
+            new Dictionary<string,
+            string> { ["ServerState"] = "closed", ["Notice_Version"] = "2" },
+            await cloud.FetchConfigurationAsync());
     }
 
     [EveryForm]

@@ -15,7 +15,8 @@ public class RealtimeTests
         Assert.Equal("""{"gem":5,"exp":"2","name":"\uC2DC"}""", await store.ReadAsync(path));
 
         await Fails(CloudFailure.Invalid, store.WriteAsync(path, "[1]"));
-        await Fails(CloudFailure.Invalid, store.WriteAsync($"{Levels}/{player.Id}", """{"chapter":1,"level":"high","name":""}"""));
+        await Fails(
+            CloudFailure.Invalid, store.WriteAsync($"{Levels}/{player.Id}", """{"chapter":1,"level":"high","name":""}"""));
         await store.RemoveAsync(path);
         Assert.Null(await store.ReadAsync(path));
     }
@@ -83,7 +84,8 @@ public class RealtimeTests
         world.Clock.Advance(TimeSpan.FromSeconds(5));
         keys.Add(await player.Say("c"));
         async Task<IEnumerable<string>> Find(RealtimeBound? from, RealtimeBound? to, int? limit = null) =>
-            (await player.Cloud.Realtime.QueryAsync(Room, new RealtimeQuery("time", from, to, limit))).Select(record => record.Key);
+            (await player.Cloud.Realtime.QueryAsync(Room, new RealtimeQuery("time", from, to, limit)))
+                .Select(record => record.Key);
 
         Assert.Equal(
             $$"""{"owner":"{{player.Id}}","ownerName":"Ada","content":"a","time":{{start}}}""",

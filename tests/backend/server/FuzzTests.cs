@@ -18,7 +18,8 @@ public class FuzzTests
     [EveryForm(From = Form.ServerOnSqlite)]
     public async Task Malformed_oversized_and_forged_requests_are_refused_cleanly_and_change_nothing(Form form)
     {
-        var unlimited = new ServerSettings { SignInsPerMinute = Requests, PassphrasesPerMinute = Requests, MessagesPerMinute = Requests };
+        var unlimited =
+            new ServerSettings { SignInsPerMinute = Requests, PassphrasesPerMinute = Requests, MessagesPerMinute = Requests };
         await using var world = await World.Start(form, unlimited);
         var player = await world.Guest(account => account.Gem = 1000);
         var secret = File.ReadAllText(Directory.GetFiles(world.Data.DeviceFolder("first")).Single());
@@ -34,7 +35,8 @@ public class FuzzTests
             var reply = await response.Content.ReadAsStringAsync();
 
             var isFunctionError = response.StatusCode == HttpStatusCode.OK && reply.Contains("errorMessage");
-            Assert.True(isFunctionError || (int)response.StatusCode is >= 400 and < 500, $"Seed {seed}: {response.StatusCode} {reply}");
+            Assert.True(
+                isFunctionError || (int)response.StatusCode is >= 400 and < 500, $"Seed {seed}: {response.StatusCode} {reply}");
         });
 
         Assert.Equal(before, world.Data.Dump());
@@ -44,15 +46,17 @@ public class FuzzTests
     /// <summary>Requests that would be served as they are, each with the texts in it that must be just so.</summary>
     private static async Task<(object Request, string[] Exact)[]> SoundRequests(World world, TestPlayer player, string secret)
     {
-        var issued = await world.Transport().SendAsync(new IssueLogin(LoginNames.Google, "ada@example.com", Passphrase, null), null);
+        var issued =
+            await world.Transport().SendAsync(new IssueLogin(LoginNames.Google, "ada@example.com", Passphrase, null), null);
         var today = new DateOnly(2026, 3, 12);
         return
         [
             (new SignInAsGuest(secret, player.Id), ["Secret", "ExpectedId"]),
-            (new SignInWithLogin(new CloudLogin(LoginNames.Google, issued.Login.IdToken), null), ["Login.LoginName", "Login.Token"]),
+            (new SignInWithLogin(new(LoginNames.Google, issued.Login.IdToken), null), ["Login.LoginName", "Login.Token"]),
             (new IssueLogin(LoginNames.Google, "eve@example.com", Passphrase, null), ["LoginName", "Email"]),
             (new RenewLogin(LoginNames.Google, issued.Reminder, null), ["LoginName", "Reminder"]),
-            (new InvokeFunction(new(BuyShopItem, $$"""{"Id":"{{Bundle}}"}""", today)), ["Call.Name", "Call.Body", "Call.LocalDay"]),
+            (new InvokeFunction(new(BuyShopItem, $$"""{"Id":"{{Bundle}}"}""", today)),
+                ["Call.Name", "Call.Body", "Call.LocalDay"]),
             (new InvokeFunction(new(WarpStageSuccess, """{"Exp":"5","Relic":"5"}""", today)), ["Call.Body"]),
             (new WriteProfile(new Dictionary<string, string> { ["UserName"] = "Eve" }), ["Values"]),
             (new QueryTable(TableNames.UserInfo, player.Id), ["Table", "AccountId"]),
@@ -92,15 +96,18 @@ public class FuzzTests
                 parent.AsObject().Remove(member);
                 break;
             case 4:
-                parent[member] = member == "ExpectedId" ? new JsonArray() : JsonNode.Parse(random.GetItems(["null", "true", "[[[]]]"], 1)[0]);
+                parent[member] =
+                    member == "ExpectedId" ? new JsonArray() : JsonNode.Parse(random.GetItems(["null", "true", "[[[]]]"], 1)[0]);
                 break;
             case 5:
                 // Inside a function's body where there is one, so that the value gets as far as the function.
-                parent[member] = member == "Body" ? JsonSerializer.Serialize(new { Id = poison, Exp = "5", Relic = poison }) : poison;
+                parent[member] =
+                    member == "Body" ? JsonSerializer.Serialize(new { Id = poison, Exp = "5", Relic = poison }) : poison;
                 break;
             case 6:
                 parent[member] = "BROKEN";
-                body = Encoding.Latin1.GetBytes(json.ToJsonString().Replace("BROKEN", random.Next(2) == 0 ? "\\ud800" : "\u00ff\u00fe"));
+                body = Encoding.Latin1.GetBytes(
+                    json.ToJsonString().Replace("BROKEN", random.Next(2) == 0 ? "\\ud800" : "\u00ff\u00fe"));
                 break;
             case 7:
                 method = random.Next(2) == 0 ? HttpMethod.Put : HttpMethod.Delete;
@@ -118,11 +125,12 @@ public class FuzzTests
                 break;
         }
 
-        var message = new HttpRequestMessage(method, route) { Content = new ByteArrayContent(body ?? Encoding.UTF8.GetBytes(json.ToJsonString())) };
+        body ??= Encoding.UTF8.GetBytes(json.ToJsonString());
+        var message = new HttpRequestMessage(method, route) { Content = new ByteArrayContent(body) };
         message.Headers.TryAddWithoutValidation("Authorization", $"{Wire.TokenScheme} {token}");
 
         // Without this the server may close the connection on a body that is too large while it is still being sent.
-        message.Headers.ExpectContinue = message.Content.Headers.ContentLength > Wire.MaxRequestBytes;
+        message.Headers.ExpectContinue = body.Length > Wire.MaxRequestBytes;
         return message;
     }
 }

@@ -23,7 +23,9 @@ public class ServerTests
         await ada.WriteLevel(9);
         await bob.WriteLevel(4);
         foreach (var player in new[] { ada, bob })
-            Assert.Equal([bob.Id, ada.Id], (await player.Cloud.Realtime.QueryAsync(Levels, new RealtimeQuery("level"))).Select(rank => rank.Key));
+            Assert.Equal(
+                [bob.Id, ada.Id],
+                (await player.Cloud.Realtime.QueryAsync(Levels, new RealtimeQuery("level"))).Select(rank => rank.Key));
 
         await ada.Call(UserLevelUp, ("Level", 9));
         await ada.Link(await ada.GoogleLogin());
@@ -82,7 +84,8 @@ public class ServerTests
     public async Task The_shipped_tables_serve_a_run_and_a_login()
     {
         using var data = new TestDatabase(Form.Embedded);
-        using var backend = CloudBackend.Open(data.Options with { Design = DesignTables.Load(new ServerSettings().DesignFolder) });
+        using var backend =
+            CloudBackend.Open(data.Options with { Design = DesignTables.Load(new ServerSettings().DesignFolder) });
         var player = await TestPlayer.Guest(EmbeddedTransport.Inline(new(backend)), data);
 
         await player.Call(MainGameEnd, TestPlayer.Run(("Kill", 1e9), ("Wood", 100), ("PlayingChapter", 1)));

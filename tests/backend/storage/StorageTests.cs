@@ -38,7 +38,8 @@ public class StorageTests
         var rubbish = new string('x', 10_000);
         File.WriteAllText(data.SqliteFile, rubbish);
 
-        using var cloud = new CloudClient(EmbeddedTransport.InBackground(() => CloudBackend.Open(data.Options)), data.Folder, TimeProvider.System);
+        using var cloud = new CloudClient(
+            EmbeddedTransport.InBackground(() => CloudBackend.Open(data.Options)), data.Folder, TimeProvider.System);
 
         Assert.Contains(data.SqliteFile, (await Assert.ThrowsAsync<CloudException>(cloud.FetchConfigurationAsync)).Message);
         Assert.Equal(rubbish, File.ReadAllText(data.SqliteFile));

@@ -12,7 +12,8 @@ public sealed class EveryFormAttribute : FactAttribute
 
     public sealed class Discoverer(IMessageSink sink) : IXunitTestCaseDiscoverer
     {
-        public IEnumerable<IXunitTestCase> Discover(ITestFrameworkDiscoveryOptions options, ITestMethod method, IAttributeInfo fact)
+        public IEnumerable<IXunitTestCase> Discover(
+            ITestFrameworkDiscoveryOptions options, ITestMethod method, IAttributeInfo fact)
         {
             var (display, tidying) = (options.MethodDisplayOrDefault(), options.MethodDisplayOptionsOrDefault());
             return Enum.GetValues<Form>().Where(form => form >= fact.GetNamedArgument<Form>(nameof(From))).Select(form =>

@@ -29,7 +29,7 @@ public sealed class TestDatabase : IDisposable
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("quorvel-").FullName;
 
-    public string SqliteFile => Path.Combine(Folder, "backend.db");
+    public string SqliteFile => Path.Combine(Folder, BackendOptions.SqliteFile);
 
     public string? PostgreSql { get; }
 
@@ -51,7 +51,9 @@ public sealed class TestDatabase : IDisposable
     {
         using var connection = Connect();
         string[] tables = ["schema_version", "settings", "identities", "logins", "records"];
-        return string.Join('\n', tables.SelectMany(table => connection.Query<object>($"SELECT * FROM {table}")).Select(row => $"{row}").Order());
+        return string.Join(
+            '\n',
+            tables.SelectMany(table => connection.Query<object>($"SELECT * FROM {table}")).Select(row => $"{row}").Order());
     }
 
     public void Dispose()

@@ -23,13 +23,17 @@ public sealed class TestPlayer(ICloud cloud, TimeProvider clock, BackendOperator
     public DateOnly? ClaimedDay { get; set; }
 
     /// <summary>The body of a report of an empty run, with some values changed.</summary>
-    public static (string, object?)[] Run(params (string Key, object? Value)[] changes) =>
-        [.. changes.Concat(RunTotals.Select(key => (Key: key, Value: (object?)0))).Append((Key: "IsBossKill", Value: false)).DistinctBy(pair => pair.Key)];
+    public static (string, object?)[] Run(params (string Key, object? Value)[] changes)
+    {
+        (string Key, object? Value)[] values = [.. changes, .. RunTotals.Select(key => (key, 0)), ("IsBossKill", false)];
+        return [.. values.DistinctBy(pair => pair.Key)];
+    }
 
     /// <summary>A signed-in guest with an account, on the real clock and with no operator at hand.</summary>
     public static async Task<TestPlayer> Guest(ICloudTransport transport, TestDatabase data, string device = "first")
     {
-        var player = new TestPlayer(new CloudClient(transport, data.DeviceFolder(device), TimeProvider.System), TimeProvider.System);
+        var player =
+            new TestPlayer(new CloudClient(transport, data.DeviceFolder(device), TimeProvider.System), TimeProvider.System);
         await player.Join();
         return player;
     }
@@ -80,13 +84,15 @@ public sealed class TestPlayer(ICloud cloud, TimeProvider clock, BackendOperator
 
     public Task<IReadOnlyList<TableRow>> Rows(string table) => cloud.QueryAsync(table, Id);
 
-    public Task WriteLevel(int level) => cloud.Realtime.WriteAsync($"{Levels}/{Id}", $$"""{"chapter":1,"level":{{level}},"name":"Ada"}""");
+    public Task WriteLevel(int level) =>
+        cloud.Realtime.WriteAsync($"{Levels}/{Id}", $$"""{"chapter":1,"level":{{level}},"name":"Ada"}""");
 
     /// <summary>Posts a message with a false owner and time, and returns its key.</summary>
     public async Task<string> Say(string content)
     {
         var key = cloud.Realtime.NewKey();
-        await cloud.Realtime.WriteAsync($"{Room}/{key}", JsonSerializer.Serialize(new { owner = "someone", ownerName = "Ada", content, time = 1 }));
+        await cloud.Realtime.WriteAsync(
+            $"{Room}/{key}", JsonSerializer.Serialize(new { owner = "someone", ownerName = "Ada", content, time = 1 }));
         return key;
     }
 }

@@ -35,7 +35,8 @@ public sealed class World : IAsyncDisposable
         var world = new World(form);
         if (form != Form.Embedded)
         {
-            world.server = await CloudServer.StartAsync(world.backend.Value, (settings ?? new()) with { Urls = "http://127.0.0.1:0" });
+            world.server =
+                await CloudServer.StartAsync(world.backend.Value, (settings ?? new()) with { Urls = "http://127.0.0.1:0" });
             world.Address = ServerAddress.Parse(world.server.Urls.Single());
         }
 
@@ -45,13 +46,15 @@ public sealed class World : IAsyncDisposable
     /// <summary>The bare way to the back end, for sending what no honest client would.</summary>
     public ICloudTransport Transport()
     {
-        ICloudTransport transport = Address is null ? EmbeddedTransport.Inline(backend) : new HttpTransport(Address, watchesServer: false);
+        ICloudTransport transport =
+            Address is null ? EmbeddedTransport.Inline(backend) : new HttpTransport(Address, watchesServer: false);
         connections.Add(transport);
         return transport;
     }
 
     /// <summary>A signed-out connection from a device.</summary>
-    public TestPlayer Connect(string device = "first") => new(new CloudClient(Transport(), Data.DeviceFolder(device), Clock), Clock, Operator);
+    public TestPlayer Connect(string device = "first") =>
+        new(new CloudClient(Transport(), Data.DeviceFolder(device), Clock), Clock, Operator);
 
     /// <summary>A signed-in guest with an account.</summary>
     public async Task<TestPlayer> Guest(Action<Account>? seed = null, string device = "first")
