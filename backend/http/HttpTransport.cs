@@ -70,13 +70,13 @@ public sealed class HttpTransport : ICloudTransport
 
     private static HttpRequestMessage Post(object request, string? token) =>
         new(HttpMethod.Post, Wire.RouteOf(request.GetType()))
-    {
-        Headers = { Authorization = token is null ? null : new AuthenticationHeaderValue(Wire.TokenScheme, token) },
-        Content = new ByteArrayContent(JsonSerializer.SerializeToUtf8Bytes(request, request.GetType(), Wire.Json))
         {
-            Headers = { ContentType = new MediaTypeHeaderValue("application/json") },
-        },
-    };
+            Headers = { Authorization = token is null ? null : new AuthenticationHeaderValue(Wire.TokenScheme, token) },
+            Content = new ByteArrayContent(JsonSerializer.SerializeToUtf8Bytes(request, request.GetType(), Wire.Json))
+            {
+                Headers = { ContentType = new MediaTypeHeaderValue("application/json") },
+            },
+        };
 
     private static bool NeverConnected(Exception error) => error
         is HttpRequestException

@@ -38,7 +38,8 @@ public class RunTests
         await player.Call(MainGameEnd, Run(("Kill", 40), ("Wood", 3), ("WeaponUpgrade", 2)));
         Assert.Equal(
             new Dictionary<ulong,
-            MissionProgress> { [MonthlyCoins] = new(3), [MonthlyWeapons] = new(2) },
+            MissionProgress>
+            { [MonthlyCoins] = new(3), [MonthlyWeapons] = new(2) },
             player.Account.Missions);
 
         await player.Call(MainGameEnd, Run(("Kill", 45), ("PlayingChapter", 1)));
@@ -115,7 +116,8 @@ public class RunTests
         var row = Assert.Single(await player.Rows(TableNames.UserInfo));
         string[] slots = ["SiyeonForceMetal", "WilliamForceMetal", "DtypePet", "AtypePet", "KevinCostume"];
         Assert.Equal(
-            [ItemIds.NormalForceMetal, 0, CoinPet, 0, KevinCostume], slots.Select(slot => ulong.Parse(row[$"Equipped{slot}"].S!)));
+            [ItemIds.NormalForceMetal, 0, CoinPet, 0, KevinCostume],
+            slots.Select(slot => ulong.Parse(row[$"Equipped{slot}"].S!)));
         Assert.Equal("0", row["BodyId"].N);
 
         await Equip(EquipWithPet, 3, 0);

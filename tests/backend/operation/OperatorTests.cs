@@ -15,7 +15,8 @@ public class OperatorTests
             Path.Combine(world.Data.Folder, "configuration.json"), """{ "ServerState": "closed", "Notice_Version": 2 }""");
         Assert.Equal(
             new Dictionary<string,
-            string> { ["ServerState"] = "closed", ["Notice_Version"] = "2" },
+            string>
+            { ["ServerState"] = "closed", ["Notice_Version"] = "2" },
             await cloud.FetchConfigurationAsync());
     }
 
