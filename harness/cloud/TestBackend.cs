@@ -13,6 +13,7 @@ public sealed class TestBackend : IDisposable
     private readonly string folder;
     private readonly TimeProvider clock;
     private readonly Lazy<CloudBackend> backend;
+    private readonly List<ICloudTransport> transports = [];
 
     public TestBackend(string folder, TimeProvider clock, int seed)
     {
@@ -32,10 +33,16 @@ public sealed class TestBackend : IDisposable
     /// <summary>Edits accounts, names testers and changes the remote configuration.</summary>
     public BackendOperator Operator => backend.Value.Operator;
 
+    /// <summary>A server that later connections lead to, in place of the embedded back end and its operator.</summary>
+    public ServerAddress? Server { get; set; }
+
     /// <summary>A new, signed-out connection from a device. Another device name is another player.</summary>
     public ICloud Connect(string device = PlayerDevice, TestNetwork? network = null)
     {
-        var transport = EmbeddedTransport.Inline(backend);
+        ICloudTransport transport = Server is null
+            ? EmbeddedTransport.Inline(backend)
+            : new WaitingTransport(new HttpTransport(Server));
+        transports.Add(transport);
         return new CloudClient(network?.Over(transport) ?? transport, Path.Combine(folder, device), clock);
     }
 
@@ -49,6 +56,7 @@ public sealed class TestBackend : IDisposable
 
     public void Dispose()
     {
+        transports.ForEach(transport => transport.Dispose());
         if (backend.IsValueCreated)
             backend.Value.Dispose();
     }

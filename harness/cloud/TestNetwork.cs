@@ -60,7 +60,7 @@ public sealed class TestNetwork
 
     private sealed class Transport(TestNetwork network, ICloudTransport inner) : ICloudTransport
     {
-        public bool IsReachable => network.IsOnline;
+        public bool IsReachable => network.IsOnline && inner.IsReachable;
 
         public async Task<TReply> SendAsync<TReply>(Request<TReply> request, string? token)
         {
