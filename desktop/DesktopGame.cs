@@ -43,6 +43,8 @@ internal static class DesktopGame
             host.Step(seconds);
             speaker?.Update();
             window.Present();
+            if (GameTime.Frame == 1)
+                Log.Info("The first frame is on the screen.");
         }
 
         Log.Info("Closed.");

@@ -4,7 +4,7 @@ namespace Quorvel;
 public static class QuorvelGame
 {
     /// <summary>The scene that the program starts in.</summary>
-    public const string FirstScene = "Showcase";
+    public const string FirstScene = SceneNames.Intro;
 
     /// <summary>Starts the engine with the game's templates and scenes. The caller loads the first scene and steps the frames.</summary>
     public static EngineHost Start(EngineOptions options) =>

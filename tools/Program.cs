@@ -4,7 +4,10 @@ namespace Quorvel.Tools;
 
 internal static class Program
 {
-    private static int Main(string[] arguments) => new RootCommand("Tools for Quorvel's developers.")
+    private static int Main(string[] arguments) =>
+        arguments is [StartBenchmarks.BareWindowArgument, var folder] ? StartBenchmarks.ShowBareWindow(folder) : Run(arguments);
+
+    private static int Run(string[] arguments) => new RootCommand("Tools for Quorvel's developers.")
     {
         ShotsCommand.Create(),
         BenchCommand.Create(),

@@ -1,0 +1,137 @@
+using Environment = Quorvel.Framework.EnvironmentEffectSelector.GameEnvironmentState;
+
+namespace Quorvel.Game.Tests.Online;
+
+public sealed class IntroTests
+{
+    private static readonly Dictionary<string, string> StoreLink = new()
+    {
+        ["CloudService/StoreLinks"] = $$"""{ "{{Device.PlatformName}}": "https://example.com/quorvel" }""",
+    };
+
+    [Fact]
+    public void A_new_player_is_led_to_the_start_button_and_is_asked_nothing_the_next_time()
+    {
+        using var game = new TestGame();
+        game.LoadScene(SceneNames.Intro);
+        Assert.True(game.IsShown("CIPanel"));
+        game.RunUntil(() => game.VisibleTexts().Contains("One squad stood in its way."));
+        Assert.False(game.IsShown("SkipButton"));
+
+        game.RunUntilShown("PolicyPanel");
+        game.Click("Agree");
+        game.RunUntilShown("Guest/Button");
+        Assert.False(game.IsShown("Apple") || game.IsShown("CloseButton") || game.IsShown("PolicyPanel"));
+        game.Click("Guest/Button");
+        game.RunUntilShown("StartButton");
+        var id = game.AccountId;
+        Assert.Equal(Device.AppVersion + "-", game.TextOf("Version"));
+
+        game.Click("Story");
+        Assert.True(game.Shows(TextIds.StorySquad));
+
+        game.Relaunch();
+        game.LoadScene(SceneNames.Intro);
+        game.RunUntilShown("SkipButton");
+        game.Click("SkipButton");
+        game.RunUntilShown("StartButton", seconds: 3);
+        Assert.Equal(id, game.AccountId);
+        Assert.Single(game.Network.CallsOf(FunctionNames.CreateUserInfo));
+
+        game.Click("StartButton");
+        game.Step();
+        Assert.Equal(SceneNames.Loading, Scenes.CurrentName);
+    }
+
+    [Fact]
+    public void A_cancelled_sign_in_and_a_failed_login_each_bring_the_selector_back()
+    {
+        using var game = new TestGame();
+        game.AllowErrors();
+        game.OpenIntroUpToSelector();
+        game.Click("Google/Button");
+        game.RunUntilShown("Passphrase");
+        game.Click("Window/CloseButton");
+
+        game.Network.Fail(FunctionNames.CreateUserInfo, CloudFailure.NotAuthorized, TestNetwork.Always);
+        game.RunUntilShown("Guest/Button");
+        game.Click("Guest/Button");
+        game.RunUntilShown("Guest/Button");
+        Assert.False(Services.User.LoggedIn);
+
+        game.Network.Mend();
+        game.Click("Guest/Button");
+        game.RunUntilShown("StartButton");
+    }
+
+    [Theory]
+    [InlineData("ServerState", "OK", TextIds.ServerClosedTitle, 0)]
+    [InlineData("GameVersionCode", "999", TextIds.UpdateNeededTitle, 1)]
+    [InlineData("Notice_Version", null, TextIds.StartUpFailedTitle, 0)]
+    public void A_start_up_that_cannot_go_on_says_why_and_its_button_quits(string key, string? value, string title, int links)
+    {
+        using var game = new TestGame(new EngineOptions { ResourceOverrides = StoreLink });
+        game.AllowErrors("Notice_Version");
+        game.Backend.Operator.Configure(key, value);
+
+        game.LoadScene(SceneNames.Intro);
+        game.RunUntil(() => game.Shows(title));
+        game.Run(1);
+        Assert.False(game.IsShown("LoadingView"));
+        game.ClickText(Locale.Text(TextIds.QuitGame));
+
+        game.RunUntil(() => game.HasFinished);
+        Assert.Equal(links, game.Platform.OpenedLinks.Count);
+    }
+
+    [Fact]
+    public void A_server_out_of_reach_at_the_start_is_named_as_the_reason()
+    {
+        using var game = new TestGame();
+        game.AllowErrors();
+        game.Network.IsOnline = false;
+
+        game.LoadScene(SceneNames.Intro);
+
+        game.RunUntil(() => game.Shows(TextIds.StartUpUnreachable));
+    }
+
+    [Theory]
+    [InlineData("1.0.35", 30, 36, VersionState.Current)]
+    [InlineData("1.0.35", 30, 35, VersionState.Next)]
+    [InlineData("1.0.35", 40, 50, VersionState.NeedUpdate)]
+    [InlineData("1.0.beta", 0, 0, VersionState.NeedUpdate)]
+    public void A_build_is_judged_by_its_last_number(string version, long lowest, long next, VersionState expected) =>
+        Assert.Equal(expected, FirebaseService.JudgeVersion(version, lowest, next));
+
+    [Theory]
+    [InlineData(Environment.EventEffect, "halloween", "normal", Environment.NoEffect)]
+    [InlineData(Environment.RainEffect, "halloween", "normal", Environment.RainEffect)]
+    [InlineData(Environment.RainEffect, "normal", "halloween", Environment.EventEffect)]
+    [InlineData(Environment.RainEffect, "halloween", "halloween", Environment.RainEffect)]
+    public void Only_the_start_or_end_of_an_event_changes_the_weather(Environment stored, string last, string now, Environment expected)
+    {
+        using var game = new TestGame();
+        StoredSettings.SetInt("Environment", (int)stored);
+        StoredSettings.SetString("LastEventCode", last);
+
+        new IntroModel { policyChangedText = "" }.LoadEventCode(now);
+
+        Assert.Equal(((int)expected, now), (StoredSettings.GetInt("Environment"), StoredSettings.GetString("LastEventCode")));
+    }
+
+    [Theory]
+    [InlineData("200", false)]
+    [InlineData("201", true)]
+    [InlineData("damaged", false)]
+    public void The_agreement_must_be_later_than_both_documents(string agreedAt, bool expected)
+    {
+        using var game = new TestGame();
+        StoredSettings.SetString(IntroModel.PolicyAgreementKey, agreedAt);
+        var model = new IntroModel { policyChangedText = """{ "privacyPolicy": 200, "termsAndConditions": 100 }""" };
+
+        model.LoadPolicyAgreed();
+
+        Assert.Equal(expected, model.policyAgreed);
+    }
+}
