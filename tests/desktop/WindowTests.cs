@@ -6,13 +6,11 @@ namespace Quorvel.Desktop.Tests;
 /// <summary>Plays the real program with a real mouse and keyboard, and judges by the pixels on the screen.</summary>
 public sealed class WindowTests : IDisposable
 {
-    private const string Scene = "Showcase";
-
     private readonly string folder = Directory.CreateTempSubdirectory("quorvel-").FullName;
     private readonly VirtualDisplay display = new();
     private readonly RunningProgram program;
 
-    public WindowTests() => program = new RunningProgram(display.Name, folder, Scene);
+    public WindowTests() => program = new RunningProgram(display.Name, folder);
 
     public void Dispose()
     {
@@ -22,44 +20,51 @@ public sealed class WindowTests : IDisposable
     }
 
     [DisplayFact]
-    public void Clicks_and_keys_reach_the_game_before_and_after_the_window_is_resized()
+    public void A_new_player_clicks_and_types_through_the_intro_while_the_window_is_resized()
     {
-        var (tab, settings, done) = FindControls();
+        var controls = FindControls();
         program.WaitUntil(() => program.Log.Contains("Started"));
         var window = display.Do("search --name ^Quorvel$");
         var area = AreaOf(window);
         Assert.Equal(area, area.Intersect(Rect.Between(Vector2.Zero, VirtualDisplay.Size)));
-        program.WaitUntil(() => IsHighlighted(tab, area));
+        program.WaitUntil(() => IsHighlighted(controls.Agree, area));
 
-        Click(settings, area);
-        program.WaitUntil(() => IsHighlighted(done, area));
-
-        display.Do("key Escape");
-        program.WaitUntil(() => IsHighlighted(tab, area) && !IsHighlighted(done, area));
+        Click(controls.Agree, area);
+        program.WaitUntil(() => IsHighlighted(controls.Guest, area));
 
         display.Do($"windowmove {window} 0 0 windowsize {window} 1000 640");
         area = new Rect(300, 0, 400, 640);
-        program.WaitUntil(() => IsHighlighted(tab, area));
+        program.WaitUntil(() => IsHighlighted(controls.Guest, area));
         Assert.InRange(Brightness(display.ColorAt(new Vector2(295, 200))), 0, 0.1);
 
-        Click(settings, area);
-        program.WaitUntil(() => IsHighlighted(done, area));
+        Click(controls.Google, area);
+        program.WaitUntil(() => IsHighlighted(controls.Submit, area));
+        Enter(TestGame.TestEmail);
+        Enter("passphrase");
+        program.WaitUntil(() => IsHighlighted(controls.Start, area));
 
         Assert.Equal(0, program.Close().Code);
         Assert.DoesNotContain("[ERR]", program.Log);
     }
 
     // The same scene without a window tells where things are, in canvas units.
-    private static (Vector2 Tab, Vector2 Settings, Vector2 Done) FindControls()
+    private static (Vector2 Agree, Vector2 Guest, Vector2 Google, Vector2 Submit, Vector2 Start) FindControls()
     {
         using var game = new TestGame();
-        Vector2 BesideText(string path) =>
-            game.PointOn(game.Find(path)) - new Vector2(game.Find(path).Rectangle.Area.Width * 0.42f, 0);
+        Vector2 BesideText(string path)
+        {
+            game.RunUntilShown(path);
+            return game.PointOn(game.Find(path)) + new Vector2(game.Find(path).Rectangle.Area.Width * 0.42f, 0);
+        }
 
-        game.LoadScene(Scene);
-        var (tab, settings) = (BesideText("Tabs/Quests"), game.PointOn(game.Find("SettingsButton")));
-        game.Click("SettingsButton");
-        return (tab, settings, BesideText("Done"));
+        game.LoadScene(SceneNames.Intro);
+        var agree = BesideText("Agree");
+        game.Click("Agree");
+        var (guest, google) = (BesideText("Guest/Button"), BesideText("Google/Button"));
+        game.Click("Google/Button");
+        var submit = BesideText("Submit");
+        game.FillSignInSheet();
+        return (agree, guest, google, submit, BesideText("StartButton"));
     }
 
     private static Vector2 ToDisplay(Vector2 canvasPoint, Rect area) =>
@@ -76,6 +81,12 @@ public sealed class WindowTests : IDisposable
 
     private bool IsHighlighted(Vector2 canvasPoint, Rect area) =>
         display.ColorAt(ToDisplay(canvasPoint, area)).ToHex() == Theme.Primary.Face.ToHex();
+
+    private void Enter(string text)
+    {
+        display.Do($"type {text}");
+        display.Do("key Return");
+    }
 
     // Pressed and released at once, well within one frame.
     private void Click(Vector2 canvasPoint, Rect area)

@@ -48,7 +48,9 @@ public static class AuthProviderTokenRefresh
             }
 
             Log.Info($"RefreshTokenRoutine :\n{expireTime + Clock.Zone.GetUtcOffset(Clock.Now)}\n{delay}");
-            await FrameTasks.RealDelay(delay.TotalSeconds, cancellationToken);
+
+            // By the clock rather than by frames, which do not pass while the computer sleeps.
+            await FrameTasks.Until(() => Clock.UtcNow >= expireTime - Lead, cancellationToken);
             cancellationToken.ThrowIfCancellationRequested();
 
             await Services.User.RefreshAuthProviderTokenAsync();

@@ -111,7 +111,7 @@ public sealed class AccountTests
         game.Click("Guest/Button");
         game.RunUntilShown("StartButton");
 
-        Assert.Null(game.Backend.Operator.ReadAccount(id));
+        Assert.Throws<CloudException>(() => game.Backend.Operator.ReadAccount(id));
         Assert.NotEqual(id, game.AccountId);
         Assert.Equal((0, 0), (User.Instance.Level, User.Instance.GetQuantityOfItem(ItemIds.PetCoin)));
     }

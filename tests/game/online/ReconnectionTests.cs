@@ -5,7 +5,7 @@ namespace Quorvel.Game.Tests.Online;
 public sealed class ReconnectionTests
 {
     [Fact]
-    public void A_token_is_refreshed_a_minute_before_it_expires_hour_after_hour()
+    public void A_token_is_refreshed_a_minute_before_it_expires_hour_after_hour_and_after_the_computer_slept()
     {
         using var game = AccountStage.EnterLinked();
         var reconnections = 0;
@@ -13,10 +13,12 @@ public sealed class ReconnectionTests
 
         game.FramesPerSecond = 2;
         game.Run(2.5 * 3600);
+        game.Clock.Advance(TimeSpan.FromHours(8));
+        game.Step();
 
         Assert.True(game.Await(AccountStage.LevelUp()).IsSuccess);
         Assert.Equal(0, reconnections);
-        Assert.Equal(2, game.Logged.Count(entry => entry.Message == "WaitTokenRefreshAsync Done"));
+        Assert.Equal(3, game.Logged.Count(entry => entry.Message == "WaitTokenRefreshAsync Done"));
     }
 
     [Fact]
@@ -24,8 +26,7 @@ public sealed class ReconnectionTests
     {
         using var game = AccountStage.EnterLinked();
         var level = User.Instance.Level;
-        game.AllowErrors();
-        game.Clock.Advance(TimeSpan.FromHours(2));
+        LetTheTokenExpire(game);
 
         var call = AccountStage.LevelUp();
         game.RunUntil(() => game.Shows(TextIds.Reconnecting));
@@ -42,13 +43,19 @@ public sealed class ReconnectionTests
     {
         using var game = AccountStage.EnterLinked();
         game.AllowErrors();
-        game.Clock.Advance(TimeSpan.FromHours(2));
         game.Network.Fail(TableNames.Items);
 
         if (whileLoading)
+        {
+            game.Clock.Advance(TimeSpan.FromHours(2));
             LoadingManager.LoadSceneWithLoading(AccountStage.Name);
+        }
         else
+        {
+            LetTheTokenExpire(game);
             _ = Task.WhenAll(AccountStage.LevelUp(), AccountStage.LevelUp());
+        }
+
         game.RunUntil(() => game.Shows(TextIds.SignedOut));
         game.Run(5);
 
@@ -121,5 +128,13 @@ public sealed class ReconnectionTests
     {
         Assert.False(AuthProviderSignin.GetTokenExpireTime("two.parts", out _));
         Assert.Throws<FormatException>(() => AuthProviderSignin.GetTokenExpireTime("a.abcde.c", out _));
+    }
+
+    private static void LetTheTokenExpire(TestGame game)
+    {
+        game.AllowErrors();
+        game.Network.Fail(nameof(RenewLogin));
+        game.Clock.Advance(TimeSpan.FromHours(2));
+        game.RunUntilIdle();
     }
 }

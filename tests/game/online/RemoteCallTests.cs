@@ -88,13 +88,14 @@ public sealed class RemoteCallTests
     [Fact]
     public void Closing_the_window_delivers_the_calls_that_were_still_waiting()
     {
-        using var game = TestGame.SignedIn();
+        using var game = TestGame.SignedIn(account: TestAccounts.Advanced);
+        var level = User.Instance.Level;
         for (var i = 0; i < 50; i++)
             _ = AccountStage.LevelUp();
 
         game.Restart();
 
-        Assert.Equal(50, User.Instance.Level);
+        Assert.Equal(level + 50, User.Instance.Level);
     }
 
     [Fact]
