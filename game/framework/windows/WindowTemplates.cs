@@ -37,7 +37,7 @@ internal static class WindowTemplates
                     Ui.Icon("Image", size: 240),
                     Ui.Heading("Text", size: 68).Tint(Theme.Gold),
                     Ui.Title("SubText"))
-                .Height(380).AsColumn().Clipped(),
+                .Height(380).AsColumn().Align(Anchor.Center).Clipped(),
             TintedButton("Button", Theme.Primary)).Width(600))
         .With(new UIPromotionWindow());
 

@@ -1,0 +1,120 @@
+namespace Quorvel.Game.Tests.Framework;
+
+public class OverlayTests : StageTest
+{
+    private static string? Toast => UIToastMessage.Instance?.ShownText;
+
+    // Each toast is its rank's letter (U for unranked) and a number. The first is on show while the others arrive.
+    [Theory]
+    [InlineData("C1 A2", "C1 A2")]
+    [InlineData("U1 B2 C3 B4", "U1 B2 B4 C3")]
+    [InlineData("U1 B2 C3 A4", "A4")]
+    [InlineData("A1 U2 C3", "C3")]
+    [InlineData("U1 A2 U3 U4 B5", "U1 A2 B5 U3 U4")]
+    public void Toasts_show_by_urgency_and_one_more_urgent_than_all_that_wait_drops_them(string arriving, string expected)
+    {
+        foreach (var toast in arriving.Split(' '))
+            UIToastMessage.Show(toast, Enum.TryParse(toast[..1], out UIToastMessage.Rank rank) ? rank : UIToastMessage.Rank.Unranked);
+
+        var shown = new List<string?>();
+        for (Game.Run(1); Toast is not null; Game.Run(2.5))
+            shown.Add(Toast);
+
+        Assert.Equal(expected, string.Join(' ', shown));
+    }
+
+    [Fact]
+    public void A_toast_lasts_two_seconds_of_game_time_and_its_queue_ends_with_the_scene()
+    {
+        foreach (var text in new[] { "First", "Second", "Lost" })
+            UIToastMessage.Show(text);
+        GameTime.Scale = 0;
+        Game.Run(3);
+        GameTime.Scale = 1;
+
+        Assert.Equal(["First", null, "Second"], new[] { 1.9, 0.5, 0.2 }.Select(seconds =>
+        {
+            Game.Run(seconds);
+            return Toast;
+        }));
+
+        Game.LoadScene(Stage);
+        UIToastMessage.Show("Fresh");
+        Assert.Equal("Fresh", Toast);
+    }
+
+    [Theory]
+    [InlineData(400)]
+    [InlineData(1600)]
+    public void The_ticker_joins_messages_and_crosses_a_window_of_any_size_at_one_speed(float screenWidth)
+    {
+        Device.ScreenSize = new Vector2(screenWidth, screenWidth * 1.6f);
+        UISystemMessage.Show("One");
+        UISystemMessage.Show("Two");
+        var line = UISystemMessage.Instance!.Object.Child("MessageText");
+
+        Game.Run(2);
+        Assert.Equal("One" + new string('\t', 10) + "Two", line.Require<Label>().Text);
+        Assert.Equal(-340, line.Rectangle.AnchoredPosition.X, 10f);
+
+        Game.RunUntil(() => UISystemMessage.Instance is null, seconds: 10);
+        Assert.True(line.Rectangle.AnchoredPosition.X + line.Rectangle.Size.X <= -Theme.CanvasSize.X);
+    }
+
+    [Fact]
+    public void A_held_tooltip_shows_after_half_a_second_and_never_outlives_its_element()
+    {
+        var tip = new UIToolTipView { type = UIToolTipView.Type.B, textId = TextIds.PromotionChapter, _formatParameter = ["7"] };
+        var button = Ui.Button("Item", null).Notifies("item").With(tip);
+        SceneStage.FindViewport()!.With(button);
+        bool IsShownAfter(double seconds)
+        {
+            Game.Run(seconds);
+            return Game.VisibleTexts().Contains("Chapter 7");
+        }
+
+        Game.PressAt(Game.PointOn(button));
+        Assert.False(IsShownAfter(0.4));
+        Assert.True(IsShownAfter(0.2));
+        Game.Release();
+        Assert.False(IsShownAfter(0.2));
+
+        Game.PressAt(Game.PointOn(button));
+        Assert.True(IsShownAfter(0.6));
+        button.SetActive(false);
+        Assert.False(IsShownAfter(0.1));
+    }
+
+    [Theory]
+    [InlineData("<link=\"rules\">Rules</link>", "https://example.org/rules")]
+    [InlineData("<link=\"unknown\">Rules</link>", null)]
+    [InlineData("<link=\"youtube\">Unset</link>", null)]
+    [InlineData("Rules", null)]
+    public void Only_a_link_with_an_address_is_opened(string markup, string? opened)
+    {
+        var handler = new VTRichTextLinkHandler { additionalLinks = [new UrlLink("rules", "https://example.org/rules")] };
+        SceneStage.FindViewport()!.With(Ui.Heading("Links").Text(markup).With(handler));
+
+        Game.Click("Links");
+
+        Assert.Equal(opened, Game.Platform.OpenedLinks.SingleOrDefault()?.ToString());
+    }
+
+    [Fact]
+    public void Labels_that_pop_again_and_again_return_to_their_own_looks()
+    {
+        var pair = new UIKeyValuePairView();
+        SceneStage.FindViewport()!.With(
+            Ui.Node("Pair", Ui.Number("TextKey").Tint(Color.Red), Ui.Number("TextValue").Tint(Color.Blue).Scaled(2)).With(pair));
+
+        pair.PopTweenBothText();
+        Game.Step(3);
+        pair.UpdateValue("5");
+        pair.PopTweenBothText();
+        Assert.Equal((2.4f, Color.White), (pair._valueText!.Transform.LocalScale.X, pair._valueText.Color));
+
+        Game.Run(0.6);
+        Assert.Equal((2f, Color.Blue), (pair._valueText.Transform.LocalScale.X, pair._valueText.Color));
+        Assert.Equal((1f, Color.Red), (pair._keyText!.Transform.LocalScale.X, pair._keyText.Color));
+    }
+}

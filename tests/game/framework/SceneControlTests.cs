@@ -1,0 +1,140 @@
+using System.Runtime.CompilerServices;
+using static Quorvel.Online.UserService;
+
+namespace Quorvel.Game.Tests.Framework;
+
+public class SceneControlTests : StageTest
+{
+    [Fact]
+    public void Many_changes_of_the_record_in_a_frame_redraw_once()
+    {
+        var before = App.controller.Redraws;
+        User.Instance.Gem += 1;
+        User.Instance.Exp += 1;
+        App.Notify(GameController.Event.UpdateUI);
+
+        Game.Step(3);
+
+        Assert.Equal(before + 1, App.controller.Redraws);
+    }
+
+    [Fact]
+    public void The_heartbeat_beats_at_once_and_then_every_minute_of_game_time()
+    {
+        Game.FramesPerSecond = 10;
+        int BeatsAfter(double seconds, float timeScale)
+        {
+            GameTime.Scale = timeScale;
+            Game.Run(seconds);
+            return App.controller.Heard.Count(name => name == GameController.Event.AlertUpdate);
+        }
+
+        Assert.Equal((1, 1, 2), (BeatsAfter(59, 1), BeatsAfter(10, 0), BeatsAfter(2, 1)));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void The_raid_button_needs_a_ticket(int tickets, bool isRaid)
+    {
+        (User.Instance.RaidTickets, GameModel.IsRaid) = (tickets, !isRaid);
+        App.Notify(GameController.Event.RaidButtonClick);
+        Assert.Equal(isRaid, GameModel.IsRaid);
+    }
+
+    [Fact]
+    public void The_raid_of_the_weekday_stays_past_midnight()
+    {
+        Assert.Equal(3, GameModel.RaidChapter);
+        Game.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(3, GameModel.RaidChapter);
+
+        Game.Relaunch();
+        Assert.Equal(4, GameModel.RaidChapter);
+    }
+
+    [Fact]
+    public void The_loading_scene_hands_the_parameters_to_the_next_application()
+    {
+        LoadingManager.LoadSceneWithLoading(Stage, ("playingChapter", 5));
+        Game.Step();
+        Assert.Equal(SceneNames.Loading, Scenes.CurrentName);
+        Assert.NotEmpty(Game.TextOf("Tip/SubText"));
+
+        Game.RunUntil(() => Scenes.CurrentName == Stage);
+
+        Assert.Equal(5, App.Parameters!["playingChapter"]);
+        Assert.Null(Scenes.Find<LoadingParamsSender>());
+    }
+
+    [Theory]
+    [InlineData("Run[fast]", "Run", "fast")]
+    [InlineData("Run", "Run", null)]
+    [InlineData("a[b]c[d]e", "ae", "b]c[d")]
+    public void The_bracketed_part_of_a_tip_is_its_second_line(string tip, string main, string? second) =>
+        Assert.Equal((main, second), LoadingManager.SplitTip(tip));
+
+    [Fact]
+    public void A_hundred_scene_changes_leave_nothing_behind()
+    {
+        Game.FramesPerSecond = 5;
+        var left = new List<WeakReference> { UseAndLeaveScene() };
+        var objects = Scenes.FindAll<Component>(includeInactive: true).Count;
+
+        left.AddRange(Enumerable.Range(0, 100).Select(_ => UseAndLeaveScene()));
+        GC.Collect();
+
+        Assert.Equal(objects, Scenes.FindAll<Component>(includeInactive: true).Count);
+        Assert.DoesNotContain(left.SkipLast(1), application => application.IsAlive);
+        Assert.Empty(BackStack);
+    }
+
+    [Fact]
+    public void The_reset_forgets_the_device_and_does_not_fake_a_new_day()
+    {
+        GameOptions.BgmVolume = 0.2f;
+        Game.AllowErrors("There is no scene 'Intro'");
+
+        App.Notify(GameController.Event.ResetAndLoadIntro);
+        Game.RunUntil(() => GameOptions.BgmVolume == 1);
+        var attendance = User.Instance.AttendanceCount;
+        GameData.Instance.MinuteTick!();
+
+        Assert.True(Scenes.IsLoadPending);
+        Assert.Equal(attendance, User.Instance.AttendanceCount);
+    }
+
+    [Theory]
+    [InlineData(LinkUserResult.TransferFailed, TextIds.LinkFailed, AuthProvider.Guest)]
+    [InlineData(LinkUserResult.AlreadyLinkedAccount, TextIds.AlreadyLinked, AuthProvider.Guest)]
+    [InlineData(LinkUserResult.Success, TextIds.LinkSucceeded, AuthProvider.Google)]
+    public void The_end_of_a_link_is_told_and_only_success_keeps_the_provider(LinkUserResult result, string textId, AuthProvider kept)
+    {
+        Services.User.CurrentAuthProvider = AuthProvider.Google;
+        App.view.ShowLoadingPanel();
+
+        App.controller.CompleteLinkGuestAccount(result);
+        Game.Step();
+
+        Assert.Contains(Locale.Text(textId), Game.VisibleTexts());
+        Assert.Equal(kept, Services.User.CurrentAuthProvider);
+        Assert.False(App.view.LoadingPanelCanvas!.Object.IsActive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference UseAndLeaveScene()
+    {
+        var application = new WeakReference(App.controller);
+        QVLUtility.ShowToastMessage("Toast");
+        QVLUtility.ShowSystemMessage("News");
+        QVLUtility.ShowAlertWindow("Alert", "");
+        GoBack();
+        QVLUtility.ShowPauseWindow();
+        App.view.ShakeCamera(GameView.CameraShakeStrength.Weak, 5);
+
+        LoadingManager.LoadSceneWithLoading(Stage);
+        Game.Step();
+        Game.RunUntil(() => Scenes.CurrentName == Stage);
+        return application;
+    }
+}

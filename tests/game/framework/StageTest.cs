@@ -1,0 +1,62 @@
+namespace Quorvel.Game.Tests.Framework;
+
+/// <summary>A test in a scene that is made of the bare scene bases.</summary>
+public abstract class StageTest : IDisposable
+{
+    protected const string Stage = "Stage";
+
+    protected StageTest(params (string Path, string Text)[] resources)
+    {
+        Game = new TestGame(new EngineOptions
+        {
+            Content = [typeof(StageTest).Assembly],
+            ResourceOverrides = resources.ToDictionary(),
+        });
+        Game.LoadScene(Stage);
+    }
+
+    protected static StageApplication App => Scenes.Find<StageApplication>()!;
+
+    protected static Stack<Action> BackStack => GameData.Instance.ExitFunctionStack;
+
+    protected TestGame Game { get; }
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Does what a scene's controller does with the back key.</summary>
+    protected static void GoBack() => BackStack.Peek()();
+
+    [Scene(Stage)]
+    private static SceneObject Build() =>
+        SceneStage.Build(new StageApplication(), new GameModel(), new GameView(), new StageController());
+
+    protected sealed class StageApplication : GameApplication<GameModel, GameView, StageController>
+    {
+        public Dictionary<string, object>? Parameters { get; private set; }
+
+        public float? TimeScaleOnExit { get; private set; }
+
+        public override void OnCompleteLoading(Dictionary<string, object> parameters) => Parameters = parameters;
+
+        public override void OnExitMode() => TimeScaleOnExit = GameTime.Scale;
+    }
+
+    protected sealed class StageController : GameController
+    {
+        public List<string> Heard { get; } = [];
+
+        public int Redraws { get; private set; }
+
+        public override void OnNotification(string eventName, object? target, params object?[] values)
+        {
+            base.OnNotification(eventName, target, values);
+            Heard.Add(eventName);
+        }
+
+        public override void UpdateUI() => Redraws++;
+    }
+}
