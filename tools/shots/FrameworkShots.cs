@@ -59,6 +59,28 @@ internal static class FrameworkShots
             game.Run(1);
             studio.Save("weather-" + name);
         }
+
+        Scenes.Find<GameView>()?.Notify(GameController.Event.EnvironmentChange, GameEnvironmentState.NoEffect);
+        Resources.Require<Template>(EventEffectFolder + "MainLobby_Event_halloween")?.Instantiate();
+        game.Run(1);
+        studio.Save("weather-event");
+    }
+
+    [Shots]
+    public static void Clips(Studio studio)
+    {
+        using var game = OnStage();
+        foreach (var video in Data.GameData.Instance.GameVideos.Values)
+        {
+            var name = "clip-" + Resources.NameOf(video.videoPath).ToLower();
+            var seconds = Resources.Require<VideoClip>(video.videoPath)?.Seconds ?? 0;
+            var playing = Scenes.Find<GameView>()?.PlayVideo(video) ?? Task.CompletedTask;
+            game.Run(seconds * 0.3);
+            studio.Save(name + "-early");
+            game.Run(seconds * 0.5);
+            studio.Save(name + "-late");
+            game.Await(playing);
+        }
     }
 
     [Shots]

@@ -3,8 +3,10 @@ namespace Quorvel.Framework;
 /// <summary>Shows the chosen weather in its scene and starts the music that goes with it.</summary>
 public sealed class EnvironmentEffectSelector : View
 {
+    /// <summary>Holds a template for each scene and event, named like "MainLobby_Event_halloween".</summary>
+    public const string EventEffectFolder = "Effects/EnvironmentEffect/";
+
     public const string SettingKey = "Environment";
-    private const string EventEffectFolder = "Effects/EnvironmentEffect/";
 
     public SceneObject? rainEffect;
     public SceneObject? snowEffect;

@@ -1,6 +1,6 @@
 namespace Quorvel.Framework;
 
-/// <summary>The rain and snow of the lobby and the battle, which fall through the whole depth of the street.</summary>
+/// <summary>The rain, snow and event weather of the lobby and the battle, which fill the whole depth of the street.</summary>
 public static class Weather
 {
     /// <summary>Over every figure.</summary>
@@ -38,22 +38,41 @@ public static class Weather
             FadeOut = 0.7f,
         }).At(0, 0, 12).Set<Renderer>(splashes => splashes.SortingOrder = -SortingOrder));
 
-    private static SceneObject Snow() => new SceneObject("Snow").With(
-        Emitter("Flakes", "snowflake", new ParticleRecipe
+    private static SceneObject Snow() => new SceneObject("Snow").With(Drifting("Flakes", "snowflake", rate: 42, size: (0.16f, 0.42f)));
+
+    [Template(EnvironmentEffectSelector.EventEffectFolder + SceneNames.MainLobby + "_Event_halloween")]
+    [Template(EnvironmentEffectSelector.EventEffectFolder + SceneNames.MainGameMode + "_Event_halloween")]
+    private static SceneObject PumpkinNight() => new SceneObject("PumpkinNight").With(
+        Drifting("Leaves", "leaf", rate: 11, size: (0.4f, 0.65f)),
+        Emitter("Bats", "bat", new ParticleRecipe
         {
-            Rate = 42,
+            Rate = 1.2f,
+            Area = new Vector3(0, 3, 5),
+            Direction = Vector3.UnitX,
+            Spread = 12,
+            Speed = (4, 6),
+            Lifetime = 9,
+            Size = (1.2f, 2),
+            Rotation = (-20, 10),
+            Sway = 0.8f,
+        }).At(-18, 13, 20));
+
+    private static SceneObject Drifting(string name, string picture, float rate, Engine.Interval size) =>
+        Emitter(name, picture, new ParticleRecipe
+        {
+            Rate = rate,
             Area = new Vector3(15, 0, 11),
             Direction = new Vector3(-0.1f, -1, 0),
             Spread = 10,
             Speed = (2.4f, 3.2f),
             Lifetime = 7,
-            Size = (0.16f, 0.42f),
+            Size = size,
             Rotation = (0, 360),
             Spin = (-60, 60),
             Sway = 0.5f,
             FadeIn = 0.05f,
             FadeOut = 0.15f,
-        }).At(1, 19, 8));
+        }).At(1, 19, 8);
 
     private static SceneObject Emitter(string name, string picture, ParticleRecipe recipe) => new SceneObject(name).With(
         new ParticleSystem

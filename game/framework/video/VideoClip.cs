@@ -16,12 +16,17 @@ public sealed class VideoClip : IResource<VideoClip>
     public string? Sound { get; init; }
 
     /// <summary>From back to front.</summary>
-    public IReadOnlyList<VideoLayer> Layers { get; init; } = [];
+    public IReadOnlyList<VideoLayer> Layers { get; set; } = [];
 
     public static VideoClip? Read(string path)
     {
         var clip = Resources.ReadJson<VideoClip>(path, new() { Converters = { new HtmlColorConverter() } });
         clip?.Name = Resources.NameOf(path);
+        clip?.Layers = [.. clip.Layers.SelectMany(Expand)];
         return clip;
     }
+
+    private static IEnumerable<VideoLayer> Expand(VideoLayer layer) => layer.Include is null
+        ? [layer]
+        : Resources.Require<VideoClip>(layer.Include)?.Layers.Select(inner => inner with { Color = inner.Color * layer.Color }) ?? [];
 }
