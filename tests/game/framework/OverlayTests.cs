@@ -13,11 +13,12 @@ public class OverlayTests : StageTest
     [InlineData("U1 A2 U3 U4 B5", "U1 A2 B5 U3 U4")]
     public void Toasts_show_by_urgency_and_one_more_urgent_than_all_that_wait_drops_them(string arriving, string expected)
     {
+        using var game = OnStage();
         foreach (var toast in arriving.Split(' '))
             UIToastMessage.Show(toast, Enum.TryParse(toast[..1], out UIToastMessage.Rank rank) ? rank : UIToastMessage.Rank.Unranked);
 
         var shown = new List<string?>();
-        for (Game.Run(1); Toast is not null; Game.Run(2.5))
+        for (game.Run(1); Toast is not null; game.Run(2.5))
             shown.Add(Toast);
 
         Assert.Equal(expected, string.Join(' ', shown));
@@ -26,19 +27,20 @@ public class OverlayTests : StageTest
     [Fact]
     public void A_toast_lasts_two_seconds_of_game_time_and_its_queue_ends_with_the_scene()
     {
+        using var game = OnStage();
         foreach (var text in new[] { "First", "Second", "Lost" })
             UIToastMessage.Show(text);
         GameTime.Scale = 0;
-        Game.Run(3);
+        game.Run(3);
         GameTime.Scale = 1;
 
         Assert.Equal(["First", null, "Second"], new[] { 1.9, 0.5, 0.2 }.Select(seconds =>
         {
-            Game.Run(seconds);
+            game.Run(seconds);
             return Toast;
         }));
 
-        Game.LoadScene(Stage);
+        game.LoadScene(Stage);
         UIToastMessage.Show("Fresh");
         Assert.Equal("Fresh", Toast);
     }
@@ -48,38 +50,40 @@ public class OverlayTests : StageTest
     [InlineData(1600)]
     public void The_ticker_joins_messages_and_crosses_a_window_of_any_size_at_one_speed(float screenWidth)
     {
+        using var game = OnStage();
         Device.ScreenSize = new Vector2(screenWidth, screenWidth * 1.6f);
         UISystemMessage.Show("One");
         UISystemMessage.Show("Two");
         var line = UISystemMessage.Instance!.Object.Child("MessageText");
 
-        Game.Run(2);
+        game.Run(2);
         Assert.Equal("One" + new string('\t', 10) + "Two", line.Require<Label>().Text);
         Assert.Equal(-340, line.Rectangle.AnchoredPosition.X, 10f);
 
-        Game.RunUntil(() => UISystemMessage.Instance is null, seconds: 10);
+        game.RunUntil(() => UISystemMessage.Instance is null, seconds: 10);
         Assert.True(line.Rectangle.AnchoredPosition.X + line.Rectangle.Size.X <= -Theme.CanvasSize.X);
     }
 
     [Fact]
     public void A_held_tooltip_shows_after_half_a_second_and_never_outlives_its_element()
     {
+        using var game = OnStage();
         var tip = new UIToolTipView { type = UIToolTipView.Type.B, textId = TextIds.PromotionChapter, _formatParameter = ["7"] };
         var button = Ui.Button("Item", null).Notifies("item").With(tip);
         SceneStage.FindViewport()!.With(button);
         bool IsShownAfter(double seconds)
         {
-            Game.Run(seconds);
-            return Game.VisibleTexts().Contains("Chapter 7");
+            game.Run(seconds);
+            return game.VisibleTexts().Contains("Chapter 7");
         }
 
-        Game.PressAt(Game.PointOn(button));
+        game.PressAt(game.PointOn(button));
         Assert.False(IsShownAfter(0.4));
         Assert.True(IsShownAfter(0.2));
-        Game.Release();
+        game.Release();
         Assert.False(IsShownAfter(0.2));
 
-        Game.PressAt(Game.PointOn(button));
+        game.PressAt(game.PointOn(button));
         Assert.True(IsShownAfter(0.6));
         button.SetActive(false);
         Assert.False(IsShownAfter(0.1));
@@ -92,28 +96,30 @@ public class OverlayTests : StageTest
     [InlineData("Rules", null)]
     public void Only_a_link_with_an_address_is_opened(string markup, string? opened)
     {
+        using var game = OnStage();
         var handler = new VTRichTextLinkHandler { additionalLinks = [new UrlLink("rules", "https://example.org/rules")] };
         SceneStage.FindViewport()!.With(Ui.Heading("Links").Text(markup).With(handler));
 
-        Game.Click("Links");
+        game.Click("Links");
 
-        Assert.Equal(opened, Game.Platform.OpenedLinks.SingleOrDefault()?.ToString());
+        Assert.Equal(opened, game.Platform.OpenedLinks.SingleOrDefault()?.ToString());
     }
 
     [Fact]
     public void Labels_that_pop_again_and_again_return_to_their_own_looks()
     {
+        using var game = OnStage();
         var pair = new UIKeyValuePairView();
         SceneStage.FindViewport()!.With(
             Ui.Node("Pair", Ui.Number("TextKey").Tint(Color.Red), Ui.Number("TextValue").Tint(Color.Blue).Scaled(2)).With(pair));
 
         pair.PopTweenBothText();
-        Game.Step(3);
+        game.Step(3);
         pair.UpdateValue("5");
         pair.PopTweenBothText();
         Assert.Equal((2.4f, Color.White), (pair._valueText!.Transform.LocalScale.X, pair._valueText.Color));
 
-        Game.Run(0.6);
+        game.Run(0.6);
         Assert.Equal((2f, Color.Blue), (pair._valueText.Transform.LocalScale.X, pair._valueText.Color));
         Assert.Equal((1f, Color.Red), (pair._keyText!.Transform.LocalScale.X, pair._keyText.Color));
     }

@@ -8,12 +8,13 @@ public class SceneControlTests : StageTest
     [Fact]
     public void Many_changes_of_the_record_in_a_frame_redraw_once()
     {
+        using var game = OnStage();
         var before = App.controller.Redraws;
         User.Instance.Gem += 1;
         User.Instance.Exp += 1;
         App.Notify(GameController.Event.UpdateUI);
 
-        Game.Step(3);
+        game.Step(3);
 
         Assert.Equal(before + 1, App.controller.Redraws);
     }
@@ -21,11 +22,12 @@ public class SceneControlTests : StageTest
     [Fact]
     public void The_heartbeat_beats_at_once_and_then_every_minute_of_game_time()
     {
-        Game.FramesPerSecond = 10;
+        using var game = OnStage();
+        game.FramesPerSecond = 10;
         int BeatsAfter(double seconds, float timeScale)
         {
             GameTime.Scale = timeScale;
-            Game.Run(seconds);
+            game.Run(seconds);
             return App.controller.Heard.Count(name => name == GameController.Event.AlertUpdate);
         }
 
@@ -37,6 +39,7 @@ public class SceneControlTests : StageTest
     [InlineData(1, true)]
     public void The_raid_button_needs_a_ticket(int tickets, bool isRaid)
     {
+        using var game = OnStage();
         (User.Instance.RaidTickets, GameModel.IsRaid) = (tickets, !isRaid);
         App.Notify(GameController.Event.RaidButtonClick);
         Assert.Equal(isRaid, GameModel.IsRaid);
@@ -45,23 +48,25 @@ public class SceneControlTests : StageTest
     [Fact]
     public void The_raid_of_the_weekday_stays_past_midnight()
     {
+        using var game = OnStage();
         Assert.Equal(3, GameModel.RaidChapter);
-        Game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Clock.Advance(TimeSpan.FromDays(1));
         Assert.Equal(3, GameModel.RaidChapter);
 
-        Game.Relaunch();
+        game.Relaunch();
         Assert.Equal(4, GameModel.RaidChapter);
     }
 
     [Fact]
     public void The_loading_scene_hands_the_parameters_to_the_next_application()
     {
+        using var game = OnStage();
         LoadingManager.LoadSceneWithLoading(Stage, ("playingChapter", 5));
-        Game.Step();
+        game.Step();
         Assert.Equal(SceneNames.Loading, Scenes.CurrentName);
-        Assert.NotEmpty(Game.TextOf("Tip/SubText"));
+        Assert.NotEmpty(game.TextOf("Tip/SubText"));
 
-        Game.RunUntil(() => Scenes.CurrentName == Stage);
+        game.RunUntil(() => Scenes.CurrentName == Stage);
 
         Assert.Equal(5, App.Parameters!["playingChapter"]);
         Assert.Null(Scenes.Find<LoadingParamsSender>());
@@ -77,11 +82,12 @@ public class SceneControlTests : StageTest
     [Fact]
     public void A_hundred_scene_changes_leave_nothing_behind()
     {
-        Game.FramesPerSecond = 5;
-        var left = new List<WeakReference> { UseAndLeaveScene() };
+        using var game = OnStage();
+        game.FramesPerSecond = 5;
+        var left = new List<WeakReference> { UseAndLeaveScene(game) };
         var objects = Scenes.FindAll<Component>(includeInactive: true).Count;
 
-        left.AddRange(Enumerable.Range(0, 100).Select(_ => UseAndLeaveScene()));
+        left.AddRange(Enumerable.Range(0, 100).Select(_ => UseAndLeaveScene(game)));
         GC.Collect();
 
         Assert.Equal(objects, Scenes.FindAll<Component>(includeInactive: true).Count);
@@ -92,11 +98,11 @@ public class SceneControlTests : StageTest
     [Fact]
     public void The_reset_forgets_the_device_and_does_not_fake_a_new_day()
     {
+        using var game = OnStage();
         GameOptions.BgmVolume = 0.2f;
-        Game.AllowErrors("There is no scene 'Intro'");
 
         App.Notify(GameController.Event.ResetAndLoadIntro);
-        Game.RunUntil(() => GameOptions.BgmVolume == 1);
+        game.RunUntil(() => GameOptions.BgmVolume == 1);
         var attendance = User.Instance.AttendanceCount;
         GameData.Instance.MinuteTick!();
 
@@ -110,19 +116,20 @@ public class SceneControlTests : StageTest
     [InlineData(LinkUserResult.Success, TextIds.LinkSucceeded, AuthProvider.Google)]
     public void The_end_of_a_link_is_told_and_only_success_keeps_the_provider(LinkUserResult result, string textId, AuthProvider kept)
     {
+        using var game = OnStage();
         Services.User.CurrentAuthProvider = AuthProvider.Google;
         App.view.ShowLoadingPanel();
 
         App.controller.CompleteLinkGuestAccount(result);
-        Game.Step();
+        game.Step();
 
-        Assert.Contains(Locale.Text(textId), Game.VisibleTexts());
+        Assert.Contains(Locale.Text(textId), game.VisibleTexts());
         Assert.Equal(kept, Services.User.CurrentAuthProvider);
         Assert.False(App.view.LoadingPanelCanvas!.Object.IsActive);
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private WeakReference UseAndLeaveScene()
+    private static WeakReference UseAndLeaveScene(TestGame game)
     {
         var application = new WeakReference(App.controller);
         QVLUtility.ShowToastMessage("Toast");
@@ -133,8 +140,8 @@ public class SceneControlTests : StageTest
         App.view.ShakeCamera(GameView.CameraShakeStrength.Weak, 5);
 
         LoadingManager.LoadSceneWithLoading(Stage);
-        Game.Step();
-        Game.RunUntil(() => Scenes.CurrentName == Stage);
+        game.Step();
+        game.RunUntil(() => Scenes.CurrentName == Stage);
         return application;
     }
 }

@@ -10,10 +10,11 @@ public class SceneViewTests : StageTest
     [Fact]
     public void The_cap_of_an_effect_counts_only_those_on_show()
     {
+        using var game = OnStage();
         bool Show() => View.CreatePoolableEffect(Puff, Vector3.One, lifetime: 1, maxCount: 3) is not null;
 
         Assert.Equal([true, true, true, false], Enumerable.Range(0, 4).Select(_ => Show()));
-        Game.Run(1.1);
+        game.Run(1.1);
         Assert.True(Show());
     }
 
@@ -24,6 +25,7 @@ public class SceneViewTests : StageTest
     [InlineData(2, true, "Raid3")]
     public void Every_chapter_has_a_map(int chapter, bool isRaid, string map)
     {
+        using var game = OnStage();
         View.UpdateGameMapImage(chapter, 3, isRaid);
         Assert.Same(Resources.Require<Picture>("Map/Skybox/" + map), Camera.Main!.Sky);
     }
@@ -31,10 +33,11 @@ public class SceneViewTests : StageTest
     [Fact]
     public void A_missing_map_is_logged_and_the_old_one_stays()
     {
+        using var game = OnStage();
         View.UpdateGameMapImageRandom(1);
         var sky = Camera.Main!.Sky;
 
-        Game.ExpectError("Map/Skybox/Chapter18-9");
+        game.ExpectError("Map/Skybox/Chapter18-9");
         View.UpdateGameMapImage(1, 9, isRaidStage: false);
 
         Assert.Same(sky, Camera.Main.Sky);
@@ -43,6 +46,7 @@ public class SceneViewTests : StageTest
     [Fact]
     public void The_mask_follows_the_chapters_tilt_while_the_camera_stays_level()
     {
+        using var game = OnStage();
         App.model.ChapterCameraSettings = new() { [2] = 10 };
         float TiltIn(int chapter)
         {
@@ -57,15 +61,16 @@ public class SceneViewTests : StageTest
     [Fact]
     public void Overlapping_shakes_leave_the_camera_where_it_was()
     {
+        using var game = OnStage();
         var camera = Camera.Main!.Transform;
         for (var shake = 0; shake < 3; shake++)
         {
             View.ShakeCamera(GameView.CameraShakeStrength.Strong, 0.5f, isSkybox: true);
-            Game.Step(5);
+            game.Step(5);
             Assert.InRange(Vector3.Distance(SceneStage.CameraPosition, camera.Position), 0.001f, 0.101f);
         }
 
-        Game.Run(0.5);
+        game.Run(0.5);
 
         Assert.Equal((SceneStage.CameraPosition, Vector3.Zero), (camera.Position, camera.LocalAngles));
         Assert.Equal(Vector2.Zero, View._background!.AnchoredPosition);
@@ -77,6 +82,7 @@ public class SceneViewTests : StageTest
     [InlineData(Monster.Species.Named, 0, 3)]
     public void A_boss_keeps_the_place_of_its_template_and_others_do_when_given_none(Monster.Species species, float x, float expected)
     {
+        using var game = OnStage();
         var monster = new Monster { prefabId = PlacedMonster, instanceId = 4, species = species };
 
         var view = QVLUtility.SpawnMonster<View>(monster, new Vector3(x, 0, 0))!;
@@ -87,6 +93,7 @@ public class SceneViewTests : StageTest
     [Fact]
     public void A_copied_canvas_has_the_settings_of_its_source_and_its_own_object()
     {
+        using var game = OnStage();
         var target = SceneObject.Create("Tutorial", new Rectangle());
 
         var copy = QVLUtility.CopyComponent(View._uiCanvas, target);
@@ -98,8 +105,11 @@ public class SceneViewTests : StageTest
     [Theory]
     [InlineData(2, 6, new uint[] { 2, 3, 4, 5 })]
     [InlineData(6, 4, new uint[] { 6, 7 })]
-    public void Random_numbers_fill_their_range(int from, int to, uint[] expected) =>
+    public void Random_numbers_fill_their_range(int from, int to, uint[] expected)
+    {
+        using var game = OnStage();
         Assert.Equal(expected, Enumerable.Range(0, 200).Select(_ => QVLUtility.RandomRange(from, to)).Distinct().Order());
+    }
 
     [Template(Puff)]
     [Template("Monsters/9900000001")]

@@ -1,30 +1,23 @@
 namespace Quorvel.Game.Tests.Framework;
 
 /// <summary>A test in a scene that is made of the bare scene bases.</summary>
-public abstract class StageTest : IDisposable
+public abstract class StageTest
 {
     protected const string Stage = "Stage";
-
-    protected StageTest(params (string Path, string Text)[] resources)
-    {
-        Game = new TestGame(new EngineOptions
-        {
-            Content = [typeof(StageTest).Assembly],
-            ResourceOverrides = resources.ToDictionary(),
-        });
-        Game.LoadScene(Stage);
-    }
 
     protected static StageApplication App => Scenes.Find<StageApplication>()!;
 
     protected static Stack<Action> BackStack => GameData.Instance.ExitFunctionStack;
 
-    protected TestGame Game { get; }
-
-    public void Dispose()
+    protected static TestGame OnStage(params (string Path, string Text)[] resources)
     {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
+        var game = new TestGame(new EngineOptions
+        {
+            Content = [typeof(StageTest).Assembly],
+            ResourceOverrides = resources.ToDictionary(),
+        });
+        game.LoadScene(Stage);
+        return game;
     }
 
     /// <summary>Does what a scene's controller does with the back key.</summary>

@@ -8,18 +8,19 @@ public class WindowTests : StageTest
     [InlineData(null, "no")]
     public void An_alert_replaces_the_last_and_runs_one_action_before_it_closes(string? button, string expected)
     {
+        using var game = OnStage();
         var ran = new List<(string, bool)>();
         Action Note(string name) => () => ran.Add((name, UIAlertWindow.IsShowing));
         QVLUtility.ShowAlertWindow("Old", "", Note("old yes"), Note("old no"), Note("old close"));
         QVLUtility.ShowAlertWindow("New", "Sure?", Note("yes"), Note("no"));
-        Game.Step();
-        Assert.Equal(["New", "Sure?", "Yes", "No"], Game.VisibleTexts());
+        game.Step();
+        Assert.Equal(["New", "Sure?", "Yes", "No"], game.VisibleTexts());
         Assert.Single(BackStack);
 
         if (button is null)
             GoBack();
         else
-            Game.ClickText(button);
+            game.ClickText(button);
 
         Assert.Equal([(expected, true)], ran);
         Assert.False(UIAlertWindow.IsShowing);
@@ -29,13 +30,14 @@ public class WindowTests : StageTest
     [Fact]
     public void Closing_an_alert_that_is_not_up_leaves_the_back_key_alone_and_a_failing_action_still_closes_it()
     {
+        using var game = OnStage();
         BackStack.Push(() => { });
         UIAlertWindow.Close();
         QVLUtility.ShowAlertWindow("", "", () => throw new InvalidOperationException("Broken action"));
-        Game.Step();
+        game.Step();
 
-        Game.ExpectError("Broken action");
-        Game.ClickText("OK");
+        game.ExpectError("Broken action");
+        game.ClickText("OK");
         UIAlertWindow.Close();
 
         Assert.False(UIAlertWindow.IsShowing);
@@ -45,10 +47,11 @@ public class WindowTests : StageTest
     [Fact]
     public void The_back_key_unwinds_the_exit_question_and_then_the_pause()
     {
+        using var game = OnStage();
         App.Notify(GameController.Event.ExitButtonClick);
         QVLUtility.ShowPauseWindow();
-        Game.Step();
-        Game.Click("Buttons/Exit");
+        game.Step();
+        game.Click("Buttons/Exit");
 
         GoBack();
         Assert.Equal((true, 0f, true), (UIPauseWindow.IsShowing, GameTime.Scale, Sounds.IsPaused));
@@ -60,13 +63,14 @@ public class WindowTests : StageTest
     [Fact]
     public void Leaving_from_the_pause_window_resumes_time_before_the_scene_winds_up()
     {
+        using var game = OnStage();
         var application = App;
         QVLUtility.ShowPauseWindow();
-        Game.Step();
+        game.Step();
 
-        Game.Click("Buttons/Exit");
-        Game.ClickText("Yes");
-        Game.Step();
+        game.Click("Buttons/Exit");
+        game.ClickText("Yes");
+        game.Step();
 
         Assert.Equal(1, application.TimeScaleOnExit);
         Assert.Equal(SceneNames.Loading, Scenes.CurrentName);
@@ -77,24 +81,25 @@ public class WindowTests : StageTest
     [Fact]
     public void The_options_set_in_the_pause_window_survive_a_restart()
     {
+        using var game = OnStage();
         QVLUtility.ShowPauseWindow();
-        Game.Step();
+        game.Step();
         Assert.DoesNotContain(App.controller.Heard, name => name.StartsWith("option."));
 
-        Game.Click("Bgm/Slider");
-        Game.Click("Choices/Snow");
-        Game.Click("Sleep/Toggle");
+        game.Click("Bgm/Slider");
+        game.Click("Choices/Snow");
+        game.Click("Sleep/Toggle");
         Assert.False(Device.KeepsScreenAwake);
         GoBack();
 
-        Game.Relaunch();
-        Game.LoadScene(Stage);
+        game.Relaunch();
+        game.LoadScene(Stage);
         QVLUtility.ShowPauseWindow();
-        Game.Step();
+        game.Step();
 
-        Assert.Equal(0.5f, Game.Find("Bgm/Slider").Require<Slider>().Value, 0.02f);
+        Assert.Equal(0.5f, game.Find("Bgm/Slider").Require<Slider>().Value, 0.02f);
         Assert.Equal(1, VTSoundManager.SfxVolume);
-        Assert.True(Game.Find("Choices/Snow").Require<Toggle>().IsOn);
+        Assert.True(game.Find("Choices/Snow").Require<Toggle>().IsOn);
         Assert.Equal((false, true), (App.view.Environment!.rainEffect!.IsActive, App.view.Environment.snowEffect!.IsActive));
         Assert.Equal((false, true), (Device.KeepsScreenAwake, GameOptions.Vibration));
     }
@@ -102,30 +107,32 @@ public class WindowTests : StageTest
     [Fact]
     public void The_event_weather_is_offered_only_during_an_event()
     {
+        using var game = OnStage();
         GameData.EventCode = GameData.NoEventCode;
         EnvironmentEffectSelector.SetEnvironment(EnvironmentEffectSelector.GameEnvironmentState.EventEffect, save: false);
 
         QVLUtility.ShowPauseWindow();
-        Game.Step();
+        game.Step();
 
-        Assert.False(Game.IsShown("Choices/Event"));
-        Assert.Null(Game.Find("Choices").Require<ToggleGroup>().Chosen);
+        Assert.False(game.IsShown("Choices/Event"));
+        Assert.Null(game.Find("Choices").Require<ToggleGroup>().Chosen);
     }
 
     [Fact]
     public void A_promotion_shows_only_what_it_has_and_forgets_the_one_before()
     {
+        using var game = OnStage();
         var ran = new List<string>();
         QVLUtility.ShowChapterPromotion(4, () => ran.Add("chapter"));
-        Game.Step();
-        Assert.Equal("Chapter 4", Game.TextOf("ContentGroup/Text"));
-        Assert.False(Game.IsShown("ContentGroup/Image"));
+        game.Step();
+        Assert.Equal("Chapter 4", game.TextOf("ContentGroup/Text"));
+        Assert.False(game.IsShown("ContentGroup/Image"));
 
         QVLUtility.ShowTierPromotion(0, () => ran.Add("tier"));
-        Game.Step();
-        Assert.Equal(["Promotion!", "Bronze", "OK"], Game.VisibleTexts());
+        game.Step();
+        Assert.Equal(["Promotion!", "Bronze", "OK"], game.VisibleTexts());
 
-        Game.ClickText("OK");
+        game.ClickText("OK");
         Assert.Equal(["tier"], ran);
         Assert.False(UIPromotionWindow.IsShowing);
     }
@@ -133,23 +140,25 @@ public class WindowTests : StageTest
     [Fact]
     public void A_hidden_notice_comes_back_when_it_changes_or_on_the_next_day()
     {
+        using var game = OnStage();
         UINoticeWindow.CreateInstance()!.Content = "News";
-        Game.Step();
-        Game.Click("DontShow");
-        Game.Click("Confirm");
+        game.Step();
+        game.Click("DontShow");
+        game.Click("Confirm");
         Assert.Null(UINoticeWindow.Instance);
-        Game.Relaunch();
+        game.Relaunch();
 
         Assert.False(UINoticeWindow.CanShowNotice("News", ignoreDontShowForDay: false));
         Assert.True(UINoticeWindow.CanShowNotice("News", ignoreDontShowForDay: true));
         Assert.True(UINoticeWindow.CanShowNotice("Other news", ignoreDontShowForDay: false));
-        Game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Clock.Advance(TimeSpan.FromDays(1));
         Assert.True(UINoticeWindow.CanShowNotice("News", ignoreDontShowForDay: false));
     }
 
     [Fact]
     public void The_games_service_button_shows_the_reported_scores_once_signed_in()
     {
+        using var game = OnStage();
         static SceneObject AddButton()
         {
             var social = new SocialButton { buttonType = SocialButton.ButtonType.Leaderboard };
@@ -161,14 +170,14 @@ public class WindowTests : StageTest
         Assert.False(AddButton().IsActive);
         GamesService.Activate();
         GamesService.Authenticate((_, _) => { });
-        User.Instance.Level = 37;
+        User.Instance.Level = 7;
         QVLUtility.ReportLevelScore();
 
-        Game.Click(AddButton());
-        Assert.Contains("37", Game.VisibleTexts());
+        game.Click(AddButton());
+        Assert.Contains("7", game.VisibleTexts());
 
         GoBack();
-        Game.Step();
+        game.Step();
         Assert.Empty(BackStack);
     }
 }
