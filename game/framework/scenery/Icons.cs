@@ -17,9 +17,7 @@ public sealed class Icons : IResource<Icons>
     public static Icons Read(string path)
     {
         var icons = new Icons();
-
-        // The folder also lists the icons that are posed figures, which the engine serves.
-        foreach (var file in Resources.List(path, ".json").Where(file => !Resources.NameOf(file).StartsWith("posed")))
+        foreach (var file in Resources.List(path, ".json"))
             foreach (var entry in Resources.ReadJson<JObject>(file)?.Properties() ?? [])
                 icons.recipes.Add(entry.Name, SceneryJson.Read<IconRecipe>(entry.Value));
         return icons;
