@@ -6,13 +6,13 @@ internal static class OverlayTemplates
     /// <summary>In canvas units a second.</summary>
     private const float TickerSpeed = 170;
 
-    private const float TickerHeight = 40;
-    private const float TickerFromTop = 208;
+    private const float TickerHeight = 34;
+    private const float TickerFromTop = 204;
 
     /// <summary>How far a bubble's tail sticks out of its rectangle.</summary>
     private const float TailLength = 18;
 
-    private static readonly Vector2 ToastPlace = new(0.5f, 0.755f);
+    private static readonly Vector2 ToastPlace = new(0.5f, 0.69f);
 
     [Template(UIToastMessage.TemplatePath)]
     private static SceneObject Toast() =>
@@ -20,7 +20,7 @@ internal static class OverlayTemplates
                 Ui.Icon("Background", "UI/Common/toast").Set<Image>(plate => plate.KeepsAspect = false).Stretch(),
                 Ui.Icon("Image", size: 64).Pin(Anchor.Left, 22),
                 Ui.Heading("MessageText", size: 27).Wrapping().Stretch(92, 12, 92, 12))
-            .Size(740, 104).Anchors(ToastPlace, ToastPlace)
+            .Size(740, 96).Anchors(ToastPlace, ToastPlace)
             .With(new PopEffect()).With(new UIToastMessage());
 
     [Template(UISystemMessage.TemplatePath)]
@@ -32,7 +32,7 @@ internal static class OverlayTemplates
                     .Pin(Anchor.TopRight, 0, -TickerFromTop)
                     .Set<Rectangle>(line => line.Pivot = Anchor.TopLeft),
                 Ui.Fill("Cap", Theme.Track).Size(64, TickerHeight).Pin(Anchor.TopLeft, 0, -TickerFromTop)
-                    .With(Ui.Icon("Icon", "notice", 44)))
+                    .With(Ui.Icon("Icon", "notice", 40)))
             .With(new UISystemMessage { _flowTime = TickerSpeed * Device.ScreenSize.X });
 
     [Template(UIToolTipView.TemplatePathPrefix + "0")]

@@ -85,13 +85,14 @@ public class SceneControlTests : StageTest
         using var game = OnStage();
         game.FramesPerSecond = 5;
         var left = new List<WeakReference> { UseAndLeaveScene(game) };
-        var objects = Scenes.FindAll<Component>(includeInactive: true).Count;
+        static int CountComponents() => Scenes.FindAll<Component>(includeInactive: true).Count;
+        var components = CountComponents();
 
         left.AddRange(Enumerable.Range(0, 100).Select(_ => UseAndLeaveScene(game)));
         GC.Collect();
 
-        Assert.Equal(objects, Scenes.FindAll<Component>(includeInactive: true).Count);
-        Assert.DoesNotContain(left.SkipLast(1), application => application.IsAlive);
+        Assert.Equal(components, CountComponents());
+        Assert.DoesNotContain(left, controller => controller.IsAlive);
         Assert.Empty(BackStack);
     }
 
@@ -131,7 +132,7 @@ public class SceneControlTests : StageTest
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference UseAndLeaveScene(TestGame game)
     {
-        var application = new WeakReference(App.controller);
+        var controller = new WeakReference(App.controller);
         QVLUtility.ShowToastMessage("Toast");
         QVLUtility.ShowSystemMessage("News");
         QVLUtility.ShowAlertWindow("Alert", "");
@@ -142,6 +143,6 @@ public class SceneControlTests : StageTest
         LoadingManager.LoadSceneWithLoading(Stage);
         game.Step();
         game.RunUntil(() => Scenes.CurrentName == Stage);
-        return application;
+        return controller;
     }
 }
