@@ -44,7 +44,8 @@ public static class TweenShortcuts
         new(transform, AnimatedProperty.LocalPosition, [.. points], seconds, type);
 
     /// <summary>Shakes the rotation about x and y by so many degrees, fading out.</summary>
-    public static Tween ShakeAngles(this Transform transform, float seconds, float strength, int vibrato = 10, float randomness = 90) =>
+    public static Tween ShakeAngles(
+        this Transform transform, float seconds, float strength, int vibrato = 10, float randomness = 90) =>
         new ShakeTween(transform, AnimatedProperty.LocalAngles, seconds, strength, vibrato, randomness);
 
     /// <summary>Shakes the position along x and y, fading out.</summary>

@@ -6,6 +6,8 @@ namespace Quorvel.Tools;
 /// <summary>The common windows, the weather and the loading scene.</summary>
 internal static class FrameworkShots
 {
+    private const string SampleNotice = "Pumpkin Night is here!\n\nThe cemetery is open until the end of the month. Bring a pet.";
+
     [Shots]
     public static void Windows(Studio studio)
     {
@@ -24,8 +26,7 @@ internal static class FrameworkShots
         QVLUtility.ClosePauseWindow();
         Shoot("tier", () => QVLUtility.ShowTierPromotion(3), QVLUtility.ClosePromotionWindow);
         Shoot("chapter", () => QVLUtility.ShowChapterPromotion(4), QVLUtility.ClosePromotionWindow);
-        Shoot("notice", () => UINoticeWindow.CreateInstance()?.Content = "Pumpkin Night is here!\n\nThe cemetery is open until the "
-            + "end of the month. Bring a pet.", UINoticeWindow.KillInstance);
+        Shoot("notice", () => UINoticeWindow.CreateInstance()?.Content = SampleNotice, UINoticeWindow.KillInstance);
         Shoot("waiting", () => Scenes.Find<GameView>()?.ShowLoadingPanel(), () => Scenes.Find<GameView>()?.HideLoadingPanel());
         Shoot("scores", GamesServiceWindow.ShowLeaderboards, () => game.Click("CloseButton"));
         Shoot("achievements", GamesServiceWindow.ShowAchievements, () => game.Click("CloseButton"));
@@ -36,7 +37,8 @@ internal static class FrameworkShots
     {
         using var game = OnStage();
         var above = new UIToolTipView { textId = TextIds.ExitModeQuestion };
-        var below = new UIToolTipView { textId = TextIds.PreventSleep, direction = UIToolTipView.Direction.Right, YInverted = true };
+        var below =
+            new UIToolTipView { textId = TextIds.PreventSleep, direction = UIToolTipView.Direction.Right, YInverted = true };
         above.SetRectOffset(left: 0, right: -220, top: -104, bottom: 88);
         below.SetRectOffset(left: -220, right: 0, top: 88, bottom: -90);
         SceneStage.FindViewport()?.With(
@@ -53,11 +55,11 @@ internal static class FrameworkShots
     public static void Weather(Studio studio)
     {
         using var game = OnStage();
-        foreach (var (name, state) in new[] { ("rain", GameEnvironmentState.RainEffect), ("snow", GameEnvironmentState.SnowEffect) })
+        foreach (var state in new[] { GameEnvironmentState.RainEffect, GameEnvironmentState.SnowEffect })
         {
             Scenes.Find<GameView>()?.Notify(GameController.Event.EnvironmentChange, state);
             game.Run(1);
-            studio.Save("weather-" + name);
+            studio.Save("weather-" + state.ToString().Replace("Effect", "").ToLower());
         }
 
         Scenes.Find<GameView>()?.Notify(GameController.Event.EnvironmentChange, GameEnvironmentState.NoEffect);

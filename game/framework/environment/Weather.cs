@@ -38,7 +38,8 @@ public static class Weather
             FadeOut = 0.7f,
         }).At(0, 0, 12).Set<Renderer>(splashes => splashes.SortingOrder = -SortingOrder));
 
-    private static SceneObject Snow() => new SceneObject("Snow").With(Drifting("Flakes", "snowflake", rate: 42, size: (0.16f, 0.42f)));
+    private static SceneObject Snow() =>
+        new SceneObject("Snow").With(Drifting("Flakes", "snowflake", rate: 42, size: (0.16f, 0.42f)));
 
     [Template(EnvironmentEffectSelector.EventEffectFolder + SceneNames.MainLobby + "_Event_halloween")]
     [Template(EnvironmentEffectSelector.EventEffectFolder + SceneNames.MainGameMode + "_Event_halloween")]

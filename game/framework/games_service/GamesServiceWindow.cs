@@ -1,6 +1,8 @@
 namespace Quorvel.Framework;
 
-/// <summary>The two screens of <see cref="GamesService"/>: the best scores and the achievements recorded on this device.</summary>
+/// <summary>
+/// The two screens of <see cref="GamesService"/>: the best scores and the achievements recorded on this device.
+/// </summary>
 public sealed class GamesServiceWindow : Component
 {
     public static void ShowLeaderboards() => Show(TextIds.BestScores,
@@ -12,7 +14,8 @@ public sealed class GamesServiceWindow : Component
     public static void ShowAchievements()
     {
         var progress = GamesService.Achievements;
-        var rows = GameData.GPGSChapterLevelIds.Select(pair => AchievementRow(pair.Key, progress.GetValueOrDefault(pair.Value) >= 100));
+        var rows =
+            GameData.GPGSChapterLevelIds.Select(pair => AchievementRow(pair.Key, progress.GetValueOrDefault(pair.Value) >= 100));
         Show(TextIds.Achievements, [Ui.List("List", [.. rows]).Height(720)]);
     }
 
@@ -38,7 +41,8 @@ public sealed class GamesServiceWindow : Component
 
     // The key is the chapter and the level, joined by an underscore.
     private static SceneObject AchievementRow(string key, bool isDone) =>
-        Row(isDone ? "trophy" : "lock", Locale.Text(TextIds.ReachChapterLevel, key.Split('_')), Ui.Icon("Done", isDone ? "check" : null));
+        Row(isDone ? "trophy" : "lock", Locale.Text(TextIds.ReachChapterLevel, key.Split('_')),
+            Ui.Icon("Done", isDone ? "check" : null));
 
     private static SceneObject Row(string icon, string text, SceneObject status) =>
         Ui.Card("Row", Ui.Slot("Slot", icon), Ui.Heading("Text").Text(text).Align(Anchor.Left).Share(), status)

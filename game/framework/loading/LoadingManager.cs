@@ -32,7 +32,9 @@ public sealed partial class LoadingManager : Component
 
     /// <summary>Splits a tip into its main text and the part in square brackets, if it has one.</summary>
     internal static (string Main, string? Second) SplitTip(string tip) =>
-        BracketedPart().Match(tip) is { Success: true } part ? (BracketedPart().Replace(tip, ""), part.Groups[1].Value) : (tip, null);
+        BracketedPart().Match(tip) is { Success: true } part
+            ? (BracketedPart().Replace(tip, ""), part.Groups[1].Value)
+            : (tip, null);
 
     protected override void OnWake()
     {

@@ -107,7 +107,8 @@ public static class Locale
 
     public static void RemoveTable(string tableName) => tables?.Remove(tableName);
 
-    private static LocaleTableGroup? LoadGroup(string name) => Resources.Load<LocaleTableGroup>($"{LocaleResourcesFolder}/{name}");
+    private static LocaleTableGroup? LoadGroup(string name) =>
+        Resources.Load<LocaleTableGroup>($"{LocaleResourcesFolder}/{name}");
 
     private static Dictionary<string, LocaleTable> EnsureInitialized()
     {

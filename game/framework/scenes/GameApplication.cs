@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Quorvel.Framework;
 
-/// <summary>The base of the lobby's and the battle's application: it applies the options, beats the heartbeat and saves.</summary>
+/// <summary>
+/// The base of the lobby's and the battle's application: it applies the options, beats the heartbeat and saves.
+/// </summary>
 public class GameApplication : SceneApplication<GameModel, GameView, GameController>
 {
     private const double HeartbeatSeconds = 60;

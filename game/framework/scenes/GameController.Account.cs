@@ -3,7 +3,9 @@ namespace Quorvel.Framework;
 // Linking a guest account to an identity, and the reset: both end in the intro scene.
 public partial class GameController
 {
-    /// <summary>Signs out, forgets everything stored on the device and returns to the intro, even when signing out fails.</summary>
+    /// <summary>
+    /// Signs out, forgets everything stored on the device and returns to the intro, even when signing out fails.
+    /// </summary>
     public void ResetAndLoadIntro() => Services.ResetServicesAsync().ContinueWithOnMainThread(reset =>
     {
         reset.Forget();

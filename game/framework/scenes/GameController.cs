@@ -2,7 +2,9 @@ using static Quorvel.Framework.EnvironmentEffectSelector;
 
 namespace Quorvel.Framework;
 
-/// <summary>The base of the lobby's and the battle's controller: the shared notifications, the music and the redraw flag.</summary>
+/// <summary>
+/// The base of the lobby's and the battle's controller: the shared notifications, the music and the redraw flag.
+/// </summary>
 public partial class GameController : Controller<GameApplication>
 {
     private const string MusicFolder = "sounds/bgm/";

@@ -49,7 +49,8 @@ public partial class GameView
         VTObjectPoolManager.CreateObjectPool(1, RescueBloodEffectPath, EffectContainer);
     }
 
-    public void CreateObjectDestroyEffectPool() => VTObjectPoolManager.CreateObjectPool(2, ObjectDestroyEffectPath, EffectContainer);
+    public void CreateObjectDestroyEffectPool() =>
+        VTObjectPoolManager.CreateObjectPool(2, ObjectDestroyEffectPath, EffectContainer);
 
     /// <summary>Shows a pooled effect, unless as many as the cap are showing. With no lifetime, the caller returns it.</summary>
     public Transform? CreatePoolableEffect(string path, Vector3 position, float lifetime, int maxCount, Transform? parent = null)
@@ -94,7 +95,9 @@ public partial class GameView
         }
     }
 
-    /// <summary>Shakes the camera and the background; with <paramref name="isSkybox"/> the camera turns too, moving the sky.</summary>
+    /// <summary>
+    /// Shakes the camera and the background; with <paramref name="isSkybox"/> the camera turns too, moving the sky.
+    /// </summary>
     public void ShakeCamera(CameraShakeStrength strength, float duration, bool isSkybox = false)
     {
         var size = strength switch

@@ -1,6 +1,8 @@
 namespace Quorvel.Framework;
 
-/// <summary>The base of the lobby's and the battle's view: effects, camera shake, the map, the loading panel and videos.</summary>
+/// <summary>
+/// The base of the lobby's and the battle's view: effects, camera shake, the map, the loading panel and videos.
+/// </summary>
 public partial class GameView : View<GameApplication>
 {
     public const string LoadingPanelPath = "UI/Common/LoadingPanelCanvas";

@@ -37,7 +37,8 @@ public static class SceneStage
                         Ui.Screen("Viewport", viewport).Capture(out view._uiViewport))
                     .Capture(out view._uiCanvas)
                     .Set<Canvas>(canvas => (canvas.Mode, canvas.Camera) = (CanvasMode.Camera, view._uiCamera)),
-                Ui.Canvas("Video Canvas", CanvasOrder.Video, VideoPlayerView.Build().Inactive().Capture(out view._videoPlayerView))),
+                Ui.Canvas("Video Canvas", CanvasOrder.Video,
+                    VideoPlayerView.Build().Inactive().Capture(out view._videoPlayerView))),
             new SceneObject("Controller").With(controller));
 
     /// <summary>The current scene's viewport; its absence is logged.</summary>
@@ -69,6 +70,7 @@ public static class SceneStage
 
     // Darkens the top of the map, where the status lines stand.
     private static SceneObject Background() =>
-        Ui.Node("Background", Ui.Shade("Shade", Theme.Ink.WithAlpha(0.95f), Theme.Ink.WithAlpha(0)).DockTop(BackgroundBleed + 250))
+        Ui.Node("Background",
+            Ui.Shade("Shade", Theme.Ink.WithAlpha(0.95f), Theme.Ink.WithAlpha(0)).DockTop(BackgroundBleed + 250))
             .Stretch(-BackgroundBleed);
 }

@@ -4,8 +4,10 @@ public abstract partial class UiGameSettingsView<TApplication>
 {
     /// <summary>A column, "Settings", with a row for each option, wired to this view.</summary>
     public SceneObject BuildControls() => Ui.Column("Settings",
-        Row("Bgm", "music", TextIds.Music, Ui.Slider("Slider").Width(340).Capture<Slider>(out _bgmSlider).OnSlide(OnBgmVolumeChanged)),
-        Row("Sfx", "speaker", TextIds.Effects, Ui.Slider("Slider").Width(340).Capture<Slider>(out _sfxSlider).OnSlide(OnSfxVolumeChanged)),
+        Row("Bgm", "music", TextIds.Music,
+            Ui.Slider("Slider").Width(340).Capture<Slider>(out _bgmSlider).OnSlide(OnBgmVolumeChanged)),
+        Row("Sfx", "speaker", TextIds.Effects,
+            Ui.Slider("Slider").Width(340).Capture<Slider>(out _sfxSlider).OnSlide(OnSfxVolumeChanged)),
         Row("Environment", "globe", TextIds.Weather,
             Ui.Row("Choices",
                     Choice("Clear", "sun"),
@@ -15,7 +17,8 @@ public abstract partial class UiGameSettingsView<TApplication>
                 .With(_environmentToggleGroup = new ToggleGroup())),
         Row("Vibration", "vibration", TextIds.Vibration,
             Tick().Capture<Toggle>(out _vibrationOnToggle).OnToggle(OnVibrationOnToggleChanged)),
-        Row("Sleep", "moon", TextIds.PreventSleep, Tick().Capture<Toggle>(out _preventSleepOnToggle).OnToggle(OnPreventSleepChanged)));
+        Row("Sleep", "moon", TextIds.PreventSleep,
+            Tick().Capture<Toggle>(out _preventSleepOnToggle).OnToggle(OnPreventSleepChanged)));
 
     private static SceneObject Row(string name, string icon, string textId, SceneObject control) =>
         Ui.Card(name, Ui.Icon("Icon", icon), Ui.Heading("Text", textId).Align(Anchor.Left).Share(), control)

@@ -26,5 +26,6 @@ public static class DoubleToString
     }
 
     // Bijective base 26: 1 is A, 26 is Z, 27 is AA.
-    private static string Suffix(int group) => group == 0 ? "" : Suffix((group - 1) / MaxColumn) + Digits[(group - 1) % MaxColumn];
+    private static string Suffix(int group) =>
+        group == 0 ? "" : Suffix((group - 1) / MaxColumn) + Digits[(group - 1) % MaxColumn];
 }

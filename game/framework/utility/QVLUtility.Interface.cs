@@ -6,7 +6,8 @@ namespace Quorvel.Framework;
 public static partial class QVLUtility
 {
     /// <summary>The combo text's colours, by the number of its digits.</summary>
-    public static readonly IReadOnlyList<ByteColor> ComboColors = [new(80, 180, 255), new(0, 255, 255), new(0, 255, 0), new(255, 255, 0)];
+    public static readonly IReadOnlyList<ByteColor> ComboColors =
+        [new(80, 180, 255), new(0, 255, 255), new(0, 255, 0), new(255, 255, 0)];
 
     private const string DefaultSceneColor = "Default";
 
@@ -26,7 +27,8 @@ public static partial class QVLUtility
     };
 
     /// <summary>The accent colour of the current scene.</summary>
-    public static Color UISceneColor => UISceneColorData.GetValueOrDefault(Scenes.CurrentName, UISceneColorData[DefaultSceneColor]);
+    public static Color UISceneColor =>
+        UISceneColorData.GetValueOrDefault(Scenes.CurrentName, UISceneColorData[DefaultSceneColor]);
 
     /// <summary>Button colours that show the scene's accent while the button is pressed.</summary>
     public static ColorBlock UISceneColorBlock => new(Color.Clear, Color.Clear, UISceneColor, Color.Grey);
@@ -66,7 +68,9 @@ public static partial class QVLUtility
         return sprite;
     }
 
-    /// <summary>Copies a component's public settings to the one of its class on another object, which is added if need be.</summary>
+    /// <summary>
+    /// Copies a component's public settings to the one of its class on another object, which is added if need be.
+    /// </summary>
     public static T CopyComponent<T>(T source, SceneObject destination) where T : Component
     {
         var type = source.GetType();
@@ -84,7 +88,9 @@ public static partial class QVLUtility
         return (T)(existing ?? destination.Add(copy));
     }
 
-    /// <summary>In a debug build, draws a ray for some seconds: white for a miss, red with a cross at the point for a hit.</summary>
+    /// <summary>
+    /// In a debug build, draws a ray for some seconds: white for a miss, red with a cross at the point for a hit.
+    /// </summary>
     public static void DebugDrawRaycast(Ray ray, RayHit hit, float size, float duration)
     {
         if (!IsDebugMode)

@@ -10,7 +10,8 @@ public static partial class QVLUtility
     private const string MonsterSoundFolder = "sounds/sfx/monster/";
 
     /// <summary>The file name of a monster's sound, such as "Monster_Male_Death01".</summary>
-    public static string GetSfxPath(string state, int index, MonsterPrefabInfo info) => $"Monster_{info.MonsterRace}_{state}{index:D2}";
+    public static string GetSfxPath(string state, int index, MonsterPrefabInfo info) =>
+        $"Monster_{info.MonsterRace}_{state}{index:D2}";
 
     /// <summary>One of a state's two sounds; the first when the second does not exist.</summary>
     public static SoundClip? GetMonsterSfxClip(string state, MonsterPrefabInfo info) =>
@@ -21,14 +22,17 @@ public static partial class QVLUtility
     {
         var death = info.MonsterRace switch
         {
-            MonsterPrefabRace.Helicopter or MonsterPrefabRace.Car => VTSoundManager.GetSfxClip("sounds/sfx/effect/Common_Explosion"),
+            MonsterPrefabRace.Helicopter or MonsterPrefabRace.Car =>
+                VTSoundManager.GetSfxClip("sounds/sfx/effect/Common_Explosion"),
             MonsterPrefabRace.Drum => VTSoundManager.GetSfxClip("sounds/sfx/effect/Drum_Explosion"),
             _ => FindVoice("Death", 1, info),
         };
         return death ?? FindVoice("CriticalHitReaction", 1, info) ?? FindVoice("HitReaction", 1, info);
     }
 
-    /// <summary>Makes a monster with a view of a class. A boss keeps its template's place, others only when given the origin.</summary>
+    /// <summary>
+    /// Makes a monster with a view of a class. A boss keeps its template's place, others only when given the origin.
+    /// </summary>
     public static TView? SpawnMonster<TView>(Monster monster, Vector3 position) where TView : Component, new()
     {
         if (Resources.Load<Template>(TemplatePathOf(monster))?.Instantiate().Named(NameOf(monster)) is not { } instance)

@@ -3,7 +3,9 @@ namespace Quorvel.Framework;
 // The player as an attacker and as a bot.
 public static partial class QVLUtility
 {
-    /// <summary>The damage with the equipped force metal, on which the attack is counted; unchanged when none is in use.</summary>
+    /// <summary>
+    /// The damage with the equipped force metal, on which the attack is counted; unchanged when none is in use.
+    /// </summary>
     public static double UseForceMetal(double damage, int attackCount = 1, int consumption = 0)
     {
         if (User.Instance is not { IsUseForceMetal: true, EquippedForceMetalCurrentBodyId.Value: var factor } user)

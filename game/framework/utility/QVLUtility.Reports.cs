@@ -12,7 +12,9 @@ public static partial class QVLUtility
     public static void ReportChapterScore() =>
         GamesService.ReportScore(ChapterLeaderboardId, User.Instance.Chapter, done => Log($"Report Chapter Score : {done}"));
 
-    /// <summary>Completes the achievement for the player's chapter and level, if there is one and the provider keeps them.</summary>
+    /// <summary>
+    /// Completes the achievement for the player's chapter and level, if there is one and the provider keeps them.
+    /// </summary>
     public static void ReportChapterLevelAchievement()
     {
         if (Services.User.CurrentAuthProvider != AuthProvider.Google)

@@ -12,7 +12,8 @@ public static partial class QVLUtility
         UIAlertWindow.Show(title, content, yesAction, noAction);
 
     /// <summary>Shows an alert with Yes, No and OK.</summary>
-    public static void ShowAlertWindow(string? title, string? content, Action? yesAction, Action? noAction, Action? closeAction) =>
+    public static void ShowAlertWindow(
+        string? title, string? content, Action? yesAction, Action? noAction, Action? closeAction) =>
         UIAlertWindow.Show(title, content, yesAction, noAction, closeAction);
 
     /// <summary>Shows an alert with the caller's own button labels. The back key runs the second action.</summary>

@@ -28,5 +28,6 @@ public sealed class VideoClip : IResource<VideoClip>
 
     private static IEnumerable<VideoLayer> Expand(VideoLayer layer) => layer.Include is null
         ? [layer]
-        : Resources.Require<VideoClip>(layer.Include)?.Layers.Select(inner => inner with { Color = inner.Color * layer.Color }) ?? [];
+        : Resources.Require<VideoClip>(layer.Include)?.Layers
+            .Select(inner => inner with { Color = inner.Color * layer.Color }) ?? [];
 }

@@ -20,7 +20,9 @@ public sealed class VideoImage : Component
         set => Require<Group>().Alpha = value;
     }
 
-    /// <summary>Width over height. When set, the texture is fitted into the rectangle in this shape instead of stretched.</summary>
+    /// <summary>
+    /// Width over height. When set, the texture is fitted into the rectangle in this shape instead of stretched.
+    /// </summary>
     public float? AspectRatio { get; set; }
 
     protected override void OnLateFrame()

@@ -1,6 +1,8 @@
 namespace Quorvel.Framework;
 
-/// <summary>One thing shown in a <see cref="VideoClip"/>: a picture, a figure, a text, or else a colour over the whole frame.</summary>
+/// <summary>
+/// One thing shown in a <see cref="VideoClip"/>: a picture, a figure, a text, or else a colour over the whole frame.
+/// </summary>
 public sealed record VideoLayer
 {
     /// <summary>The path of another clip, whose layers stand here instead, multiplied by this layer's colour.</summary>

@@ -18,11 +18,13 @@ internal sealed class VideoLayerView
         if (layer.Figure is not null)
         {
             var figure = Figure.Named(layer.Figure);
-            figureClip = figure.FindClip(layer.Clip) ?? throw new FormatException($"'{layer.Figure}' has no clip '{layer.Clip}'.");
+            figureClip = figure.FindClip(layer.Clip)
+                ?? throw new FormatException($"'{layer.Figure}' has no clip '{layer.Clip}'.");
             figureFrames = figure.Frames(figureClip);
         }
 
-        Object = BuildObject(clip).Tint(layer.Color).Set<Graphic>(graphic => graphic.Material = new() { IsAdditive = layer.Additive });
+        Object = BuildObject(clip).Tint(layer.Color);
+        Object.Require<Graphic>().Material = new Material { IsAdditive = layer.Additive };
         tracks = [.. layer.Keys.Select(pair => (AnimatedProperty.Bind(pair.Key, Object), new Keyframes(pair.Value)))];
     }
 
@@ -42,7 +44,8 @@ internal sealed class VideoLayerView
         if (figureClip is not null)
         {
             var played = age / figureClip.Seconds;
-            Object.Require<Image>().Picture = figureFrames[figureClip.FrameAt(figureClip.Loops || layer.Repeats ? played % 1 : played)];
+            Object.Require<Image>().Picture =
+                figureFrames[figureClip.FrameAt(figureClip.Loops || layer.Repeats ? played % 1 : played)];
         }
     }
 
@@ -55,6 +58,7 @@ internal sealed class VideoLayerView
         if (picture is null)
             return Ui.Image("Fill", null).Size(clip.Width, clip.Height).Set<Image>(fill => fill.Enabled = layer.Picture is null);
 
-        return Ui.Image(picture.Name, picture).Size(picture.Size.X, picture.Size.Y).Set<Rectangle>(area => area.Pivot = picture.Pivot);
+        return Ui.Image(picture.Name, picture).Size(picture.Size.X, picture.Size.Y)
+            .Set<Rectangle>(area => area.Pivot = picture.Pivot);
     }
 }

@@ -12,7 +12,10 @@ public static class VideoLoader
         LoadAsync<SubtitleAsset>(path, progress);
 
     public static async Task<(VideoClip? Clip, SubtitleAsset? Subtitles)> LoadVideoAndSubtitleAsync(
-        string videoPath, string subtitlePath, IProgress<float>? videoProgress = null, IProgress<float>? subtitleProgress = null) =>
+        string videoPath,
+        string subtitlePath,
+        IProgress<float>? videoProgress = null,
+        IProgress<float>? subtitleProgress = null) =>
         (await LoadVideoAsync(videoPath, videoProgress), await LoadSubtitleAsync(subtitlePath, subtitleProgress));
 
     private static async Task<T?> LoadAsync<T>(string path, IProgress<float>? progress) where T : class, IResource<T>

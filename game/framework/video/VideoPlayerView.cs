@@ -1,6 +1,8 @@
 namespace Quorvel.Framework;
 
-/// <summary>Plays clips on the interface with their subtitles, and remembers which were watched to the end. It never hides itself.</summary>
+/// <summary>
+/// Plays clips on the interface with their subtitles, and remembers which were watched to the end. It never hides itself.
+/// </summary>
 public sealed class VideoPlayerView : View
 {
     private const string VideoPlayedPrefsKeyFormat = "VideoView_Played_{0}";
@@ -36,7 +38,8 @@ public sealed class VideoPlayerView : View
     }
 
     /// <summary>Whether a clip has ever been watched to its end on this device.</summary>
-    public static bool IsVideoPlayed(string clipName) => StoredSettings.GetInt(string.Format(VideoPlayedPrefsKeyFormat, clipName)) != 0;
+    public static bool IsVideoPlayed(string clipName) =>
+        StoredSettings.GetInt(string.Format(VideoPlayedPrefsKeyFormat, clipName)) != 0;
 
     public static bool EqualsClipAndTextureSize(VideoClip? clip, VideoTexture? texture) =>
         clip is not null && texture is not null && (clip.Width, clip.Height) == (texture.Width, texture.Height);

@@ -1,6 +1,8 @@
 namespace Quorvel.Framework;
 
-/// <summary>A window or overlay of which a scene has at most one: made from its template on first use, gone with the scene.</summary>
+/// <summary>
+/// A window or overlay of which a scene has at most one: made from its template on first use, gone with the scene.
+/// </summary>
 public abstract class SceneWindow<T> : View where T : SceneWindow<T>
 {
     private static T? _instance;
@@ -8,7 +10,9 @@ public abstract class SceneWindow<T> : View where T : SceneWindow<T>
     /// <summary>The current scene's, if it has been made.</summary>
     public static T? Instance => _instance.IfAlive();
 
-    /// <summary>The scene's window, made if need be, at the local origin and unscaled; none when its template is missing.</summary>
+    /// <summary>
+    /// The scene's window, made if need be, at the local origin and unscaled; none when its template is missing.
+    /// </summary>
     protected static T? FindOrCreate(string templatePath, SceneObject? parent = null)
     {
         _instance = Instance ?? Resources.Require<Template>(templatePath)?.Instantiate(parent).Require<T>();

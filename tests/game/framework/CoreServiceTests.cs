@@ -70,7 +70,8 @@ public sealed class CoreServiceTests : IDisposable
     {
         var fired = 0;
         GameTime.Scale = timeScale;
-        SceneObject.Create("Timer").Add(new ExecuteAfterSeconds { loop = loop, ignoreTimescale = realTime, OnExecute = () => fired++ });
+        SceneObject.Create("Timer")
+            .Add(new ExecuteAfterSeconds { loop = loop, ignoreTimescale = realTime, OnExecute = () => fired++ });
 
         game.Run(3.5);
 

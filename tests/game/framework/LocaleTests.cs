@@ -52,7 +52,8 @@ public class LocaleTests
         [
             .. Resources.List($"Locale/main/{code}")
                 .SelectMany(file => Resources.ReadJson<Dictionary<string, string>>(file)!)
-                .Select(text => (text.Key, string.Concat(Regex.Matches(text.Value, @"\{\d").Select(m => m.Value).ToHashSet().Order()))),
+                .Select(text => (text.Key,
+                    string.Concat(Regex.Matches(text.Value, @"\{\d").Select(m => m.Value).ToHashSet().Order()))),
         ];
         var (english, korean) = (Texts("en"), Texts("ko"));
 

@@ -15,7 +15,8 @@ public class OverlayTests : StageTest
     {
         using var game = OnStage();
         foreach (var toast in arriving.Split(' '))
-            UIToastMessage.Show(toast, Enum.TryParse(toast[..1], out UIToastMessage.Rank rank) ? rank : UIToastMessage.Rank.Unranked);
+            UIToastMessage.Show(toast,
+                Enum.TryParse(toast[..1], out UIToastMessage.Rank rank) ? rank : UIToastMessage.Rank.Unranked);
 
         var shown = new List<string?>();
         for (game.Run(1); Toast is not null; game.Run(2.5))

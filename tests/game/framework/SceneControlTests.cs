@@ -115,7 +115,8 @@ public class SceneControlTests : StageTest
     [InlineData(LinkUserResult.TransferFailed, TextIds.LinkFailed, AuthProvider.Guest)]
     [InlineData(LinkUserResult.AlreadyLinkedAccount, TextIds.AlreadyLinked, AuthProvider.Guest)]
     [InlineData(LinkUserResult.Success, TextIds.LinkSucceeded, AuthProvider.Google)]
-    public void The_end_of_a_link_is_told_and_only_success_keeps_the_provider(LinkUserResult result, string textId, AuthProvider kept)
+    public void The_end_of_a_link_is_told_and_only_success_keeps_the_provider(
+        LinkUserResult result, string textId, AuthProvider kept)
     {
         using var game = OnStage();
         Services.User.CurrentAuthProvider = AuthProvider.Google;
@@ -127,6 +128,19 @@ public class SceneControlTests : StageTest
         Assert.Contains(Locale.Text(textId), game.VisibleTexts());
         Assert.Equal(kept, Services.User.CurrentAuthProvider);
         Assert.False(App.view.LoadingPanelCanvas!.Object.IsActive);
+    }
+
+    [Theory]
+    [InlineData("1", true)]
+    [InlineData("999", false)]
+    public void The_next_version_of_the_game_calls_the_unqualified_functions(string nextVersionCode, bool isUnqualified)
+    {
+        using var game = new TestGame();
+        game.Backend.Operator.Configure("NextVersionCode", nextVersionCode);
+
+        game.SignIn();
+
+        Assert.Equal(isUnqualified, game.Network.Calls[0].Call.Qualifier is null);
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -80,7 +80,8 @@ public class SceneViewTests : StageTest
     [InlineData(Monster.Species.Boss, 7, 3)]
     [InlineData(Monster.Species.Named, 7, 7)]
     [InlineData(Monster.Species.Named, 0, 3)]
-    public void A_boss_keeps_the_place_of_its_template_and_others_do_when_given_none(Monster.Species species, float x, float expected)
+    public void A_boss_keeps_the_place_of_its_template_and_others_do_when_given_none(
+        Monster.Species species, float x, float expected)
     {
         using var game = OnStage();
         var monster = new Monster { prefabId = PlacedMonster, instanceId = 4, species = species };
@@ -109,6 +110,23 @@ public class SceneViewTests : StageTest
     {
         using var game = OnStage();
         Assert.Equal(expected, Enumerable.Range(0, 200).Select(_ => QVLUtility.RandomRange(from, to)).Distinct().Order());
+    }
+
+    [Fact]
+    public void Force_metal_multiplies_and_counts_an_attack_only_while_it_is_switched_on()
+    {
+        var metal = ItemIds.NormalForceMetal;
+        using var game = TestGame.SignedIn(account: account => account.Items[metal] = 50);
+        var user = User.Instance;
+        game.Await(user.EquipForcemetalAsync(user.BodyId, metal));
+        (double, int) Attack(bool isOn)
+        {
+            user.IsUseForceMetal = isOn;
+            return (QVLUtility.UseForceMetal(10), user.GetForceMetalAttackCount(user.BodyId));
+        }
+
+        Assert.Equal((10, 0), Attack(isOn: false));
+        Assert.Equal((10.0 * user.EquippedForceMetalCurrentBodyId!.Value, 1), Attack(isOn: true));
     }
 
     [Template(Puff)]
