@@ -1,3 +1,5 @@
+using static Quorvel.Framework.EnvironmentEffectSelector.GameEnvironmentState;
+
 namespace Quorvel.Game.Tests.Framework;
 
 public class SceneViewTests : StageTest
@@ -129,6 +131,22 @@ public class SceneViewTests : StageTest
         Assert.Equal((10.0 * user.EquippedForceMetalCurrentBodyId!.Value, 1), Attack(isOn: true));
     }
 
+    [Theory]
+    [InlineData("party", 1)]
+    [InlineData("undecorated", 0)]
+    public void An_event_brings_its_weather_once_and_need_not_have_any(string eventCode, int effects)
+    {
+        using var game = OnStage();
+        GameData.EventCode = eventCode;
+
+        foreach (var state in new[] { EventEffect, RainEffect, EventEffect })
+            View.Notify(GameController.Event.EnvironmentChange, state);
+
+        var weather = View.Environment!.Object.Children;
+        Assert.Equal((2 + effects, effects), (weather.Count, weather.Count(effect => effect.IsActive)));
+    }
+
+    [Template("Effects/EnvironmentEffect/Stage_Event_party")]
     [Template(Puff)]
     [Template("Monsters/9900000001")]
     private static SceneObject Placed() => new SceneObject("Placed").At(3, 0, 0);
