@@ -6,7 +6,7 @@ public sealed class PageScroll : ScrollView
     // How far ahead, in seconds, a flick is followed when choosing the page.
     private const float FlickReach = 0.15f;
 
-    /// <summary>Raised when <see cref="Page"/> changes.</summary>
+    /// <summary>Raised whenever the view heads for a page, even the one that it is on.</summary>
     public event Action<int>? PageChanged;
 
     /// <summary>The distance from one page to the next, in canvas units.</summary>
@@ -22,11 +22,9 @@ public sealed class PageScroll : ScrollView
     /// <summary>Glides to a page, or to the nearest one that exists.</summary>
     public void GoToPage(int page)
     {
-        var before = Page;
         Page = Math.Clamp(page, 0, LastPage);
         GlideTo(Page * PageStep);
-        if (Page != before)
-            PageChanged?.Invoke(Page);
+        PageChanged?.Invoke(Page);
     }
 
     public void NextPage() => GoToPage(Page + 1);

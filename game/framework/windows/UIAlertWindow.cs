@@ -15,6 +15,7 @@ public sealed class UIAlertWindow : MessageWindow<UIAlertWindow>
     private Label _contentText = null!;
     private Button[] _buttons = [];
     private Label[] _buttonLabels = [];
+    private Action? _backAction;
 
     /// <summary>Shows an alert with an OK button.</summary>
     public static void Show(string? title, string? content, Action? closeAction = null) =>
@@ -36,8 +37,7 @@ public sealed class UIAlertWindow : MessageWindow<UIAlertWindow>
 
     public override void CloseWindow()
     {
-        if (IsShowing)
-            GameData.Instance.ExitFunctionStack.TryPop(out _);
+        GameData.Instance.ExitFunctionStack.Withdraw(OnBack);
 
         _contentText.Text = "";
         foreach (var button in _buttons)
@@ -72,10 +72,13 @@ public sealed class UIAlertWindow : MessageWindow<UIAlertWindow>
             Bind(_buttons[i], actions.ElementAtOrDefault(i));
         }
 
-        GameData.Instance.ExitFunctionStack.Push(() =>
-        {
-            Log.Guard(actions.LastOrDefault());
-            CloseWindow();
-        });
+        _backAction = actions.LastOrDefault();
+        GameData.Instance.ExitFunctionStack.Push(OnBack);
+    }
+
+    private void OnBack()
+    {
+        Log.Guard(_backAction);
+        CloseWindow();
     }
 }

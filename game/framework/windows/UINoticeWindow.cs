@@ -24,6 +24,9 @@ public sealed class UINoticeWindow : SceneWindow<UINoticeWindow>
         set => _contentText.Text = value;
     }
 
+    /// <summary>Whether the operator has configured a notice page.</summary>
+    public static bool HasAddress => !string.IsNullOrEmpty(FirebaseService.Instance.RemoteConfig.GetString(AddressKey));
+
     private static bool IsHidden => StoredSettings.GetInt(DontShowKey) == 1;
 
     /// <summary>Opens the notice page in the browser. The page is never hidden, so the flag makes no difference.</summary>

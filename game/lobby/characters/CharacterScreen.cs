@@ -1,0 +1,99 @@
+namespace Quorvel.Lobby;
+
+/// <summary>The character strip of the main screen, with its select button and radar graph.</summary>
+internal static class CharacterScreen
+{
+    private const float SlotWidth = 240;
+
+    /// <summary>How far above the bottom of the screen the characters stand.</summary>
+    private const float FloorHeight = 440;
+
+    private const float GraphRadius = 92;
+
+    private static readonly Vector2 FigureSize = new(450, 543);
+
+    private static readonly string[] AxisNames =
+        [TextIds.AxisPower, TextIds.AxisRange, TextIds.AxisSpeed, TextIds.AxisSpread, TextIds.AxisKnockback, TextIds.AxisSize];
+
+    public static SceneObject Build()
+    {
+        var view = new UIMainLobbyCharacterSelector { _focusRange = 2.4f };
+        return Ui.Screen("CharacterSelect",
+                Ui.Icon("Rays", "UI/Common/rays", 900).Tint(Theme.Gold.WithAlpha(0.22f)).Pin(Anchor.Center, 0, 90)
+                    .With(new Spinner { SecondsPerTurn = 60 }),
+                Ui.Icon("Platform", "UI/MainLobby/platform").Size(440, 150).Pin(Anchor.Bottom, 0, FloorHeight - 70),
+                Strip().Capture(out view._scrollSnap),
+                Slot().Capture(out view._itemOrigin),
+                Ui.Heading("NameText", size: 54).Width(400).Pin(Anchor.Top, 0, -262).Capture(out view._nameText),
+                Ui.Row("Controls",
+                        Ui.IconButton("Previous", "arrow_left").OnClick(view._scrollSnap.PreviousPage),
+                        Ui.Button("SelectButton", null, Theme.Buy).Size(280, 68).OnClick(view.OnClickSelectButton)
+                            .Capture(out view._selectButton).Capture(out view._selectButtonText),
+                        Ui.IconButton("Next", "arrow_right").OnClick(view._scrollSnap.NextPage))
+                    .Pin(Anchor.Bottom, 0, 316),
+                Ui.IconButton("GraphButton", "info", Theme.Time).Pin(Anchor.BottomRight, -28, 316).OnClick(view.UpdateGraphPanel),
+                GraphPanel().Pin(Anchor.Bottom, 0, 396).Capture(out view._statGraphPanel))
+            .With(view._canvasGroup = new Group()).With(view);
+    }
+
+    // The viewport is one slot wide and cuts nothing off, so that the neighbours stand on both sides.
+    private static SceneObject Strip()
+    {
+        var content = Ui.Node("Content").DockLeft(0).AsRow(0).FitWidth();
+        return Ui.Node("Strip", Ui.Fill("Grip", Color.Clear).Solid().Stretch(-280, 0, -280, 0), content)
+            .Size(SlotWidth, FigureSize.Y).Pin(Anchor.Bottom, 0, FloorHeight)
+            .With(new PageScroll { Content = content.Rectangle, Axis = Axis.Horizontal, PageStep = SlotWidth });
+    }
+
+    private static SceneObject Slot() =>
+        Ui.Image("Slot", null).Tint(Color.Clear).Solid().Size(SlotWidth, FigureSize.Y).With(new Button())
+            .With(
+                Figure("Shadow").Tint(Theme.Ink.WithAlpha(0.35f)).Pin(Anchor.Bottom, 10, -4),
+                Figure("Image"),
+                Ui.Icon("Locked", "lock", 96).Pin(Anchor.Bottom, 0, 110).With(new Group()))
+            .With(new Group()).With(new UIMainLobbyCharacterSlot { unfocusedAlpha = 0.9f, unfocusedScale = 0.1f });
+
+    private static SceneObject Figure(string name) => Ui.Icon(name).Size(FigureSize.X, FigureSize.Y).Pin(Anchor.Bottom);
+
+    [TemplateFamily(CostumeGlowLoader.TemplatePrefix)]
+    private static SceneObject? Glow(string bodyId)
+    {
+        var glow = Ui.Icon("Glow").Stretch().Capture(out Image image).With(new Group { Alpha = 0.1f });
+        return int.TryParse(bodyId, out var body) ? glow.With(new CostumeGlowLoader { imageComponent = image, bodyId = body }) : null;
+    }
+
+    private static SceneObject GraphPanel()
+    {
+        var view = new UIMainLobbyCharacterGraph();
+        return Ui.Panel("GraphPanel",
+                Ui.Title("Title").Tint(Theme.Gold).Align(Anchor.Left).Pin(Anchor.TopLeft, 28, -22).Capture(out view._title),
+                Ui.Sentence("Description", size: 23).Align(Anchor.TopLeft).Size(330, 170).Pin(Anchor.TopLeft, 28, -80)
+                    .Capture(out view._description),
+                Radar().Pin(Anchor.Right, -108).Capture("Values", out view._statGraph))
+            .Size(760, 276).With(new PopEffect()).With(view);
+    }
+
+    private static SceneObject Radar()
+    {
+        var radar = Ui.Node("Radar",
+                Hexagon("Rim", Theme.Ink, 1.07f),
+                Hexagon("Background", Theme.Quiet.Lip, 1),
+                Hexagon("Ring", Theme.Row, 0.67f),
+                Hexagon("Core", Theme.Panel, 0.33f),
+                Hexagon("Values", Theme.Progress.WithAlpha(0.8f), 0))
+            .Size(2 * GraphRadius, 2 * GraphRadius);
+        var corners = radar.Child<PolygonGraphic>("Background");
+        return radar.With(AxisNames.Select((textId, axis) => AxisLabel(textId, corners.Corner(axis))));
+    }
+
+    private static SceneObject AxisLabel(string textId, Vector2 corner) =>
+        Ui.Heading("Axis", textId, Theme.NoteSize).Width(96).Pin(Anchor.Center, corner.X * 1.7f, corner.Y * 1.24f);
+
+    private static SceneObject Hexagon(string name, Color color, float distance) => Ui.Screen(name).With(new PolygonGraphic
+    {
+        Sides = UIMainLobbyCharacterGraph.Sides,
+        Rotation = UIMainLobbyCharacterGraph.Rotation,
+        Distances = [.. Enumerable.Repeat(distance, UIMainLobbyCharacterGraph.Sides + 1)],
+        Color = color,
+    });
+}

@@ -1,0 +1,7 @@
+namespace Quorvel.Lobby;
+
+// TODO: the contents.
+public sealed class UIInventoryView : LobbyPanelView
+{
+    public void UpdateView() { }
+}

@@ -1,0 +1,31 @@
+namespace Quorvel.Lobby;
+
+/// <summary>The menu: a tile for each sub-window.</summary>
+internal static class MenuScreen
+{
+    public static SceneObject Build() =>
+        LobbyUi.Panel("UIMenuPanel", TextIds.LobbyMenu, "menu",
+                Ui.Screen("Window",
+                        Ui.Icon("Logo", "UI/Intro/logo").Size(520, 230).Pin(Anchor.Top, 0, -130),
+                        Ui.Grid("Buttons", 2, 360, 176,
+                                Tile("Post", "mail", TextIds.LobbyMail, MainLobbyEventKey.MenuPostButtonClick)
+                                    .With(LobbyUi.AlertIcon(new UIMainLobbyPostAlertView())),
+                                Tile("Ranking", "trophy", TextIds.LobbyRanks, MainLobbyEventKey.MenuRankingButtonClick),
+                                Tile("Story", "book", TextIds.MenuStory, MainLobbyEventKey.MenuStoryButtonClick),
+                                Tile("Guide", "question", TextIds.MenuGuide, MainLobbyEventKey.MenuGuideButtonClick),
+                                Tile("Coupon", "ticket", TextIds.MenuCoupon, MainLobbyEventKey.MenuCouponButtonClick),
+                                Tile("Creators", "star", TextIds.MenuCredits, MainLobbyEventKey.MenuCreaterButtonClick),
+                                Tile("Setting", "gear", TextIds.MenuSettings, MainLobbyEventKey.MenuSettingButtonClick),
+                                Tile("Notice", "notice", TextIds.NoticeTitle, MainLobbyEventKey.MenuNoticeButtonClick))
+                            .Gap(18).Pin(Anchor.Top, 0, -390),
+                        Ui.Note("Version").Text($"Quorvel {Device.AppVersion}").Align(Anchor.Center).Pin(Anchor.Bottom, 0, 36))
+                    .With(new PopEffect { StartScale = 1 }),
+                Ui.Screen("SubWindow"),
+                LobbyUi.BackButton().Sends(MainLobbyEventKey.MenuExitClick))
+            .With(new UIMainLobbyMenuPanelView());
+
+    private static SceneObject Tile(string name, string icon, string textId, string eventName) =>
+        Ui.Button(name, textId).Sends(eventName)
+            .Inner("Text", text => text.FontSize(32).DockBottom(44, sides: 14, edge: 18))
+            .With(Ui.Icon("Icon", icon, 92).Pin(Anchor.Top, 0, -20));
+}

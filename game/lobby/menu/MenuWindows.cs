@@ -1,0 +1,28 @@
+namespace Quorvel.Lobby;
+
+/// <summary>The names of the menu's sub-windows, whose templates lie in <see cref="Folder"/>.</summary>
+public static class MenuWindows
+{
+    public const string Folder = "UI/MainLobby/MenuChild/";
+
+    public const string Rank = "RankWindow";
+    public const string Post = "PostWindow";
+    public const string Setting = "SettingWindow";
+    public const string Coupon = "CouponWindow";
+    public const string Creators = "CreatorsWindow";
+    public const string Story = "StoryWindow";
+    public const string Guide = "GuideWindow";
+
+    /// <summary>The window that a notification opens, if any.</summary>
+    public static string? OpenedBy(string eventName) => eventName switch
+    {
+        MainLobbyEventKey.MenuRankingButtonClick => Rank,
+        MainLobbyEventKey.MenuPostButtonClick => Post,
+        MainLobbyEventKey.MenuSettingButtonClick => Setting,
+        MainLobbyEventKey.MenuCouponButtonClick => Coupon,
+        MainLobbyEventKey.MenuCreaterButtonClick => Creators,
+        MainLobbyEventKey.MenuStoryButtonClick => Story,
+        MainLobbyEventKey.MenuGuideButtonClick => Guide,
+        _ => null,
+    };
+}

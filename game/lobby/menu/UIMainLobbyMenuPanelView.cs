@@ -1,0 +1,63 @@
+namespace Quorvel.Lobby;
+
+/// <summary>The menu. Each of its sub-windows is made when it is opened and destroyed when it is closed.</summary>
+public sealed class UIMainLobbyMenuPanelView : LobbyPanelView
+{
+    public const string WindowFolder = MenuWindows.Folder;
+
+    private readonly Dictionary<string, Template?> _windowResourceContainer = [];
+
+    private SceneObject _window = null!;
+    private SceneObject _subWindow = null!;
+    private SceneObject? _subWindowChild;
+
+    /// <summary>The open sub-window, if any.</summary>
+    public SceneObject? SubWindowChild => _subWindowChild;
+
+    /// <summary>Opens one of <see cref="MenuWindows"/>, and the menu under it. A name without a template is ignored.</summary>
+    public void ShowSubMenuWindow(string name)
+    {
+        if (!_windowResourceContainer.TryGetValue(name, out var template))
+            template = _windowResourceContainer[name] = Resources.Load<Template>(WindowFolder + name);
+        if (template is null)
+            return;
+
+        app.controller.ShowMenuPanel();
+        SetVisibleMenuWindow(false);
+        _subWindowChild = template.Instantiate(_subWindow).Stretch();
+        app.model.ExitFunctionStack.Push(OnClickBackButton);
+    }
+
+    /// <summary>Closes the open sub-window or, with none open, the menu.</summary>
+    public void OnClickBackButton()
+    {
+        if (_subWindowChild is not null)
+        {
+            CloseSubMenuWindow();
+            return;
+        }
+
+        Object.SetActive(false);
+        app.view.MainLobbyPanel.Object.SetActive(true);
+    }
+
+    public void CloseSubMenuWindow()
+    {
+        SetVisibleMenuWindow(true);
+        _subWindowChild?.SetActive(false);
+        _subWindowChild?.Destroy();
+        _subWindowChild = null;
+        app.model.ExitFunctionStack.Withdraw(OnClickBackButton);
+    }
+
+    public void SetVisibleMenuWindow(bool isVisible) => _window.SetActive(isVisible);
+
+    protected override void OnWake()
+    {
+        _window = Object.Child("Window");
+        _subWindow = Object.Child("SubWindow");
+        _window.Child("Buttons/Notice").SetActive(UINoticeWindow.HasAddress);
+    }
+
+    protected override void OnBack() => OnClickBackButton();
+}
