@@ -46,7 +46,7 @@ public sealed partial class MainLobbyController
         // A run in the endless chapter is saved rather than ended, so it has earned nothing yet.
         if (User.Instance.Chapter == Chapters.Endless && !GameModel.IsRaid)
             return;
-        var color = QVLUtility.GetColorHexCode(QVLUtility.UISceneColor.ToBytes(), includeSharp: true);
+        var color = QVLUtility.GetColorHexCode(ByteColor.From(QVLUtility.UISceneColor), includeSharp: true);
         var earned = Locale.Text(TextIds.ColouredExp, color, MainLobbyModel.LastSceneEarnedExp.ToSuffixString(2));
         ShowConfirmWindow(Locale.GetText(TextIds.RunResultTitle), Locale.Text(TextIds.RunEarned) + earned);
         MainLobbyModel.LastSceneEarnedExp = 0;

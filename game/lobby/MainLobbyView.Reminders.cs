@@ -5,6 +5,9 @@ public sealed partial class MainLobbyView
 {
     private const int HighestVipLevelToRemind = 2;
 
+    /// <summary>How much higher than in a battle the ticker runs, in canvas units.</summary>
+    private const float TickerLift = 60;
+
     private static readonly double[] BreakReminderSeconds = [1800, 3600, 7200];
     private static readonly bool[] _loginCheckPoints = new bool[BreakReminderSeconds.Length];
 
@@ -56,6 +59,9 @@ public sealed partial class MainLobbyView
         QVLUtility.ShowSystemMessage(Locale.GetText(textId));
 
         // The main screen leaves a band free for the ticker; on a panel it would run across the contents.
-        UISystemMessage.Instance?.Object.SiblingIndex = MainLobbyPanel.Object.SiblingIndex + 1;
+        if (UISystemMessage.Instance?.Object is not { } ticker)
+            return;
+        ticker.SiblingIndex = MainLobbyPanel.Object.SiblingIndex + 1;
+        ticker.Rectangle.AnchoredPosition = new Vector2(0, TickerLift);
     }
 }

@@ -3,5 +3,5 @@ namespace Quorvel.Lobby;
 // TODO: the contents.
 public sealed class UIMainLobbyAdsView : LobbyPanelView
 {
-    
+
 }

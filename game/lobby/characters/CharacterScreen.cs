@@ -24,7 +24,8 @@ internal static class CharacterScreen
                 Ui.Icon("Platform", "UI/MainLobby/platform").Size(440, 150).Pin(Anchor.Bottom, 0, FloorHeight - 70),
                 Strip().Capture(out view._scrollSnap),
                 Slot().Capture(out view._itemOrigin),
-                Ui.Heading("NameText", size: 54).Width(400).Pin(Anchor.Top, 0, -262).Capture(out view._nameText),
+                Roster(view._scrollSnap).Pin(Anchor.Top, 0, -204).Capture(out view._roster),
+                Ui.Heading("NameText", size: 54).Width(400).Pin(Anchor.Top, 0, -288).Capture(out view._nameText),
                 Ui.Row("Controls",
                         Ui.IconButton("Previous", "arrow_left").OnClick(view._scrollSnap.PreviousPage),
                         Ui.Button("SelectButton", null, Theme.Buy).Size(280, 68).OnClick(view.OnClickSelectButton)
@@ -44,6 +45,18 @@ internal static class CharacterScreen
             .Size(SlotWidth, FigureSize.Y).Pin(Anchor.Bottom, 0, FloorHeight)
             .With(new PageScroll { Content = content.Rectangle, Axis = Axis.Horizontal, PageStep = SlotWidth });
     }
+
+    private static SceneObject Roster(PageScroll strip) =>
+        Ui.Row("Roster", [.. Enumerable.Range(0, Characters.Count).Select(body => Portrait(body, strip))]).With(new ToggleGroup());
+
+    private static SceneObject Portrait(int bodyId, PageScroll strip) =>
+        Ui.Tab($"Portrait{bodyId}", null).Size(78, 80).Share(0)
+            .With(Ui.Icon("Icon", $"UI/Portrait/portrait_body{bodyId}", 60).Pin(Anchor.Center, 0, 3))
+            .OnToggle(isOn =>
+            {
+                if (isOn)
+                    strip.GoToPage(bodyId);
+            });
 
     private static SceneObject Slot() =>
         Ui.Image("Slot", null).Tint(Color.Clear).Solid().Size(SlotWidth, FigureSize.Y).With(new Button())

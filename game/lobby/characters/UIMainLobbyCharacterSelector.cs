@@ -7,10 +7,12 @@ public sealed class UIMainLobbyCharacterSelector : View<MainLobbyApplication>
 {
     private const float FirstPageDelay = 0.1f;
 
+    private static readonly Color LockedPortrait = new(0.35f, 0.32f, 0.5f);
     private static readonly Color OpenOutline = new(0, 0, 0, 128 / 255f);
 
     internal Group _canvasGroup = null!;
     internal PageScroll _scrollSnap = null!;
+    internal ToggleGroup _roster = null!;
     internal Button _selectButton = null!;
     internal Label _selectButtonText = null!;
     internal Label _nameText = null!;
@@ -45,8 +47,12 @@ public sealed class UIMainLobbyCharacterSelector : View<MainLobbyApplication>
     public void UpdateSelectButton()
     {
         var (user, levels) = (User.Instance, GameData.CharacterRequireLevels);
-        foreach (var (index, each) in _slots.Index())
-            each.Locked = index >= levels.Length || user.Level < levels[index];
+        foreach (var (index, portrait) in _roster.Toggles.Index())
+        {
+            _slots[index].Locked = index >= levels.Length || user.Level < levels[index];
+            portrait.SetSilently(index == _currentPage);
+            portrait.Object.Child<Image>("Icon").Color = _slots[index].Locked ? LockedPortrait : Color.White;
+        }
 
         var slot = _slots[_currentPage];
         (_selectivity, _selectButtonText.Text) = slot switch

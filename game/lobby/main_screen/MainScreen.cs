@@ -4,17 +4,17 @@ namespace Quorvel.Lobby;
 internal static class MainScreen
 {
     private const float NavigationHeight = 132;
-    private const float RailButtonSize = 88;
+    private const float RailButtonSize = 84;
 
     /// <summary>Needs the view's panels to be wired. The last two are the panels that only this screen opens.</summary>
     public static SceneObject Build(MainLobbyView view, SceneObject stats, SceneObject attendance) =>
         Ui.Screen("MainLobbyPanel",
                 Ui.Shade("Ground", Theme.Ink.WithAlpha(0), Theme.Ink).DockBottom(480),
                 CharacterScreen.Build().Capture(out view._characterSelectView),
-                Ui.Screen("UserInfo").With(view._userInfoHud = new UIUserInfoHudView()),
+                UIUserInfoHudView.Build().Capture(out view._userInfoHud),
                 Ui.IconButton("MenuButton", "menu").Pin(Anchor.TopRight, -14, -14).Sends(MainLobbyEventKey.MenuButtonClick),
-                RewardRail(view, attendance).Pin(Anchor.TopLeft, 18, -266),
-                StandingRail(view).Pin(Anchor.TopRight, -18, -266),
+                RewardRail(view, attendance).Pin(Anchor.TopLeft, 18, -200),
+                StandingRail(view).Pin(Anchor.TopRight, -18, -200),
                 RaidButton().Capture("CountText", out view._raidCountText).Pin(Anchor.BottomLeft, 20, NavigationHeight + 22),
                 BattleButton().Pin(Anchor.BottomRight, -20, NavigationHeight + 22),
                 Navigation(stats))
@@ -41,7 +41,7 @@ internal static class MainScreen
         RailButton("RoomButton", "home", TextIds.LobbyRoom, MainLobbyEventKey.PersonalAgitButtonClick));
 
     private static SceneObject Rail(string name, params SceneObject[] buttons) =>
-        Ui.Column(name, buttons).Width(RailButtonSize).Gap(20);
+        Ui.Column(name, buttons).Width(RailButtonSize).Gap(18);
 
     private static SceneObject RailButton(string name, string icon, string textId, string eventName) =>
         Ui.RoundButton(name, icon, textId, size: RailButtonSize).Sends(eventName);
