@@ -143,6 +143,21 @@ public class SceneControlTests : StageTest
         Assert.Equal(isUnqualified, game.Network.Calls[0].Call.Qualifier is null);
     }
 
+    [Fact]
+    public void A_link_that_throws_ends_as_a_failed_one()
+    {
+        using var game = OnStage();
+        game.SignIn();
+        App.view.ShowLoadingPanel();
+
+        // The account service refuses, with an exception, to link a guest to a guest.
+        game.ExpectError("게스트 계정으로 이전할 수 없습니다.");
+        App.Notify(GameController.Event.SetLoginModeForLinkAccount, nameof(AuthProvider.Guest));
+        game.RunUntil(() => !App.view.LoadingPanelCanvas!.Object.IsActive, seconds: 5);
+
+        Assert.Equal(Locale.Text(TextIds.LinkFailed), UIToastMessage.Instance?.ShownText);
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference UseAndLeaveScene(TestGame game)
     {
