@@ -1,8 +1,11 @@
 namespace Quorvel.Actors;
 
-// TODO: the behaviour.
 /// <summary>The state of a cooldown.</summary>
-public sealed class TimerEventArgs : EventArgs
+public sealed class TimerEventArgs(int cooldownTime, int currentCooldownTime) : EventArgs
 {
-    public int CooldownTime { get; set; }
+    /// <summary>The seconds left.</summary>
+    public int CooldownTime { get; } = cooldownTime;
+
+    /// <summary>The seconds of a full cooldown, after the stat.</summary>
+    public int CurrentCooldownTime { get; } = currentCooldownTime;
 }
