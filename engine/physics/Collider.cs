@@ -6,6 +6,9 @@ public abstract class Collider : Component
     /// <summary>In the object's own space.</summary>
     public Vector3 Center { get; set; }
 
+    /// <summary>Whether casts pass through, so that the volume only makes contacts.</summary>
+    public bool IgnoresCasts { get; set; }
+
     /// <summary>The box around the volume, in the world.</summary>
     public Bounds Bounds => Solid.Bounds;
 

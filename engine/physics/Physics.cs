@@ -70,7 +70,7 @@ public static class Physics
 
     private static RayHit? Cast(Collider collider, Ray ray, float radius, float maxDistance, int layers)
     {
-        if ((layers & (1 << collider.Object.Layer)) == 0)
+        if (collider.IgnoresCasts || (layers & (1 << collider.Object.Layer)) == 0)
             return null;
         var solid = collider.Solid;
         if ((solid with { Radius = solid.Radius + radius }).Cast(ray, maxDistance) is not { } distance)

@@ -28,6 +28,9 @@ public static class Scenes
     /// <summary>The name of the current scene; empty before the first load.</summary>
     public static string CurrentName { get; private set; } = "";
 
+    /// <summary>The game time at which the current scene was loaded.</summary>
+    public static double LoadTime { get; private set; }
+
     /// <summary>Whether a load has been asked for and has not yet taken effect.</summary>
     public static bool IsLoadPending => pending is not null;
 
@@ -115,6 +118,7 @@ public static class Scenes
             Raise(Unloaded, oldName);
 
         CurrentName = name;
+        LoadTime = GameTime.Now;
         build().EnterScene();
         Raise(Loaded, name);
         RunEverywhere(Step.SceneLoaded);

@@ -1,11 +1,9 @@
-namespace Ventaro.Locale;
+namespace Quorvel.Framework;
 
 public static partial class TextIds
 {
     public const string RescuePlea = "0100010152";
     public const string RescueThanks = "0100010153";
-    public const string BossActorAppeared = "0101060007";
-    public const string BonusMonsterTotal = "0101060012";
     public const string BonusMonsterAppeared = "9007000001";
     public const string ProjectileCause = "9007000002";
     public const string ProjectileReward = "9007000003";

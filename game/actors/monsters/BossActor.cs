@@ -17,7 +17,7 @@ public sealed class BossActor : MonsterActor
     public override void Appearance()
     {
         base.Appearance();
-        QVLUtility.ShowToastMessage(Locale.Text(TextIds.BossActorAppeared, Name));
+        QVLUtility.ShowToastMessage(Locale.Text(TextIds.BossAppeared, Name));
     }
 
     public override void TakeDamage(double damage) => OnTakeDamage(InstanceId, damage, autoTarget: false);

@@ -99,7 +99,7 @@ public class MonsterView : ActorView, IMonsterAnimationEvent, IPoolableMonster
         if (_idleSoundClip is null)
             return;
         VTSoundManager.PlaySfx(_idleSoundClip, Transform.Position);
-        Monster._fIdleSoundEndtime = _fIdleSoundEndtime = GameTime.Now + _idleSoundClip.Seconds;
+        Monster._fIdleSoundEndtime = _fIdleSoundEndtime = GameTime.Now + _idleSoundClip.Length;
     }
 
     public virtual void OnHitReactionEnd() => IsDamaged = false;

@@ -55,7 +55,7 @@ public class ProjectileView : ActorView<MainGameApplication>, ITouchAttackHandle
     {
         if (SucessId == "")
             return;
-        var amount = app.model.MonsterRewardFactor * RewardKills * MainGameModel.IncreaseKillMoney;
+        var amount = app.model.MonsterRewardFactor * RewardKills * app.model.IncreaseKillMoney;
         app.controller.AddMoney(amount);
         Toast(SucessId, Locale.Text(TextIds.ProjectileReward, amount.ToSuffixString(2)));
     }

@@ -8,7 +8,7 @@ public sealed class SideEventActorView : ActorView<MainGameApplication>, ITouchA
 
     private int hitCount;
 
-    private double TapReward => app.model.MonsterRewardFactor * KillsPerTap * MainGameModel.IncreaseKillMoney;
+    private double TapReward => app.model.MonsterRewardFactor * KillsPerTap * app.model.IncreaseKillMoney;
 
     public void DamageForTouch(RayHit hit) => SendRaycastHitEvent(hit);
 
@@ -40,5 +40,5 @@ public sealed class SideEventActorView : ActorView<MainGameApplication>, ITouchA
     }
 
     private void ShowTotal(int taps) =>
-        QVLUtility.ShowToastMessage(Locale.Text(TextIds.BonusMonsterTotal, (TapReward * taps).ToSuffixString(2)), UIToastMessage.Rank.C);
+        QVLUtility.ShowToastMessage(Locale.Text(TextIds.GoldMonsterKilled, (TapReward * taps).ToSuffixString(2)), UIToastMessage.Rank.C);
 }

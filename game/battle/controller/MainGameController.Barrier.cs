@@ -1,7 +1,7 @@
 namespace Quorvel.Battle;
 
 // Destroyed falling objects charge the barrier, which is an actor that lives for the skill's time.
-public sealed partial class MainGameController
+public partial class MainGameController
 {
     private const ulong BarrierActorId = 1000000013;
     private static readonly Vector3 BarrierSpawnPosition = new(-11, 0, 107.6f);
@@ -11,7 +11,7 @@ public sealed partial class MainGameController
     public void Init()
     {
         model.skillModel = model.Object.Add<SkillTriger>();
-        foreach (var skill in model.PresetModel.GetDatas<Skill>("Skill"))
+        foreach (var skill in model.PresetModel.GetDatas<Skill>(PresetTables.Skills))
         {
             model.skillModel.Init(skill);
             model.skills.Add(skill.Name, skill);
@@ -39,12 +39,12 @@ public sealed partial class MainGameController
     public void CreateBarrier()
     {
         var earlier = model.ActorModel.LastSpawnedActor;
-        Notify("SpawnActor", "Actor", BarrierActorId, BarrierSpawnPosition, null);
+        Notify(ActorController.Event.SpawnActor, PresetTables.Actors, BarrierActorId, BarrierSpawnPosition, null);
         if (model.ActorModel.LastSpawnedActor is not { } barrier || barrier == earlier)
             return;
 
         barrier.Lifetime = model.BarrierSkill.LitfTime + Design.GetStatValue(User.StatType.BarrierLifeTIme);
-        barrier.View.Transform.Position = BarrierPosition;
+        barrier.Transform?.Position = BarrierPosition;
     }
 
     private bool IsBarrierCharged() => model.CurrentCountToUseBarrier >= model.minCountToUseBarrier;

@@ -4,7 +4,7 @@ using Target = Quorvel.BattleView.MainGameBossView.Target;
 namespace Quorvel.Battle;
 
 // A boss attacks by records: each may hurt at once, stun, make attack objects and summon monsters.
-public sealed partial class MainGameController
+public partial class MainGameController
 {
     private const string AttackObjectFolder = "Effects/Common/";
     private static readonly Vector3 CompleteObjectOffset = new(0, 10, 0);

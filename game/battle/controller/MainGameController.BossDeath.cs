@@ -1,7 +1,7 @@
 namespace Quorvel.Battle;
 
 // The boss ends a stage: the chapter, the event, or one cycle of a raid.
-public sealed partial class MainGameController
+public partial class MainGameController
 {
     private const int BossSouls = 15;
     private const int RaidCycles = 3;

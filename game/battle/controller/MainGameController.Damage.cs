@@ -1,7 +1,7 @@
 namespace Quorvel.Battle;
 
 // The steps that the squad's attacks have in common.
-public sealed partial class MainGameController
+public partial class MainGameController
 {
     private const int Percent = 100;
 

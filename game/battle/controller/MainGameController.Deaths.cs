@@ -4,7 +4,7 @@ namespace Quorvel.Battle;
 
 // A view calls the handler of its species as its death begins. The monster is out of every list when the handler returns;
 // only its body stays on screen for a while.
-public sealed partial class MainGameController
+public partial class MainGameController
 {
     private const float CorpseSeconds = 2;
     private const int EventStageBossLevel = 100;

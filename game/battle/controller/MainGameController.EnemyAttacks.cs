@@ -1,7 +1,7 @@
 namespace Quorvel.Battle;
 
 // What monsters do to the character and the pets, once their views report that an attack has landed.
-public sealed partial class MainGameController
+public partial class MainGameController
 {
     private const string MissileExplosionPath = "Effects/Common/Explosion_003";
     private const float MissileExplosionSeconds = 1;

@@ -4,7 +4,7 @@ using FeverState = Quorvel.Battle.MainGameModel.FeverState;
 namespace Quorvel.Battle;
 
 // Kills fill the fever gauge; a fever multiplies touch damage, and every tenth ends in a blow on everything.
-public sealed partial class MainGameController
+public partial class MainGameController
 {
     private const float FeverDamageGain = 0.1f;
     private const int FeversPerSuperFever = 10;

@@ -1,7 +1,7 @@
 namespace Quorvel.Battle;
 
 // The grenade, and the blow on every monster that it shares with missiles, the team skill and the super fever.
-public sealed partial class MainGameController
+public partial class MainGameController
 {
     private const float GrenadeFlight = 1;
     private const float GrenadeRecovery = 1;

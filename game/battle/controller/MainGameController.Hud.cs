@@ -1,6 +1,6 @@
 namespace Quorvel.Battle;
 
-public sealed partial class MainGameController
+public partial class MainGameController
 {
     private const int MoneyDecimals = 2;
     private const int FirstChapterWithTrails = 4;

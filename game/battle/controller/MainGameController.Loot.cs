@@ -3,7 +3,7 @@ using MonsterType = Quorvel.Battle.MonsterInformation.MonsterType;
 namespace Quorvel.Battle;
 
 // The items that uncommon monsters drop. They go straight to the player, and into the totals that the timeslip reports.
-public sealed partial class MainGameController
+public partial class MainGameController
 {
     private const int EventBossPetCoins = 5;
 

@@ -2,7 +2,7 @@ using static Quorvel.Battle.BattleEvents;
 
 namespace Quorvel.Battle;
 
-public sealed partial class MainGameController
+public partial class MainGameController
 {
     public override void OnNotification(string eventName, object? target, params object?[] values)
     {

@@ -3,7 +3,7 @@ using System.Collections;
 namespace Quorvel.Battle;
 
 // The partner skill brings other characters into the fight; while they are out, its button fires the team skill.
-public sealed partial class MainGameController
+public partial class MainGameController
 {
     private const string TeamSkillEffectPath = "Effects/Common/1000000009";
     private const float TeamSkillEffectSeconds = 3;

@@ -3,7 +3,7 @@ using PanelType = Quorvel.BattleView.UIMainGameGrowthPanelView.GrowthPanelType;
 namespace Quorvel.Battle;
 
 // The run's money, and the quests and weapons that it buys, by hand or in auto mode.
-public sealed partial class MainGameController
+public partial class MainGameController
 {
     /// <summary>Seconds gathered towards auto mode's next purchases.</summary>
     private float _autoModeTimer;

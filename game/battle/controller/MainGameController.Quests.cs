@@ -1,7 +1,7 @@
 namespace Quorvel.Battle;
 
 // The timers of the bought quests, each of which pays again and again.
-public sealed partial class MainGameController
+public partial class MainGameController
 {
     public void StartQuests()
     {

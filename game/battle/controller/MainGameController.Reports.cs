@@ -3,7 +3,7 @@ using Newtonsoft.Json.Linq;
 namespace Quorvel.Battle;
 
 // What the battle tells the back end as it goes. None of it is waited for.
-public sealed partial class MainGameController
+public partial class MainGameController
 {
     private static async Task ReportChapterAsync()
     {

@@ -3,7 +3,7 @@ using MonsterType = Quorvel.Battle.MonsterInformation.MonsterType;
 namespace Quorvel.Battle;
 
 // How strong a monster is when it spawns. It keeps those values for life.
-public sealed partial class MainGameController
+public partial class MainGameController
 {
     /// <summary>A chapter played again weakens its monsters in this share of the time.</summary>
     private const float ReplayTimeShare = 0.1f;

@@ -2,7 +2,7 @@ namespace Quorvel.Battle;
 
 // The character, the assistant and the pets shoot by themselves. The first two slide a crosshair to their target,
 // and the shot lands when it arrives.
-public sealed partial class MainGameController
+public partial class MainGameController
 {
     private const float ForceMetalHitVolume = 3;
     private const float CrossHairLift = 5;

@@ -3,7 +3,7 @@ using Rank = Quorvel.Framework.UIToastMessage.Rank;
 namespace Quorvel.Battle;
 
 // What gold monsters, rescues and falling things pay and cost.
-public sealed partial class MainGameController
+public partial class MainGameController
 {
     private const float GoldMonsterVolume = 1.5f;
 

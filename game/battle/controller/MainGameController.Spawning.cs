@@ -3,7 +3,7 @@ using MonsterType = Quorvel.Battle.MonsterInformation.MonsterType;
 namespace Quorvel.Battle;
 
 // A spawn makes a monster's record, scales it, makes its view and registers that where targeting and deaths will find it.
-public sealed partial class MainGameController
+public partial class MainGameController
 {
     private const long SpawnVibration = 500;
     private const float SmallBarScale = 0.7f;

@@ -1,7 +1,7 @@
 namespace Quorvel.Battle;
 
 // Stats are permanent, so unlike quests and weapons they are bought through the back end.
-public sealed partial class MainGameController
+public partial class MainGameController
 {
     /// <summary>The seconds after which the panel stops waiting; a later reply is still applied.</summary>
     private const float StatChangeTimeout = 6;

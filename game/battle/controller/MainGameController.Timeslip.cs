@@ -2,7 +2,7 @@ namespace Quorvel.Battle;
 
 // A timeslip ends a run and starts the next in the same scene. The view's animation calls OnTimeslip part of the way
 // through, and Initialize at its end.
-public sealed partial class MainGameController
+public partial class MainGameController
 {
     private const long TimeslipVibration = 500;
 

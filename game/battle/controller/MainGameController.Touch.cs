@@ -3,7 +3,7 @@ using SpecialshotType = Quorvel.Data.SpecialshotInfo.SpecialshotType;
 namespace Quorvel.Battle;
 
 // The player's own attack: a tap on the field.
-public sealed partial class MainGameController
+public partial class MainGameController
 {
     private const long HitVibration = 50;
     private const double TouchFactorAmongCommons = 0.1;

@@ -1,7 +1,7 @@
 namespace Quorvel.Battle;
 
 // The warp stage interrupts a run, which goes on afterwards from the snapshot taken on the way in.
-public sealed partial class MainGameController
+public partial class MainGameController
 {
     /// <summary>The id of the health bar that a crowd of warp-stage monsters shares.</summary>
     private const ulong SharedBarId = 0;

@@ -7,7 +7,7 @@ namespace Quorvel.Battle;
 /// later run in the same scene. Every physics step it runs auto mode, the quests, the step rule and the autosave.
 /// A hit, the death it causes, the kill's notification and the spawn that follows are all one call stack.
 /// </summary>
-public sealed partial class MainGameController : GameController<MainGameApplication>
+public partial class MainGameController : GameController<MainGameApplication>
 {
     private const int LastStepOfGroup = 5;
 

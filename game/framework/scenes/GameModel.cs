@@ -49,11 +49,11 @@ public class GameModel : Model<GameApplication>
     protected override void OnWake()
     {
         DataLoader = new JsonDataLoader { DataContainer = PresetModel };
-        DataLoader.LoadData<SpawnListInfo>("SpawnListInfo", "JsonData/SpawnListInfo");
-        DataLoader.LoadData<SideEvent>("SideEvent", "JsonData/SideEventActor");
-        DataLoader.LoadData<ActorLinkStructure>("ActorLinkInfoTree", "JsonData/ActorLinkInfo");
-        DataLoader.LoadData<Actor>("Actor", "JsonData/EffectActor");
-        DataLoader.LoadData<Skill>("Skill", "JsonData/Skill");
+        DataLoader.LoadData<SpawnListInfo>(PresetTables.SpawnLists, "JsonData/SpawnListInfo");
+        DataLoader.LoadData<SideEvent>(PresetTables.SideEvents, "JsonData/SideEventActor");
+        DataLoader.LoadData<ActorLinkStructure>(PresetTables.Links, "JsonData/ActorLinkInfo");
+        DataLoader.LoadData<Actor>(PresetTables.Actors, "JsonData/EffectActor");
+        DataLoader.LoadData<Skill>(PresetTables.Skills, "JsonData/Skill");
     }
 }
 
