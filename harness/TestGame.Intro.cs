@@ -13,7 +13,9 @@ public sealed partial class TestGame
         Run(0.4);
     }
 
-    /// <summary>Loads the intro as a first-time player sees it, agrees to the policy and waits for the sign-in selector.</summary>
+    /// <summary>
+    /// Loads the intro as a first-time player sees it, agrees to the policy and waits for the sign-in selector.
+    /// </summary>
     public void OpenIntroUpToSelector()
     {
         LoadScene(SceneNames.Intro);

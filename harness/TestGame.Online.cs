@@ -29,7 +29,9 @@ public sealed partial class TestGame
         return game;
     }
 
-    /// <summary>Does the intro's work without its screens: the services, then the remembered provider's login, or a guest's.</summary>
+    /// <summary>
+    /// Does the intro's work without its screens: the services, then the remembered provider's login, or a guest's.
+    /// </summary>
     public void SignIn() => Await(SignInAsync());
 
     /// <summary>Enters a scene through the loading scene, with parameters, and runs its first frames.</summary>
@@ -49,11 +51,15 @@ public sealed partial class TestGame
         var quiet = 0;
         RunUntil(() => (quiet = IsBusy() ? 0 : quiet + 1) > QuietFrames, seconds, "the back end has answered everything");
 
-        static bool IsBusy() => CloudLink.PendingCount > 0 || (Services.Initialized
-            && (Services.Function.Amazon.PendingCount > 0 || Services.User is { InLoginProcess: true } or { InReconnectionProcess: true }));
+        static bool IsBusy() => CloudLink.PendingCount > 0 || (Services.Initialized && AreServicesBusy());
+
+        static bool AreServicesBusy() =>
+            Services.Function.Amazon.PendingCount > 0 || Services.User.InLoginProcess || Services.User.InReconnectionProcess;
     }
 
-    /// <summary>Closes the game, starts it again on the same files and logs in afresh; then enters a scene, if one is named.</summary>
+    /// <summary>
+    /// Closes the game, starts it again on the same files and logs in afresh; then enters a scene, if one is named.
+    /// </summary>
     public void Restart(string? scene = null)
     {
         Relaunch();
@@ -84,7 +90,8 @@ public sealed partial class TestGame
         GameData.EventCode = FirebaseService.Instance.EventCode;
 
         var service = Services.User;
-        service.CurrentAuthProvider = Enum.TryParse<AuthProvider>(service.CachedAuthProvider, out var last) ? last : AuthProvider.Guest;
+        service.CurrentAuthProvider =
+            Enum.TryParse<AuthProvider>(service.CachedAuthProvider, out var last) ? last : AuthProvider.Guest;
         if (!await service.LoginAuthProviderAsync() || await service.LoginAsync() is null)
             throw new InvalidOperationException("The sign-in failed.");
 

@@ -7,6 +7,14 @@ namespace Quorvel.Engine;
 /// <summary>An SVG document that is parsed once, when it is first painted. Any thread may paint it.</summary>
 public sealed class SvgDrawing
 {
+    private const string WarmUpDocument = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8">
+          <radialGradient id="light"><stop offset="0" stop-color="#fff"/></radialGradient>
+          <g transform="translate(1 1)" stroke="#000"><path id="shape" d="M0 0H4Q6 6 0 4Z" fill="url(#light)"/></g>
+          <use href="#shape"/><rect width="4" height="4" rx="1"/>
+        </svg>
+        """;
+
     private static readonly SKRect Everywhere = new(-1e6f, -1e6f, 1e6f, 1e6f);
 
     private readonly Lazy<SKPicture> parsed;
@@ -17,6 +25,9 @@ public sealed class SvgDrawing
 
     /// <summary>A drawing whose text is itself put together only when needed, on a painting thread.</summary>
     public SvgDrawing(Func<string> compose) => parsed = new Lazy<SKPicture>(() => Parse(compose()));
+
+    /// <summary>Pays the library's quarter of a second of first use on another thread, ahead of the first picture.</summary>
+    public static void WarmUp() => Task.Run(() => Parse(WarmUpDocument).Dispose());
 
     /// <summary>Paints the document with the top left of its viewport at the canvas's origin.</summary>
     public void Paint(SKCanvas canvas) => canvas.DrawPicture(parsed.Value);

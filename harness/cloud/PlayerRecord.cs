@@ -14,7 +14,8 @@ public sealed class PlayerRecord
         AddAccount(user);
         AddEach("Stat", design.Stats.Keys, id => user.GetStatLevel(id));
         AddEach("Pet", design.Pets.Keys, id => user.GetUserPet(id)?.level ?? 0);
-        AddEach("Costume", design.Costumes.Keys, id => user.GetUserCostume(id) is { } owned ? (owned.level, owned.extraQuantity) : "none");
+        AddEach("Costume", design.Costumes.Keys, id =>
+            (user.GetUserCostume(id)?.level, user.GetUserCostume(id)?.extraQuantity));
         AddEach("Item", design.Items.Keys, id => user.GetQuantityOfItem(id));
         AddEach("Mission", design.Missions.Keys, id => user.GetUserMission(id) with { id = id });
     }
@@ -22,7 +23,9 @@ public sealed class PlayerRecord
     /// <summary>The record as it stands now.</summary>
     public static PlayerRecord Capture() => new(User.Instance, GameData.Instance);
 
-    /// <summary>One line for each fact that differs, except those whose names begin with an ignored text, such as "Mission".</summary>
+    /// <summary>
+    /// One line for each fact that differs, except those whose names begin with an ignored text, such as "Mission".
+    /// </summary>
     public List<string> DifferencesFrom(PlayerRecord earlier, params string[] ignored) =>
     [
         .. facts

@@ -6,9 +6,12 @@ namespace Quorvel.Harness;
 public static class TestAccounts
 {
     /// <summary>A new account that no tutorial interrupts.</summary>
-    public static void PastTutorials(Account account) => account.ClearedTutorials.UnionWith(Enumerable.Range(0, Account.TutorialCount));
+    public static void PastTutorials(Account account) =>
+        account.ClearedTutorials.UnionWith(Enumerable.Range(0, Account.TutorialCount));
 
-    /// <summary>A player some weeks in: chapter 5, every character open, money to spend, stats, pets, costumes and items.</summary>
+    /// <summary>
+    /// A player some weeks in: chapter 5, every character open, money to spend, stats, pets, costumes and items.
+    /// </summary>
     public static void Advanced(Account account)
     {
         PastTutorials(account);

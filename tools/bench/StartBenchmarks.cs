@@ -27,6 +27,21 @@ internal static class StartBenchmarks
         figures.Report("first_frame_ratio", Figures.Median(game) / Figures.Median(bare), atMost: 3);
     }
 
+    [Benchmark]
+    public static void TitleScreen(Figures figures)
+    {
+        using var game = new TestGame();
+        game.OpenIntroUpToSelector();
+        game.Click("Guest/Button");
+        game.RunUntilShown("StartButton");
+        game.Run(3);
+
+        // Short of the next story slide, which brings a new text.
+        game.Click("Story");
+        game.Run(1);
+        figures.Report("title_bytes_per_frame", Figures.BytesPerRun(200, () => game.Step()), atMost: 0);
+    }
+
     /// <summary>Shows one empty frame, and says so in a log file as the game does.</summary>
     public static int ShowBareWindow(string folder)
     {

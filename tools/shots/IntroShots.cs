@@ -44,6 +44,15 @@ internal static class IntroShots
     }
 
     [Shots]
+    public static void InKorean(Studio studio)
+    {
+        using var game = new TestGame();
+        game.Platform.Language = "ko";
+        game.OpenIntroUpToSelector();
+        studio.Save("intro_sign_in_korean");
+    }
+
+    [Shots]
     public static void ClosedServer(Studio studio)
     {
         using var game = new TestGame();

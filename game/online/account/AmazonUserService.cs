@@ -38,7 +38,9 @@ public sealed partial class AmazonUserService : IDisposable
 
     public static string GetSocialIdLinkedPrefsKey(AuthUser user) => "SocialIdLinked-" + user.UserId;
 
-    /// <summary>Logs in, makes the account when it is new, reports the login and loads the tables into the player record.</summary>
+    /// <summary>
+    /// Logs in, makes the account when it is new, reports the login and loads the tables into the player record.
+    /// </summary>
     public async Task<AuthUser> LoginAmazonAsync(AuthCredential? credential)
     {
         var cancellationToken = _cancellationTokenSource.Token;

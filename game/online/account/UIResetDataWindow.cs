@@ -37,6 +37,10 @@ public sealed class UIResetDataWindow : SceneWindow<UIResetDataWindow>
 
     protected override void OnWake() => Initialize();
 
+    protected override void OnEnable() => GameData.Instance.ExitFunctionStack.Push(CloseWindow);
+
+    protected override void OnDisable() => GameData.Instance.ExitFunctionStack.TryPop(out _);
+
     protected override void OnFrame() => CheckConfirmation();
 
     [Template(TemplatePath)]

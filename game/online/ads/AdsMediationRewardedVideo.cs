@@ -23,7 +23,9 @@ public sealed class AdsMediationRewardedVideo : IDisposable
 
     public bool IsAvailable => service.IsVideoAvailable;
 
-    /// <summary>Shows a video. Null, at once, while another is pending; no success when it was closed before its reward.</summary>
+    /// <summary>
+    /// Shows a video. Null, at once, while another is pending; no success when it was closed before its reward.
+    /// </summary>
     public async Task<Result?> ShowRewardedVideo(string placementName)
     {
         if (_taskCompletionSource is not null)

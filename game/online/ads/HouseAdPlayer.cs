@@ -1,6 +1,8 @@
 namespace Quorvel.Online;
 
-/// <summary>Plays the game's own advertisement over everything else, with a countdown and a button that closes it early.</summary>
+/// <summary>
+/// Plays the game's own advertisement over everything else, with a countdown and a button that closes it early.
+/// </summary>
 public sealed class HouseAdPlayer : Component
 {
     private const string TemplatePath = "UI/Common/Advertisement";

@@ -66,7 +66,8 @@ public sealed partial class AmazonCloudAuth(AmazonCloudCore cloudCore) : CloudSe
         AuthProvider.Facebook => LoginNames.Facebook,
         AuthProvider.Google => LoginNames.Google,
         AuthProvider.Apple => LoginNames.Apple,
-        var other => throw new NotSupportedException($"'{other}' 로그인 제공자에 해당하는 로그인 제공자 url이 설정되지 않았습니다."),
+        var other => throw new NotSupportedException(
+            $"'{other}' 로그인 제공자에 해당하는 로그인 제공자 url이 설정되지 않았습니다."),
     };
 
     private static string? GetLoginProviderToken(AuthCredential credential) => credential switch
@@ -75,6 +76,7 @@ public sealed partial class AmazonCloudAuth(AmazonCloudCore cloudCore) : CloudSe
         FacebookAuthCredential facebook => facebook.AccessToken,
         GoogleAuthCredential google => google.IdToken,
         AppleAuthCredential apple => apple.IdToken,
-        _ => throw new NotSupportedException($"'{credential.AuthProvider}' 로그인 제공자에 해당하는 토큰을 찾을 수 없습니다."),
+        _ => throw new NotSupportedException(
+            $"'{credential.AuthProvider}' 로그인 제공자에 해당하는 토큰을 찾을 수 없습니다."),
     };
 }

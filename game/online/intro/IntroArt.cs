@@ -14,7 +14,8 @@ internal static class IntroArt
     }
 
     /// <summary>Turns the piece once round in the given time: clockwise, or back for a negative time.</summary>
-    public static SceneObject Spinning(this SceneObject piece, float seconds) => piece.With(new Spinner { SecondsPerTurn = seconds });
+    public static SceneObject Spinning(this SceneObject piece, float seconds) =>
+        piece.With(new Spinner { SecondsPerTurn = seconds });
 
     /// <summary>Lets the piece rise by a height and sink again.</summary>
     public static SceneObject Bobbing(this SceneObject piece, float height, float seconds) =>

@@ -48,10 +48,11 @@ public sealed class IntroModel : Model<IntroApplication>
     public void LoadEventCode(string eventCode)
     {
         GameData.EventCode = eventCode;
+        var lastCode = StoredSettings.GetString(LastEventCodeKey, GameData.NoEventCode);
         var environment = (Environment)StoredSettings.GetInt(EnvironmentEffectSelector.SettingKey);
         if (eventCode == GameData.NoEventCode && environment == Environment.EventEffect)
             EnvironmentEffectSelector.SetEnvironment(Environment.NoEffect, save: true);
-        else if (eventCode != GameData.NoEventCode && eventCode != StoredSettings.GetString(LastEventCodeKey, GameData.NoEventCode))
+        else if (eventCode != GameData.NoEventCode && eventCode != lastCode)
             EnvironmentEffectSelector.SetEnvironment(Environment.EventEffect, save: true);
 
         StoredSettings.SetString(LastEventCodeKey, eventCode);

@@ -17,7 +17,7 @@ internal static class TitleScreen
         };
 
         return Ui.Screen("LoadingView",
-                KeyArt.Build(),
+                Ui.Screen("KeyArt").Clipped().With(new KeyArt()),
                 Logo().Pin(Anchor.Top, 0, -44),
                 StoryCard(view).DockBottom(148, sides: 24, edge: 84),
                 Progress(view).DockBottom(60, sides: 40, edge: 14).Capture(out view._progressGroup),

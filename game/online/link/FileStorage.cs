@@ -4,5 +4,6 @@ namespace Quorvel.Online;
 public sealed class FileStorage
 {
     /// <summary>Fails when the file is missing or longer than the limit.</summary>
-    public Task<byte[]> DownloadAsync(string path, long maxBytes) => CloudLink.SendAsync(cloud => cloud.DownloadAsync(path, maxBytes));
+    public Task<byte[]> DownloadAsync(string path, long maxBytes) =>
+        CloudLink.SendAsync(cloud => cloud.DownloadAsync(path, maxBytes));
 }

@@ -23,7 +23,9 @@ public sealed class RemoteConfiguration
     /// <summary>When the back end last answered, in UTC.</summary>
     public DateTime FetchTime { get; private set; }
 
-    /// <summary>Asks the back end, unless the last values are younger than the cache time. A refusal only sets the status.</summary>
+    /// <summary>
+    /// Asks the back end, unless the last values are younger than the cache time. A refusal only sets the status.
+    /// </summary>
     public async Task FetchAsync(TimeSpan cacheTime)
     {
         if (LastFetchStatus == FetchStatus.Success && Clock.UtcNow - FetchTime < cacheTime)

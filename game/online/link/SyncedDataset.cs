@@ -15,7 +15,9 @@ public sealed class SyncedDataset(string name, IdentityCredentials credentials, 
 
     public event Action<Exception>? SyncFailed;
 
-    /// <summary>Gets the keys changed on both sides, with the cloud's values. Answering false stops the synchronisation.</summary>
+    /// <summary>
+    /// Gets the keys changed on both sides, with the cloud's values. Answering false stops the synchronisation.
+    /// </summary>
     public event Func<IReadOnlyDictionary<string, string>, bool>? SyncConflict;
 
     /// <summary>The device's copy was made under another identity, and gives way to this one's.</summary>

@@ -88,7 +88,7 @@ public sealed class AppleSigninClient : TokenSigninClient<AppleSigninClient>
         CurrentSignInState = AuthSigninState.Error;
         Log.Info("Signin error.");
         var code = error is CloudException refusal ? refusal.Failure.ToString() : nameof(AuthSigninState.Canceled);
-        Log.Error($"errCode : {code}\ndesc : {error.Message}\nreason : {error.InnerException?.Message}\nsuggest : Sign in again.");
+        Log.Error($"errCode : {code}\ndesc : {error.Message}\nreason : {error.InnerException?.Message}\nsuggest : Try again.");
     }
 
     private bool UpdateUser(object credential)

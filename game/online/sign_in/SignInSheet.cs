@@ -45,7 +45,8 @@ public sealed class SignInSheet : Component
             Field("Email", TextIds.SheetEmail, TextIds.SheetEmailExample).Capture(out sheet.email),
             Field("Passphrase", TextIds.SheetPassphrase, TextIds.SheetPassphraseRule).Capture(out sheet.passphrase),
             Ui.Sentence("Problem", TextIds.SheetNewAccountHint, 21).Tint(Theme.SecondText).Height(58).Capture(out sheet.problem),
-            Ui.Row(Ui.Button("Submit", TextIds.SheetSubmit, Theme.Primary).Width(300).OnClick(sheet.Submit).Capture(out sheet.submit)));
+            Ui.Row(Ui.Button("Submit", TextIds.SheetSubmit, Theme.Primary).Width(300)
+                .OnClick(sheet.Submit).Capture(out sheet.submit)));
 
         sheet.passphrase.IsSecret = true;
         sheet.email.Submitted += sheet.OnEmailEntered;

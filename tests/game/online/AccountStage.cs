@@ -37,5 +37,6 @@ internal static class AccountStage
     public static bool Shows(this TestGame game, string textId) => game.VisibleTexts().Contains(Locale.Text(textId));
 
     [Scene(Name)]
-    private static SceneObject Build() => SceneStage.Build(new GameApplication(), new GameModel(), new GameView(), new GameController());
+    private static SceneObject Build() =>
+        SceneStage.Build(new GameApplication(), new GameModel(), new GameView(), new GameController());
 }

@@ -109,7 +109,8 @@ public sealed class IntroTests
     [InlineData(Environment.RainEffect, "halloween", "normal", Environment.RainEffect)]
     [InlineData(Environment.RainEffect, "normal", "halloween", Environment.EventEffect)]
     [InlineData(Environment.RainEffect, "halloween", "halloween", Environment.RainEffect)]
-    public void Only_the_start_or_end_of_an_event_changes_the_weather(Environment stored, string last, string now, Environment expected)
+    public void Only_the_start_or_end_of_an_event_changes_the_weather(
+        Environment stored, string last, string now, Environment expected)
     {
         using var game = new TestGame();
         StoredSettings.SetInt("Environment", (int)stored);

@@ -12,7 +12,8 @@ public sealed class RealtimeModuleTests
     {
         using var game = TestGame.SignedIn(account: account => (account.Level, account.Exp, account.TotalExp) = (7, 1e21, 1e21));
         string? Read(string record) => game.Await(Service.Database.At($"users-aws/{record}/{game.AccountId}").ReadAsync());
-        Assert.Equal("""{"raidTickets":1,"exp":"1000000000000000000000","totalExp":"1000000000000000000000"}""", Read("consumables"));
+        Assert.Equal(
+            """{"raidTickets":1,"exp":"1000000000000000000000","totalExp":"1000000000000000000000"}""", Read("consumables"));
         Assert.Equal(new DateTime(2026, 3, 8).ToTimestamp(), Service.User.InfoData.clearTimeWeekly);
 
         Service.User.InfoData.lastGameEndTime = 42;
@@ -114,7 +115,9 @@ public sealed class RealtimeModuleTests
             return game.Await(Service.Notice.GetNotice());
         }
 
-        Assert.Equal(["첫째", "첫째", "third"], [NoticeAfter("첫째", "0"), NoticeAfter("second", "0"), NoticeAfter("third", "1")]);
+        Assert.Equal(
+            ["첫째", "첫째", "third"],
+            [NoticeAfter("첫째", "0"), NoticeAfter("second", "0"), NoticeAfter("third", "1")]);
     }
 
     private static ChatroomModule Open(TestGame game)

@@ -76,7 +76,8 @@ public sealed class ReconnectionTests
         game.Network.Fail(request, failure, TestNetwork.Always);
 
         Assert.Null(game.Await(Services.User.LoginAsync()));
-        Assert.Equal((false, AuthProvider.None, ""), (Services.User.LoggedIn, Services.User.CurrentAuthProvider, Services.User.CachedAuthProvider));
+        Assert.False(Services.User.LoggedIn);
+        Assert.Equal((AuthProvider.None, ""), (Services.User.CurrentAuthProvider, Services.User.CachedAuthProvider));
         Assert.False(StoredSettings.Has(User.LocalRecordKey));
 
         game.Network.Mend();
@@ -104,7 +105,8 @@ public sealed class ReconnectionTests
 
         Assert.True(game.Await(service.ReconnectAsync()));
         Assert.Single(game.Logged, entry => entry.Message == "Apple Quick Signin complete.");
-        Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains(client.IdToken!) || entry.Message.Contains(TestGame.TestPassphrase));
+        Assert.DoesNotContain(game.Logged, entry =>
+            entry.Message.Contains(client.IdToken!) || entry.Message.Contains(TestGame.TestPassphrase));
 
         game.AllowErrors();
         game.Network.Fail(nameof(RenewLogin), times: TestNetwork.Always);

@@ -9,7 +9,8 @@ public sealed class RemoteCallTests
     {
         var request = new CloudFunctionRequest("F", ("Id", 7), ("Flag", true), ("Big", 1e21), ("None", null), ("Id", 8));
 
-        Assert.Equal("{\n  \"Id\": \"7\",\n  \"Flag\": \"True\",\n  \"Big\": \"1E+21\",\n  \"None\": null\n}", request.BodyToJson());
+        Assert.Equal(
+            "{\n  \"Id\": \"7\",\n  \"Flag\": \"True\",\n  \"Big\": \"1E+21\",\n  \"None\": null\n}", request.BodyToJson());
         Assert.Equal("{}", new CloudFunctionRequest("F").BodyToJson());
     }
 
@@ -52,7 +53,8 @@ public sealed class RemoteCallTests
     public void A_function_error_is_a_reply_and_an_unanswered_call_fails_after_ten_seconds()
     {
         using var game = TestGame.SignedIn();
-        var refused = game.Await(Services.Function.Amazon.SendRequestAsync(LevelUp, ("AccountId", "somebody else"), ("Level", 9)));
+        var refused =
+            game.Await(Services.Function.Amazon.SendRequestAsync(LevelUp, ("AccountId", "somebody else"), ("Level", 9)));
         Assert.False(refused.IsSuccess);
         Assert.NotNull(refused.Error);
 

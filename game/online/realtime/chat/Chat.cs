@@ -25,7 +25,8 @@ public sealed record Chat(string chatId, string owner, string ownerName, string 
         var sender = record.Text(nameof(owner));
         if (sender == "")
             Log.Warning("Owner Id Is NULL!!!");
-        return new Chat(chatId, sender, record.Text(nameof(ownerName)), record.Text(nameof(content)), record.Number(nameof(time)));
+        var (name, text) = (record.Text(nameof(ownerName)), record.Text(nameof(content)));
+        return new Chat(chatId, sender, name, text, record.Number(nameof(time)));
     }
 
     public string ToJson() => JsonConvert.SerializeObject(new { owner, ownerName, content, time });
