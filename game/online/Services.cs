@@ -75,10 +75,11 @@ public sealed class Services : PlexaSingleton<Services>
 
     private IEnumerator WatchNetworkReachability()
     {
+        var interval = Wait.RealSeconds(ReachabilityInterval);
         while (true)
         {
             CheckNetworkReachability();
-            yield return Wait.RealSeconds(ReachabilityInterval);
+            yield return interval;
         }
     }
 

@@ -8,7 +8,7 @@ internal sealed class KeyArt : Component
 
     // Built when it is first shown: reading its map and figures would hold up the splash.
     protected override void OnWake() => Object.With(
-        Ui.Image("Street", Resources.Require<Picture>("Map/Skybox/Chapter1-2")).Size(880, 1360).Pin(Anchor.Center, 0, -40),
+        Ui.Image("Street", Resources.Require<Picture>("Map/Skybox/Chapter1-3")).Size(880, 1360).Pin(Anchor.Center, 0, -40),
         Shade().Turned(180).DockTop(460).Tint(Color.White.WithAlpha(0.75f)),
         Hourglass().Pin(Anchor.Center, 0, 160),
         Zombie("builder", -190, 40, 0.5f),
@@ -18,11 +18,11 @@ internal sealed class KeyArt : Component
         Zombie("nurse", -366, 10, 0.82f),
         Zombie("clerk", 372, 10, -0.82f),
         Ui.Glow("Backlight", Light.WithAlpha(0.6f), 1000).Height(480).Pin(Anchor.Center, 0, -110),
-        Hero("marco", -312, -226, -0.92f),
-        Hero("duzar", 308, -226, 0.92f),
-        Hero("william", 204, -292, -1.02f),
-        Hero("kevin", -182, -296, 1.05f),
-        Hero("siyeon", 0, -312, -1.28f),
+        Hero("marco", -322, -206, -0.92f),
+        Hero("duzar", 318, -206, 0.92f),
+        Hero("william", 210, -304, -1.02f),
+        Hero("kevin", -222, -310, 1.02f),
+        Hero("siyeon", 10, -312, -1.28f),
         Shade().DockBottom(400));
 
     private static SceneObject Shade() => Ui.Image("Shade", IntroArt.Load("shade"));
