@@ -30,13 +30,13 @@ public sealed partial class UserService
             Log.Info("Start Reconnection");
             OnStartReconnection?.Invoke();
             await RefreshAuthProviderTokenAsync();
-            var user = await LoginAsync();
+            var isBack = await LoginToSameAccountAsync();
             Log.Info("Complete Reconnection");
             OnCompleteReconnection?.Invoke();
 
-            if (user is null)
+            if (!isBack)
                 SignedOutNotice.ReturnToIntro();
-            return user is not null;
+            return isBack;
         }
         catch (Exception exception)
         {
@@ -70,5 +70,20 @@ public sealed partial class UserService
         {
             InRefreshTokenProcess = false;
         }
+    }
+
+    // A guest that the back end no longer knows, say after a link whose reply was lost, is given a new and empty account.
+    // Play must not slip into that one unnoticed.
+    private async Task<bool> LoginToSameAccountAsync()
+    {
+        var accountId = Amazon.UserId;
+        if (await LoginAsync() is not { } user)
+            return false;
+        if (user.UserId == accountId)
+            return true;
+
+        Logout(includeAuthProvider: true);
+        ClearCachedAuthProvider();
+        return false;
     }
 }

@@ -63,6 +63,20 @@ public sealed class ReconnectionTests
         Assert.False(game.Shows(TextIds.Reconnecting));
     }
 
+    [Fact]
+    public void A_guest_that_the_back_end_no_longer_knows_does_not_play_on_in_a_new_account()
+    {
+        using var game = AccountStage.Enter();
+        game.AllowErrors();
+        var pool = Services.User.Amazon.IdentityPoolId;
+        game.Await(AccountCall.SendAsync(FunctionNames.DeleteUserAccount, ("IdentityPoolId", pool)));
+
+        _ = AccountStage.LevelUp();
+
+        game.RunUntil(() => game.Shows(TextIds.SignedOut));
+        Assert.Equal("", Services.User.CachedAuthProvider);
+    }
+
     [Theory]
     [InlineData(FunctionNames.OnUserLoggedin, CloudFailure.NotAuthorized)]
     [InlineData(TableNames.Stats, CloudFailure.TimedOut)]
