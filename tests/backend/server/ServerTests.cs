@@ -19,6 +19,8 @@ public class ServerTests
         using var listener = bob.Cloud.Realtime.Listen(Room, new RealtimeQuery("time"));
         await listener.Expect(RealtimeEventKind.Added, greeting);
         await listener.Expect(RealtimeEventKind.Added, await ada.Say("hello from the east"));
+        data.CutListeners();
+        await listener.Expect(RealtimeEventKind.Added, await ada.Say("said while the west was deaf"));
 
         await ada.WriteLevel(9);
         await bob.WriteLevel(4);

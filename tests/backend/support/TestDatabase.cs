@@ -18,7 +18,8 @@ public sealed class TestDatabase : IDisposable
         if (form != Form.ServerOnPostgreSql)
             return;
 
-        PostgreSql = $"{Cluster ?? throw new InvalidOperationException($"{Variable} must be set in CI.")};Search Path={schema}";
+        var cluster = Cluster ?? throw new InvalidOperationException($"{Variable} must be set in CI.");
+        PostgreSql = $"{cluster};Search Path={schema};Application Name={schema}";
         Execute($"CREATE SCHEMA {schema}");
     }
 
@@ -45,6 +46,11 @@ public sealed class TestDatabase : IDisposable
         using var connection = Connect();
         connection.Execute(sql);
     }
+
+    /// <summary>Cuts the connections on which this test's servers hear of each other.</summary>
+    public void CutListeners() => Execute(
+        $"SELECT pg_terminate_backend(pid, 5000) FROM pg_stat_activity "
+        + $"WHERE application_name = '{schema}' AND query ^@ 'LISTEN'");
 
     /// <summary>Every stored row, as text.</summary>
     public string Dump()
