@@ -23,8 +23,14 @@ internal sealed class PostgreSqlDatabase : Database
     public PostgreSqlDatabase(string connectionString, Action<Exception>? reportFault)
     {
         this.reportFault = reportFault;
-        source =
-            NpgsqlDataSource.Create(new NpgsqlConnectionStringBuilder(connectionString) { MaxAutoPrepare = 32, KeepAlive = 30 });
+        source = NpgsqlDataSource.Create(new NpgsqlConnectionStringBuilder(connectionString)
+        {
+            MaxAutoPrepare = 32,
+            KeepAlive = 30,
+
+            // No transaction leaves anything set on its connection, and a reset costs as much as a call's own statements.
+            NoResetOnClose = true,
+        });
         ThreadPool.GetMinThreads(out var workers, out var ports);
         ThreadPool.SetMinThreads(Math.Max(workers, Environment.ProcessorCount + Concurrency), ports);
         try
