@@ -33,7 +33,7 @@ public partial class MainGameController
         Current = model.CurrentCountToUseBarrier,
         Max = model.minCountToUseBarrier,
         Cooldown = timer.CooldownTime,
-        OnDisabled = data => data.Cooldown > 0 || !IsBarrierCharged(),
+        OnDisabled = () => timer.CooldownTime > 0 || !IsBarrierCharged(),
     });
 
     public void CreateBarrier()

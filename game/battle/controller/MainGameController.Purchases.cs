@@ -5,6 +5,8 @@ namespace Quorvel.Battle;
 // The run's money, and the quests and weapons that it buys, by hand or in auto mode.
 public partial class MainGameController
 {
+    public const string CharacterPanelExpandEventKey = "characterPanelExpand";
+
     /// <summary>Seconds gathered towards auto mode's next purchases.</summary>
     private float _autoModeTimer;
 
@@ -23,10 +25,10 @@ public partial class MainGameController
     /// <summary>Buys what a growth-panel row offers, if the row says that it can be bought.</summary>
     public void OnRequireSlotClick(UIMainGamePanelElement row)
     {
-        if (row.elementState != UIMainGamePanelElement.ElementState.CanBuy)
+        if (row.State != UIMainGamePanelElement.ElementState.CanBuy)
             return;
 
-        switch (row.elementType)
+        switch (row.Type)
         {
             case UIMainGamePanelElement.ElementType.Quest: LevelUpQuest(row.ElementId); break;
             case UIMainGamePanelElement.ElementType.Weapon: LevelupWeapon(row.ElementId); break;
@@ -77,7 +79,7 @@ public partial class MainGameController
     public void ToggleCharacterPanelExpanded()
     {
         view.IsCharacterPanelExpanded = !view.IsCharacterPanelExpanded;
-        Tweens.Restart("characterPanelExpand@" + view.IsCharacterPanelExpanded);
+        ExpandTweens.Play(CharacterPanelExpandEventKey, view.IsCharacterPanelExpanded);
     }
 
     private void SetAutoMode(bool isOn)

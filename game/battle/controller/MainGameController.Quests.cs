@@ -43,7 +43,7 @@ public partial class MainGameController
         AddMoney(quest.Reward);
         Design.AddMissionCount(MissionType.QuestComplete, 1);
         if (view.GrowthPanel.ActivatedPanelType == UIMainGameGrowthPanelView.GrowthPanelType.Quest)
-            view.GrowthPanel.ElementList.Find(row => row.ElementId == id)?.PlayPopTweenOnRequireSlot();
+            view.GrowthPanel.FindElement(id)?.PlayPopTweenOnRequireSlot();
     }
 
     public void ResetQuests()

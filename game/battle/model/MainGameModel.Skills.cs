@@ -8,6 +8,10 @@ public sealed partial class MainGameModel
 
     public const string BarrierSkillName = "barrier";
 
+    /// <summary>The grenades that a run starts with.</summary>
+    public static int GrenadeCapacity =>
+        1 + (int)MathF.Round(Data.GameData.Instance.GetStatValue(User.StatType.GrenadeCount), MidpointRounding.ToEven);
+
     public FeverState CurrentFeverState
     {
         get;
@@ -93,7 +97,7 @@ public sealed partial class MainGameModel
     /// <summary>Reads the capacity from its stat. A change of capacity changes the grenades left by as much.</summary>
     public void UpdateGrenadeCount(bool onInitialize)
     {
-        var capacity = 1 + (int)MathF.Round(GameData.GetStatValue(User.StatType.GrenadeCount), MidpointRounding.ToEven);
+        var capacity = GrenadeCapacity;
         GrenadeCount = onInitialize ? capacity : GrenadeCount + capacity - GrenadeTotalCount;
         GrenadeTotalCount = capacity;
     }

@@ -24,4 +24,14 @@ public static class HudPieces
     /// <summary>Puts a <see cref="Cover"/> over a round button's icon but under its caption.</summary>
     public static SceneObject Covered(this SceneObject button, out SceneObject cover) =>
         button.With(cover = Cover()).Inner("Text", caption => caption.MoveToLast());
+
+    /// <summary>Makes its object swell and shrink for as long as it is shown.</summary>
+    public static TweenPlayer Pulse(float scale, float seconds) => new(AnimatedProperty.Scale, scale, seconds)
+    {
+        From = 1,
+        Ease = Ease.InOutSine,
+        Loops = Tween.Forever,
+        LoopKind = LoopKind.Yoyo,
+        PlaysOnEnable = true,
+    };
 }

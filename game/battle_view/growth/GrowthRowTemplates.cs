@@ -1,0 +1,77 @@
+namespace Quorvel.BattleView;
+
+/// <summary>The three looks of a <see cref="UIMainGamePanelElement"/>.</summary>
+internal static class GrowthRowTemplates
+{
+    private const float RowHeight = 86;
+    private const float SlotWidth = 196;
+    private const float TextLeft = 92;
+    private const float TextWidth = 460;
+
+    /// <summary>A stat, quest or weapon: "Icon", "Body" and the button "Price".</summary>
+    public static SceneObject Row()
+    {
+        var row = NewElement();
+        return Frame("Row", row, icon: null, Progress(row), Price(row, SlotWidth).Pin(Anchor.Right, -9));
+    }
+
+    /// <summary>The first row of every tab; its button "Go" asks for the timeslip.</summary>
+    public static SceneObject TimeslipRow()
+    {
+        var row = NewElement();
+        (row._elementType, row._slotStyle) = (UIMainGamePanelElement.ElementType.TimeSlip, Theme.Time);
+        var go = Ui.Button("Go", TextIds.TimeslipGo).Size(SlotWidth, 68).Pin(Anchor.Right, -9)
+            .Notifies(BattleEvents.Timeslip).Capture<ButtonSkin>(out row._slotSkin);
+        return Frame("TimeslipRow", row, "hourglass", progress: null, go);
+    }
+
+    /// <summary>The equipped weapon: its words on top, and under them "Icon" and the button "Price".</summary>
+    public static SceneObject WeaponCard()
+    {
+        var row = NewElement();
+        return Ui.Card("CurrentWeapon", Theme.Panel,
+                MainText(row).FontSize(20).Stretch(12, 6, 8, 74),
+                Ui.Slot("Icon", size: 60).Pin(Anchor.BottomLeft, 8, 10).Capture<Image>("Icon", out row._iconUI),
+                Price(row, 144).Pin(Anchor.BottomRight, -6, 6))
+            .Size(222, 150).With(row);
+    }
+
+    private static UIMainGamePanelElement NewElement() => new()
+    {
+        NegativeColor = Color.Parse("#ffb3bc"),
+        DisabledColor = Color.Parse("#8f8aa8"),
+    };
+
+    // The words keep their width and are cut off as the panel collapses, so that they never reflow.
+    private static SceneObject Frame(string name, UIMainGamePanelElement row, string? icon, SceneObject? progress, SceneObject slot)
+    {
+        var words = Ui.Node("Words", MainText(row).Share()).With(progress is null ? [] : [progress])
+            .DockLeft(TextWidth, ends: 5, edge: 2).AsColumn(0);
+        return Ui.Card(name,
+                Ui.Image("Cover", Shapes.Card(Theme.Row)).Tint(Color.Clear).Stretch().Capture<Image>(out row._elementCoverUI),
+                Ui.Slot("Icon", icon).Pin(Anchor.Left, 10).Capture<Image>("Icon", out row._iconUI),
+                Ui.Screen("Body", words).Stretch(TextLeft - 2, 0, SlotWidth + 14, 0).Clipped(),
+                slot)
+            .Height(RowHeight).With(row._canvasGroup = new Group()).With(row);
+    }
+
+    private static SceneObject MainText(UIMainGamePanelElement row) =>
+        Ui.Number("MainText", 24).Align(Anchor.Left).Capture<Label>(out row._mainText);
+
+    private static SceneObject Progress(UIMainGamePanelElement row) =>
+        Ui.Node("Progress",
+                Ui.Bar("Bar").Size(340, 16).Pin(Anchor.Left).Capture<Image>("Fill", out row._progressImage),
+                Ui.Number("Time", Theme.SmallestSize).Tint(Theme.Progress).Align(Anchor.Left).Width(112).Pin(Anchor.Right)
+                    .Capture<Label>(out row._progressText))
+            .Height(20).Capture(out row._progressBackground);
+
+    private static SceneObject Price(UIMainGamePanelElement row, float width) =>
+        Ui.Button("Price", null, Theme.Disabled).Size(width, 70).OnClick(row.OnRequireSlotClick)
+            .Capture<ButtonSkin>(out row._slotSkin)
+            .Inner("Text", price => price.FontSize(23).Stretch(6, 26, 6, 8).Capture<Label>(out row._priceText))
+            .With(
+                Ui.Number("SlotText", Theme.SmallestSize).DockTop(24, sides: 8, edge: 5).Capture<Label>(out row._slotText),
+                Ui.Image("Max", Shapes.Button(Theme.Primary)).Stretch().Capture<Image>(out row._maxBackground),
+                Ui.Number("MaxText").Stretch(8, 4, 8, 10).Capture<Label>(out row._maxText),
+                Ui.Image("Flash", Shapes.Box).Tint(Color.Clear).Stretch(3).Capture<Image>(out row._slotFlashImage));
+}

@@ -1,0 +1,102 @@
+namespace Quorvel.BattleView;
+
+/// <summary>Builds the battle's interface and wires it into the view root; docs/hud.md has the plan of the screen.</summary>
+public static class BattleHud
+{
+    private const float StatusTop = 150;
+    private const float NoticesTop = 244;
+    private const float WeaponCardShift = 232;
+
+    /// <summary>Everything that lies under the scene's other pieces, as "Hud".</summary>
+    public static SceneObject Controls(MainGameView view, MainGameController controller) =>
+        Ui.Screen("Hud",
+            UIUserInfoHudView.Build().Capture(out view._userInfoHud),
+            Ui.IconButton("PauseButton", "pause", size: 64).Pin(Anchor.TopRight, -12, -12).Notifies("scene.exitbutton"),
+            Status(view),
+            Buffs(view),
+            UIUncommonEnemyHealthGroup.Build().Pin(Anchor.Top, 0, -NoticesTop).Capture(out view.UncommonEnemyHealthGroup),
+            TouchSign().Capture(out view.TouchSign),
+            UILevelupEffectView.Build().Pin(Anchor.Center, -140, 60).Capture(out view.LevelupEffectView),
+            Buttons(view, controller),
+            Fever(view, controller),
+            UIMainGameGrowthPanelView.Build(controller.ToggleGrowthPanelExpanded).Capture(out view.GrowthPanel),
+            CharacterPanel(view, controller));
+
+    /// <summary>Everything that covers the scene's other pieces, as "Overlays".</summary>
+    public static SceneObject Overlays(MainGameView view) =>
+        Ui.Screen("Overlays",
+                UIBossWarningView.Build().Capture(out view.BossWarningSign),
+                UIMainGameMissionNotifyView.Build().Capture(out view.UIMissionNotifyView))
+            .With(new BossAnnouncer());
+
+    private static SceneObject Status(MainGameView view) =>
+        Ui.Node("Status",
+                Readout(Ui.Node("Money"), "coin", Ui.Number("Text", 27).Tint(Theme.Gold), out view.UiMoneyText)
+                    .Width(230).Pin(Anchor.Left, 10),
+                Readout(Ui.Pill("RescueTime"), "hourglass", Ui.Number("Text", 25), out view.RescueTimeView)
+                    .Width(262).Pin(Anchor.Center, -18),
+                Readout(Ui.Node("Kills"), "skull", Ui.Number("Text", 25), out view.MonsterKillView).Width(268).Pin(Anchor.Right, -6))
+            .DockTop(46, edge: StatusTop);
+
+    private static SceneObject Readout(SceneObject ground, string icon, SceneObject text, out UIRichTextKeyValuePairView readout) =>
+        ground.Height(46)
+            .With(Ui.Icon("Icon", icon, 42).Pin(Anchor.Left, 4), text.Align(Anchor.Left).Stretch(50, 0, 8, 0).Pivot(Anchor.Left))
+            .With(readout = new UIRichTextKeyValuePairView { _valueText = text.Require<Label>(), PopTweenTextScaleFactor = 1.15f });
+
+    private static SceneObject Buffs(MainGameView view) =>
+        Ui.Column("Buffs",
+                Buff("ExpIncrease", Theme.Good, out view.UiExpIncreaseView),
+                Buff("EventBuffs", Theme.Progress, out view.UiEventBuffViewView))
+            .Width(190).Gap(2).Pin(Anchor.TopLeft, 12, -NoticesTop);
+
+    private static SceneObject Buff(string name, Color color, out UIRichTextKeyValuePairView buff) =>
+        Ui.Number(name, Theme.SmallestSize).Tint(color).Align(Anchor.Left).FitHeight().Inactive().Capture(out Label text)
+            .With(buff = new UIRichTextKeyValuePairView { _valueText = text });
+
+    private static SceneObject TouchSign() =>
+        Ui.Node("TouchSign",
+                Ui.Icon("Hand", "hand", 60).Pin(Anchor.Top),
+                Ui.Heading("Text", TextIds.TouchSign, 26).Tint(Theme.Gold).Width(130).Pin(Anchor.Bottom))
+            .Size(130, 92).Pin(Anchor.Center, 40, -170).Pivot(Anchor.Center).Inactive().With(HudPieces.Pulse(1.15f, 0.3f));
+
+    private static SceneObject Buttons(MainGameView view, MainGameController controller) =>
+        Ui.Screen("Buttons",
+            UiForcemetalButtonView.Build().AtSpot(HudSpot.ForceMetal).Capture(out view.ForcemetalButton),
+            UITeamSkillButtonView.Build().AtSpot(HudSpot.TeamSkill).Capture(out view.UITeamSkillButtonView),
+            UIGrenadeButtonView.Build().AtSpot(HudSpot.Grenade).Capture(out view.GrenadeButton)
+                .Capture("Description", out view.GrenadeDescriptionText),
+            UISideButtonView.Build("BarrierButton", "shield", controller.UseBarrierSkill).AtSpot(HudSpot.Barrier)
+                .Capture(out view.BarrierButtonView),
+            UISpawnBossButtonView.Build().AtSpot(HudSpot.Boss).Capture(out view.InstantBossSpawnButton),
+            UIAutoButtonView.Build().AtSpot(HudSpot.Auto).Capture(out view.AutoModeButton));
+
+    // The gauge is the button. Its glow lies behind the cover, and so shows only while a fever is ready.
+    private static SceneObject Fever(MainGameView view, MainGameController controller) =>
+        Ui.Node("Fever",
+                Ui.Glow("Glow", Theme.Fever, 0).Stretch(-50, -40, -50, -40).With(HudPieces.Pulse(1.25f, 0.35f))
+                    .With(new ButtonTint { Colors = new(Theme.Gold, Theme.Gold, Color.White, Color.Clear) }),
+                Ui.Gauge("Gauge", Theme.Fever).Stretch().Solid()
+                    .With(Ui.Pill("DisabledCover").Tint(Theme.Ink.WithAlpha(0.18f)).Stretch().Capture(out view.FeverButtonDisabledCover))
+                    .Inner("Text", text => text.Capture(out view.FeverButtonText).MoveToLast())
+                    .Capture("Fill", out view.FeverGauge),
+                Ui.Icon("Flame", "flame", 54).Pin(Anchor.Left, -24, 4),
+                Ui.Number("Advantage", Theme.SmallestSize).Tint(Theme.Gold).Align(Anchor.Right).Pin(Anchor.TopRight, -8, 24)
+                    .Capture(out view.FeverAdvantageText))
+            .Size(320, 38).Pin(Anchor.Bottom, 0, 358)
+            .With(new PressEffect { IsSilent = true }, view.FeverButton = new Button()).OnClick(controller.StartFever);
+
+    // A drawer at the right edge; shut, it leaves only its handle in view.
+    private static SceneObject CharacterPanel(MainGameView view, MainGameController controller)
+    {
+        const string Key = MainGameController.CharacterPanelExpandEventKey;
+        var flip = ExpandTweens.Pair(Key, AnimatedProperty.LocalAngles, shut: new Vector3(0, 0, 180), open: Vector3.Zero);
+        var open = new Vector2(-8, UIMainGameGrowthPanelView.Height - 22);
+        return Ui.Node("CharacterPanel",
+                GrowthRowTemplates.WeaponCard().Stretch().Capture(out view.CurrentWeaponPanelElement),
+                Ui.IconButton("Expand", "arrow_right", size: 44).Pin(Anchor.TopRight, -4, -30).OnClick(controller.ToggleCharacterPanelExpanded)
+                    .Inner("Icon", arrow => arrow.With(flip))
+                    .With(ExpandTweens.Pair(Key, AnimatedProperty.AnchoredPosition, new Vector2(-WeaponCardShift, -86), new Vector2(-4, -30))))
+            .Size(222, 150).Pin(Anchor.BottomRight, open.X, open.Y)
+            .With(ExpandTweens.Pair(Key, AnimatedProperty.AnchoredPosition, shut: open + new Vector2(WeaponCardShift, 0), open));
+    }
+}

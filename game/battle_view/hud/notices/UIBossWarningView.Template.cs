@@ -1,0 +1,41 @@
+namespace Quorvel.BattleView;
+
+public sealed partial class UIBossWarningView
+{
+    private const float Seconds = 2.6f;
+    private const float SecondsBeforeBoss = 0.7f;
+    private const float BandWidth = 1100;
+
+    /// <summary>The sign, hidden. It fills its parent.</summary>
+    public static SceneObject Build()
+    {
+        var view = new UIBossWarningView { _tween = Playing(AnimatedProperty.Alpha, 1, 0, Seconds, Ease.InExpo) };
+        view._tween.Completed += view.Hide;
+
+        var blink = Playing(AnimatedProperty.Alpha, 1, 0.35f, SecondsBeforeBoss / 4, Ease.InOutSine);
+        (blink.Loops, blink.LoopKind) = (4, LoopKind.Yoyo);
+        blink.Completed += view.ShowBossNameAndImage;
+
+        return Ui.Modal("BossWarning",
+                Ui.Glow("Glow", Theme.Bad.WithAlpha(0.8f), 900).Pin(Anchor.Center, 0, 100),
+                Ui.Icon("Boss", size: 480).Pin(Anchor.Center, 0, 110).With(new PopEffect { StartScale = 2.2f })
+                    .Capture(out view._bossImage),
+                Tape("UpperTape", y: 400, direction: 1),
+                Tape("LowerTape", y: -150, direction: -1),
+                Ui.Heading("Title", TextIds.BossWarning, 96).Tint(Theme.Bad).Width(700).Pin(Anchor.Center, 0, 400).Turned(5).With(blink),
+                Ui.Card("NamePlate", Theme.Danger.Lip, Ui.Number("Name", 52).Stretch(24, 6, 24, 10).Capture(out view._bossNameText))
+                    .Size(620, 100).Pin(Anchor.Center, 0, -150).Turned(5).With(new PopEffect { StartScale = 0.3f })
+                    .Capture(out view._bossNameTransform))
+            .Inactive().With(new Group(), view._tween, view);
+    }
+
+    private static SceneObject Tape(string name, float y, float direction) =>
+        Ui.Node(name,
+                Ui.Image("Stripes", Shapes.Icon("UI/Hud/hazard_tape")).Size(BandWidth, 70)
+                    .With(Playing(AnimatedProperty.AnchoredPosition, new Vector2(-120 * direction, 0), new Vector2(120 * direction, 0),
+                        Seconds, Ease.Linear)))
+            .Pin(Anchor.Center, 0, y).Turned(5);
+
+    private static TweenPlayer Playing(AnimatedProperty property, TweenValue from, TweenValue to, float seconds, Ease ease) =>
+        new(property, to, seconds) { From = from, Ease = ease, IsUnscaled = true, PlaysOnEnable = true };
+}
