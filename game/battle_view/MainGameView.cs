@@ -46,6 +46,10 @@ public sealed partial class MainGameView : GameView<MainGameApplication>
     public Label FeverButtonText = null!;
     public Label FeverAdvantageText = null!;
     public SceneObject FeverButtonDisabledCover = null!;
+    public UIBossWarningView BossWarningSign = null!;
+    public UIMainGameMissionNotifyView UIMissionNotifyView = null!;
+    public UiForcemetalButtonView ForcemetalButton = null!;
+    public UIMainGamePanelElement CurrentWeaponPanelElement = null!;
     public UIGrenadeButtonView GrenadeButton = null!;
     public Label GrenadeDescriptionText = null!;
     public UIAutoButtonView AutoModeButton = null!;

@@ -5,6 +5,13 @@ public partial class MainGameController
     private const int MoneyDecimals = 2;
     private const int FirstChapterWithTrails = 4;
 
+    // The interface is refreshed up to every frame, and most of these figures change far less often.
+    private LastShown<double> shownMoney;
+    private LastShown<ulong> shownRescueTime;
+    private LastShown<(double, double)> shownKills;
+    private LastShown<int> shownCriticals;
+    private LastShown<(double, double, double, double)> shownEventBuffs;
+
     public override void UpdateUI()
     {
         base.UpdateUI();
@@ -13,8 +20,7 @@ public partial class MainGameController
         view.GrowthPanel.UpdatePanel();
         view.RescueTimeView.UpdateByCallback();
         view.MonsterKillView.UpdateByCallback();
-        view.GrenadeDescriptionText.Text =
-            Locale.Text(TextIds.CountOfTotal, model.CriticalGrenadeCount, MainGameModel.MaxCiriticalCount);
+        ShowGrenades();
 
         if (model.IsGoldMonsterAppearable && !model.IsRaidStage)
         {
@@ -34,7 +40,21 @@ public partial class MainGameController
 
     private static string Amount(double value) => value.ToSuffixString(MoneyDecimals);
 
-    private void UpdateMoneyText() => view.UiMoneyText.UpdateValue(Amount(model.Money));
+    private void UpdateMoneyText()
+    {
+        if (shownMoney.Update(model.Money))
+            view.UiMoneyText.UpdateValue(Amount(model.Money));
+    }
+
+    private void ShowGrenades()
+    {
+        view.GrenadeButton.UpdateUI();
+        if (shownCriticals.Update(model.CriticalGrenadeCount))
+        {
+            view.GrenadeDescriptionText.Text =
+                Locale.Text(TextIds.CountOfTotal, model.CriticalGrenadeCount, MainGameModel.MaxCiriticalCount);
+        }
+    }
 
     private void UpdateRewardParticles()
     {
@@ -53,29 +73,43 @@ public partial class MainGameController
 
     private void ShowRescueTime()
     {
+        if (!shownRescueTime.Update(MainGameModel.RescueTime))
+            return;
+
         var left = TimeSpan.FromSeconds((long)MainGameModel.RescueTime);
         view.RescueTimeView.UpdateValue($"{Locale.Text(TextIds.RescueTime)} {left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}");
     }
 
     private void ShowKillCount()
     {
-        if (!model.IsWarpStage)
+        // The warp stage writes a line of its own there.
+        if (model.IsWarpStage)
+        {
+            shownKills = default;
+        }
+        else
         {
             var raidPeriods = MainGameModel.InRaidCycleCount switch { <= 1 => 3, 2 => 10, _ => 20 };
             model.purposeMonsterKill = model.IsRaidStage
                 ? raidPeriods * model.CurrentSpawnSettings.uncommonSpawnCondition
                 : model.RequireMonsterKillCount;
 
-            var count = Locale.Text(TextIds.CountOfTotal, MainGameModel.MonsterKillCount.ToString("0"), model.purposeMonsterKill);
-            view.MonsterKillView.UpdateValue(Locale.Text(TextIds.Kills) + " : " + count);
+            if (shownKills.Update((MainGameModel.MonsterKillCount, model.purposeMonsterKill)))
+            {
+                var count = Locale.Text(TextIds.CountOfTotal, MainGameModel.MonsterKillCount.ToString("0"), model.purposeMonsterKill);
+                view.MonsterKillView.UpdateValue(Locale.Text(TextIds.Kills) + " : " + count);
+            }
         }
         view.UiExpIncreaseView.UpdateByCallback();
     }
 
     private void ShowExpIncrease() => model.UpdateExpIncreaseValuse(isLoad: false);
 
-    private void ShowEventBuffs() => view.UiEventBuffViewView.UpdateValue(Locale.Text(
-        TextIds.EventBuffs,
-        MainGameModel.ReduceQuestTime, MainGameModel.RescueEventBuffCount,
-        model.ShownKillMoneyIncrease, MainGameModel.DewalkyKillCount));
+    private void ShowEventBuffs()
+    {
+        var (questTime, rescues) = (MainGameModel.ReduceQuestTime, MainGameModel.RescueEventBuffCount);
+        var (killMoney, thieves) = (model.ShownKillMoneyIncrease, MainGameModel.DewalkyKillCount);
+        if (shownEventBuffs.Update((questTime, rescues, killMoney, thieves)))
+            view.UiEventBuffViewView.UpdateValue(Locale.Text(TextIds.EventBuffs, questTime, rescues, killMoney, thieves));
+    }
 }

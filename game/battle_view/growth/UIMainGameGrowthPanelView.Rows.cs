@@ -67,9 +67,11 @@ public sealed partial class UIMainGameGrowthPanelView
 
         var (words, level, power) = (row.Wording, weapon.Level, weapon.AttackPower);
         var bonus = User.Instance.GetStatLevel(StatIds.AwakenedWeapon);
-        if (words.IsStale(weapon.Id, level, bonus, power))
+        var isMarked = weapon.Id == app.model.EquippedWeaponId && row != app.view.CurrentWeaponPanelElement;
+        if (words.IsStale(weapon.Id, level, bonus, power, isMarked))
         {
-            words.Title = $"{Locale.Text(TextIds.WeaponPrefix)}{weapon.Name}\n{LevelText(level, bonus)}";
+            var mark = isMarked ? $"<color=#{Theme.Good.ToHex()}>{Locale.Text(TextIds.Equipped)}</color> " : "";
+            words.Title = $"{mark}{weapon.Name}\n{LevelText(level, bonus)}";
             words.Content = Locale.Text(TextIds.WeaponPower, power.ToSuffixString(2));
         }
 

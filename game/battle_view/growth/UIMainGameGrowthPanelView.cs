@@ -73,8 +73,8 @@ public sealed partial class UIMainGameGrowthPanelView : View<MainGameApplication
             UpdateElementForCurrentPanel(row);
         }
 
-        // The list must have its new height before it can be scrolled.
-        Layout.Refresh();
+        // To the top first, which measures the new list and stops a glide that began on the other tab.
+        _scrollView.NormalizedPosition = 1;
         _scrollView.Offset = _scrollValues[tab];
     }
 

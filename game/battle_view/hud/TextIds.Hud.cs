@@ -2,7 +2,6 @@ namespace Quorvel.Framework;
 
 public static partial class TextIds
 {
-    public const string WeaponPrefix = "0100010019";
     public const string AutoMode = "0100010132";
     public const string ChapterLine = "0101000000";
     public const string SlotLevelUp = "0101000009";

@@ -19,7 +19,7 @@ internal static class OverlayTemplates
         Ui.Canvas("Toast", CanvasOrder.Toast,
                 Ui.Icon("Background", "UI/Common/toast").Set<Image>(plate => plate.KeepsAspect = false).Stretch(),
                 Ui.Icon("Image", size: 64).Pin(Anchor.Left, 22),
-                Ui.Heading("MessageText", size: 27).Wrapping().Stretch(92, 12, 92, 12))
+                Ui.Heading("MessageText", size: 26).Wrapping().Stretch(92, 10, 60, 10))
             .Size(740, 96).Anchors(ToastPlace, ToastPlace)
             .With(new PopEffect()).With(new UIToastMessage());
 
