@@ -1,9 +1,19 @@
 namespace Quorvel.Actors;
 
-// TODO: the death time, the collider, the hit particles and the distances.
 /// <summary>What a monster's template says about it.</summary>
 public sealed class MonsterPrefabInfo : Component
 {
+    public const float DefaultDeathTime = 3;
+
+    public Collider? collider;
+    public CustomParticleEmitter? hitParticle;
+    public float shockwaveSize = 25;
+
+    /// <summary>How far short of its target the monster stops; it adds to its reach.</summary>
+    public float stoppingDistance;
+
+    private MonsterPrefabRace _monsterRace;
+
     /// <summary>Chooses the monster's voice; the names are part of the sound files' names.</summary>
     public enum MonsterPrefabRace
     {
@@ -59,5 +69,15 @@ public sealed class MonsterPrefabInfo : Component
         Elite01,
     }
 
-    public MonsterPrefabRace MonsterRace { get; set; }
+    public MonsterPrefabRace MonsterRace { get => _monsterRace; set => _monsterRace = value; }
+
+    /// <summary>The seconds for which the body stays after its death.</summary>
+    public float DeathTime { get; set; } = DefaultDeathTime;
+
+    // What the template did not wire is taken from the object and its descendants.
+    protected override void OnWake()
+    {
+        collider ??= GetInChildren<Collider>();
+        hitParticle ??= GetInChildren<CustomParticleEmitter>();
+    }
 }

@@ -1,96 +1,144 @@
 namespace Quorvel.BattleView;
 
-// TODO: the behaviour.
-/// <summary>The view root of the battle scene.</summary>
+/// <summary>
+/// The view root of the battle scene, through which the controller and the other views find each other. The controller's start
+/// step calls <see cref="Initialize"/>, once per scene; from then on every physics step runs the rescue countdown.
+/// </summary>
 public sealed partial class MainGameView : GameView<MainGameApplication>
 {
-    public const string GrenadeEffectPath = "Effects/Common/Grenade";
-    public static readonly Color BulletColorNormal = new(1, 0.75f, 0);
-    public static readonly Color BulletColorFever = new(0, 0.75f, 1);
-    public static readonly Vector3 OriginCamearaPosition = new(0, 6, -10);
-    public static List<IMonsterView> UncommonMonsters { get; } = [];
-    public List<IMonsterView> MonsterList { get; } = [];
-    public List<MainGameMonsterView> WarpStageMonsterList { get; } = [];
-    public List<MainGameEphemeralMonsterView> EphemeralMonsterList { get; } = [];
-    public Dictionary<ulong, MainGameMonsterView> MonsterViewContainer { get; } = [];
-    public Dictionary<ulong, MainGameMonsterView> WarpStageMonsterViewContainer { get; } = [];
-    public Dictionary<ulong, MainGameEphemeralMonsterView> EphemeralMonsterViewContainer { get; } = [];
-    public Dictionary<ulong, MainGameDroneMonsterView> DroneMonsterViewContainer { get; } = [];
-    public Dictionary<ulong, MainGameVehicleMonsterView> VehicleMonsterViewContainer { get; } = [];
-    public Dictionary<ulong, MainGameNamedMonsterView> NamedMonsterViewContainer { get; } = [];
-    public MainGameBossView? BossActor { get; set; }
-    public SceneObject? MonsterGroupTransform { get; set; }
-    public Animator? MapFlowAnimator { get; set; }
-    public bool IsBackgroundFlow { get; set; }
+    /// <summary>The battle camera's home.</summary>
+    public static readonly Vector3 OriginCamearaPosition = SceneStage.CameraPosition;
+
+    private const string EventRoomPath = "prefabs/EventRoomContent";
+    private const string NormalEventCode = "normal";
+    private const double TutorialMoney = 300;
+
+    private readonly Dictionary<string, Template> _effectResourceContainer = [];
+
+    /// <summary>The game time at which the countdown's next second is due.</summary>
+    private double _fLastSecond;
+
+    static MainGameView() => ProcessState.OnReset(UncommonMonsters.Clear);
+
+    public TutorialView TutorialView { get; private set; } = null!;
+
     public bool IsGrowthPanelExpanded { get; set; }
+
     public bool IsCharacterPanelExpanded { get; set; }
-    public MainGameSpawnerView MonsterSpawner = null!;
-    public MainGamePlayerView UserView = null!;
-    public MainGameAssistantView AssistantView = null!;
-    public MainGamePetView[] PetActors = null!;
-    public MainGamePartnerView[] PartnersView = null!;
-    public UICrossHair Crosshair = null!;
-    public TutorialView TutorialView = null!;
-    public GrowthCutsceneView CutsceneView = null!;
-    public SoundSource FeverAudio = null!;
-    public UIMainGameGrowthPanelView GrowthPanel = null!;
-    public UIMainGameEventButtonView EventButtonView = null!;
-    public UIMainGameWarpButtonView UIWarpButtonView = null!;
-    public UIRichTextKeyValuePairView RescueTimeView = null!;
-    public UIRichTextKeyValuePairView MonsterKillView = null!;
-    public UIRichTextKeyValuePairView UiMoneyText = null!;
-    public UIRichTextKeyValuePairView UiExpIncreaseView = null!;
-    public UIRichTextKeyValuePairView UiEventBuffViewView = null!;
-    public Image FeverGauge = null!;
-    public Button FeverButton = null!;
-    public Label FeverButtonText = null!;
-    public Label FeverAdvantageText = null!;
-    public SceneObject FeverButtonDisabledCover = null!;
-    public UIBossWarningView BossWarningSign = null!;
-    public UIMainGameMissionNotifyView UIMissionNotifyView = null!;
-    public UiForcemetalButtonView ForcemetalButton = null!;
-    public UIMainGamePanelElement CurrentWeaponPanelElement = null!;
-    public UIGrenadeButtonView GrenadeButton = null!;
-    public Label GrenadeDescriptionText = null!;
-    public UIAutoButtonView AutoModeButton = null!;
-    public UISideButtonView BarrierButtonView = null!;
-    public UISpawnBossButtonView InstantBossSpawnButton = null!;
-    public UITeamSkillButtonView UITeamSkillButtonView = null!;
-    public UILevelupEffectView LevelupEffectView = null!;
-    public UIUncommonEnemyHealthGroup UncommonEnemyHealthGroup = null!;
-    public ConsumeParticleEffect ConsumeEffect = null!;
-    public TouchBulletEffect TouchBulletEffect = null!;
-    public SceneObject TouchSign = null!;
-    public Animator TouchFeverEffect = null!;
-    public SceneObject TouchAttackToEphemeralMonstserUI = null!;
-    public ScreenEffectManager ScreenEffectManager = null!;
-    public IMonsterView[] FindClosestMonsters(float range, int count) => [];
-    public IMonsterView? FindClosestMonster(float range) => null;
-    public IMonsterView? FindClosestUncommonMonster(float range) => null;
-    public Template? LoadResourceObject(string path) => Resources.Load<Template>(path);
-    public Vector3 SetTargetPosition(Vector3 position) => position;
-    public void Initialize() { }
-    public void InitializeFireEffect() { }
-    public void InitializePartners() { }
-    public void AwakePets() { }
-    public void UpdatePetHpUI() { }
-    public void SetVisiblePetHP(int slot, bool isVisible) { }
-    public void ClearSpawnedMonster() { }
-    public void SetStageBackground(MainGameStage stage) { }
-    public void SetQuestProgress(ulong questId, float progress, float remainingSeconds) { }
-    public void UpdateCurrentWeaponPanelElement() { }
-    public void PlayMoveAnimation() { }
-    public void StartTimeSlipAnimation() { }
-    public void OnTimeSlipAnimationEnd() { }
-    public void ActivateScreenEffect() { }
-    public void AddConsumeParticle(Vector3 position, int count) { }
-    public void CreateTouchDamageText(int combo, double damage, Vector3 position) { }
-    public void CreateComboText(int combo, double damage, Vector3 position) { }
-    public void CreateHeadshotText(Vector3 position) { }
-    public void CreateNutshotText(Vector3 position) { }
-    public void CreateCriticalText(Vector3 position) { }
-    public void MoveCrossHair(Vector3 position) { }
-    public void MoveAssistantCrossHair(Vector3 position) { }
-    public void PlayCrossHairShot(Vector3 position) { }
-    public void AssistantCrossHairShot(Vector3 position) { }
+
+    private MainGameModel model => field ??= app.model;
+
+    private MainGameController controller => field ??= app.controller;
+
+    public void Initialize()
+    {
+        PickDayNight();
+        ForgetMonsters();
+        UiExpIncreaseView.Object.SetActive(false);
+        UiEventBuffViewView.Object.SetActive(false);
+        TimeSlipAnimator = Camera.Main?.GetInParents<Animator>();
+        if (GameData.EventCode != NormalEventCode)
+            Resources.Load<Template>(EventRoomPath)?.Instantiate(EventStageBackground);
+        IsBackgroundFlow = false;
+        MonsterGroupTransform = SceneObject.Create("Monsters");
+        InitializeFireEffect();
+        TutorialView = Object.Add<TutorialView>();
+        AwakePets();
+        LevelupEffectView.Object.SetActive(false);
+        BossWarningSign.Object.SetActive(false);
+        _effectResourceContainer.Clear();
+        IsGrowthPanelExpanded = IsCharacterPanelExpanded = true;
+        Welcome();
+        GrowthPanel.Initialize().Forget();
+        CreateEffectPools();
+        AwakePartnerView();
+        OriginMapMaskPosition = _mapMask?.Transform.Position ?? default;
+        ScreenEffectManager.Object.SetActive(true);
+        ShowChapter();
+        if (Camera.Main is { } camera)
+            ConsumeEffect.RegisterParticleEndPosition(MonsterKillView.Object.Rectangle, camera);
+    }
+
+    /// <summary>The template at a path, kept for the scene. A missing one is logged each time it is asked for.</summary>
+    public Template? LoadResourceObject(string path)
+    {
+        if (_effectResourceContainer.TryGetValue(path, out var known))
+            return known;
+        if (Resources.Load<Template>(path) is { } template)
+            return _effectResourceContainer[path] = template;
+
+        Log.Info(path + " is null");
+        return null;
+    }
+
+    /// <summary>Shows a quest's timer on its row, if the growth panel has one for it now.</summary>
+    public void SetQuestProgress(ulong questId, float progress, float remainingSeconds)
+    {
+        var row = GrowthPanel.FindElement(questId);
+        row?.SetQuestProgress(progress);
+        row?.SetQuestRemainTime(remainingSeconds);
+    }
+
+    public void UpdateCurrentWeaponPanelElement()
+    {
+        var icon = GrowthPanel.GetIcon(UIMainGameGrowthPanelView.GrowthPanelType.Weapon, model.EquippedWeaponId);
+        if (GameData.Instance.GetWeapon(model.EquippedWeaponId) is CommonWeapon weapon)
+            GrowthPanel.UpdateWeaponElement(CurrentWeaponPanelElement, weapon);
+        CurrentWeaponPanelElement.SetIcon(icon);
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (!GameTime.HasReached(_fLastSecond))
+            return;
+
+        CountSecond();
+        if (!HasCleared(TutorialEvent.Type.TimeSlip) && MainGameModel.CanTimeslip && !TutorialView.IsDoingTutorial)
+            TutorialView.TutorialStart(TutorialEvent.Type.TimeSlip);
+        if (MainGameModel.RescueTime == 0 && !model.IsTimeslipTweening)
+            OnRescueTimeOver();
+    }
+
+    private static bool HasCleared(TutorialEvent.Type tutorial) => User.Instance.IsTutorialClear[(int)tutorial];
+
+    private void Welcome()
+    {
+        if (!HasCleared(TutorialEvent.Type.MainGame))
+        {
+            TutorialView.TutorialStart(TutorialEvent.Type.MainGame);
+            model.Money += TutorialMoney;
+        }
+
+        if (!MainGameModel.FirstEnter)
+            QVLUtility.ShowSystemMessage(Locale.Text(TextIds.BattleWelcome));
+        MainGameModel.FirstEnter = true;
+    }
+
+    private void CountSecond()
+    {
+        if (MainGameModel.RescueTime > 0)
+        {
+            MainGameModel.RescueTime--;
+            model.PlayTime++;
+            model.TeamSkillCooldown--;
+        }
+
+        RescueTimeView.UpdateByCallback();
+        _fLastSecond = GameTime.Now + 1;
+    }
+
+    // A warp stage is never ended by a timeslip: that would end the main run too, and forfeit a reward already won.
+    private void OnRescueTimeOver()
+    {
+        if (model.IsWarpStage)
+        {
+            if (!UIMainGameWarpButtonView.IsSuccess)
+                UIWarpButtonView.FailWarpStage();
+        }
+        else if (!model.IsLeavingWarpStage)
+        {
+            UIToastMessage.Show(Locale.Text(TextIds.RescueTimeOver), UIToastMessage.Rank.A, null);
+            controller.StartTimeslipForced();
+        }
+    }
 }

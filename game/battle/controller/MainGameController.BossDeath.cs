@@ -106,10 +106,7 @@ public partial class MainGameController
     private void ShowStageResult(string titleId, string stageNameId, Action onClose)
     {
         GameTime.Scale = 0;
-        var exp = Locale.Text(
-            TextIds.ColouredExp,
-            QVLUtility.GetColorHexCode(ByteColor.From(QVLUtility.UISceneColor), includeSharp: true),
-            Amount(MainGameModel.GetTimeslipExp(model.PlayingChapter)));
-        QVLUtility.ShowAlertWindow(Locale.Text(titleId, Locale.Text(stageNameId)), Locale.Text(TextIds.RunEarned) + exp, onClose);
+        var earnings = DescribeEarnings(MainGameModel.GetTimeslipExp(model.PlayingChapter));
+        QVLUtility.ShowAlertWindow(Locale.Text(titleId, Locale.Text(stageNameId)), earnings, onClose);
     }
 }

@@ -12,6 +12,10 @@ public partial class MainGameController
     private LastShown<int> shownCriticals;
     private LastShown<(double, double, double, double)> shownEventBuffs;
 
+    /// <summary>The sentence that tells the player what a run or a stage has earned.</summary>
+    public static string DescribeEarnings(double exp) => Locale.Text(TextIds.RunEarned) + Locale.Text(
+        TextIds.ColouredExp, QVLUtility.GetColorHexCode(ByteColor.From(QVLUtility.UISceneColor), includeSharp: true), Amount(exp));
+
     public override void UpdateUI()
     {
         base.UpdateUI();

@@ -62,6 +62,14 @@ public sealed partial class MainGameModel
 
     public void ClearSpawnedMonster() => MonsterModel.ClearMonsters();
 
+    /// <summary>The design rows of the monsters that come before the boss in the present stage.</summary>
+    public IEnumerable<Monster> StageMonsters()
+    {
+        var chapter = IsEventStage ? 0 : IsRaidStage ? RaidChapter : MonsterModel.ClampChapter(PlayingChapter);
+        return new[] { MonsterType.Common, MonsterType.Elite, MonsterType.Named }
+            .SelectMany(type => PresetMonsters(new MonsterInformation(type, chapter, IsEventStage, IsRaidStage)));
+    }
+
     public void CreateMonsterObjectPool()
     {
         foreach (var path in CommonMonsterPaths(PlayingChapter))

@@ -5,4 +5,6 @@ namespace Quorvel.BattleView;
 public sealed class MainGameEphemeralMonsterView : MonsterViewBase
 {
     public int TouchCurrentHp { get; set; }
+
+    public override void PlayDeadAnimation() => app.controller.OnEphemeralMonsterDead(InstanceId);
 }

@@ -1,0 +1,71 @@
+namespace Quorvel.BattleView;
+
+/// <summary>Makes a pooled text pop, drift and fade. It changes only how the text is drawn, so the text stays where it was put.</summary>
+public sealed class FloatingText : DrawEffect
+{
+    public const string ComboPath = "UI/Common/ComboText";
+    public const string CriticalPath = "UI/Common/CriticalText";
+    public const string TouchDamagePath = "UI/Common/TouchDamageText";
+    public const string HeadshotPath = "UI/Common/HeadshotText";
+    public const string NutshotPath = "UI/Common/NutshotText";
+
+    private const float PopSeconds = 0.14f;
+    private const float PopScale = 1.45f;
+    private const float FadeShare = 0.3f;
+
+    /// <summary>Successive texts fan out through so many directions, so that they do not cover each other.</summary>
+    private const int FanCount = 5;
+
+    private static int shownCount;
+
+    private double _shownAt;
+    private float _side;
+
+    static FloatingText() => ProcessState.OnReset(() => shownCount = 0);
+
+    public float Seconds { get; init; } = 0.5f;
+
+    /// <summary>Where it appears, in canvas units from where it was put.</summary>
+    public Vector2 Start { get; init; }
+
+    /// <summary>How far it rises, and how far it may stray to either side.</summary>
+    public Vector2 Drift { get; init; }
+
+    public override float Scale => Maths.Lerp(PopScale, 1, Ease.OutQuad.Apply(Maths.Clamp01(Age / PopSeconds)));
+
+    public override Vector2 Offset => Start + Drift * new Vector2(_side, 1) * Ease.OutCubic.Apply(Progress);
+
+    public override float Alpha => Maths.Clamp01((1 - Progress) / FadeShare);
+
+    private float Age => (float)(GameTime.Now - _shownAt);
+
+    private float Progress => Maths.Clamp01(Age / Seconds);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _shownAt = GameTime.Now;
+        _side = float.Lerp(-1, 1, shownCount++ * 2 % FanCount / (FanCount - 1f));
+    }
+
+    [Template(ComboPath)]
+    private static SceneObject Combo() => Text(26, Color.White, 6, new() { Start = new(70, 50), Drift = new(34, 56) });
+
+    [Template(CriticalPath)]
+    private static SceneObject Critical() => Text(44, Theme.Fever, 8, new() { Start = new(40, 130), Drift = new(10, 50) });
+
+    [Template(TouchDamagePath)]
+    private static SceneObject TouchDamage() => Text(21, Theme.Gold, 0, new() { Start = new(0, 110), Drift = new(130, -46) });
+
+    [Template(HeadshotPath)]
+    private static SceneObject Headshot() => Text(36, Color.Parse("#ff7d8c"), 8, new() { Seconds = 0.6f, Start = new(-60, 240), Drift = new(50, 70) })
+        .With(new EnableChangedEventHandler { onEnable = PlayHeadshotSound });
+
+    [Template(NutshotPath)]
+    private static SceneObject Nutshot() => Text(34, Theme.Good, -8, new() { Seconds = 0.6f, Start = new(70, 50), Drift = new(40, 50) });
+
+    private static SceneObject Text(float size, Color color, float tilt, FloatingText motion) =>
+        Ui.Number("Text", size).FixedFontSize().Tint(color).Turned(tilt).With(motion);
+
+    private static void PlayHeadshotSound() => VTSoundManager.PlaySfx("Sounds/Sfx/MainGameMode/Headshot");
+}

@@ -1,0 +1,34 @@
+namespace Quorvel.BattleView;
+
+/// <summary>A figure's shadow: a dark copy of its present picture.</summary>
+public sealed class ShadowSprite : Component
+{
+    private static readonly Color GroundShade = new(0, 0, 0, 0.5f);
+    private static readonly Vector3 GroundAngles = new(90, 0, -30);
+
+    /// <summary>The renderer that it copies; by default the parent object's.</summary>
+    public SpriteRenderer? _parentRenderer;
+
+    private SpriteRenderer _spriteRenderer => field ??= Require<SpriteRenderer>();
+
+    public bool IsVisible { get; set => _spriteRenderer.Enabled = field = value; } = true;
+
+    /// <summary>Gives a figure the battle's usual shadow, which lies on the ground behind it.</summary>
+    public static ShadowSprite Attach(Transform figure, int sortingOrder) =>
+        QVLUtility.AttachShadow(figure, GroundShade, GroundAngles, sortingOrder);
+
+    public void Initialize(Color color) => (_spriteRenderer.Color, IsVisible) = (color, true);
+
+    protected override void OnWake()
+    {
+        _parentRenderer ??= Object.Parent?.Get<SpriteRenderer>();
+        if (_parentRenderer is null)
+            Object.SetActive(false);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (IsVisible)
+            _spriteRenderer.Picture = _parentRenderer?.Picture;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Quorvel.BattleView;
+
+/// <summary>The battle scene. Each feature adds and wires its pieces in a file of its own, from the back of the screen forward.</summary>
+public static partial class BattleScene
+{
+    private static readonly MainGameSpawnSetting Spawns = new(
+        spawnPositionLeftFront: new Vector3(-5, 0, 55),
+        spawnPositionRightBack: new Vector3(5, 0, 65),
+        spawnTimePerMonster: 0.35f,
+        spawnTimePerStep: 9,
+        spawnTimePerGroup: 20,
+        spawnCountPerStep: 10,
+        spawnCountPerGroup: 50,
+        uncommonSpawnCondition: 20);
+
+    private static readonly MainGameWarpStageSpawnSetting WarpStageSpawns = new(
+        spawnPositionLeftFront: new Vector3(-12, 0, 16),
+        spawnPositionRightBack: new Vector3(12, 0, 27),
+        MaxObjects: 20);
+
+    [Scene(SceneNames.MainGameMode)]
+    private static SceneObject Build()
+    {
+        var model = new MainGameModel { spawnSettings = Spawns, warpStageSpawnSettings = WarpStageSpawns };
+        var (view, controller) = (new MainGameView(), new MainGameController());
+        var stage = new BattleStage(SceneStage.Build(new MainGameApplication(), model, view, controller), model, view, controller);
+
+        AddField(stage);
+        AddSquad(stage);
+        AddAllies(stage);
+        stage.Viewport.With(BattleHud.Controls(view, controller));
+        AddEvents(stage);
+        stage.Viewport.With(BattleHud.Overlays(view));
+        AddStory(stage);
+        return stage.Root;
+    }
+
+    static partial void AddAllies(BattleStage stage);
+
+    static partial void AddEvents(BattleStage stage);
+
+    private static void AddStory(BattleStage stage) =>
+        stage.World.With(new SceneObject("Cutscene").With(stage.View.CutsceneView = new GrowthCutsceneView()));
+}

@@ -1,0 +1,109 @@
+using Quorvel.Battle;
+using Quorvel.Data;
+
+namespace Quorvel.Tools;
+
+/// <summary>The battlefield: each character in a fight, and the spectacles as sequences of frames.</summary>
+internal static class BattleShots
+{
+    [Shots]
+    public static void Fights(Studio studio)
+    {
+        foreach (var character in Enum.GetValues<User.ClassType>())
+        {
+            using var game = InCrowd(character);
+            game.Tap(game.Battle.view.MonsterList[^1], height: 0.9f);
+            game.Run(0.15);
+            var lastShot = game.Battle.view.UserView.FLastAttackedTime;
+            game.RunUntil(() => game.Battle.view.UserView.FLastAttackedTime > lastShot);
+            game.Step(3);
+            studio.Save("battle-" + character.ToString().ToLower());
+        }
+    }
+
+    [Shots]
+    public static void Kill(Studio studio)
+    {
+        using var game = InCrowd();
+        game.KillMonsters(1);
+        Film(studio, game, "battle-kill", 0.1, 0.3, 0.55, 0.75);
+    }
+
+    [Shots]
+    public static void Grenade(Studio studio)
+    {
+        using var game = InCrowd();
+        game.Battle.controller.UseGrenade();
+        Film(studio, game, "battle-grenade", 0.5, 1.07, 1.25, 1.6);
+    }
+
+    [Shots]
+    public static void SuperFever(Studio studio)
+    {
+        using var game = InCrowd();
+        (game.Battle.model.UsedFeverCount, game.Battle.model.CurrentFeverState) = (9, MainGameModel.FeverState.Ready);
+        game.Battle.controller.StartFever();
+        Film(studio, game, "battle-fever", 0.4, 2.3, 3.12, 3.5);
+    }
+
+    [Shots]
+    public static void TeamSkill(Studio studio)
+    {
+        using var game = InCrowd();
+        game.Battle.controller.OnTeamSkill(GameData.Instance.Stats.Values.First());
+        Film(studio, game, "battle-team-skill", 0.9, 1.3);
+    }
+
+    [Shots]
+    public static void Hits(Studio studio)
+    {
+        using var game = InCrowd();
+        foreach (var name in (string[])["DefaultHit", "Bite", "Scratch"])
+        {
+            game.Battle.controller.HurtPlayer(1);
+            game.Battle.view.ScreenEffectManager.PlayScreenEffect("Screen_" + name, playFallback: false);
+            Film(studio, game, "battle-" + name.ToLower(), 0.15);
+            game.Run(1);
+        }
+
+        game.Battle.view.ActivateScreenEffect();
+        Film(studio, game, "battle-burst", 0.1);
+    }
+
+    [Shots]
+    public static void Walk(Studio studio)
+    {
+        using var game = TestGame.InBattle();
+        game.QuietBattle();
+        game.Battle.view.PlayMoveAnimation();
+        Film(studio, game, "battle-walk", 2.1, 2.7, 3.5, 4.2);
+    }
+
+    [Shots]
+    public static void Timeslip(Studio studio)
+    {
+        using var game = InCrowd();
+        game.Battle.controller.StartTimeslipForced();
+        Film(studio, game, "battle-timeslip", 0.8, 1.6, 3.2, 4.8, 5.8);
+    }
+
+    private static TestGame InCrowd(User.ClassType character = User.ClassType.Siyeon)
+    {
+        var game = TestGame.InBattle(character);
+        game.Run(6);
+        foreach (var (x, z) in new[] { (-4.5f, 24f), (4.6f, 20), (-1.2f, 19), (1.6f, 14) })
+            game.SpawnMonster(x: x, z: z, health: 500);
+        game.Run(0.6);
+        return game;
+    }
+
+    /// <summary>Saves a numbered frame at each of some times from now.</summary>
+    private static void Film(Studio studio, TestGame game, string name, params double[] times)
+    {
+        for (var i = 0; i < times.Length; i++)
+        {
+            game.Run(times[i] - (i > 0 ? times[i - 1] : 0));
+            studio.Save($"{name}-{i + 1}");
+        }
+    }
+}
