@@ -60,7 +60,7 @@ public sealed partial class MainGameView
         var weaponIndex = model.WeaponsOf(user.BodyId).ToList().FindIndex(weapon => weapon.Id == model.EquippedWeaponId);
         var candidates = Enum.GetValues<User.ClassType>()
             .Where(character => (int)character != user.BodyId && user.Level >= Characters.RequiredLevels[(int)character])
-            .Take(UITeamSkillButtonView.PartnerCountAt(UITeamSkillButtonView.PartnerSkillStat.Level));
+            .Take(UITeamSkillButtonView.PartnerCountAt(UITeamSkillButtonView.PartnerSkillStat?.Level ?? 0));
 
         foreach (var (partner, character) in PartnersView.Zip(candidates))
         {
