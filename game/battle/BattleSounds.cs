@@ -16,7 +16,4 @@ public static class BattleSounds
     public const string GoldMonsterAppear = "Sounds/Sfx/SideEvent/VFX_Dwarky_Appear";
     public const string GoldMonsterHit = "Sounds/Sfx/SideEvent/VFX_Dwarky_Hit";
     public const string GoldMonsterSteal = "Sounds/Sfx/SideEvent/VFX_Dwarky_Still";
-
-    /// <summary>Takes the boss's template id.</summary>
-    public const string BossHitReactionFormat = "Sounds/Sfx/Boss/{0:0000000000}/HitReaction";
 }

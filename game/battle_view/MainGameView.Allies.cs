@@ -21,15 +21,21 @@ public sealed partial class MainGameView
                     ShadowSprite.Attach(petView.Transform, sortingOrder: 0);
             }
 
-            SetVisiblePetHP(slot, petView.data is not null);
-            if (petView.data is not null && PetBarOf(slot) is { } bar)
-            {
-                var point = petView.Object.Child("UIPoint").Transform.Position;
-                bar.Rectangle.AnchoredPosition = QVLUtility.WorldToUIPosition(point, UiCanvasRectTransform);
-            }
+            SetVisiblePetHP(slot, petView.Data is not null);
         }
 
+        PlacePetBars();
         UpdatePetHpUI();
+    }
+
+    /// <summary>Puts the health bars above the pets, as the camera sees them now.</summary>
+    public void PlacePetBars()
+    {
+        foreach (var (slot, petView) in PetActors.Index())
+        {
+            var point = petView.Object.Child(MainGamePetView.UiPointName).Transform.Position;
+            PetBarOf(slot)?.Rectangle.AnchoredPosition = QVLUtility.WorldToUIPosition(point, UiCanvasRectTransform);
+        }
     }
 
     public void SetVisiblePetHP(int slot, bool isVisible) => PetBarOf(slot)?.SetActive(isVisible);
@@ -38,7 +44,7 @@ public sealed partial class MainGameView
     {
         for (var slot = 0; slot < PetActors.Length; slot++)
         {
-            if (PetActors[slot].data is not { } pet)
+            if (PetActors[slot].Data is not { } pet)
                 continue;
 
             var ratio = (float)(pet.currentHp / pet.MaxHp);

@@ -89,7 +89,7 @@ public sealed partial class MainGameView
         Crosshair.Transform.TweenPosition(Crosshair.StartingPosition, CrosshairReturnSeconds);
         Tweens.Restart(UICrossHair.FadeOutId);
         UserView.PlayMoveAnimation(seconds - PlayerStopsEarlierBy);
-        foreach (var pet in PetActors.Where(pet => pet.data is not null))
+        foreach (var pet in PetActors.Where(pet => pet.Data is not null))
             pet.PlayMoveAnimation(seconds);
         foreach (var partner in PartnersView.Where(partner => partner.Object.IsActive))
             partner.PlayMoveAnimation(seconds);

@@ -31,4 +31,12 @@ public static class TestAccounts
             account.Items[id] = 500;
         account.Items[ItemIds.StatRefund] = 1;
     }
+
+    /// <summary>An <see cref="Advanced"/> player with four pets, whose partner skill brings out all four other characters.</summary>
+    public static void FullSquad(Account account)
+    {
+        Advanced(account);
+        account.Level = Characters.RequiredLevels.Max();
+        account.StatLevels[StatIds.PartnerSkill] = 14;
+    }
 }

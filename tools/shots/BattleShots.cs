@@ -26,7 +26,7 @@ internal static class BattleShots
     {
         using var game = InCrowd();
         game.KillMonsters(1);
-        Film(studio, game, "battle-kill", 0.1, 0.3, 0.55, 0.75);
+        studio.Film(game, "battle-kill", 0.1, 0.3, 0.55, 0.75);
     }
 
     [Shots]
@@ -34,7 +34,7 @@ internal static class BattleShots
     {
         using var game = InCrowd();
         game.Battle.controller.UseGrenade();
-        Film(studio, game, "battle-grenade", 0.5, 1.07, 1.25, 1.6);
+        studio.Film(game, "battle-grenade", 0.5, 1.07, 1.25, 1.6);
     }
 
     [Shots]
@@ -43,7 +43,7 @@ internal static class BattleShots
         using var game = InCrowd();
         (game.Battle.model.UsedFeverCount, game.Battle.model.CurrentFeverState) = (9, MainGameModel.FeverState.Ready);
         game.Battle.controller.StartFever();
-        Film(studio, game, "battle-fever", 0.4, 2.3, 3.12, 3.5);
+        studio.Film(game, "battle-fever", 0.4, 2.3, 3.12, 3.5);
     }
 
     [Shots]
@@ -51,7 +51,7 @@ internal static class BattleShots
     {
         using var game = InCrowd();
         game.Battle.controller.OnTeamSkill(GameData.Instance.Stats.Values.First());
-        Film(studio, game, "battle-team-skill", 0.9, 1.3);
+        studio.Film(game, "battle-team-skill", 0.9, 1.3);
     }
 
     [Shots]
@@ -62,12 +62,12 @@ internal static class BattleShots
         {
             game.Battle.controller.HurtPlayer(1);
             game.Battle.view.ScreenEffectManager.PlayScreenEffect("Screen_" + name, playFallback: false);
-            Film(studio, game, "battle-" + name.ToLower(), 0.15);
+            studio.Film(game, "battle-" + name.ToLower(), 0.15);
             game.Run(1);
         }
 
         game.Battle.view.ActivateScreenEffect();
-        Film(studio, game, "battle-burst", 0.1);
+        studio.Film(game, "battle-burst", 0.1);
     }
 
     [Shots]
@@ -76,7 +76,7 @@ internal static class BattleShots
         using var game = TestGame.InBattle();
         game.QuietBattle();
         game.Battle.view.PlayMoveAnimation();
-        Film(studio, game, "battle-walk", 2.1, 2.7, 3.5, 4.2);
+        studio.Film(game, "battle-walk", 2.1, 2.7, 3.5, 4.2);
     }
 
     [Shots]
@@ -84,7 +84,7 @@ internal static class BattleShots
     {
         using var game = InCrowd();
         game.Battle.controller.StartTimeslipForced();
-        Film(studio, game, "battle-timeslip", 0.8, 1.6, 3.2, 4.8, 5.8);
+        studio.Film(game, "battle-timeslip", 0.8, 1.6, 3.2, 4.8, 5.8);
     }
 
     private static TestGame InCrowd(User.ClassType character = User.ClassType.Siyeon)
@@ -95,15 +95,5 @@ internal static class BattleShots
             game.SpawnMonster(x: x, z: z, health: 500);
         game.Run(0.6);
         return game;
-    }
-
-    /// <summary>Saves a numbered frame at each of some times from now.</summary>
-    private static void Film(Studio studio, TestGame game, string name, params double[] times)
-    {
-        for (var i = 0; i < times.Length; i++)
-        {
-            game.Run(times[i] - (i > 0 ? times[i - 1] : 0));
-            studio.Save($"{name}-{i + 1}");
-        }
     }
 }

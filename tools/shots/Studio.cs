@@ -10,4 +10,14 @@ internal sealed class Studio(GameWindow window, string folder)
         window.SaveScreenshot(path, Device.ScreenSize);
         Console.WriteLine(path);
     }
+
+    /// <summary>Saves a numbered frame at each of some times from now.</summary>
+    public void Film(TestGame game, string name, params double[] times)
+    {
+        for (var i = 0; i < times.Length; i++)
+        {
+            game.Run(times[i] - (i > 0 ? times[i - 1] : 0));
+            Save($"{name}-{i + 1}");
+        }
+    }
 }

@@ -6,7 +6,6 @@ namespace Quorvel.Battle;
 // A boss attacks by records: each may hurt at once, stun, make attack objects and summon monsters.
 public partial class MainGameController
 {
-    private const string AttackObjectFolder = "Effects/Common/";
     private static readonly Vector3 CompleteObjectOffset = new(0, 10, 0);
 
     // A plain-effect complete object asks for the complete objects as it starts, which would never end.
@@ -47,12 +46,8 @@ public partial class MainGameController
         {
             foreach (var pointIndex in attackInfo.firePoints)
             {
-                foreach (var made in MakeAttackObjects(id, attackInfo.startObjectCounts?[i] ?? 1, AttackObjectFolder))
-                {
-                    made.Transform.Position = ScatterAround(boss.GetFirePoint(pointIndex));
-                    made.Get<MainGameBossObjectView>()?.FirePointIndex = pointIndex;
-                    made.Get<MainGameBossObjectView>()?.InitAttackObject(target, attackInfo);
-                }
+                foreach (var made in MakeAttackObjects(id, attackInfo.startObjectCounts?[i] ?? 1, AttackObjectLook.Folder))
+                    boss.Launch(made, pointIndex, target, attackInfo);
             }
         }
     }
@@ -101,15 +96,6 @@ public partial class MainGameController
         }
     }
 
-    // A fire point's scale, where it is above 1, is how widely its objects spread.
-    private static Vector3 ScatterAround(Transform firePoint)
-    {
-        var spread = Vector3.Max(firePoint.LocalScale - Vector3.One, Vector3.Zero);
-        var offset = new Vector3(
-            GameRandom.Range(-spread.X, spread.X), GameRandom.Range(-spread.Y, spread.Y), GameRandom.Range(-spread.Z, spread.Z));
-        return firePoint.Position + offset * GameRandom.InsideUnitSphere + GameRandom.OnUnitSphere + firePoint.LocalScale;
-    }
-
     private void MakeCompleteObjects(Target target, BossAttackInfo attackInfo, Action<SceneObject> place)
     {
         if (attackInfo.firePoints is null)
@@ -127,7 +113,7 @@ public partial class MainGameController
 
     private IEnumerable<SceneObject> MakeAttackObjects(ulong id, int count, string loggedFolder)
     {
-        if (view.LoadResourceObject($"{AttackObjectFolder}{id:D10}") is { } template)
+        if (view.LoadResourceObject(AttackObjectLook.PathOf(id)) is { } template)
             return Enumerable.Range(0, count).Select(_ => template.Instantiate());
         QVLUtility.Log($"{loggedFolder}{id} is null");
         return [];

@@ -39,7 +39,7 @@ public partial class MainGameController
         monster.GetTransform.Position.Z > boss.Transform.Position.Z;
 
     /// <summary>The centre of the monster, or of the boss when that stands in front of it or alone.</summary>
-    private static Vector3? AimPoint(IMonsterView? monster, MainGameBossView? boss) =>
+    internal static Vector3? AimPoint(IMonsterView? monster, MainGameBossView? boss) =>
         boss is not null && (monster is null || IsHiddenByBoss(monster, boss)) ? boss.CenterPosition : monster?.CenterPosition;
 
     /// <summary>Lands one shot on each target. The boss takes the shot of every target it hides, and one when it is alone.</summary>

@@ -34,7 +34,7 @@ public partial class MainGameController
 
     public void OnMonsterMissileAttackToPet(ulong attackerMonsterId, int petType, Vector3 targetPosition)
     {
-        if (!view.NamedMonsterViewContainer.ContainsKey(attackerMonsterId) || view.PetActors[petType].data is null)
+        if (!view.NamedMonsterViewContainer.ContainsKey(attackerMonsterId) || view.PetActors[petType].Data is null)
             return;
         ShowEffect(MissileExplosionPath, targetPosition, MissileExplosionSeconds);
         OnAttackMonsterToPet(attackerMonsterId, petType);
@@ -51,7 +51,7 @@ public partial class MainGameController
         HurtPlayer(model.IsWarpStage ? Player.MaxHealth * BlastShare : attacker.attackPower);
         foreach (var (slot, petView) in view.PetActors.Index())
         {
-            if (petView.data is { } pet)
+            if (petView.Data is { } pet)
                 HurtPet(slot, pet.MaxHp * BlastShare);
         }
         view.ActivateScreenEffect();
@@ -78,7 +78,7 @@ public partial class MainGameController
     private void HurtPet(int slot, double damage)
     {
         var petView = view.PetActors[slot];
-        if (petView.data is not { } pet)
+        if (petView.Data is not { } pet)
             return;
 
         if (damage >= pet.currentHp)

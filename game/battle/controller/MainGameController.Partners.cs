@@ -26,6 +26,7 @@ public partial class MainGameController
         if (view.MapFlowAnimator?.Transform is { } flow)
             flow.Position = flow.Position with { Z = button.PartnerSkillViewPosition.Z };
         view._mapMask?.Transform.Position += PartnersMapMaskShift;
+        view.PlacePetBars();
         StartRoutine(StartPartnersSkill(duration));
     }
 
@@ -102,6 +103,7 @@ public partial class MainGameController
         Camera.Main?.Transform.Position = MainGameView.OriginCamearaPosition;
         view.MapFlowAnimator?.Transform.Position = Vector3.Zero;
         view._mapMask?.Transform.Position = view.OriginMapMaskPosition;
+        view.PlacePetBars();
         view.UITeamSkillButtonView.OnPartnersSkill = false;
         view.UITeamSkillButtonView.UpdateButtonState();
         foreach (var partner in view.PartnersView)

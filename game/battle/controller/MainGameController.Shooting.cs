@@ -94,7 +94,7 @@ public partial class MainGameController
     /// <summary>Pets hit only monsters on the plain view, with no combo, critical hit or knock-back.</summary>
     public void OnPetAttackToMonster(MainGamePetView actor, ulong monsterInstanceId)
     {
-        if (actor.data is not { } pet
+        if (actor.Data is not { } pet
             || !view.MonsterViewContainer.TryGetValue(monsterInstanceId, out var target)
             || RecordOf(monsterInstanceId) is not { } record
             || Math.Abs(target.Transform.Position.Z - actor.Transform.Position.Z) > pet.AttackRange)
@@ -165,7 +165,7 @@ public partial class MainGameController
         else if (isCritical)
             boss.PlayHitReaction(isCritical);
         else
-            VTSoundManager.PlaySfx(string.Format(BattleSounds.BossHitReactionFormat, record.prefabId), boss.Transform.Position);
+            boss.PlayHitSound();
         UpdateHealthBar(record);
         return isCritical;
     }

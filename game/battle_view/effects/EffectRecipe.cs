@@ -6,7 +6,7 @@ namespace Quorvel.BattleView;
 /// An effect as the files in resources/effects describe it: layers of particles that play when it is shown. An entry's name is
 /// its template's path; code that needs components on an effect names the entry otherwise and calls <see cref="Build"/>.
 /// </summary>
-public sealed class EffectRecipe : IResource<EffectRecipe>
+public sealed record EffectRecipe : IResource<EffectRecipe>
 {
     private const string Folder = "effects/";
 
@@ -43,6 +43,10 @@ public sealed class EffectRecipe : IResource<EffectRecipe>
     /// <summary>A dormant instance of an effect that must exist.</summary>
     public static SceneObject Build(string name) =>
         FromTemplatePath(name) ?? throw new InvalidDataException($"There is no effect '{name}'.");
+
+    /// <summary>The same with another <see cref="Color"/>, if one is given.</summary>
+    public static SceneObject Build(string name, Color? color) =>
+        color is { } tint && Resources.Load<EffectRecipe>(name) is { } recipe ? (recipe with { Color = tint }).Assemble() : Build(name);
 
     /// <summary>Has the effect's pictures painted ahead of its first showing.</summary>
     public void Warm()

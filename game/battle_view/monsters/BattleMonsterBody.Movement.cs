@@ -104,7 +104,7 @@ public abstract partial class BattleMonsterBody
         var pets = app.view.PetActors;
         for (var slot = 0; slot < pets.Length; slot++)
         {
-            if (pets[slot].data is not null && MathF.Abs(pets[slot].Transform.Position.Z - Transform.Position.Z) < Reach)
+            if (pets[slot].Data is not null && MathF.Abs(pets[slot].Transform.Position.Z - Transform.Position.Z) < Reach)
                 return (TargetType)slot;
         }
 

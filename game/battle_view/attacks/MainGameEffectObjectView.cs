@@ -1,0 +1,46 @@
+using TargetType = Quorvel.Battle.MainGameModel.TargetType;
+
+namespace Quorvel.BattleView;
+
+/// <summary>An object that a monster other than the boss attacks with.</summary>
+public sealed class MainGameEffectObjectView : AttackObjectView
+{
+    public AttackObjectType _objectType;
+
+    private ulong _attackerMonsterId;
+    private TargetType _target;
+
+    /// <summary>Not numbered as the boss's kinds are.</summary>
+    public enum AttackObjectType
+    {
+        PlainEffect,
+        Projectile,
+        DamageField,
+        Obstacle,
+        Laser,
+    }
+
+    public override Vector3 TargetPosition => app.model.GetTargetPosition(_target);
+
+    public void InitAttackObject(TargetType target, ulong attackerMonsterId)
+    {
+        (_target, _attackerMonsterId) = (target, attackerMonsterId);
+        switch (_objectType)
+        {
+            case AttackObjectType.PlainEffect: InitPlainEffect(); break;
+            case AttackObjectType.Projectile: InitProjectile(); break;
+            case AttackObjectType.DamageField: InitDamageField(); break;
+            case AttackObjectType.Obstacle: InitObstacle(); break;
+            case AttackObjectType.Laser: InitLaser(); break;
+        }
+    }
+
+    public override void OnCompleteProjectile(ProjectileMovementBehaviour projectile)
+    {
+        ShowAirBurst();
+        if (_target == TargetType.Player)
+            app.controller.OnMonsterAttackToPlayer(_attackerMonsterId);
+        else
+            app.controller.OnAttackMonsterToPet(_attackerMonsterId, (int)_target);
+    }
+}
