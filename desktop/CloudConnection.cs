@@ -5,7 +5,7 @@ namespace Quorvel.Desktop;
 /// <summary>Chooses the game's back end: the embedded one in the data folder, or a server's.</summary>
 internal static class CloudConnection
 {
-    /// <summary>Returns at once: the embedded back end opens off the main thread, while the window does.</summary>
+    /// <summary>Returns at once: the embedded back end opens off the main thread.</summary>
     public static CloudClient Open(string dataFolder, LaunchOptions options)
     {
         ICloudTransport transport = options.Server is { } server

@@ -13,7 +13,6 @@ internal static class DesktopGame
         SvgDrawing.WarmUp();
         using var folder = new DataFolder(options.WorldFolder);
         using var log = new LogFile(folder.FullPath);
-        using var cloud = CloudConnection.Open(folder.FullPath, options);
         using var window = GameWindow.Open();
         using var speaker = Speaker.Open();
         using var host = Start(new EngineOptions
@@ -28,12 +27,22 @@ internal static class DesktopGame
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
 
         Log.Info($"Started with seed {options.Seed}{(speaker is null ? ", without a sound device" : "")}.");
-        CloudLink.Connect(cloud);
-        WindowIcon.Show();
         Scenes.Load(options.Scene);
 
         var pacer = new FramePacer();
+        RunFrame();
+        Log.Info("The first frame is on the screen.");
+
+        // Whatever the splash does not need is started behind it.
+        using var cloud = CloudConnection.Open(folder.FullPath, options);
+        CloudLink.Connect(cloud);
+        WindowIcon.Show();
+
         while (!host.HasFinished)
+            RunFrame();
+        Log.Info("Closed.");
+
+        void RunFrame()
         {
             var seconds = pacer.WaitForNextFrame();
             WindowInput.Poll(window);
@@ -44,11 +53,7 @@ internal static class DesktopGame
             host.Step(seconds);
             speaker?.Update();
             window.Present();
-            if (GameTime.Frame == 1)
-                Log.Info("The first frame is on the screen.");
         }
-
-        Log.Info("Closed.");
     }
 
     private static EngineHost Start(EngineOptions options)

@@ -10,7 +10,7 @@ public sealed class IntroTests
     };
 
     [Fact]
-    public void A_new_player_is_led_to_the_start_button_and_is_asked_nothing_the_next_time()
+    public void A_new_player_is_led_to_the_lobby_and_is_asked_nothing_the_next_time()
     {
         using var game = new TestGame();
         game.LoadScene(SceneNames.Intro);
@@ -39,8 +39,8 @@ public sealed class IntroTests
         Assert.Single(game.Network.CallsOf(FunctionNames.CreateUserInfo));
 
         game.Click("StartButton");
-        game.Step();
-        Assert.Equal(SceneNames.Loading, Scenes.CurrentName);
+        game.RunUntil(() => Scenes.CurrentName == SceneNames.MainLobby);
+        game.Run(1);
     }
 
     [Fact]
