@@ -13,21 +13,24 @@ internal static class DesktopGame
         SvgDrawing.WarmUp();
         using var folder = new DataFolder(options.WorldFolder);
         using var log = new LogFile(folder.FullPath);
-        using var window = GameWindow.Open();
         using var speaker = Speaker.Open();
-        using var host = Start(new EngineOptions
+        var engineOptions = new EngineOptions
         {
             DataFolder = folder.FullPath,
             Seed = options.Seed,
             Platform = new DesktopPlatform(),
             SoundOutput = speaker,
             LogSink = log.Write,
-        });
+        };
+
+        // The first scene is built while this thread waits for the window; from then on only this thread steps the engine.
+        var starting = Task.Run(() => Start(engineOptions, options.Scene));
+        using var window = OpenWindow(starting);
+        using var host = starting.GetAwaiter().GetResult();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
 
         Log.Info($"Started with seed {options.Seed}{(speaker is null ? ", without a sound device" : "")}.");
-        Scenes.Load(options.Scene);
 
         var pacer = new FramePacer();
         RunFrame();
@@ -56,12 +59,28 @@ internal static class DesktopGame
         }
     }
 
-    private static EngineHost Start(EngineOptions options)
+    private static GameWindow OpenWindow(Task<EngineHost> starting)
+    {
+        try
+        {
+            return GameWindow.Open();
+        }
+        catch (StartupException)
+        {
+            starting.GetAwaiter().GetResult().Dispose();
+            throw;
+        }
+    }
+
+    private static EngineHost Start(EngineOptions options, string scene)
     {
         try
         {
             _ = Resources.Folder;
-            return QuorvelGame.Start(options);
+            var host = QuorvelGame.Start(options);
+            Scenes.Load(scene);
+            host.Step(0);
+            return host;
         }
         catch (IOException failure)
         {

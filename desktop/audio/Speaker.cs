@@ -23,6 +23,7 @@ internal sealed class Speaker : ISoundOutput, IDisposable
     public static Speaker? Open()
     {
         SoundSystemMessages.Mute();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
         Raylib.SetAudioStreamBufferSizeDefault(StreamBufferFrames);
         return Raylib.IsAudioDeviceReady() ? new Speaker() : null;

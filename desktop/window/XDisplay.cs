@@ -18,8 +18,8 @@ public static unsafe partial class XDisplay
         if (!NativeLibrary.TryLoad(X11, out _) || XOpenDisplay(0) is not (not 0 and var display))
             return "There is no display to open a window on.";
 
+        // The connection is left open: a server that loses its last client resets, and the window library would crash on that.
         var hasOpenGl = NativeLibrary.TryLoad(OpenGl, out _) && XQueryExtension(display, "GLX", out _, out _, out _) != 0;
-        _ = XCloseDisplay(display);
         return hasOpenGl ? null : "The display has no OpenGL, which the game needs.";
     }
 
@@ -48,9 +48,6 @@ public static unsafe partial class XDisplay
 
     [LibraryImport(X11)]
     private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport(X11)]
-    private static partial int XCloseDisplay(nint display);
 
     [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int XQueryExtension(nint display, string name, out int opcode, out int firstEvent, out int firstError);

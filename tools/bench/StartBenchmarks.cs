@@ -65,8 +65,8 @@ internal static class StartBenchmarks
         {
             while (!folder.EnumerateFiles("*.log", SearchOption.AllDirectories).Any(MentionsFirstFrame))
             {
-                if (watch.Elapsed > Patience)
-                    throw new TimeoutException($"{Path.GetFileName(program)} showed no frame.");
+                if (watch.Elapsed > Patience || process is { HasExited: true, ExitCode: not 0 })
+                    throw new InvalidOperationException($"{Path.GetFileName(program)} showed no frame.");
                 Thread.Sleep(4);
             }
 

@@ -6,6 +6,8 @@ public sealed partial class IntroController : Controller<IntroApplication>
     /// <summary>Carries the name of the <see cref="AuthProvider"/> that the player chose.</summary>
     public const string SetLoginModeEvent = "SetLoginMode";
 
+    private const double SplashLeadSeconds = 0.15;
+
     private IntroAssetLoadingView LoadingView => app.view.LoadingView;
 
     public override void OnNotification(string eventName, object? target, params object?[] values)
@@ -77,8 +79,8 @@ public sealed partial class IntroController : Controller<IntroApplication>
         app.view.CIPanel.SetActive(true);
         LoadingView.AnimateSubProgress = false;
 
-        // The design tables are read once the splash is on the screen, so that the window never opens empty.
-        await FrameTasks.NextFrame(DestroyToken);
+        // The design tables are read once the splash is on the screen, and before its sign flickers on.
+        await FrameTasks.RealDelay(SplashLeadSeconds, DestroyToken);
         _ = GameData.Instance;
         await FrameTasks.While(() => app.view.CIPanel.IsActive, DestroyToken);
     }

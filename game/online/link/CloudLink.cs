@@ -24,7 +24,7 @@ public static class CloudLink
     /// <summary>How many requests are waiting for their turn or their reply.</summary>
     public static int PendingCount { get; internal set; }
 
-    /// <summary>Names the back end. The host calls this by the second frame, while the splash still shows.</summary>
+    /// <summary>Names the back end. The host calls this while the splash still shows.</summary>
     public static void Connect(ICloud cloud) => connection = cloud;
 
     /// <summary>Starts a request at once.</summary>
