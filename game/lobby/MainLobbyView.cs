@@ -46,6 +46,9 @@ public sealed partial class MainLobbyView : GameView<MainLobbyApplication>
     public Label VipButtonText => _vipButtonText;
     public Label RaidCountText => _raidCountText;
 
+    /// <summary>The mailbox, while its window is open.</summary>
+    public UIUserInfoPostView? PostView { get; set; }
+
     /// <summary>The weather, which the personal room hides.</summary>
     public Transform EnvironmentEffectTransform { get; set; } = null!;
 

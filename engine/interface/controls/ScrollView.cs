@@ -17,7 +17,10 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     private float lastOffset;
     private float? destination;
 
-    public required Rectangle Content { get; init; }
+    /// <summary>Raised on every change of <see cref="Offset"/>.</summary>
+    public event Action? Moved;
+
+    public required Rectangle Content { get; set; }
     public Axis Axis { get; init; } = Axis.Vertical;
 
     /// <summary>A bar whose anchors show which share of the content is in view; hidden when all of it is.</summary>
@@ -34,9 +37,11 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         get => Sign * Content.AnchoredPosition[(int)Axis];
         set
         {
-            if (value != Offset)
-                Culling.MarkStale();
+            if (value == Offset)
+                return;
+            Culling.MarkStale();
             Content.AnchoredPosition = Content.AnchoredPosition.WithElement((int)Axis, Sign * value);
+            Moved?.Invoke();
         }
     }
 
@@ -77,6 +82,8 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
     public void OnDrag(PointerEvent pointer)
     {
+        if (!IsDragging)
+            return;
         var wanted = dragStartOffset + Along(pointer.Position) - dragStartPoint;
         var within = Math.Clamp(wanted, 0, Range);
         var beyond = wanted - within;
@@ -84,7 +91,10 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         Offset = within + beyond / (2 + 2 * MathF.Abs(beyond) / MathF.Max(1, ViewLength));
     }
 
-    public virtual void OnDragEnd(PointerEvent pointer) => IsDragging = false;
+    public virtual void OnDragEnd(PointerEvent pointer) => EndDrag();
+
+    /// <summary>Lets go of the content, even while the pointer is still down.</summary>
+    public void EndDrag() => IsDragging = false;
 
     public virtual void OnWheel(float notches) => GlideTo((destination ?? Offset) - notches * WheelStep);
 

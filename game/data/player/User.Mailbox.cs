@@ -87,7 +87,8 @@ public sealed partial class User
         return reward;
     }
 
-    private static string LabelOf(ulong itemId) => itemId switch
+    /// <summary>The name of a currency, an item, a pet or a costume.</summary>
+    public static string LabelOf(ulong itemId) => itemId switch
     {
         ItemIds.Exp => Locale.Text(TextIds.ExpName),
         ItemIds.Gem => Locale.Text(TextIds.GemName),

@@ -55,7 +55,8 @@ public partial class GameController
         }
     }
 
-    private static void LoadIntro()
+    /// <summary>Stops the music and goes straight to the intro, without the loading scene.</summary>
+    public static void LoadIntro()
     {
         VTSoundManager.StopBgm();
         Scenes.Load(SceneNames.Intro);

@@ -3,5 +3,5 @@ namespace Quorvel.Lobby;
 /// <summary>On while a post of either category has not been received.</summary>
 public sealed class UIMainLobbyPostAlertView : AlertBadge
 {
-    protected override bool IsWaiting => Enum.GetValues<UserPost.Category>().Any(Player.IsCheckedUserPosts);
+    protected override bool IsWaiting => !Enum.GetValues<UserPost.Category>().All(Player.IsCheckedUserPosts);
 }

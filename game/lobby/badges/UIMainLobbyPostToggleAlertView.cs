@@ -5,5 +5,5 @@ public sealed class UIMainLobbyPostToggleAlertView : AlertBadge
 {
     public UserPost.Category Category { get; init; }
 
-    protected override bool IsWaiting => Player.IsCheckedUserPosts(Category);
+    protected override bool IsWaiting => !Player.IsCheckedUserPosts(Category);
 }

@@ -1,9 +1,100 @@
+using CostumePanelType = Quorvel.Lobby.UIMainLobbyCostumePanelView.CostumePanelType;
+
 namespace Quorvel.Lobby;
 
-// TODO: the contents.
+/// <summary>The album: the selected costume above, and below it the list or the collection page.</summary>
 internal static class AlbumScreen
 {
-    public static SceneObject Build() =>
-        LobbyUi.Panel("AlbumLobby", TextIds.LobbyCostumes, "shirt",
-            LobbyUi.BackButton().Sends(MainLobbyEventKey.ReturnToMainLobbyButtonClick), LobbyUi.Wallet()).With(new AlbumLobby());
+    private const float LowerHeight = 580;
+
+    private static readonly string[] RarityNames =
+        [TextIds.RarityCommon, TextIds.RarityRare, TextIds.RarityEpic, TextIds.RarityLegend];
+
+    public static SceneObject Build()
+    {
+        var album = new AlbumLobby();
+        var info = new UIMainLobbyCostumeInfoView();
+        return LobbyUi.Panel("AlbumLobby", TextIds.LobbyCostumes, "shirt",
+                LobbyUi.BackButton().Sends(MainLobbyEventKey.ReturnToMainLobbyButtonClick),
+                LobbyUi.Wallet(),
+                Info(info, album).Stretch(0, LobbyUi.HeaderHeight, 0, LowerHeight + LobbyUi.Margin),
+                List().DockBottom(LowerHeight, LobbyUi.Margin, LobbyUi.Margin),
+                Collection().DockBottom(LowerHeight, LobbyUi.Margin, LobbyUi.Margin),
+                CostumeScreen.LevelUpPopup().Capture(out info._levelUpPopUpWindow))
+            .With(LobbyUi.Swap(info._levelUpButton), new UIMainLobbyCostumePanelView(), album);
+    }
+
+    private static SceneObject Info(UIMainLobbyCostumeInfoView view, AlbumLobby album) =>
+        Ui.Node("Info",
+                Ui.Node("ViewPanel",
+                        Ui.Glow("Glow", Color.White, 560).Capture(out view._glow),
+                        Ui.Icon("Platform", "UI/MainLobby/platform").Size(352, 120).Pin(Anchor.Bottom, 0, 8),
+                        Ui.Icon("MainImage").Size(400, 483).Pin(Anchor.Bottom, 0, 66).Capture(out view._mainImage))
+                    .DockLeft(420, edge: 10),
+                Ui.Panel("TitleBG",
+                        Ui.Heading("TitleText", size: 36).DockTop(50, 16, 14).Capture(out view._titleText),
+                        Ui.Heading("GradeText", size: 23).DockBottom(34, 16, 16).Capture(out view._gradeText))
+                    .Size(340, 116).Pin(Anchor.TopRight, -LobbyUi.Margin, -24),
+                Side(Ui.PriceButton("DetailsButton", "stats", TextIds.CostumeDetails, Theme.Quiet), 0).OnClick(view.ToggleDescription),
+                Side(Ui.PriceButton("CollectionButton", "album", null, Theme.Time), 1).Rename("Text", "TextValue")
+                    .OnClick(album.OnClickCollectionButton),
+                Side(Ui.PriceButton("EventButton", "shirt", TextIds.Wear, Theme.Primary), 2).OnClick(view.OnClickEventButton)
+                    .Capture(out view._eventButton),
+                Side(LobbyUi.SwapButton("LevelUpButton", TextIds.CostumeLevelUp), 3).OnClick(view.OnClickLevelUpButton)
+                    .With(Ui.Icon("Icon", "upgrade", 40).Pin(Anchor.Left, 12, 3))
+                    .With(Ui.AlertDot("AlertIcon").Capture(out view._levelUpButtonAlert))
+                    .Capture(out view._levelUpButton),
+                Side(Ui.Well("LockedHint",
+                        Ui.Icon("Icon", "gift", 64).Pin(Anchor.Top, 0, -12),
+                        Ui.Sentence("Text", TextIds.CostumeNotOwned, 22).Stretch(14, 78, 14, 8)), 2)
+                    .Height(168).Capture(out view._lockedHint),
+                Ui.Panel("DescriptionPanel",
+                        Ui.Node("Description",
+                            Ui.Sentence("Panel0", size: 26).Align(Anchor.Left).Stretch().Capture(out view._statPanelText)).Stretch(26))
+                    .Size(400, 360).Pin(Anchor.BottomLeft, LobbyUi.Margin, 20).With(new PopEffect())
+                    .Capture(out view._descriptionPanelUI))
+            .With(view);
+
+    private static SceneObject Side(SceneObject piece, int row) =>
+        piece.Size(340, 78).Pin(Anchor.TopRight, -LobbyUi.Margin, -176 - 92 * row);
+
+    private static SceneObject List()
+    {
+        var tabs = Enum.GetValues<CostumePanelType>();
+        var grids = Array.ConvertAll(tabs, tab => Ui.Node($"{tab}ContentPanel").AsGrid(5, 138, 214, 8).DockTop(0).FitHeight());
+        return Ui.Node("ContentPanel",
+            Ui.Panel("UIContent",
+                    Ui.Node("Scroll View", Ui.Fill("Viewport", Color.Clear).Solid().Clipped().With(grids)).Stretch(14, 52, 14, 46)
+                        .With(new ScrollView { Content = grids[0].Rectangle }),
+                    Ui.Note("Owned", TextIds.CostumesOwned).Pin(Anchor.BottomLeft, 24, 14),
+                    Ui.Number("CountText", 26).Align(Anchor.Right).Pin(Anchor.BottomRight, -24, 10))
+                .Stretch(0, 30, 0, 0),
+            Ui.Tabs("ToggleGroupTypeTab", [.. tabs.Select(tab =>
+                    LobbyUi.Tab($"Toggle{tab}", RarityNames[(int)tab], MainLobbyEventKey.CostumeToggleChange, isOn: tab == 0))])
+                .DockTop(62, sides: 14));
+    }
+
+    private static SceneObject Collection() =>
+        Ui.Panel("CollectionPanel",
+            Ui.Node("CollectionSlots", [.. Enum.GetValues<Rarity.RarityType>().Select(RaritySlot), TotalSlot()]).DockTop(250, 18, 20),
+            Ui.Well("BuffDescription",
+                    Ui.Icon("Icon", "album", 130).Pin(Anchor.Left, 76, 30),
+                    Ui.Heading("Title", TextIds.CollectionBonuses).Tint(Theme.Gold).Width(260).Pin(Anchor.Left, 12, -66),
+                    Ui.Sentence("Text", size: 26).Align(Anchor.TopLeft).Stretch(300, 22, 12, 0))
+                .DockBottom(272, 18, 20));
+
+    private static SceneObject RaritySlot(Rarity.RarityType rarity) =>
+        Ui.Card($"CountPanel{(int)rarity}",
+                Ui.Heading("Name", RarityNames[(int)rarity], 24).Tint(GameData.Instance.Rarities[rarity].Color).DockTop(32, 8, 12),
+                Ui.Number("Count", 38).Width(150),
+                Ui.Note("Percentage").Align(Anchor.Center).DockBottom(28, 8, 12))
+            .Size(175, 140).Pin(Anchor.TopLeft, 183 * (int)rarity);
+
+    private static SceneObject TotalSlot() =>
+        Ui.Card("CountPanel4",
+                Ui.Heading("Name", TextIds.AllCostumes).Align(Anchor.Left).Pin(Anchor.TopLeft, 20, -12),
+                Ui.Number("Count", 30).Align(Anchor.Right).Pin(Anchor.TopRight, -20, -10),
+                Ui.Bar("ProgressBar").Rename("Fill", "Progress").DockBottom(32, 18, 16),
+                Ui.Number("Percentage", 22).DockBottom(32, 18, 16))
+            .DockBottom(102);
 }

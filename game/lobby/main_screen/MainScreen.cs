@@ -20,6 +20,23 @@ internal static class MainScreen
                 Navigation(stats))
             .Capture(out view._mainLobbyPanel);
 
+    /// <summary>The buttons for the costumes, the pets and the inventory, which the personal room has too.</summary>
+    public static SceneObject[] BelongingsButtons() =>
+    [
+        NavigationButton("AlbumButton", "shirt", TextIds.LobbyCostumes).Sends(MainLobbyEventKey.AlbumButtonClick)
+            .With(LobbyUi.AlertIcon(new UIMainLobbyAgitCostumeAlertView())),
+        NavigationButton("PetButton", "paw", TextIds.LobbyPets).Sends(MainLobbyEventKey.PetLobbyButtonClick)
+            .With(LobbyUi.AlertIcon(new UIMainLobbyAgitPetAlertView())),
+        NavigationButton("InventoryButton", "bag", TextIds.LobbyInventory).Sends(MainLobbyEventKey.InventoryButtonClick)
+            .With(LobbyUi.AlertIcon(new UIMainLobbyInventoryAlertView())),
+    ];
+
+    /// <summary>A button of the bottom row, with its icon over its caption.</summary>
+    public static SceneObject NavigationButton(string name, string icon, string textId, ButtonStyle? style = null) =>
+        Ui.Button(name, textId, style).Height(106).Share()
+            .Inner("Text", text => text.FontSize(23).DockBottom(32, sides: 6, edge: 10))
+            .With(Ui.Icon("Icon", icon, 66).Pin(Anchor.Top, 0, -2));
+
     private static SceneObject RewardRail(MainLobbyView view, SceneObject attendance) => Rail("RewardRail",
         RailButton("MissionButton", "missions", TextIds.LobbyMissions, MainLobbyEventKey.MissionButtonClick)
             .With(LobbyUi.AlertIcon(new UIMainLobbyMissionAlertView
@@ -76,19 +93,8 @@ internal static class MainScreen
     };
 
     private static SceneObject Navigation(SceneObject stats) =>
-        Ui.Panel("Navigation",
-                NavigationButton("StatButton", "stats", TextIds.LobbyStats).OnClick(() => stats.SetActive(true)),
-                NavigationButton("AlbumButton", "shirt", TextIds.LobbyCostumes).Sends(MainLobbyEventKey.AlbumButtonClick)
-                    .With(LobbyUi.AlertIcon(new UIMainLobbyAgitCostumeAlertView())),
-                NavigationButton("PetButton", "paw", TextIds.LobbyPets).Sends(MainLobbyEventKey.PetLobbyButtonClick)
-                    .With(LobbyUi.AlertIcon(new UIMainLobbyAgitPetAlertView())),
-                NavigationButton("InventoryButton", "bag", TextIds.LobbyInventory).Sends(MainLobbyEventKey.InventoryButtonClick)
-                    .With(LobbyUi.AlertIcon(new UIMainLobbyInventoryAlertView())),
-                NavigationButton("ShopButton", "shop", TextIds.LobbyShop, Theme.Buy).Sends(MainLobbyEventKey.ShopPanelButtonClick))
+        Ui.Panel("Navigation", NavigationButton("StatButton", "stats", TextIds.LobbyStats).OnClick(() => stats.SetActive(true)))
+            .With(BelongingsButtons())
+            .With(NavigationButton("ShopButton", "shop", TextIds.LobbyShop, Theme.Buy).Sends(MainLobbyEventKey.ShopPanelButtonClick))
             .DockBottom(NavigationHeight + 30, sides: -6, edge: -30).AsRow(10).Pad(22, 6, 22, 30);
-
-    private static SceneObject NavigationButton(string name, string icon, string textId, ButtonStyle? style = null) =>
-        Ui.Button(name, textId, style).Height(106).Share()
-            .Inner("Text", text => text.FontSize(23).DockBottom(32, sides: 6, edge: 10))
-            .With(Ui.Icon("Icon", icon, 66).Pin(Anchor.Top, 0, -2));
 }

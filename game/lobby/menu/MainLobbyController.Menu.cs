@@ -44,6 +44,8 @@ public sealed partial class MainLobbyController
             View.MenuPanelView.ShowSubMenuWindow(window);
         else if (eventName == MainLobbyEventKey.MenuNoticeButtonClick)
             UINoticeWindow.Show(ignoreDontShowForDay: true);
+        else if (eventName == MainLobbyEventKey.PostToggleChange && target is ToggleView tab)
+            View.PostView.IfAlive()?.ChangePostPanel(tab);
         else if (eventName == MainLobbyEventKey.PostReciveButtonClick)
             Log.Info("A post's receive button was clicked.");
     }

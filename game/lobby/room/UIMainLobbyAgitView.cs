@@ -1,11 +1,64 @@
 namespace Quorvel.Lobby;
 
-// TODO: the contents.
+/// <summary>The personal room, where the equipped pets stroll about and react to a click.</summary>
 public sealed class UIMainLobbyAgitView : LobbyPanelView
 {
-    public void SetButtonActive(bool flag) { }
+    private const ulong LobbyAnimatorIdOffset = 5_000_000;
+    private const int ReactionCount = 3;
 
-    public void SetEquippedPetAnimators() { }
+    /// <summary>Shown and hidden together with the back button.</summary>
+    internal SceneObject[] _stateObj = [];
+
+    /// <summary>One for each pet slot.</summary>
+    internal Animator[] _petAnimators = [];
+
+    internal Image _character = null!;
+
+    private bool isAwaked;
+    private SceneObject _backButton = null!;
+
+    /// <summary>Shows the equipped pets, and the character among them.</summary>
+    public void SetEquippedPetAnimators()
+    {
+        if (!isAwaked)
+            return;
+        _character.Picture = CostumePictures.Figure(GameData.Instance.GetEquippedCostume().Id);
+        foreach (var (slot, petId) in User.Instance.EquippedPetArray.Index())
+        {
+            var animator = _petAnimators[slot];
+            animator.Object.SetActive(petId != 0);
+            if (petId != 0)
+                animator.Controller = Resources.Require<AnimatorController>($"Animators/Pet/MainLobby/{petId + LobbyAnimatorIdOffset:D10}");
+        }
+    }
+
+    public void SetButtonActive(bool flag)
+    {
+        if (!isAwaked)
+            return;
+        _backButton.SetActive(flag);
+        foreach (var button in _stateObj)
+            button.SetActive(flag);
+    }
+
+    /// <summary>Makes the pet of a slot play one of its reactions.</summary>
+    public void OnClickPetImage(int type)
+    {
+        _petAnimators[type].SetInt("ActionNum", (int)QVLUtility.RandomRange(0, ReactionCount));
+        _petAnimators[type].SetTrigger("isTouch");
+    }
+
+    protected override void OnWake()
+    {
+        _backButton = Object.Child("BackButton");
+        isAwaked = true;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        SetEquippedPetAnimators();
+    }
 
     protected override void OnBack() => Notify(MainLobbyEventKey.PersonalAgitExitClick);
 }

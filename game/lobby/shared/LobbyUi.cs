@@ -41,6 +41,24 @@ public static class LobbyUi
     public static SceneObject SubWindow(string name, string? titleId, params SceneObject[] children) =>
         Ui.Screen(name, Ui.Window(titleId, children).Width(Theme.CanvasSize.X - 2 * Margin).Pin(Anchor.Center, 0, -HeaderHeight / 2));
 
+    /// <summary>A chunky button with a "Text" whose colour a <see cref="Swap"/> changes; it can be clicked in both states.</summary>
+    public static SceneObject SwapButton(string name, string? textId) =>
+        Ui.Image(name, Shapes.Button(Theme.Buy)).AsButton().Size(Theme.ButtonWidth, Theme.ButtonHeight)
+            .With(Ui.Heading("Text", textId).Stretch(14, 4, 14, 10));
+
+    /// <summary>Turns a <see cref="SwapButton"/> green or grey.</summary>
+    public static SpriteSwap Swap(SceneObject button) =>
+        new() { target = button.Require<Image>(), sprites = [Shapes.Button(Theme.Buy), Shapes.Button(Theme.Disabled)] };
+
+    /// <summary>"Empty": a faint picture and a sentence, for the middle of a list that has no rows.</summary>
+    public static SceneObject EmptyHint(string icon, string textId) => Ui.Column("Empty",
+        Ui.Icon("Icon", icon, 140).Tint(Color.White.WithAlpha(0.35f)),
+        Ui.Sentence("Text", textId).Tint(Theme.SecondText));
+
+    /// <summary>Makes a row or cell from its template and gives its view.</summary>
+    public static T Spawn<T>(string templatePath, SceneObject parent) where T : Component =>
+        (Resources.Require<Template>(templatePath) ?? throw new FileNotFoundException(templatePath)).Instantiate(parent).Require<T>();
+
     extension(SceneObject piece)
     {
         /// <summary>Makes a button or toggle send a notification, given by its whole name such as "lobby.menu.button@click".</summary>

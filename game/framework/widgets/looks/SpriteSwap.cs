@@ -21,4 +21,6 @@ public sealed class SpriteSwap : Component
     }
 
     public void UpdateImage(ButtonStateType state) => target.Picture = spriteDic[state.ToString()];
+
+    public void UpdateImage(bool isEnabled) => UpdateImage(isEnabled ? ButtonStateType.enable : ButtonStateType.disable);
 }

@@ -1,0 +1,70 @@
+namespace Quorvel.Lobby;
+
+/// <summary>A costume's cell and its two pop-ups, which start hidden.</summary>
+internal static class CostumeScreen
+{
+    /// <summary>"EquipCostumePopup", for the inventory.</summary>
+    public static SceneObject EquipPopup()
+    {
+        var view = new UIMainLobbyCostumeEquipPopView();
+        var stats = Ui.Node("Stat", Ui.Sentence("Text", size: 22).Align(Anchor.TopLeft)).AsColumn().Pad(16).DockTop(0).FitHeight();
+        return Popup("EquipCostumePopup", view.OnClickCancel, height: 800,
+                Ui.Title("CostumeName").Tint(Theme.Gold).Width(340).Pin(Anchor.TopLeft, 24, -112),
+                Ui.Note("TypeText").FontSize(22).Align(Anchor.Center).Size(340, 30).Pin(Anchor.TopLeft, 24, -164),
+                Ui.Glow("Glow", Theme.Progress.WithAlpha(0.5f), 420).Pin(Anchor.TopLeft, -16, -220),
+                Ui.Icon("MainImage").Size(350, 422).Pin(Anchor.TopLeft, 20, -214),
+                Ui.Well("View", stats).Solid().Clipped().Size(336, 560).Pin(Anchor.TopRight, -28, -108)
+                    .With(new ScrollView { Content = stats.Rectangle }),
+                Ui.Row("Buttons",
+                        Ui.Button("Yes", TextIds.Wear, Theme.Primary).OnClick(view.OnClickYes),
+                        Ui.Button("Cancel", TextIds.No).OnClick(view.OnClickCancel))
+                    .Pin(Anchor.Bottom, 0, 36))
+            .With(view);
+    }
+
+    /// <summary>"LevelUpPopup", for the album.</summary>
+    public static SceneObject LevelUpPopup()
+    {
+        var view = new UIMainLobbyCostumeLevelupPopView();
+        var gemButton = LobbyUi.SwapButton("Button", TextIds.CostumeLevelUp).Size(400, 84).OnClick(view.OnClickYes)
+            .Inner("Text", text => text.Stretch(20, 4, 190, 10))
+            .With(Ui.Counter("Frame", "gem").Rename("Text", "GemText").Width(150).Pin(Anchor.Right, -22, 3));
+        return Popup("LevelUpPopup", view.OnClickCancel, height: 650,
+                Level("Panel0", Theme.Text).Pin(Anchor.TopLeft, 28, -108),
+                Level("Panel1", Theme.Good).Pin(Anchor.TopRight, -28, -108),
+                Ui.Icon("Arrow", "arrow_right", 72).Tint(Theme.Gold).Pin(Anchor.Top, 0, -180),
+                Ui.Row("Buttons", gemButton).Pin(Anchor.Bottom, 0, 36),
+                Ui.Button("ButtonExtraCostume", TextIds.UseSpareCopy, Theme.Buy).Size(400, 84).Pin(Anchor.Bottom, 0, 36)
+                    .Inner("Text", text => text.Stretch(90, 4, 16, 10)).OnClick(view.OnClickYes)
+                    .With(Ui.Icon("Image", size: 64).Pin(Anchor.Left, 20, 4)))
+            .With(LobbyUi.Swap(gemButton), view);
+    }
+
+    private static SceneObject Popup(string name, Action close, float height, params SceneObject[] placed) =>
+        Ui.Modal(name, Ui.Window(null, [Ui.CloseButton().OnClick(close), .. placed.Select(piece => piece.Floating())])
+            .Size(740, height)).Inactive();
+
+    private static SceneObject Level(string name, Color color) =>
+        Ui.Card(name,
+                Ui.Icon("Image", size: 150).Pin(Anchor.Top, 0, -20)
+                    .With(Ui.Number("Text", 34).Tint(color).Width(200).Pin(Anchor.Bottom, 0, -44)),
+                Ui.Sentence("StatText", size: 22).Tint(color).Align(Anchor.Top).Stretch(10, 230, 10, 8))
+            .Size(334, 394);
+
+    [Template(UIMainLobbyCostumePanelView.ElementPath)]
+    private static SceneObject Element()
+    {
+        var view = new UIMainLobbyCostumeElement();
+        return Ui.Card("CostumeElement",
+                Ui.Well("Plate").DockTop(122, 8, 8).Capture(out view._plate),
+                Ui.Icon("Icon", size: 116).Pin(Anchor.Top, 0, -12).Capture(out view._iconUI),
+                Ui.Icon("Lock", "lock", 52).Pin(Anchor.Top, 0, -44).Capture(out view._lockIcon),
+                Ui.Icon("Improvable", "upgrade", 36).Pin(Anchor.TopRight, -6, -8).Capture(out view._backGround),
+                Ui.Heading("EquipText", size: 21).Tint(Theme.Gold).DockTop(28, 8, 100).Capture(out view._equipTextUI),
+                Ui.Heading("NameText", size: 20).Wrapping().DockBottom(52, 6, 32).Capture(out view._nameTextUI),
+                Ui.Note("LevelText").Align(Anchor.Center).DockBottom(26, 6, 8).Capture(out view._lvTextUI),
+                Ui.Well("Flash").Tint(Color.Clear).Stretch(3).Capture(out view._elementFlashUI),
+                Ui.Frame("Selected").Stretch().Capture(out view._selectBackground))
+            .AsButton().OnClick(view.NotifyElementClicked).With(view);
+    }
+}

@@ -1,0 +1,55 @@
+namespace Quorvel.Lobby;
+
+/// <summary>Compares a costume with the one that its character wears now, and asks whether to put it on.</summary>
+public sealed class UIMainLobbyCostumeEquipPopView : LobbyPanelView
+{
+    private EventState _state;
+    private ulong _costumeId;
+
+    /// <summary>What the pop-up asks. A costume cannot be taken off, so a yes to the second does nothing.</summary>
+    public enum EventState
+    {
+        Equip,
+        Clear,
+    }
+
+    public void UpdatePopUpWindow(ulong id, EventState state)
+    {
+        (_costumeId, _state) = (id, state);
+        var next = GameData.Instance.Costumes[id];
+        var worn = GameData.Instance.GetEquippedCostume(Characters.WearerOf(id));
+
+        // The rarer costume has the longer list of stats.
+        var listed = next.Rarity < worn.Rarity ? worn : next;
+
+        var window = Object.Child("Window");
+        window.Child<Label>("TitleText").Text = Locale.Text(state == EventState.Equip ? TextIds.WearTitle : TextIds.TakeOffTitle);
+        window.Child<Label>("CostumeName").Text = $"{next.Name}";
+        window.Child<Label>("TypeText").Text = next.WearerText;
+        window.Child<Image>("MainImage").Picture = CostumePictures.Figure(id);
+        window.Child<Label>("View/Stat/Text").Text =
+            Compare(listed.Stats.Keys, stat => next.OwnValue(stat) - worn.OwnValue(stat))
+            + Compare(listed.RarityInfo.Stats.Keys, stat => next.GetStatValueToRarity(stat) - worn.GetStatValueToRarity(stat));
+    }
+
+    public void OnClickYes()
+    {
+        if (_state == EventState.Equip)
+            Notify(MainLobbyEventKey.CostumeEventClick, _costumeId);
+        OnClickCancel();
+    }
+
+    public void OnClickCancel() => Object.SetActive(false);
+
+    protected override void OnBack() => OnClickCancel();
+
+    private static string Compare(IEnumerable<ulong> statIds, Func<ulong, float> differenceOf) => string.Concat(
+        statIds.Select(GameData.Instance.GetStat).OfType<Stat>().Select(stat => Line(stat, differenceOf(stat.Id))));
+
+    private static string Line(Stat stat, float difference)
+    {
+        var total = string.Format($"{stat.Description}", GameData.Instance.GetStatValue(stat.StatType) + difference);
+        var sign = difference switch { > 0 => "<color=green>+", < 0 => "<color=red>", _ => "<color=white>+" };
+        return $"{total}\n<pos=65%>{sign}{difference:P1}</color>\n";
+    }
+}

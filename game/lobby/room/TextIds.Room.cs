@@ -1,0 +1,7 @@
+namespace Quorvel.Framework;
+
+// The personal room.
+public static partial class TextIds
+{
+    public const string RoomStatus = "9006000080";
+}
