@@ -4,7 +4,7 @@ namespace Quorvel.Lobby;
 public sealed class UIMainLobbyRankWindowView : View<MainLobbyApplication>
 {
     public const string ElementPath = MenuWindows.Folder + "UIRankElement";
-    public const int ItemTitleCount = 4;
+    public const string ChatroomName = "ranking";
     public const int ItemCountPerPage = 10;
 
     /// <summary>The columns' titles, from left to right.</summary>
@@ -13,8 +13,6 @@ public sealed class UIMainLobbyRankWindowView : View<MainLobbyApplication>
 
     internal SceneObject rulePage = null!;
     internal Label ruleText = null!;
-
-    private const string ChatroomName = "ranking";
 
     private Label _controlPanelIndexText = null!;
     private SceneObject _loadingPanel = null!;
