@@ -48,7 +48,7 @@ public sealed partial class MainLobbyController
             return;
         var color = QVLUtility.GetColorHexCode(ByteColor.From(QVLUtility.UISceneColor), includeSharp: true);
         var earned = Locale.Text(TextIds.ColouredExp, color, MainLobbyModel.LastSceneEarnedExp.ToSuffixString(2));
-        ShowConfirmWindow(Locale.GetText(TextIds.RunResultTitle), Locale.Text(TextIds.RunEarned) + earned);
+        ShowConfirmWindow(Locale.GetText(TextIds.TimeslipDone), Locale.Text(TextIds.RunEarned) + earned);
         MainLobbyModel.LastSceneEarnedExp = 0;
     }
 }

@@ -16,7 +16,6 @@ public static partial class TextIds
     public const string RequestFailed = "0105000201";
     public const string CannotLevelUp = "0105000202";
 
-    public const string RunResultTitle = "0101000007";
     public const string RaidName = "0105000016";
     public const string EnterTitle = "0105000019";
     public const string EnterQuestion = "0105000020";

@@ -101,6 +101,7 @@ public sealed partial class User
     private void SendPostForSystem(UserPost post)
     {
         OnPostReceive(post);
+        NotifyValuesChanged();
         Save();
         foreach (var package in post.itemPackages)
             RewardToast.Show(TextIds.PostArrived, LabelOf(package.itemId));

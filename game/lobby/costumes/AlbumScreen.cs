@@ -51,7 +51,7 @@ internal static class AlbumScreen
                 Ui.Panel("DescriptionPanel",
                         Ui.Node("Description",
                             Ui.Sentence("Panel0", size: 26).Align(Anchor.Left).Stretch().Capture(out view._statPanelText)).Stretch(26))
-                    .Size(400, 360).Pin(Anchor.BottomLeft, LobbyUi.Margin, 20).With(new PopEffect())
+                    .Size(400, 410).Pin(Anchor.BottomLeft, LobbyUi.Margin, 20).With(new PopEffect())
                     .Capture(out view._descriptionPanelUI))
             .With(view);
 

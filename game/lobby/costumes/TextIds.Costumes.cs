@@ -3,18 +3,11 @@ namespace Quorvel.Framework;
 // The album and the costume pop-ups.
 public static partial class TextIds
 {
-    public const string CostumeCriticalDamage = "0101011002";
-    public const string CostumeCriticalRate = "0101011004";
-    public const string CostumeKnockback = "0101011005";
-    public const string CostumeHealth = "0101011015";
     public const string CostumeList = "0105000102";
-    public const string WearTitle = "0105000130";
-    public const string TakeOffTitle = "0105000131";
     public const string ForSiyeon = "0105000132";
     public const string ForMarco = "0105000133";
     public const string ForWilliam = "0105000134";
     public const string ForKevin = "0105000135";
-    public const string CostumeLevelUpTitle = "0105000136";
     public const string CostumeCollection = "0105000281";
     public const string ForDuzar = "0105000287";
     public const string Wear = "9006000040";
@@ -25,4 +18,5 @@ public static partial class TextIds
     public const string CollectionBonuses = "9006000045";
     public const string AllCostumes = "9006000046";
     public const string UseSpareCopy = "9006000047";
+    public const string RarityBonus = "9006000048";
 }

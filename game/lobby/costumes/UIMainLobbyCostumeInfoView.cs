@@ -38,9 +38,12 @@ public sealed class UIMainLobbyCostumeInfoView : View<MainLobbyApplication>
     }
 
     /// <summary>Lists the costume's own stats and then, in its colour, those of its rarity.</summary>
-    public void SetDescriptionText(Costume costume) => _statPanelText.Text =
-        Describe(costume.Stats.Keys, statId => costume.OwnValue(statId))
-        + $"<color={costume.Grade.Color.ToHex()}>{Describe(costume.RarityInfo.Stats.Keys, costume.GetStatValueToRarity)}";
+    public void SetDescriptionText(Costume costume)
+    {
+        _statPanelText.Text = Describe(costume.Stats.Keys, statId => costume.OwnValue(statId));
+        if (Describe(costume.RarityInfo.Stats.Keys, costume.GetStatValueToRarity) is { Length: > 0 } shared)
+            _statPanelText.Text += $"<color={costume.Grade.Color.ToHex()}>{Locale.Text(TextIds.RarityBonus, costume.Grade.NameId)}\n{shared}";
+    }
 
     public void ToggleDescription() => _descriptionPanelUI.SetActive(_isDescriptionExpanded = !_isDescriptionExpanded);
 

@@ -5,10 +5,10 @@ public sealed class UIMainLobbyCostumeLevelupPopView : LobbyPanelView
 {
     private static readonly (ulong StatId, string TextId, string End)[] Lines =
     [
-        (StatIds.CostumeHealth, TextIds.CostumeHealth, "\n"),
-        (StatIds.CostumeCriticalDamage, TextIds.CostumeCriticalDamage, "\n"),
-        (StatIds.CostumeCriticalRate, TextIds.CostumeCriticalRate, "\n"),
-        (StatIds.CostumeKnockback, TextIds.CostumeKnockback, ""),
+        (StatIds.CostumeHealth, TextIds.HealthLine, "\n"),
+        (StatIds.CostumeCriticalDamage, TextIds.CriticalDamageLine, "\n"),
+        (StatIds.CostumeCriticalRate, TextIds.CriticalRateLine, "\n"),
+        (StatIds.CostumeKnockback, TextIds.KnockBackLine, ""),
     ];
 
     private SceneObject _window = null!;
@@ -24,7 +24,7 @@ public sealed class UIMainLobbyCostumeLevelupPopView : LobbyPanelView
     public void UpdatePopUpWindow(ulong id)
     {
         var costume = _costume = GameData.Instance.Costumes[id];
-        _window.Child<Label>("TitleText").Text = Locale.Text(TextIds.CostumeLevelUpTitle, costume.Name);
+        _window.Child<Label>("TitleText").Text = Locale.Text(TextIds.LevelUpTitle, costume.Name);
         ShowLevel(_window.Child("Panel0"), costume, costume.Level);
         ShowLevel(_window.Child("Panel1"), costume, costume.Level + 1);
 
