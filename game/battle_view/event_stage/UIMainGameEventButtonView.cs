@@ -1,8 +1,32 @@
 namespace Quorvel.BattleView;
 
-// TODO: the behaviour.
-/// <summary>The button that enters the event stage.</summary>
+/// <summary>The way into the event stage, shown in the main stage while an event runs and covered until enough elites are dead.</summary>
 public sealed class UIMainGameEventButtonView : View<MainGameApplication>
 {
-    public void UpdateButtonState() { }
+    private SceneObject _disabledCover = null!;
+    private Label _conditionText = null!;
+
+    public static SceneObject Build()
+    {
+        var view = new UIMainGameEventButtonView();
+        return StageEntrance.Button("EventButton", "pumpkin", Theme.Quiet, out view._disabledCover, out view._conditionText)
+            .OnClick(view.EnterEventStage)
+            .With(view);
+    }
+
+    /// <summary>Runs when the scene starts and after each timeslip, so the count shown is not a live one.</summary>
+    public void UpdateButtonState()
+    {
+        Object.SetActive(app.model.IsMainStage && GameData.EventCode != GameData.NoEventCode);
+        if (!Object.IsActive)
+            return;
+
+        var kills = app.model.EliteMonsterKillCount;
+        _conditionText.Text = Locale.Text(TextIds.CountOfTotal, kills, MainGameModel.RequireEliteKillEventStage);
+        _disabledCover.SetActive(kills < MainGameModel.RequireEliteKillEventStage);
+    }
+
+    public void EnterEventStage() => StageEntrance.Ask(TextIds.EventStage, app.controller.EnterEventStage);
+
+    protected override void OnStart() => UpdateButtonState();
 }

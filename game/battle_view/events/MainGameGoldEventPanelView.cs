@@ -1,8 +1,64 @@
 namespace Quorvel.BattleView;
 
-// TODO: the behaviour.
-/// <summary>The gold and rescue events.</summary>
-public sealed class MainGameGoldEventPanelView : View<MainGameApplication>
+/// <summary>Schedules gold monsters by the clock, or rescues by the kill count.</summary>
+public sealed class MainGameGoldEventPanelView : TapEventPanelView<MainGameGoldEventView>
 {
-    public const double RewardFactor = 100;
+    private const float SplatSeconds = 2;
+
+    /// <summary>About that of the nearest monsters.</summary>
+    private const float SplatDepth = 18;
+
+    private static readonly Vector3 SplatOffset = new(0, -3, 0);
+
+    public EventType _eventType;
+    public float _rewardFactor;
+
+    static MainGameGoldEventPanelView() => ProcessState.OnReset(() => RewardFactor = 0);
+
+    /// <summary>It must be the same as its target's.</summary>
+    public enum EventType
+    {
+        GoldMonster,
+        RescueEvenet,
+    }
+
+    /// <summary>How many kills' worth a rescue pays. Every panel writes it on waking, so all must agree.</summary>
+    public static float RewardFactor { get; private set; }
+
+    /// <summary>The kill count at the last rescue.</summary>
+    public double LastExcutedMonsterKillCount { get; set; }
+
+    protected override bool HasGoldMonsters => app.model.IsGoldMonsterAppearable;
+
+    protected override bool IsLeft(Rectangle place) => place.LocalScale.X > 0;
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        RewardFactor = _rewardFactor;
+    }
+
+    protected override void OnFrame()
+    {
+        var kills = MainGameModel.MonsterKillCount;
+        if (_eventType == EventType.GoldMonster)
+        {
+            base.OnFrame();
+        }
+        else if (kills > LastExcutedMonsterKillCount && kills % _bonusInterval == 0 && app.model.IsPlayingInWarpChapter)
+        {
+            LastExcutedMonsterKillCount = kills;
+            StartBonusTime();
+        }
+    }
+
+    protected override void OnLeft()
+    {
+        if (Camera.Main is { } camera)
+        {
+            var onScreen = app.view._uiCamera.WorldToViewport(CurrentPlace.Position) with { Z = SplatDepth };
+            app.view.RescueBloodEffect(camera.ViewportToWorld(onScreen) + SplatOffset, SplatSeconds);
+        }
+        base.OnLeft();
+    }
 }

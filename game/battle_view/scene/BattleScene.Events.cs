@@ -1,13 +1,30 @@
 namespace Quorvel.BattleView;
 
-// TODO: the events themselves; these pieces only fill the view's references.
+// Everything that interrupts a run: actors and their triggers, the tap events, and the ways into the other stages.
 public static partial class BattleScene
 {
     static partial void AddEvents(BattleStage stage)
     {
         var view = stage.View;
-        stage.Model.Object.With(new ActorModel());
-        (view.GoldEventPanelView, view.EventButtonView, view.UIWarpButtonView) = (new(), new(), new());
-        stage.Viewport.With(Ui.Node("WarpTouch").Inactive().Capture(out view.TouchAttackToEphemeralMonstserUI));
+        stage.Model.Object.With(new SceneObject("Actors").With(new ActorModel { actorMaxSpawnCountInfos = ActorIds.Caps }));
+        stage.Controller.Object.With(new SceneObject("Actors").With(new ActorController(), new MonsterController()));
+        SideEventTriggers.AddTo(stage);
+
+        // Over the field's touch area, and under the controls.
+        var tapEvents = Ui.Screen("TapEvents",
+            TapEventTemplates.GoldPanel(),
+            TapEventTemplates.RescuePanel().Capture(out view.GoldEventPanelView),
+            UIMainGameWarpButtonView.Build().AtSpot(HudSpot.Warp).Capture(out view.UIWarpButtonView),
+            UIMainGameEventButtonView.Build().AtSpot(HudSpot.Event).Capture(out view.EventButtonView),
+            view.TouchAttackToEphemeralMonstserUI = ExplodingMonsterHint());
+        stage.Viewport.With(tapEvents);
+        tapEvents.SiblingIndex = stage.Viewport.Child("FloatingTexts").SiblingIndex + 1;
     }
+
+    private static SceneObject ExplodingMonsterHint() =>
+        Ui.Node("ExplodingMonsterHint",
+                Ui.Glow("Glow", Theme.Bad, 230).With(HudPieces.Pulse(1.3f, 0.25f)),
+                Ui.RoundButton("Button", "target", style: Theme.Danger, size: 120).Notifies(BattleEvents.WarpTouchAttack),
+                Ui.Heading("Hint", TextIds.TapExplodingMonster).Tint(Theme.Gold).Width(240).Pin(Anchor.Center, 0, 84))
+            .AtSpot(new HudSpot(570, 790)).Inactive();
 }

@@ -1,0 +1,87 @@
+using Ventaro.ConditionDesign;
+using Counters = Quorvel.Actors.SideEventCounters;
+
+namespace Quorvel.Actors;
+
+/// <summary>
+/// What brings each side event into the battle. Whatever hurts when it is missed comes only while the player is at the
+/// controls, or a battle left to itself would be lost however strong the squad is.
+/// </summary>
+public static class SideEventTriggers
+{
+    public const int DoctorSeconds = 210;
+    public const int PetSeconds = 330;
+    public const int JunkSeconds = 75;
+    public const int JunkNutShots = 25;
+    public const int BombHeadShots = 60;
+    public const int MissileCriticals = 50;
+
+    // The rows of the table of spawn lists.
+    private const ulong DoctorList = 1;
+    private const ulong PetList = 2;
+    private const ulong BonusList = 3;
+    private const ulong JunkList = 4;
+    private const ulong BombList = 5;
+    private const ulong MissileList = 6;
+
+    public static void AddTo(BattleStage stage)
+    {
+        var (model, counters) = (stage.Model, new Counters());
+        var triggers = new SceneObject("Triggers").With(counters);
+        var roadside = Spawner(stage, "Roadside", new(3.9f, 0, 7), new(3.3f, 0, 7.4f));
+        var skyLeft = Spawner(stage, "SkyLeft", new(-7, 19, 14), new(-3, 20, 14));
+        var skyRight = Spawner(stage, "SkyRight", new(4, 20, 14), new(8, 19, 14));
+        var horizon = Spawner(stage, "Horizon", new(-22, 3, 50), new(22, 3, 50));
+
+        CountConditionSettings EverySeconds(int seconds, string clock) => Every(seconds, counters, clock, nameof(Counters.OnSecond));
+        var attended = new RefCountConditionSettings
+        {
+            eventValue = Event(model, nameof(model.OnCriticalShotEvent)),
+            propertyValue = Property(counters, nameof(Counters.IdleSeconds)),
+            goalValue = Property(counters, nameof(Counters.AttentionSpan)),
+        };
+
+        model.Object.With(triggers.With(
+            Trigger("Doctor", [EverySeconds(DoctorSeconds, nameof(Counters.Seconds))], Spawn(roadside, DoctorList)),
+            Trigger("Pet", [EverySeconds(PetSeconds, nameof(Counters.Seconds))], Spawn(roadside, PetList)),
+            Trigger("BonusMonster",
+                [Every(1, counters, nameof(Counters.BonusComboCount), nameof(Counters.OnBonusCombo))], Spawn(roadside, BonusList)),
+            Trigger("JunkShower",
+                [EverySeconds(JunkSeconds, nameof(Counters.AttendedSeconds))], Spawn(skyLeft, JunkList), Spawn(skyRight, JunkList)),
+            Trigger("Junk",
+                [Every(JunkNutShots, model, nameof(model.NutShotCount), nameof(model.OnNutShotEvent))], Spawn(skyLeft, JunkList)),
+            Trigger("Bomb",
+                [Every(BombHeadShots, model, nameof(model.HeadShotCount), nameof(model.OnHeadShotEvent))], Spawn(skyRight, BombList)),
+            Trigger("Missile",
+                [Every(MissileCriticals, model, nameof(model.CriticalCount), nameof(model.OnCriticalShotEvent)), attended],
+                Spawn(horizon, MissileList))));
+    }
+
+    private static SceneObject Spawner(BattleStage stage, string name, params Vector3[] places)
+    {
+        var spots = Array.ConvertAll(places, place => new SceneObject("Spot").At(place.X, place.Y, place.Z));
+        var spawner = new SceneObject(name).With(spots).With(new ActorViewSpawner { spawnSpots = [.. spots.Select(spot => spot.Transform)] });
+        stage.World.With(spawner);
+        return spawner;
+    }
+
+    private static SceneObject Trigger(string name, List<ConditionSetting> conditions, params List<MethodValue> calls) =>
+        new SceneObject(name).With(new ConditionComponent { name = name, conditionSettings = conditions, methodValues = calls });
+
+    private static CountConditionSettings Every(int count, Component source, string property, string eventName) =>
+        new() { goalCount = count, propertyValue = Property(source, property), eventValue = Event(source, eventName) };
+
+    private static PropertyValue Property(Component source, string name) =>
+        new() { target = source.Object, componentName = source.GetType().Name, propertyName = name };
+
+    private static EventValue Event(Component source, string name) =>
+        new() { target = source.Object, componentName = source.GetType().Name, eventName = name };
+
+    private static MethodValue Spawn(SceneObject spawner, ulong listId) => new()
+    {
+        target = spawner,
+        componentName = nameof(ActorViewSpawner),
+        methodName = nameof(ActorViewSpawner.Spawn),
+        args = [new() { dataType = DataTypes.String, s_data = PresetTables.SideEvents }, new() { dataType = DataTypes.Ulong, ul_data = listId }],
+    };
+}
