@@ -16,7 +16,8 @@ public sealed partial class TestGame
     /// <summary>Starts in a chapter's battle, on an account that has reached it and is past the tutorials and the introductions.</summary>
     /// <param name="account">Changes the account further.</param>
     public static TestGame InBattle(
-        User.ClassType character = User.ClassType.Siyeon, int chapter = 1, Action<Account>? account = null, int seed = 0)
+        User.ClassType character = User.ClassType.Siyeon, int chapter = 1, Action<Account>? account = null, int seed = 0,
+        string? eventCode = null)
     {
         var game = SignedIn(options: new EngineOptions { Seed = seed }, account: seeded =>
         {
@@ -27,6 +28,7 @@ public sealed partial class TestGame
         });
         foreach (var actorId in GameData.Instance.ActorGameVideos.Keys)
             User.Instance.SetShowActorVideo(actorId, true);
+        GameData.EventCode = eventCode ?? GameData.EventCode;
         game.Enter(SceneNames.MainGameMode);
         return game;
     }

@@ -110,9 +110,9 @@ public static class ActorTemplates
         ProjectileView view, string picture, string motion, string notification, string burst, Ease ease, params Vector3[] bends)
     {
         (view.deathEffect, view.exitEffects) = ([burst], [burst]);
-        var body = Body(new Animator("Animators/Actors/" + motion))
-            .With(new SideEventCamera())
-            .Set<SpriteRenderer>(sprite => (sprite.Picture, sprite.SortingOrder) = (PictureOf(picture), FlyingOrder));
+        var body = new SceneObject("Body").With(new Animator("Animators/Actors/" + motion), new ActorSkin(), new SideEventCamera()).With(
+            new SceneObject("Sprite").With(new SpriteRenderer { Picture = PictureOf(picture), SortingOrder = FlyingOrder }),
+            EffectRecipe.Build("Effects/Actors/Beacon"));
         return Tappable(view, body, center: 0, new Vector2(4.2f)).With(
             new ProjectileAI { wayPoints = [default, .. bends, Impact], pathType = PathType.CatmullRom, ease = ease },
             new ActorNotificationView { notification = notification });

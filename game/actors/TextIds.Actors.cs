@@ -17,5 +17,4 @@ public static partial class TextIds
     public const string MissileDowned = "9007000011";
     public const string TapPrompt = "9007000012";
     public const string TapExplodingMonster = "9007000013";
-    public const string Barrier = "9007000014";
 }

@@ -120,9 +120,15 @@ public partial class MainGameController
     private void EnterBookedStage()
     {
         model.CurrentStage = model.BookedStage;
+        ClearField();
+        view.UserView.IsAction = true;
+        view.SetStageBackground(model.CurrentStage);
+    }
+
+    private void ClearField()
+    {
         model.UserHealth = Player.MaxHealth;
         view.AwakePets();
-        view.UserView.IsAction = true;
         view.IsBackgroundFlow = false;
         view.UserView.StopMoveAnimation();
 
@@ -130,7 +136,6 @@ public partial class MainGameController
         view.ClearSpawnedMonster();
         model.ClearSpawnedMonster();
         StopFeverGlow();
-        view.SetStageBackground(model.CurrentStage);
     }
 
     private void UpdateEnvironment()

@@ -63,6 +63,15 @@ public partial class MainGameController
             bars.AddHealthEntity(id, first.Name.Id, health, view.UIWarpButtonView.ObjectMaxHP, 1, true);
     }
 
+    /// <summary>Empties the field, heals the squad and ends a fever, on the way into the warp stage.</summary>
+    public void ClearFieldForWarpStage()
+    {
+        ClearField();
+        EndFever();
+        UpdateFever();
+        UpdateAutoModeButton();
+    }
+
     /// <summary>Pays the warp stage out and puts the main run's counters back. Money, quests and weapons were never touched.</summary>
     public void OnWarpTimeslip()
     {

@@ -12,6 +12,6 @@ public sealed class MainGameGoldMonsterPanelView : TapEventPanelView<MainGameGol
     protected override void OnStart()
     {
         base.OnStart();
-        _eventMonster.CanvasWidth = app.view.UiCanvasRectTransform.Rect.Width;
+        _eventMonster.CanvasWidth = app.view.UiCanvasRectTransform.Size.X;
     }
 }

@@ -69,11 +69,12 @@ public static class TapEventTemplates
             _eventMonster = target.Require<MainGameGoldEventView>(),
             _positions = Array.ConvertAll(places, place => place.Rectangle),
         };
-        return Ui.Screen(name,
-                Ui.Icon("BackEffect", "UI/Events/rays", 400).Tint(light).Inactive().With(Spin()).Capture(out panel._backEffect),
+        var screen = Ui.Screen(name,
+                Ui.Icon("BackEffect", "UI/Events/rays", 400).Tint(light).Inactive().With(Spin()).Capture(out Rectangle rays),
                 Ui.Node("Waiting", target).Inactive().Capture(out panel._eventMonsterParent))
-            .With(places)
-            .With(panel);
+            .With(places);
+        panel._backEffect = rays;
+        return screen.With(panel);
     }
 
     private static SceneObject Place(string name, float x, float y, Vector2 scale) =>
