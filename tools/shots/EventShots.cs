@@ -3,6 +3,7 @@ using Quorvel.Battle;
 using Quorvel.BattleView;
 using Quorvel.Data;
 using Quorvel.Framework;
+using Ventaro.Locale;
 
 namespace Quorvel.Tools;
 
