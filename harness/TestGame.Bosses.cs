@@ -11,13 +11,18 @@ public sealed partial class TestGame
     /// <summary>Within a boss's reach of the character and of every pet.</summary>
     public const float BossStandingDepth = 24;
 
-    /// <summary>Brings a boss at once, by default the chapter's own, without its entrance clip.</summary>
+    /// <summary>The warning begins with a physics step, which not every frame has.</summary>
+    private const int WarningDelayFrames = 3;
+
+    /// <summary>Brings a boss at once, by default the chapter's own, and waits out the warning that stops the game.</summary>
     public MainGameBossView SpawnBoss(ulong? designId = null, float z = BossStandingDepth)
     {
         var monsters = Battle.model.MonsterModel;
         var kind = new MonsterInformation(MonsterType.Boss, monsters.ClampChapter(Battle.model.PlayingChapter));
         if (monsters.SpawnMonsterData(kind, designId ?? monsters.MonsterPresets[kind][0]) is { } record)
             Battle.controller.SpawnBoss(record, new Vector3(0, 0, z));
+        Step(WarningDelayFrames);
+        RunUntil(() => GameTime.Scale > 0);
         return Battle.view.BossActor ?? throw new InvalidOperationException($"The boss {designId} did not come.");
     }
 

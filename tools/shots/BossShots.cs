@@ -8,17 +8,19 @@ namespace Quorvel.Tools;
 /// <summary>A boss fight from its entrance to its end, every attack object, the special monsters and the allies.</summary>
 internal static class BossShots
 {
+    private const ulong Fox = 400010006;
+
     [Shots]
     public static void Fight(Studio studio)
     {
-        using var game = TestGame.InBattle(account: account => account.EquippedPets[0] = Pet(account));
+        using var game = TestGame.InBattle(account: account => (account.PetLevels[Fox], account.EquippedPets[0]) = (1, Fox));
         game.QuietBattle();
         game.Run(5);
         game.Battle.controller.StartSpawnBoss();
         var (view, boss) = (game.Battle.view, game.Battle.view.BossActor!);
         var record = game.RecordOf(boss);
         (record.attackPower, view.UserView.IsAction) = (1, true);
-        studio.Film(game, "boss-entrance", 0.4, 4);
+        studio.Film(game, "boss-entrance", 0.6, 3, 6);
 
         var animator = boss.GetInChildren<Animator>()!;
         game.RunUntil(() => animator.IsInState("Rest"));
@@ -32,8 +34,6 @@ internal static class BossShots
 
         game.FinishBoss();
         studio.Film(game, "boss-death", 0.35, 1);
-
-        static ulong Pet(Backend.Account account) => account.PetLevels.TryAdd(400010006, 1) ? 400010006u : 0;
     }
 
     [Shots]
@@ -41,7 +41,7 @@ internal static class BossShots
     {
         using var game = Quiet();
         var boss = game.SpawnBoss();
-        game.RecordOf(boss).attackPower = 0;
+        (game.RecordOf(boss).attackPower, boss.BossAttackInfo) = (0, []);
         game.Run(5);
         boss.GetInChildren<Animator>()!.Play("Idle");
         boss.GetInChildren<Animator>()!.Enabled = false;
@@ -55,6 +55,7 @@ internal static class BossShots
             var pattern = new BossAttackInfo { firePoints = [0], isMeze = stuns, isInstantAttack = stuns };
             (pattern.startObjectIds, pattern.completeObjectIds) = stuns ? (null, [id]) : ((ulong[]?, ulong[]?))([id], null);
             game.Run(4);
+            game.Battle.view.UserView.IsAction = false;
             boss.BossAttackInfo = [pattern];
             boss.OnAttackHit();
             game.Run(look.Seconds * look.Kind switch
@@ -75,8 +76,9 @@ internal static class BossShots
         foreach (var species in new[] { Monster.Species.Named, Monster.Species.Ephemeral, Monster.Species.Drone, Monster.Species.Vehicle })
         {
             game.QuietBattle();
+            game.Battle.view.UncommonEnemyHealthGroup.ClearAllEntities();
             var isNamed = species == Monster.Species.Named;
-            var monster = game.SpawnSpecies(species, isNamed ? MonsterType.Named : MonsterType.Elite, isNamed ? 60 : 30, x: 2);
+            var monster = game.SpawnSpecies(species, isNamed ? MonsterType.Named : MonsterType.Common, isNamed ? 60 : 30, x: 2);
             var (name, health) = ("species-" + species.ToString().ToLower(), model.UserHealth);
             game.RecordOf(monster).attackPower = 1;
 
@@ -100,7 +102,7 @@ internal static class BossShots
         game.Click("TeamSkillButton");
         var boss = game.RecordOf(game.SpawnBoss());
         (boss.currentHp, boss.attackPower) = (boss.maxHp = 1e9, 1);
-        studio.Film(game, "allies-partners", 4.6);
+        studio.Film(game, "allies-partners", 9);
     }
 
     private static TestGame Quiet()

@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Kind = Quorvel.BattleView.MainGameBossObjectView.AttackObjectType;
 
 namespace Quorvel.BattleView;
@@ -46,6 +47,7 @@ public sealed partial class AttackObjectLook
     public string? Impact { get; init; }
 
     /// <summary>Tints the beam, and the particles of both effects that have no colour of their own.</summary>
+    [JsonConverter(typeof(HtmlColorConverter))]
     public Color? Color { get; init; }
 
     /// <summary>Played when it appears.</summary>

@@ -38,7 +38,7 @@ public sealed class UITeamSkillButtonView : View<MainGameApplication>
 
     public static SceneObject Build()
     {
-        var view = new UITeamSkillButtonView { _partnerSkillViewPosition = SceneStage.CameraPosition - 5 * Vector3.UnitZ };
+        var view = new UITeamSkillButtonView { _partnerSkillViewPosition = SceneStage.CameraPosition + new Vector3(0, 3, -6) };
         return Ui.RoundButton("TeamSkillButton", "squad").Silent().OnClick(view.OnTeamSkil).Covered(out view._disabledCover)
             .Capture("Text", out view._skillText).With(view);
     }

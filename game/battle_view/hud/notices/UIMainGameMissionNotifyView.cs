@@ -36,7 +36,7 @@ public sealed class UIMainGameMissionNotifyView : View<GameApplication>
         if (GameData.Instance.GetMission(id) is not { } mission)
             return;
 
-        var path = "UI/Icon/" + mission.IconId.PadLeft(10, '0');
+        var path = "UI/Icon/" + mission.IconId;
         icon.Picture = Resources.Load<Picture>(path);
         if (icon.Picture is null)
             Log.Error("cannot find icon :: " + path);
