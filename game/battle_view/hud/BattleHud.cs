@@ -25,6 +25,7 @@ public static class BattleHud
     /// <summary>Everything that covers the scene's other pieces, as "Overlays".</summary>
     public static SceneObject Overlays(MainGameView view) =>
         Ui.Screen("Overlays",
+                MapOpener.Build(),
                 UIBossWarningView.Build().Capture(out view.BossWarningSign),
                 UIMainGameMissionNotifyView.Build().Capture(out view.UIMissionNotifyView))
             .With(new BossAnnouncer());

@@ -1,0 +1,91 @@
+namespace Quorvel.BattleView;
+
+public sealed partial class UIMapPanelView
+{
+    private const string PictureFolder = "UI/Map/";
+
+    /// <summary>The starting point, the eighteen chapters, and what lies beyond them.</summary>
+    private const int AreaCount = Chapters.Last + 2;
+
+    private const int AreasPerRow = 4;
+
+    private static readonly Vector2 Cell = new(176, 192);
+
+    /// <summary>The panel, hidden. It fills its parent.</summary>
+    public static SceneObject Build()
+    {
+        var view = new UIMapPanelView();
+        var areas = Enumerable.Range(0, AreaCount).Select(view.AddArea).ToArray();
+        var lines = view.areaElements.Zip(view.areaElements.Skip(1), view.AddLine).ToArray();
+
+        return Ui.Modal("MapPanel",
+                Ui.Image("Background", Shapes.Icon(PictureFolder + "island")).Solid().Size(780, 1090).Pin(Anchor.Bottom, 0, 30)
+                    .With(new PopEffect { StartScale = 0.92f })
+                    .With(
+                        Ui.Screen("LineImages", lines),
+                        Ui.Screen("MapAreaGroup", Ui.Screen("Areas", areas)),
+                        Glimmer(), 
+                        Marker().Capture(out view._currentPositionMarker)),
+                view.ProgressPanel())
+            .Inactive().With(view);
+    }
+
+    // The road winds from the bottom left to the top, turning at the end of each row.
+    private static Vector2 PlaceOf(int id)
+    {
+        var (row, step) = Math.DivRem(id, AreasPerRow);
+        var column = row % 2 == 0 ? step : AreasPerRow - 1 - step;
+        return new Vector2(column - 1.5f, row - 2.12f) * Cell + new Vector2(0, column % 2 * 18);
+    }
+
+    // The rift at the end of the road shimmers.
+    private static SceneObject Glimmer()
+    {
+        var rift = PlaceOf(AreaCount - 1);
+        return Ui.Glow("Glimmer", Color.Clear, 200).Pin(Anchor.Center, rift.X + 14, rift.Y + 46).With(new UIEventMapRandomColor());
+    }
+
+    private static SceneObject Marker() =>
+        Ui.Node("CurrentPosition",
+            Ui.Icon("Pin", PictureFolder + "pin", 64).Pin(Anchor.Bottom, 0, -4).With(HudPieces.Pulse(1.18f, 0.5f))).Size(0, 0);
+
+    private SceneObject AddArea(int id)
+    {
+        var area = new UIMapAreaElement { id = id };
+        areaElements.Add(area);
+        var place = PlaceOf(id);
+        var piece = Ui.Image($"Area{id}", Shapes.Icon(PictureFolder + "plot")).Size(150, 64).Pin(Anchor.Center, place.X, place.Y)
+            .Capture<Image>(out area._areaImage);
+        return piece.AsButton().OnClick(() => OnClickAreaElement(piece)).With(area).With(
+            Ui.Node("Info",
+                Ui.Icon("Landmark", $"{PictureFolder}place_{id:D2}", 116).Solid().Pin(Anchor.Center, 14, 42),
+                Ui.Icon("HideImage", PictureFolder + "fog", 124).Pin(Anchor.Center, 16, 10).Capture<Image>(out area._hideImage),
+                Ui.Number("Description", Theme.SmallestSize).Size(80, 60).Pin(Anchor.Center, -52, 84).Tint(Theme.Gold)
+                    .Capture<Label>(out area._description),
+                Ui.Heading("Name", TextIds.PlaceName(id), 20).Width(Cell.X - 4).Pin(Anchor.Center, 0, -42),
+                Ui.Node("PivotPoint").Pin(Anchor.Center, 0, -10).Capture(out area._pivotPoint)));
+    }
+
+    private SceneObject AddLine(UIMapAreaElement from, UIMapAreaElement to)
+    {
+        var group = new Group();
+        linesGraphics.Add(group);
+        var way = to.PivotPositionFromParent - from.PivotPositionFromParent;
+        var middle = from.PivotPositionFromParent + way / 2;
+        return Ui.Image($"Line{from.id}", Shapes.Icon(PictureFolder + "road")).Size(way.Length(), 22)
+            .Pin(Anchor.Center, middle.X, middle.Y).Turned(float.RadiansToDegrees(MathF.Atan2(way.Y, way.X))).With(group);
+    }
+
+    private SceneObject ProgressPanel() =>
+        Ui.Panel("ProgressInfoPanel",
+                Ui.Pill("ProgressCircle",
+                        Ui.Pill("ProgressGauge").Tint(Theme.Progress).Stretch(5).Capture(out _progressGauge)
+                            .Set<Image>(gauge => gauge.FillMode = FillMode.Clockwise),
+                        Ui.Pill("Middle").Tint(Theme.Well).Stretch(15),
+                        Ui.Number("ProgressText", 26).Width(84).Capture(out _progressText))
+                    .Size(118, 118).Pin(Anchor.Left, 12),
+                Ui.Title("CurrentChapterText").Align(Anchor.Left).Stretch(146, 14, 90, 70).Capture(out _currentChapterText),
+                Ui.Note("Hint", TextIds.MapHint).Wrapping().Stretch(146, 66, 40, 12),
+                Ui.CloseButton().OnClick(Close))
+            .DockTop(138, sides: 10, edge: 14).With(new PopEffect { StartScale = 0.92f });
+}
