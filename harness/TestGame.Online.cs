@@ -22,7 +22,13 @@ public sealed partial class TestGame
     {
         var game = new TestGame(options);
         if (account is not null)
+        {
             game.Backend.SeedGuest(account);
+
+            // A prepared player has seen the story, which would otherwise stop the game at each new chapter.
+            foreach (var cutscene in GameData.Instance.GrowthModeCutsceneInfo.Values)
+                cutscene.RecordCutsceneKey();
+        }
         game.SignIn();
         if (scene is not null)
             game.Enter(scene);

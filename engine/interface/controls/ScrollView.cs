@@ -73,6 +73,15 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     /// <summary>Glides to an offset.</summary>
     public void GlideTo(float offset) => (Speed, destination) = (0, Math.Clamp(offset, 0, Range));
 
+    /// <summary>Stops, and jumps the least distance that brings something in the content wholly into view.</summary>
+    public void Reveal(Rectangle item)
+    {
+        var (view, area) = (Viewport.ScreenArea, item.ScreenArea);
+        var outside = Vector2.Max(view.Min - area.Min, Vector2.Zero) + Vector2.Min(view.Max - area.Max, Vector2.Zero);
+        (IsDragging, Speed, destination) = (false, 0, null);
+        Offset = Math.Clamp(Offset + Sign * (outside / view.Size)[(int)Axis] * ViewLength, 0, Range);
+    }
+
     public void OnDragStart(PointerEvent pointer)
     {
         (IsDragging, Speed, destination) = (true, 0, null);

@@ -94,6 +94,6 @@ public sealed partial class MainGameModel
 
         // On the model, not the controller, so that the wait outlives a timeslip.
         if (GameData.IsValidCutsceneInfo(GrowthModeCutsceneInfo.EntryCondition.Level, (ulong)User.Level))
-            StartRoutine(app.controller.WaitForTutorial(app.view.CutsceneView.ShowScenarioCutsceneLevel));
+            StartRoutine(app.controller.WaitForTutorial(app.view.CutsceneView.ShowScenarioCutsceneUserLevel));
     }
 }

@@ -7,7 +7,12 @@ public static class ExpandTweens
 
     /// <summary>The tween that ends in the given state, from one value to the other.</summary>
     public static TweenPlayer Make(string key, bool isExpanded, AnimatedProperty property, TweenValue shut, TweenValue open) =>
-        new(property, isExpanded ? open : shut, Seconds) { Id = Id(key, isExpanded), From = isExpanded ? shut : open };
+        new(property, isExpanded ? open : shut, Seconds)
+        {
+            Id = Id(key, isExpanded),
+            From = isExpanded ? shut : open,
+            IsUnscaled = true,
+        };
 
     /// <summary>Both tweens of a property.</summary>
     public static Component[] Pair(string key, AnimatedProperty property, TweenValue shut, TweenValue open) =>

@@ -27,7 +27,8 @@ public static class BattleHud
         Ui.Screen("Overlays",
                 MapOpener.Build(),
                 UIBossWarningView.Build().Capture(out view.BossWarningSign),
-                UIMainGameMissionNotifyView.Build().Capture(out view.UIMissionNotifyView))
+                UIMainGameMissionNotifyView.Build().Capture(out view.UIMissionNotifyView),
+                GrowthCutsceneView.Build().Capture(out view.CutsceneView))
             .With(new BossAnnouncer());
 
     private static SceneObject Status(MainGameView view) =>
@@ -54,11 +55,13 @@ public static class BattleHud
         Ui.Number(name, Theme.SmallestSize).Tint(color).Align(Anchor.Left).FitHeight().Inactive().Capture(out Label text)
             .With(buff = new UIRichTextKeyValuePairView { _valueText = text });
 
+    // Taps fall through it to the field; only the copy that a tutorial makes of it takes them, and attacks by itself.
     private static SceneObject TouchSign() =>
         Ui.Node("TouchSign",
                 Ui.Icon("Hand", "hand", 60).Pin(Anchor.Top),
                 Ui.Heading("Text", TextIds.TouchSign, 26).Tint(Theme.Gold).Width(130).Pin(Anchor.Bottom))
-            .Size(130, 92).Pin(Anchor.Center, 40, -170).Pivot(Anchor.Center).Inactive().With(HudPieces.Pulse(1.15f, 0.3f));
+            .Size(130, 92).Pin(Anchor.Center, 40, -170).Pivot(Anchor.Center).Inactive()
+            .With(HudPieces.Pulse(1.15f, 0.3f)).Notifies(BattleEvents.TouchAttack);
 
     private static SceneObject Buttons(MainGameView view, MainGameController controller) =>
         Ui.Screen("Buttons",

@@ -31,14 +31,10 @@ public static partial class BattleScene
         stage.Viewport.With(BattleHud.Controls(view, controller));
         AddEvents(stage);
         stage.Viewport.With(BattleHud.Overlays(view));
-        AddStory(stage);
         return stage.Root;
     }
 
     static partial void AddAllies(BattleStage stage);
 
     static partial void AddEvents(BattleStage stage);
-
-    private static void AddStory(BattleStage stage) =>
-        stage.World.With(new SceneObject("Cutscene").With(stage.View.CutsceneView = new GrowthCutsceneView()));
 }

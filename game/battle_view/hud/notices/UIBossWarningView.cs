@@ -34,9 +34,18 @@ public sealed partial class UIBossWarningView : View
         _bossNameTransform.SetActive(true);
     }
 
-    protected override void OnEnable() => GameTime.Scale = 0;
+    // The back key skips the sign. A pause window opened over it would be left over a running game when the sign ends.
+    protected override void OnEnable()
+    {
+        GameTime.Scale = 0;
+        GameData.Instance.ExitFunctionStack.Push(Hide);
+    }
 
-    protected override void OnDisable() => GameTime.Scale = 1;
+    protected override void OnDisable()
+    {
+        GameTime.Scale = 1;
+        GameData.Instance.ExitFunctionStack.Withdraw(Hide);
+    }
 
     private void Hide() => Object.SetActive(false);
 }
