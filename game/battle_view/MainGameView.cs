@@ -93,7 +93,10 @@ public sealed partial class MainGameView : GameView<MainGameApplication>
             return;
 
         CountSecond();
-        if (!HasCleared(TutorialEvent.Type.TimeSlip) && MainGameModel.CanTimeslip && !TutorialView.IsDoingTutorial)
+
+        // The lesson ends the run, so it never comes between the player and a boss.
+        var isFree = !TutorialView.IsDoingTutorial && !app.controller.IsBossCalled && !model.IsTimeslipTweening;
+        if (!HasCleared(TutorialEvent.Type.TimeSlip) && MainGameModel.CanTimeslip && isFree)
             TutorialView.TutorialStart(TutorialEvent.Type.TimeSlip);
         if (MainGameModel.RescueTime == 0 && !model.IsTimeslipTweening)
             OnRescueTimeOver();

@@ -18,11 +18,6 @@ internal static class StoryShots
         game.FollowTutorial(TutorialEvent.Type.TouchAttack, Shoot);
         MainGameModel.MonsterKillCount = MainGameModel.TimeslipKillCount;
         game.FollowTutorial(TutorialEvent.Type.TimeSlip, Shoot);
-
-        game.Enter(SceneNames.MainLobby);
-        game.PressBack();
-        game.Click("InventoryButton");
-        game.FollowTutorial(TutorialEvent.Type.Inventory, Shoot);
     }
 
     [Shots]

@@ -15,6 +15,9 @@ public partial class MainGameController : GameController<MainGameApplication>
     private bool _bossSpawn;
     private bool _firstInitialize = true;
 
+    /// <inheritdoc cref="_bossSpawn"/>
+    public bool IsBossCalled => _bossSpawn;
+
     private static User Player => User.Instance;
 
     private static GameData Design => GameData.Instance;

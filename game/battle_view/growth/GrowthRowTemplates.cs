@@ -31,7 +31,7 @@ internal static class GrowthRowTemplates
         var row = NewElement();
         return Ui.Card("CurrentWeapon", Theme.Panel,
                 MainText(row).FontSize(20).Stretch(12, 6, 8, 74),
-                Ui.Slot("Icon", size: 60).Pin(Anchor.BottomLeft, 8, 10).Capture<Image>("Icon", out row._iconUI),
+                IconSlot(row, null, 60).Pin(Anchor.BottomLeft, 8, 10),
                 Price(row, 144).Pin(Anchor.BottomRight, -6, 6))
             .Size(222, 150).With(row);
     }
@@ -49,11 +49,15 @@ internal static class GrowthRowTemplates
             .DockLeft(TextWidth, ends: 5, edge: 2).AsColumn(0);
         return Ui.Card(name,
                 Ui.Image("Cover", Shapes.Card(Theme.Row)).Tint(Color.Clear).Stretch().Capture<Image>(out row._elementCoverUI),
-                Ui.Slot("Icon", icon).Pin(Anchor.Left, 10).Capture<Image>("Icon", out row._iconUI),
+                IconSlot(row, icon, 70).Pin(Anchor.Left, 9),
                 Ui.Screen("Body", words).Stretch(TextLeft - 2, 0, SlotWidth + 14, 0).Clipped(),
                 slot)
             .Height(RowHeight).With(row._canvasGroup = new Group()).With(row);
     }
+
+    // Lighter than the kit's well, in which the dark guns would be lost.
+    private static SceneObject IconSlot(UIMainGamePanelElement row, string? icon, float size) =>
+        Ui.Slot("Icon", icon, size).Tint(Color.Parse("#4a4088")).Inner("Icon", picture => picture.Stretch(1).Capture<Image>(out row._iconUI));
 
     private static SceneObject MainText(UIMainGamePanelElement row) =>
         Ui.Number("MainText", 24).Align(Anchor.Left).Capture<Label>(out row._mainText);

@@ -70,7 +70,7 @@ public sealed partial class UIMainGameGrowthPanelView
         var isMarked = weapon.Id == app.model.EquippedWeaponId && row != app.view.CurrentWeaponPanelElement;
         if (words.IsStale(weapon.Id, level, bonus, power, isMarked))
         {
-            var mark = isMarked ? $"<color=#{Theme.Good.ToHex()}>{Locale.Text(TextIds.Equipped)}</color> " : "";
+            var mark = isMarked ? $"<color={Theme.Good.ToHex()}>{Locale.Text(TextIds.Equipped)}</color> " : "";
             words.Title = $"{mark}{weapon.Name}\n{LevelText(level, bonus)}";
             words.Content = Locale.Text(TextIds.WeaponPower, power.ToSuffixString(2));
         }

@@ -80,7 +80,7 @@ public static class BattleHud
                 Ui.Glow("Glow", Theme.Fever, 0).Stretch(-50, -40, -50, -40).With(HudPieces.Pulse(1.25f, 0.35f))
                     .With(new ButtonTint { Colors = new(Theme.Gold, Theme.Gold, Color.White, Color.Clear) }),
                 Ui.Gauge("Gauge", Theme.Fever).Stretch().Solid()
-                    .With(Ui.Pill("DisabledCover").Tint(Theme.Ink.WithAlpha(0.18f)).Stretch().Capture(out view.FeverButtonDisabledCover))
+                    .With(Ui.Pill("DisabledCover").Tint(Theme.Ink.WithAlpha(0.1f)).Stretch().Capture(out view.FeverButtonDisabledCover))
                     .Inner("Text", text => text.Capture(out view.FeverButtonText).MoveToLast())
                     .Capture("Fill", out view.FeverGauge),
                 Ui.Icon("Flame", "flame", 54).Pin(Anchor.Left, -24, 4),

@@ -19,23 +19,22 @@ public sealed partial class UIUserInfoHudView
                 GaugeTemplates.Gauge("HpGauge", GaugeTemplates.PlayerSegment).Size(372, 30).Pin(Anchor.TopLeft, ColumnsLeft + 2, -71)
                     .Capture<UIElementGauge>(out view._hpGauge),
                 Ui.Number("HpText", 24).Align(Anchor.Left).Width(200).Pin(Anchor.TopLeft, 510, -70).Capture<Label>(out view._textHp),
-                Ui.Number("ChapterText", 22).Align(Anchor.Left).Width(560).Pin(Anchor.TopLeft, ColumnsLeft + 10, -107)
-                    .Capture(out view._chapterText))
+                Ui.Row("Standing",
+                        NameTag().Capture(out view._userNameText),
+                        Ui.Number("ChapterText", 22).FitWidth().Capture(out view._chapterText))
+                    .Pin(Anchor.TopLeft, 12, -106))
             .DockTop(Height).With(view);
     }
 
     private static SceneObject Portrait(UIUserInfoHudView view) =>
         Ui.Card("Portrait", Theme.Time.Face,
                 Ui.Icon("Face").Stretch(3).Capture<Image>(out view._portrait),
-                Ui.Icon("Skull", "skull", 72).Capture<Image>(out view._skullImage),
-                Ui.Image("NameTag", Shapes.Badge(Theme.Primary.Face)).Set<Image>(tag => tag.FitsBorder = true)
-                    .Size(120, 34).Pin(Anchor.Bottom, 0, -22)
-                    .With(Ui.Screen("Clip", NameLine().Capture(out view._userNameText)).Stretch(8, 0, 8, 0).Clipped()))
+                Ui.Icon("Skull", "skull", 72).Capture<Image>(out view._skullImage))
             .Size(102, 102).Solid(false);
 
-    private static SceneObject NameLine() =>
-        Ui.Number("UserName", 21).Tint(Theme.Ink).Stretch()
-            .Set<Label>(label => (label.ReadsMarkup, label.OutlineWidth) = (false, 0));
+    private static SceneObject NameTag() =>
+        Ui.Badge("UserName").Set<SizeToContent>(fit => fit.Minimum = new Vector2(106, 0))
+            .Set<Label>(label => (label.Color, label.ReadsMarkup, label.OutlineWidth) = (Theme.Ink, false, 0));
 
     // One label holds all four currencies, at the quarters of its width; the pills lie behind it.
     private static SceneObject Budget(UIUserInfoHudView view) =>

@@ -5,6 +5,9 @@ public sealed partial class UIUserInfoHudView : View<GameApplication>
 {
     private const string PortraitPathPrefix = "UI/Portrait/portrait_body";
 
+    /// <summary>The letters of a name that leave room for the chapter line.</summary>
+    private const int LongestName = 20;
+
     /// <summary>The health and the playing chapter that stand until a controller gives the real ones.</summary>
     private const int Placeholder = 100;
 
@@ -22,6 +25,7 @@ public sealed partial class UIUserInfoHudView : View<GameApplication>
     internal Color _levelColor = Color.Parse("#00ffff");
 
     private LastShown<int> shownBody;
+    private LastShown<string> shownName;
     private LastShown<(double, double, double, int)> shownBudget;
     private LastShown<(double, double)> shownHealth;
     private LastShown<(int, int, int, int)> shownChapter;
@@ -34,7 +38,8 @@ public sealed partial class UIUserInfoHudView : View<GameApplication>
         var user = User.Instance;
         if (_portrait is not null && shownBody.Update(user.BodyId))
             _portrait.Picture = Resources.Require<Picture>(PortraitPathPrefix + user.BodyId);
-        _userNameText.Text = user.UserName;
+        if (shownName.Update(user.UserName))
+            _userNameText.Text = user.UserName.Length > LongestName ? user.UserName[..(LongestName - 1)] + "…" : user.UserName;
         SetBudget(user);
         SetHp(currentHealth, user.MaxHealth, animate: true);
         SetChapter(user.Act, user.Chapter, playingChapter, user.Level);
@@ -59,9 +64,9 @@ public sealed partial class UIUserInfoHudView : View<GameApplication>
 
         var chapters = chapter == playingChapter
             ? ChapterNames.Number(chapter)
-            : $"{ChapterNames.Number(chapter)}<color=#{_playingChapterColor.ToHex()}> ( {playingChapter} )</color>";
+            : $"{ChapterNames.Number(chapter)}<color=#{Hex(_playingChapterColor)}> ( {playingChapter} )</color>";
         _chapterText.Text = Locale.Text(
-            TextIds.ChapterLine, act, chapters, levelStep, _actColor.ToHex(), _chapterColor.ToHex(), _levelColor.ToHex());
+            TextIds.ChapterLine, act, chapters, levelStep, Hex(_actColor), Hex(_chapterColor), Hex(_levelColor));
     }
 
     protected override void OnWake()
@@ -69,6 +74,8 @@ public sealed partial class UIUserInfoHudView : View<GameApplication>
         _skullImage?.Object.SetActive(false);
         UpdateHud(Placeholder, Placeholder);
     }
+
+    private static string Hex(Color color) => color.ToHex()[1..];
 
     private void SetBudget(User user)
     {

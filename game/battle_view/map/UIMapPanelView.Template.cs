@@ -59,7 +59,7 @@ public sealed partial class UIMapPanelView
         return piece.AsButton().OnClick(() => OnClickAreaElement(piece)).With(area).With(
             Ui.Node("Info",
                 Ui.Icon("Landmark", $"{PictureFolder}place_{id:D2}", 116).Solid().Pin(Anchor.Center, 14, 42),
-                Ui.Icon("HideImage", PictureFolder + "fog", 124).Pin(Anchor.Center, 16, 10).Capture<Image>(out area._hideImage),
+                Ui.Icon("HideImage", PictureFolder + "fog", 92).Pin(Anchor.Center, 22, -4).Capture<Image>(out area._hideImage),
                 Ui.Number("Description", Theme.SmallestSize).Size(80, 60).Pin(Anchor.Center, -52, 84).Tint(Theme.Gold)
                     .Capture<Label>(out area._description),
                 Ui.Heading("Name", TextIds.PlaceName(id), 20).Width(Cell.X - 4).Pin(Anchor.Center, 0, -42),

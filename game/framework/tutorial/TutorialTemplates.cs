@@ -22,6 +22,7 @@ internal static class TutorialTemplates
         Ui.Screen("Portrait",
             Ui.Icon("PortraitImage", size: 236).Pin(Anchor.TopLeft, 0, -226),
             Ui.Panel("Dialog",
+                    Ui.Frame("Frame").Tint(Theme.Time.Face),
                     Ui.Sentence("Text", size: 26).Align(Anchor.Left).Stretch(26, 24, 44, 14),
                     Ui.Badge("Speaker", TextIds.GuideName, Theme.Time.Face).Pin(Anchor.TopLeft, 22, 16),
                     Ui.Icon("TouchIcon", "hand", 56).Pin(Anchor.BottomRight, 4, -14).With(Beat(AnimatedProperty.Scale, 1.2f)).Inactive())

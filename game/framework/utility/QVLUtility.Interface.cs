@@ -44,12 +44,12 @@ public static partial class QVLUtility
         transform.TweenScale(1, duration);
     }
 
-    /// <summary>Turns a graphic opaque white and fades it out.</summary>
+    /// <summary>Turns a graphic opaque white and fades it out, in real time: a tutorial may have stopped the game.</summary>
     public static void StartFlashUITween(Graphic graphic, float duration)
     {
         Tweens.Kill(graphic);
         graphic.Color = Color.White;
-        graphic.TweenAlpha(0, duration);
+        graphic.TweenAlpha(0, duration).Unscaled();
     }
 
     /// <summary>Where the main camera shows a point of the world, measured from the middle of a canvas.</summary>

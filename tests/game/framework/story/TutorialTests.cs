@@ -1,0 +1,121 @@
+using static Quorvel.Data.TutorialEvent;
+using Type = Quorvel.Data.TutorialEvent.Type;
+
+namespace Quorvel.Game.Tests.Framework;
+
+public sealed class TutorialTests
+{
+    [Fact]
+    public void A_new_account_gets_through_every_tutorial_by_clicking_only_what_it_points_at()
+    {
+        using var game = TestGame.SignedIn(SceneNames.MainLobby);
+        game.FollowTutorial(Type.General);
+        game.FollowTutorial(Type.MainGame);
+        Assert.Equal((1, 2), (GameData.Instance.Quests.Values[0].Level, GameData.Instance.GetMainGameEquippedWeapon()?.Level));
+        game.FollowTutorial(Type.TouchAttack);
+
+        // A player who has scrolled the list away and shut the panel.
+        game.Scroll("GrowthPanel/Rows/Viewport", notches: -9);
+        game.Click("GrowthPanel/Expand");
+        MainGameModel.MonsterKillCount = MainGameModel.TimeslipKillCount;
+        game.FollowTutorial(Type.TimeSlip);
+        game.RunUntilIdle();
+        Assert.Equal((1, 1), (User.Instance.GetStatLevel(StatIds.AttackPower), GameTime.Scale));
+        Assert.Empty(GameData.Instance.ExitFunctionStack);
+
+        game.RunUntilIdle();
+        Assert.Equal([0, 1, 2, 4], game.StoredAccount.ClearedTutorials);
+        Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("Not Found targetObj"));
+    }
+
+    [Fact]
+    public void The_timeslip_lesson_does_not_take_a_boss_away()
+    {
+        using var game = TestGame.InBattle(account: account => account.ClearedTutorials.Remove((int)Type.TimeSlip));
+        MainGameModel.MonsterKillCount = MainGameModel.TimeslipKillCount;
+        game.Battle.controller.StartSpawnBoss();
+        game.Run(6);
+        Assert.Null(TestGame.TutorialStep);
+    }
+
+    [Fact]
+    public void A_second_tutorial_waits_for_the_first_and_none_is_played_twice()
+    {
+        using var game = TestGame.InBattle();
+        var tutorials = Start(game, new TutorialEvent { type = Type.Lv1, endCondition = Condition.Click });
+        GameData.Instance.Tutorials[Type.Lv2] = [new TutorialEvent { type = Type.Lv2, endCondition = Condition.Click }];
+        foreach (var type in new[] { Type.Lv2, Type.Lv1, Type.Lv2, Type.Lv3 })
+            tutorials.TutorialStart(type);
+
+        game.PressBack();
+        Assert.False(UIPauseWindow.IsShowing);
+        game.FollowTutorial(Type.Lv1);
+        Assert.Equal((true, 0), (tutorials.IsDoingTutorial, GameTime.Scale));
+        game.FollowTutorial(Type.Lv2);
+        Assert.Equal((false, 1), (tutorials.IsDoingTutorial, GameTime.Scale));
+        Assert.Empty(game.Network.CallsOf(FunctionNames.OnClearTutorial));
+    }
+
+    [Theory]
+    [InlineData(Condition.Null, 0.5, 0)]
+    [InlineData(Condition.TimeOut, 0.5, 5)]
+    [InlineData(Condition.Click, 1.5, 1.5)]
+    [InlineData(Condition.SkippableTimeOut, 1.5, 7)]
+    [InlineData(Condition.SkippableTimeOut, 2.5, 2.5)]
+    public void A_step_ends_by_its_condition(Condition condition, double clickAt, double endsAt)
+    {
+        using var game = TestGame.InBattle();
+        var start = GameTime.RealNow;
+        var tutorials = Start(game, new TutorialEvent { endCondition = condition, endAmount = 5000 });
+
+        game.RunUntil(() => !tutorials.IsDoingTutorial || GameTime.RealNow > start + clickAt);
+        game.TapField();
+        game.RunUntil(() => !tutorials.IsDoingTutorial);
+
+        Assert.Equal(endsAt, GameTime.RealNow - start, tolerance: 0.15);
+    }
+
+    [Fact]
+    public void A_click_step_without_its_target_only_runs_its_end_action()
+    {
+        using var game = TestGame.InBattle();
+        var tutorials = Start(game, new TutorialEvent
+        {
+            objectName = "Nowhere",
+            endCondition = Condition.ObjectClick,
+            endAction = TutorialEvent.Action.KillCountAdd,
+            endAmount = 7,
+        });
+        game.Step();
+
+        Assert.Equal((false, 7, 1), (tutorials.IsDoingTutorial, MainGameModel.MonsterKillCount, GameTime.Scale));
+    }
+
+    [Fact]
+    public void An_alert_that_a_step_destroys_leaves_nothing_on_the_back_key()
+    {
+        using var game = TestGame.InBattle();
+        QVLUtility.ShowAlertWindow("Title", "Text");
+        game.Find("Buttons/First").Require<Button>().ClearClicked();
+        Start(game, new TutorialEvent
+        {
+            type = Type.Lv1,
+            objectName = "AlertWindow(Clone)/Window/Buttons/First",
+            objectType = ObjectType.AlertWindowButton,
+            isBox = true,
+            endCondition = Condition.ObjectClick,
+        });
+
+        game.FollowTutorial(Type.Lv1);
+
+        Assert.Null(UIAlertWindow.Instance);
+        Assert.Empty(GameData.Instance.ExitFunctionStack);
+    }
+
+    private static TutorialView Start(TestGame game, TutorialEvent step)
+    {
+        GameData.Instance.Tutorials[Type.Lv1] = [step];
+        game.Battle.view.TutorialView.TutorialStart(Type.Lv1);
+        return game.Battle.view.TutorialView;
+    }
+}
