@@ -76,7 +76,8 @@ public sealed partial class MainGameModel
         {
             ShowExpIncrease(GameData.ExpIncreaseTable.FirstOrDefault(row => row.Value == ExpIncreaseValue).Key);
         }
-        else if (MonsterKillCount % KillsPerExpIncrease == 0 && GameData.ExpIncreaseTable.TryGetValue(MonsterKillCount, out var increase))
+        else if (MonsterKillCount % KillsPerExpIncrease == 0
+            && GameData.ExpIncreaseTable.TryGetValue(MonsterKillCount, out var increase) && increase != ExpIncreaseValue)
         {
             ExpIncreaseValue = increase;
             ShowExpIncrease(MonsterKillCount);

@@ -27,6 +27,7 @@ public sealed class ChapterMapTests
         Assert.Empty(GameData.Instance.ExitFunctionStack);
 
         game.RunUntilShown("MapButton");
+        game.ClickText("OK");
         game.Click("MapButton");
         Assert.Equal((2, "Chapter 2"), (game.Battle.model.PlayingChapter, game.TextOf("CurrentChapterText")));
         Assert.Equal(PointOf(game, 2), game.Find("CurrentPosition").Rectangle.AnchoredPosition);
