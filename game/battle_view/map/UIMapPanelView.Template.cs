@@ -24,7 +24,7 @@ public sealed partial class UIMapPanelView
                     .With(
                         Ui.Screen("LineImages", lines),
                         Ui.Screen("MapAreaGroup", Ui.Screen("Areas", areas)),
-                        Glimmer(), 
+                        Glimmer(),
                         Marker().Capture(out view._currentPositionMarker)),
                 view.ProgressPanel())
             .Inactive().With(view);
