@@ -32,6 +32,19 @@ public sealed class TweenPlayer(AnimatedProperty property, TweenValue end, float
     /// <summary>The tween, paused until something plays it.</summary>
     public Tween Tween => tween is { IsActive: true } ? tween : tween = Build();
 
+    /// <summary>Swings between two values while enabled; the seconds are those of one way.</summary>
+    public static TweenPlayer Swing(
+        AnimatedProperty property, TweenValue from, TweenValue to, float seconds, bool isUnscaled = false) =>
+        new(property, to, seconds)
+        {
+            From = from,
+            Ease = Ease.InOutSine,
+            Loops = Tween.Forever,
+            LoopKind = LoopKind.Yoyo,
+            IsUnscaled = isUnscaled,
+            PlaysOnEnable = true,
+        };
+
     public void Restart() => Tween.Restart();
 
     /// <summary>Makes the tween anew after its settings have changed; it is paused.</summary>

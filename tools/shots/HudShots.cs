@@ -1,4 +1,7 @@
+using Quorvel.Battle;
+using Quorvel.Contract;
 using Quorvel.Framework;
+using Ventaro.Locale;
 
 namespace Quorvel.Tools;
 
@@ -34,5 +37,45 @@ internal static class HudShots
         game.Click("MapButton");
         game.Run(0.5);
         studio.Save("chapter-map");
+    }
+
+    [Shots]
+    public static void Crowded(Studio studio) => ShowEverything(studio, "en");
+
+    [Shots]
+    public static void Korean(Studio studio) => ShowEverything(studio, "ko");
+
+    // As much as can be on the screen at once, to see that nothing overlaps.
+    private static void ShowEverything(Studio studio, string language)
+    {
+        using var game = new TestGame();
+        game.Platform.Language = language;
+        game.Backend.SeedGuest(account =>
+        {
+            TestAccounts.Advanced(account);
+            (account.Level, account.VipLevel, account.VipPoint) = (210, 0, 0);
+            account.EquippedForceMetals[account.BodyId] = ItemIds.EnhancedForceMetal;
+        });
+        game.SignIn();
+        game.Enter(SceneNames.MainGameMode);
+        game.Run(1);
+        studio.Save("story-" + language);
+        game.PressBack();
+
+        var (model, view) = (game.Battle.model, game.Battle.view);
+        game.Click("AutoButton");
+        game.Click("ForceMetalButton");
+        game.Run(4);
+
+        MainGameModel.MonsterKillCount = 1199;
+        MainGameModel.MonsterKillCountFever = model.RequireKillCountFever;
+        model.FeverDamageRate = 0.2f;
+        game.KillMonsters(1);
+        game.SpawnMonster(MonsterInformation.MonsterType.Named, z: 40, x: -3, health: 1e6);
+        game.SpawnMonster(MonsterInformation.MonsterType.Named, z: 45, x: 3, health: 1e6);
+        view.LevelupEffectView.Show("210");
+        QVLUtility.ShowToastMessage(Locale.Text(TextIds.NamedAppeared));
+        game.Run(0.6);
+        studio.Save("hud-crowded-" + language);
     }
 }

@@ -83,14 +83,8 @@ public static class TapEventTemplates
     private static SceneObject Prompt(string? textId, float size) =>
         Ui.Heading("TouchText", textId, size).Width(size * 6).With(Sway(-5));
 
-    private static TweenPlayer Sway(float degrees) => new(AnimatedProperty.LocalAngles, new Vector3(0, 0, degrees), 0.45f)
-    {
-        From = new Vector3(0, 0, -degrees),
-        Ease = Ease.InOutSine,
-        Loops = Tween.Forever,
-        LoopKind = LoopKind.Yoyo,
-        PlaysOnEnable = true,
-    };
+    private static TweenPlayer Sway(float degrees) =>
+        TweenPlayer.Swing(AnimatedProperty.LocalAngles, new Vector3(0, 0, -degrees), new Vector3(0, 0, degrees), 0.45f);
 
     private static TweenPlayer Spin() => new(AnimatedProperty.LocalAngles, new Vector3(0, 0, -360), 12)
     {

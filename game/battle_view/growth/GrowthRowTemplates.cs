@@ -43,7 +43,8 @@ internal static class GrowthRowTemplates
     };
 
     // The words keep their width and are cut off as the panel collapses, so that they never reflow.
-    private static SceneObject Frame(string name, UIMainGamePanelElement row, string? icon, SceneObject? progress, SceneObject slot)
+    private static SceneObject Frame(
+        string name, UIMainGamePanelElement row, string? icon, SceneObject? progress, SceneObject slot)
     {
         var words = Ui.Node("Words", MainText(row).Share()).With(progress is null ? [] : [progress])
             .DockLeft(TextWidth, ends: 5, edge: 2).AsColumn(0);
@@ -57,7 +58,8 @@ internal static class GrowthRowTemplates
 
     // Lighter than the kit's well, in which the dark guns would be lost.
     private static SceneObject IconSlot(UIMainGamePanelElement row, string? icon, float size) =>
-        Ui.Slot("Icon", icon, size).Tint(Color.Parse("#4a4088")).Inner("Icon", picture => picture.Stretch(1).Capture<Image>(out row._iconUI));
+        Ui.Slot("Icon", icon, size).Tint(Color.Parse("#4a4088"))
+            .Inner("Icon", picture => picture.Stretch(1).Capture<Image>(out row._iconUI));
 
     private static SceneObject MainText(UIMainGamePanelElement row) =>
         Ui.Number("MainText", 24).Align(Anchor.Left).Capture<Label>(out row._mainText);

@@ -10,7 +10,8 @@ public sealed partial class UIMainGameGrowthPanelView
     /// <summary>The name of an entry's icon under "UI/Icon"; none for id 0.</summary>
     public static string? GetIconName(GrowthPanelType tab, ulong id) => id == 0 ? null : IconIdOf(tab, id).ToString("D10");
 
-    public Picture? GetIcon(GrowthPanelType tab, ulong id) => id == 0 ? null : _iconContainer.GetValueOrDefault(IconIdOf(tab, id));
+    public Picture? GetIcon(GrowthPanelType tab, ulong id) =>
+        id == 0 ? null : _iconContainer.GetValueOrDefault(IconIdOf(tab, id));
 
     private static ulong IconIdOf(GrowthPanelType tab, ulong id) =>
         tab == GrowthPanelType.Weapon ? Design.GetWeapon(id)?.IconId ?? 0 : id;

@@ -17,7 +17,8 @@ public sealed partial class UIMainGameGrowthPanelView
         if (words.IsStale(0, 0, 0, exp))
             (words.Title, words.Content) = (Locale.Text(TextIds.TimeslipRow), exp.ToSuffixString(2));
         var state = MainGameModel.CanTimeslip ? ElementState.Bought : ElementState.NotBought;
-        row.UpdateElement(ElementType.TimeSlip, 0, words.Title, words.Content, EventType.LevelUp, 0, RequireType.Money, state, true);
+        row.UpdateElement(
+            ElementType.TimeSlip, 0, words.Title, words.Content, EventType.LevelUp, 0, RequireType.Money, state, true);
     }
 
     public void UpdateStatElement(UIMainGamePanelElement row, Stat stat)

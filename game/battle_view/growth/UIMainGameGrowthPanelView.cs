@@ -42,7 +42,9 @@ public sealed partial class UIMainGameGrowthPanelView : View<MainGameApplication
 
     private static GameData Design => GameData.Instance;
 
-    /// <summary>Loads the icons and measures the panel, then makes the rows after this frame's late step and shows the quests.</summary>
+    /// <summary>
+    /// Loads the icons and measures the panel, then makes the rows after this frame's late step and shows the quests.
+    /// </summary>
     public async Task Initialize()
     {
         LoadIcons();

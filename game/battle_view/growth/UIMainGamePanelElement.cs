@@ -54,7 +54,8 @@ public sealed partial class UIMainGamePanelElement : View<MainGameApplication>
     public void UpdateElement(
         ElementType elementType, ulong id, string title, string content, EventType eventType, double requireValue,
         RequireType requireType, ElementState elementState, bool requireValueSatisfied) =>
-        UpdateElement(new(elementType, id, title, content, eventType, requireValue, requireType, elementState, requireValueSatisfied));
+        UpdateElement(new UpdateElementInfo(
+            elementType, id, title, content, eventType, requireValue, requireType, elementState, requireValueSatisfied));
 
     /// <summary>Shows the contents, or keeps them until the row is in view again.</summary>
     public void UpdateElement(in UpdateElementInfo info)

@@ -37,13 +37,15 @@ public static class BattleHud
                     .Width(230).Pin(Anchor.Left, 10),
                 Readout(Ui.Pill("RescueTime"), "hourglass", Ui.Number("Text", 25), out view.RescueTimeView)
                     .Width(262).Pin(Anchor.Center, -18),
-                Readout(Ui.Node("Kills"), "skull", Ui.Number("Text", 25), out view.MonsterKillView).Width(268).Pin(Anchor.Right, -6))
+                Readout(Ui.Node("Kills"), "skull", Ui.Number("Text", 25), out view.MonsterKillView).Width(268)
+                    .Pin(Anchor.Right, -6))
             .DockTop(46, edge: StatusTop);
 
-    private static SceneObject Readout(SceneObject ground, string icon, SceneObject text, out UIRichTextKeyValuePairView readout) =>
+    private static SceneObject Readout(
+        SceneObject ground, string icon, SceneObject text, out UIRichTextKeyValuePairView readout) =>
         ground.Height(46)
             .With(Ui.Icon("Icon", icon, 42).Pin(Anchor.Left, 4), text.Align(Anchor.Left).Stretch(50, 0, 8, 0).Pivot(Anchor.Left))
-            .With(readout = new UIRichTextKeyValuePairView { _valueText = text.Require<Label>(), PopTweenTextScaleFactor = 1.15f });
+            .With(readout = new UIRichTextKeyValuePairView { _valueText = text.Require<Label>() });
 
     private static SceneObject Buffs(MainGameView view) =>
         Ui.Column("Buffs",
@@ -80,7 +82,8 @@ public static class BattleHud
                 Ui.Glow("Glow", Theme.Fever, 0).Stretch(-50, -40, -50, -40).With(HudPieces.Pulse(1.25f, 0.35f))
                     .With(new ButtonTint { Colors = new(Theme.Gold, Theme.Gold, Color.White, Color.Clear) }),
                 Ui.Gauge("Gauge", Theme.Fever).Stretch().Solid()
-                    .With(Ui.Pill("DisabledCover").Tint(Theme.Ink.WithAlpha(0.1f)).Stretch().Capture(out view.FeverButtonDisabledCover))
+                    .With(Ui.Pill("DisabledCover").Tint(Theme.Ink.WithAlpha(0.1f)).Stretch()
+                        .Capture(out view.FeverButtonDisabledCover))
                     .Inner("Text", text => text.Capture(out view.FeverButtonText).MoveToLast())
                     .Capture("Fill", out view.FeverGauge),
                 Ui.Icon("Flame", "flame", 54).Pin(Anchor.Left, -24, 4),
@@ -94,12 +97,14 @@ public static class BattleHud
     {
         const string Key = MainGameController.CharacterPanelExpandEventKey;
         var flip = ExpandTweens.Pair(Key, AnimatedProperty.LocalAngles, shut: new Vector3(0, 0, 180), open: Vector3.Zero);
+        var (handle, handleOutside) = (new Vector2(-4, -30), new Vector2(-WeaponCardShift, -86));
         var open = new Vector2(-8, UIMainGameGrowthPanelView.Height - 22);
         return Ui.Node("CharacterPanel",
                 GrowthRowTemplates.WeaponCard().Stretch().Capture(out view.CurrentWeaponPanelElement),
-                Ui.IconButton("Expand", "arrow_right", size: 44).Pin(Anchor.TopRight, -4, -30).OnClick(controller.ToggleCharacterPanelExpanded)
+                Ui.IconButton("Expand", "arrow_right", size: 44).Pin(Anchor.TopRight, handle.X, handle.Y)
+                    .OnClick(controller.ToggleCharacterPanelExpanded)
                     .Inner("Icon", arrow => arrow.With(flip))
-                    .With(ExpandTweens.Pair(Key, AnimatedProperty.AnchoredPosition, new Vector2(-WeaponCardShift, -86), new Vector2(-4, -30))))
+                    .With(ExpandTweens.Pair(Key, AnimatedProperty.AnchoredPosition, handleOutside, handle)))
             .Size(222, 150).Pin(Anchor.BottomRight, open.X, open.Y)
             .With(ExpandTweens.Pair(Key, AnimatedProperty.AnchoredPosition, shut: open + new Vector2(WeaponCardShift, 0), open));
     }

@@ -13,7 +13,9 @@ public static class HudPieces
     public static SceneObject Cover() =>
         Ui.Pill("DisabledCover").Tint(Theme.Ink.WithAlpha(0.62f)).Stretch(2).Solid().With(new Button { Interactable = false });
 
-    /// <summary>A few short lines outside a round button, on its <see cref="Anchor.Left"/> or <see cref="Anchor.Right"/>.</summary>
+    /// <summary>
+    /// A few short lines outside a round button, on its <see cref="Anchor.Left"/> or <see cref="Anchor.Right"/>.
+    /// </summary>
     public static SceneObject Remark(string name, Vector2 side)
     {
         var inward = Vector2.One - side;
@@ -26,12 +28,5 @@ public static class HudPieces
         button.With(cover = Cover()).Inner("Text", caption => caption.MoveToLast());
 
     /// <summary>Makes its object swell and shrink for as long as it is shown.</summary>
-    public static TweenPlayer Pulse(float scale, float seconds) => new(AnimatedProperty.Scale, scale, seconds)
-    {
-        From = 1,
-        Ease = Ease.InOutSine,
-        Loops = Tween.Forever,
-        LoopKind = LoopKind.Yoyo,
-        PlaysOnEnable = true,
-    };
+    public static TweenPlayer Pulse(float scale, float seconds) => TweenPlayer.Swing(AnimatedProperty.Scale, 1, scale, seconds);
 }

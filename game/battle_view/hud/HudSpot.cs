@@ -1,6 +1,8 @@
 namespace Quorvel.BattleView;
 
-/// <summary>The centre of a round button of the battle, in canvas units from the top left. Kept together so that none overlap.</summary>
+/// <summary>
+/// The centre of a round button of the battle, in canvas units from the top left. Kept together so that none overlap.
+/// </summary>
 public readonly record struct HudSpot(float X, float Y)
 {
     public static readonly HudSpot Event = new(652, 288);

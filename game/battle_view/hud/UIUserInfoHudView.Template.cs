@@ -16,9 +16,11 @@ public sealed partial class UIUserInfoHudView
         return Ui.Node("UserInfoHud",
                 Portrait(view).Pin(Anchor.TopLeft, 14, -14),
                 Budget(view).Pin(Anchor.TopLeft, ColumnsLeft, -19),
-                GaugeTemplates.Gauge("HpGauge", GaugeTemplates.PlayerSegment).Size(372, 30).Pin(Anchor.TopLeft, ColumnsLeft + 2, -71)
+                GaugeTemplates.Gauge("HpGauge", GaugeTemplates.PlayerSegment).Size(372, 30)
+                    .Pin(Anchor.TopLeft, ColumnsLeft + 2, -71)
                     .Capture<UIElementGauge>(out view._hpGauge),
-                Ui.Number("HpText", 24).Align(Anchor.Left).Width(200).Pin(Anchor.TopLeft, 510, -70).Capture<Label>(out view._textHp),
+                Ui.Number("HpText", 24).Align(Anchor.Left).Width(200).Pin(Anchor.TopLeft, 510, -70)
+                    .Capture<Label>(out view._textHp),
                 Ui.Row("Standing",
                         NameTag().Capture(out view._userNameText),
                         Ui.Number("ChapterText", 22).FitWidth().Capture(out view._chapterText))

@@ -42,7 +42,8 @@ public sealed partial class UIMapPanelView
     private static SceneObject Glimmer()
     {
         var rift = PlaceOf(AreaCount - 1);
-        return Ui.Glow("Glimmer", Color.Clear, 200).Pin(Anchor.Center, rift.X + 14, rift.Y + 46).With(new UIEventMapRandomColor());
+        return Ui.Glow("Glimmer", Color.Clear, 200).Pin(Anchor.Center, rift.X + 14, rift.Y + 46)
+            .With(new UIEventMapRandomColor());
     }
 
     private static SceneObject Marker() =>

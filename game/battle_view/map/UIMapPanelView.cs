@@ -1,6 +1,8 @@
 namespace Quorvel.BattleView;
 
-/// <summary>The chapters as areas joined by lines. It reads the player's progress each time it opens, and offers replays.</summary>
+/// <summary>
+/// The chapters as areas joined by lines. It reads the player's progress each time it opens, and offers replays.
+/// </summary>
 public sealed partial class UIMapPanelView : View
 {
     public static readonly Color NeutralAreaColor = new(1, 1, 1, 0.533f);
@@ -76,7 +78,8 @@ public sealed partial class UIMapPanelView : View
 
     protected override void OnDisable() => GameData.Instance.ExitFunctionStack.Withdraw(Close);
 
-    private static int TopLevelOf(int chapter) => chapter < Chapters.First ? 0 : GameData.Instance.GetClassNameInfo(chapter).maxLevel;
+    private static int TopLevelOf(int chapter) =>
+        chapter < Chapters.First ? 0 : GameData.Instance.GetClassNameInfo(chapter).maxLevel;
 
     private void Replay(int id)
     {

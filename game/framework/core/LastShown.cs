@@ -1,6 +1,8 @@
 namespace Quorvel.Framework;
 
-/// <summary>Remembers the values behind a text, so that a view which refreshes every frame formats it only when they change.</summary>
+/// <summary>
+/// Remembers the values behind a text, so that a view which refreshes every frame formats it only when they change.
+/// </summary>
 public struct LastShown<T> where T : IEquatable<T>
 {
     private T values;

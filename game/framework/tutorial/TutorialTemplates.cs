@@ -25,7 +25,8 @@ internal static class TutorialTemplates
                     Ui.Frame("Frame").Tint(Theme.Time.Face),
                     Ui.Sentence("Text", size: 26).Align(Anchor.Left).Stretch(26, 24, 44, 14),
                     Ui.Badge("Speaker", TextIds.GuideName, Theme.Time.Face).Pin(Anchor.TopLeft, 22, 16),
-                    Ui.Icon("TouchIcon", "hand", 56).Pin(Anchor.BottomRight, 4, -14).With(Beat(AnimatedProperty.Scale, 1.2f)).Inactive())
+                    Ui.Icon("TouchIcon", "hand", 56).Pin(Anchor.BottomRight, 4, -14).With(Beat(AnimatedProperty.Scale, 1.2f))
+                        .Inactive())
                 .Solid(false).Size(560, 186).Pin(Anchor.TopRight, -14, -276).With(new PopEffect { StartScale = 0.9f }));
 
     /// <summary>A zombie with the places that a click hurts most.</summary>
@@ -46,13 +47,6 @@ internal static class TutorialTemplates
                 Ui.Heading("Text", textId, 32).Tint(Theme.Gold).Align(Anchor.Left).Size(250, 90).Pin(Anchor.Center, 296))
             .Pin(Anchor.Center, -130, y);
 
-    private static TweenPlayer Beat(AnimatedProperty property, float to) => new(property, to, seconds: 0.45f)
-    {
-        From = 1,
-        Ease = Ease.InOutSine,
-        Loops = Tween.Forever,
-        LoopKind = LoopKind.Yoyo,
-        IsUnscaled = true,
-        PlaysOnEnable = true,
-    };
+    private static TweenPlayer Beat(AnimatedProperty property, float to) =>
+        TweenPlayer.Swing(property, from: 1, to, seconds: 0.45f, isUnscaled: true);
 }

@@ -24,7 +24,9 @@ public sealed partial class TutorialView : View
     /// <summary>The step that is showing, if any.</summary>
     public TutorialEvent? CurrentStep { get; private set; }
 
-    /// <summary>Starts a tutorial, or queues it behind the running one. One that is running or waiting is not added again.</summary>
+    /// <summary>
+    /// Starts a tutorial, or queues it behind the running one. One that is running or waiting is not added again.
+    /// </summary>
     public void TutorialStart(TutorialEvent.Type type)
     {
         if (GameData.Instance.Tutorials.GetValueOrDefault(type) is not { Count: > 0 })
@@ -58,7 +60,9 @@ public sealed partial class TutorialView : View
         GameTime.Scale = 1;
     }
 
-    /// <summary>Holds the top of the back key's stack: a window opened under the overlay could be neither seen nor used.</summary>
+    /// <summary>
+    /// Holds the top of the back key's stack: a window opened under the overlay could be neither seen nor used.
+    /// </summary>
     private static void IgnoreBackKey()
     {
     }

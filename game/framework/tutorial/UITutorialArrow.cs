@@ -2,7 +2,9 @@ using Direction = Quorvel.Data.TutorialEvent.Direction;
 
 namespace Quorvel.Framework;
 
-/// <summary>An arrow that stands at one edge of its target and bobs. It is drawn pointing right, with its pivot at its tip.</summary>
+/// <summary>
+/// An arrow that stands at one edge of its target and bobs. It is drawn pointing right, with its pivot at its tip.
+/// </summary>
 public sealed class UITutorialArrow : Component
 {
     /// <summary>The seconds of one way.</summary>
@@ -12,7 +14,8 @@ public sealed class UITutorialArrow : Component
     private Rectangle? target;
 
     /// <summary>Sets the way in which the arrow points, and at what.</summary>
-    public void OnInitialized(Direction arrowDirection, Rectangle targetRectangle) => (direction, target) = (arrowDirection, targetRectangle);
+    public void OnInitialized(Direction arrowDirection, Rectangle targetRectangle) =>
+        (direction, target) = (arrowDirection, targetRectangle);
 
     /// <summary>Places the arrow and starts its motion, in real time.</summary>
     public void SetTween()
@@ -31,6 +34,7 @@ public sealed class UITutorialArrow : Component
         var tip = parent.ScreenToLocal(target.LocalToScreen(target.Area.Min + edge * target.Size));
         var away = (edge - Anchor.Center) * 2 * arrow.Size;
         arrow.LocalPosition = new Vector3(tip, 0);
-        arrow.TweenLocalPosition(new Vector3(tip + away, 0), tweenDuration).Eased(Ease.InSine).Looped(kind: LoopKind.Yoyo).Unscaled();
+        arrow.TweenLocalPosition(new Vector3(tip + away, 0), tweenDuration).Eased(Ease.InSine).Looped(kind: LoopKind.Yoyo)
+            .Unscaled();
     }
 }

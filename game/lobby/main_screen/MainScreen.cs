@@ -83,14 +83,7 @@ internal static class MainScreen
                         LobbyUi.AlertIcon(new UIMainLobbyTutorialAlertView { Type = TutorialEvent.Type.MainGame })))
             .Size(524, 140);
 
-    private static TweenPlayer Pulse() => new(AnimatedProperty.Scale, end: 1.08f, seconds: 0.7f)
-    {
-        From = 0.96f,
-        Ease = Ease.InOutSine,
-        Loops = Tween.Forever,
-        LoopKind = LoopKind.Yoyo,
-        PlaysOnEnable = true,
-    };
+    private static TweenPlayer Pulse() => TweenPlayer.Swing(AnimatedProperty.Scale, from: 0.96f, to: 1.08f, seconds: 0.7f);
 
     private static SceneObject Navigation(SceneObject stats) =>
         Ui.Panel("Navigation", NavigationButton("StatButton", "stats", TextIds.LobbyStats).OnClick(() => stats.SetActive(true)))

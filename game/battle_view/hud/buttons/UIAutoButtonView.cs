@@ -11,7 +11,8 @@ public sealed class UIAutoButtonView : View
     public static SceneObject Build()
     {
         var view = new UIAutoButtonView { _disadvantageColor = Color.Parse("#ffb3bc") };
-        return Ui.RoundToggle("AutoButton", "fast_forward", TextIds.AutoCaption).OnToggle(view.OnValueChanged).Capture(out view._toggle)
+        return Ui.RoundToggle("AutoButton", "fast_forward", TextIds.AutoCaption).OnToggle(view.OnValueChanged)
+            .Capture(out view._toggle)
             .With(HudPieces.Remark("Description", Anchor.Left).Capture(out view._description)).With(view);
     }
 

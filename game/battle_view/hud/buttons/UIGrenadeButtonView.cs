@@ -16,7 +16,8 @@ public sealed class UIGrenadeButtonView : ButtonView
         var view = new UIGrenadeButtonView { notification = BattleEvents.Grenade };
         return Ui.RoundButton("GrenadeButton", "grenade").Silent().Covered(out view._disabledCover)
             .Capture("Text", out view._countText)
-            .With(Ui.Number("Description", Theme.SmallestSize).Tint(Theme.Gold).Align(Anchor.Left).Width(80).Pin(Anchor.TopLeft, 58, 8))
+            .With(Ui.Number("Description", Theme.SmallestSize).Tint(Theme.Gold).Align(Anchor.Left).Width(80)
+                .Pin(Anchor.TopLeft, 58, 8))
             .With(view);
     }
 

@@ -1,6 +1,8 @@
 namespace Quorvel.BattleView;
 
-/// <summary>A virtual stick for any scene to place. Its child "Stick" follows the drag; its notifications carry the value.</summary>
+/// <summary>
+/// A virtual stick for any scene to place. Its child "Stick" follows the drag; its notifications carry the value.
+/// </summary>
 public class UIJoystickView : NotificationView, IDragHandler
 {
     public const string DragStarts = "@drag-starts";

@@ -34,7 +34,8 @@ public sealed class UITeamSkillButtonView : View<MainGameApplication>
     public static int PartnerCountAt(int level) => level switch { < 3 => 1, < 7 => 2, < 14 => 3, _ => 4 };
 
     /// <summary>A stat's value as the minutes for which the partners stay.</summary>
-    public static float ClampMinutes(float value) => Math.Clamp(value, Stat.TeamSkillDurationTimeMin, Stat.TeamSkillDurationTimeMax);
+    public static float ClampMinutes(float value) =>
+        Math.Clamp(value, Stat.TeamSkillDurationTimeMin, Stat.TeamSkillDurationTimeMax);
 
     public static SceneObject Build()
     {
@@ -52,8 +53,11 @@ public sealed class UITeamSkillButtonView : View<MainGameApplication>
         app.model.TeamSkillCooldown = User.Instance.TeamSkillCooldown;
     }
 
-    public void UpdateStat() =>
-        (_partnersSkillStat, _teamSkillStat) = (GameData.Instance.GetStat(StatIds.PartnerSkill), GameData.Instance.GetStat(StatIds.TeamSkill));
+    public void UpdateStat()
+    {
+        _partnersSkillStat = GameData.Instance.GetStat(StatIds.PartnerSkill);
+        _teamSkillStat = GameData.Instance.GetStat(StatIds.TeamSkill);
+    }
 
     public void UpdateButtonState()
     {

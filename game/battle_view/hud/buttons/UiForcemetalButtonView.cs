@@ -1,6 +1,8 @@
 namespace Quorvel.BattleView;
 
-/// <summary>The switch that spends the equipped force metal on stronger shots. It follows every change of the player record.</summary>
+/// <summary>
+/// The switch that spends the equipped force metal on stronger shots. It follows every change of the player record.
+/// </summary>
 public sealed class UiForcemetalButtonView : View<MainGameApplication>
 {
     private const string AnimatorPath = "animators/ui/forcemetalui";

@@ -22,19 +22,23 @@ public sealed partial class UIBossWarningView
                     .Capture(out view._bossImage),
                 Tape("UpperTape", y: 400, direction: 1),
                 Tape("LowerTape", y: -150, direction: -1),
-                Ui.Heading("Title", TextIds.BossWarning, 96).Tint(Theme.Bad).Width(700).Pin(Anchor.Center, 0, 400).Turned(5).With(blink),
-                Ui.Card("NamePlate", Theme.Danger.Lip, Ui.Number("Name", 52).Stretch(24, 6, 24, 10).Capture(out view._bossNameText))
+                Ui.Heading("Title", TextIds.BossWarning, 96).Tint(Theme.Bad).Width(700).Pin(Anchor.Center, 0, 400).Turned(5)
+                    .With(blink),
+                Ui.Card("NamePlate", Theme.Danger.Lip,
+                        Ui.Number("Name", 52).Stretch(24, 6, 24, 10).Capture(out view._bossNameText))
                     .Size(620, 100).Pin(Anchor.Center, 0, -150).Turned(5).With(new PopEffect { StartScale = 0.3f })
                     .Capture(out view._bossNameTransform))
             .Inactive().With(new Group(), view._tween, view);
     }
 
-    private static SceneObject Tape(string name, float y, float direction) =>
-        Ui.Node(name,
+    private static SceneObject Tape(string name, float y, float direction)
+    {
+        var end = new Vector2(120 * direction, 0);
+        return Ui.Node(name,
                 Ui.Image("Stripes", Shapes.Icon("UI/Hud/hazard_tape")).Size(BandWidth, 70)
-                    .With(Playing(AnimatedProperty.AnchoredPosition, new Vector2(-120 * direction, 0), new Vector2(120 * direction, 0),
-                        Seconds, Ease.Linear)))
+                    .With(Playing(AnimatedProperty.AnchoredPosition, -end, end, Seconds, Ease.Linear)))
             .Pin(Anchor.Center, 0, y).Turned(5);
+    }
 
     private static TweenPlayer Playing(AnimatedProperty property, TweenValue from, TweenValue to, float seconds, Ease ease) =>
         new(property, to, seconds) { From = from, Ease = ease, IsUnscaled = true, PlaysOnEnable = true };

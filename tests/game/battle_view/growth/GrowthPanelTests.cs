@@ -57,13 +57,15 @@ public sealed class GrowthPanelTests
 
         game.Restart();
 
-        Assert.Equal((1, 500 - Design.Stats[StatIds.AttackPower].BaseCost), (User.Instance.GetStatLevel(StatIds.AttackPower), User.Instance.Exp));
+        Assert.Equal(1, User.Instance.GetStatLevel(StatIds.AttackPower));
+        Assert.Equal(500 - Design.Stats[StatIds.AttackPower].BaseCost, User.Instance.Exp);
     }
 
     [Theory]
     [InlineData(8, 0, ElementState.NotBought)]
     [InlineData(9, 1, ElementState.CanBuy)]
-    public void Grenades_wait_for_a_level_and_the_team_skill_for_the_partner_skill(int level, int partnerLevel, ElementState state)
+    public void Grenades_wait_for_a_level_and_the_team_skill_for_the_partner_skill(
+        int level, int partnerLevel, ElementState state)
     {
         using var game = TestGame.InBattle(account: account =>
         {

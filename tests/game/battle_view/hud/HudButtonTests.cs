@@ -54,7 +54,10 @@ public sealed class HudButtonTests
     public void Force_metal_is_switched_on_by_a_click_and_goes_off_when_the_last_is_used()
     {
         using var game = TestGame.InBattle(account: account =>
-            (account.Items[ItemIds.NormalForceMetal], account.EquippedForceMetals[account.BodyId]) = (1, ItemIds.NormalForceMetal));
+        {
+            account.Items[ItemIds.NormalForceMetal] = 1;
+            account.EquippedForceMetals[account.BodyId] = ItemIds.NormalForceMetal;
+        });
         Assert.Equal("x1", game.TextOf("ForceMetalButton/Text"));
 
         game.Click("ForceMetalButton");

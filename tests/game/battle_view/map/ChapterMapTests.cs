@@ -76,5 +76,6 @@ public sealed class ChapterMapTests
         return game;
     }
 
-    private static Vector2 PointOf(TestGame game, int area) => game.Find($"Area{area}").Require<UIMapAreaElement>().PivotPositionFromParent;
+    private static Vector2 PointOf(TestGame game, int area) =>
+        game.Find($"Area{area}").Require<UIMapAreaElement>().PivotPositionFromParent;
 }

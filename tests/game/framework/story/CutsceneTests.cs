@@ -45,7 +45,8 @@ public sealed class CutsceneTests
         using var game = new TestGame();
         foreach (var cutscene in GameData.Instance.GrowthModeCutsceneInfo.Values)
         {
-            Assert.True(cutscene is { Condition: GrowthModeCutsceneInfo.EntryCondition.Chapter, ConditionValue: > Chapters.First });
+            Assert.Equal(GrowthModeCutsceneInfo.EntryCondition.Chapter, cutscene.Condition);
+            Assert.True(cutscene.ConditionValue > Chapters.First);
             Assert.Equal(cutscene.ImageNames.Length, cutscene.Descriptions.Count(words => words.Content is not null));
             Assert.All(cutscene.ImageNames, name => Assert.NotNull(Resources.Load<Picture>(StoryPictures.Folder + name)));
         }
