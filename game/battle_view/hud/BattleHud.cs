@@ -62,7 +62,7 @@ public static class BattleHud
         Ui.Node("TouchSign",
                 Ui.Icon("Hand", "hand", 60).Pin(Anchor.Top),
                 Ui.Heading("Text", TextIds.TouchSign, 26).Tint(Theme.Gold).Width(130).Pin(Anchor.Bottom))
-            .Size(130, 92).Pin(Anchor.Center, 40, -170).Pivot(Anchor.Center).Inactive()
+            .Size(130, 92).Pin(Anchor.Center, 130, 0).Pivot(Anchor.Center).Inactive()
             .With(HudPieces.Pulse(1.15f, 0.3f)).Notifies(BattleEvents.TouchAttack);
 
     private static SceneObject Buttons(MainGameView view, MainGameController controller) =>

@@ -7,12 +7,12 @@ internal static class GaugeTemplates
     public const string EnemySegment = "UI/Common/EnemyHpElement";
 
     private const float SegmentGap = 3;
-    private const float SegmentRounding = 0.35f;
+    private const float SegmentRounding = 0.28f;
 
     /// <summary>A dark track with "Segments", which carries the gauge.</summary>
     public static SceneObject Gauge(string name, string segmentPath) =>
         Ui.Well(name,
-                Ui.Node("Segments").Stretch(7, 6, 7, 6).AsRow(SegmentGap).Set<StackLayout>(row => row.StretchesAcross = true)
+                Ui.Node("Segments").Stretch(6, 4.5f, 6, 4.5f).AsRow(SegmentGap).Set<StackLayout>(row => row.StretchesAcross = true)
                     .With(new UIElementGauge { _elementPath = segmentPath }))
             .Tint(Theme.Track).Set<Image>(track => track.BorderScale = 0.7f);
 
