@@ -1,0 +1,94 @@
+namespace Quorvel.Game.Tests.Lobby;
+
+public sealed class MenuTests
+{
+    [Fact]
+    public void The_back_key_on_the_policy_page_leaves_the_menu_its_button()
+    {
+        using var game = InLobby.Start();
+        game.ClickThrough("MenuButton", "Buttons/Setting", "CopyButton", "PolicyButton");
+        Assert.Equal(game.AccountId, Device.Clipboard);
+        Assert.False(game.IsShown("BackButton"));
+
+        game.PressBack();
+        game.Click("BackButton");
+        Assert.True(game.IsOnMainScreen);
+    }
+
+    [Fact]
+    public void A_guest_links_from_the_settings_and_a_log_out_then_forgets_the_account()
+    {
+        using var game = InLobby.Start();
+        game.ClickThrough("MenuButton", "Buttons/Setting");
+        Assert.False(game.IsShown("LogoutButton"));
+        game.ClickThrough("LinkAccountButton", "Buttons/First");
+        game.RunUntilShown("Google/Button");
+        game.Click("Google/Button");
+        game.FillSignInSheet();
+        game.RunUntilIdle();
+
+        game.Restart(SceneNames.MainLobby);
+        game.ClickThrough("MenuButton", "Buttons/Setting");
+        Assert.False(game.IsShown("LinkAccountButton"));
+        game.ClickThrough("LogoutButton", "Buttons/First");
+
+        Assert.Equal((SceneNames.Intro, false, ""), (Scenes.CurrentName, Services.User.LoggedIn, Services.User.CachedAuthProvider));
+    }
+
+    [Fact]
+    public void The_notice_button_is_there_only_with_an_address()
+    {
+        using var game = InLobby.Start();
+        game.Click("MenuButton");
+        Assert.False(game.IsShown("Buttons/Notice"));
+
+        game.Backend.Operator.Configure("notice_url", "https://example.com/news");
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        game.Restart(SceneNames.MainLobby);
+        game.ClickThrough("MenuButton", "Buttons/Notice");
+        Assert.Equal("https://example.com/news", $"{Assert.Single(game.Platform.OpenedLinks)}");
+    }
+
+    [Fact]
+    public void Posts_are_listed_newest_first_pay_once_and_stay_collected_after_a_restart()
+    {
+        using var game = InLobby.Start();
+        Assert.False(game.IsShown("MailButton/AlertIcon"));
+        for (var day = 0; day < 3; day++)
+            User.Instance.ReceiveAttendanceReward(day);
+        game.RunUntilIdle();
+        Assert.True(game.IsShown("MailButton/AlertIcon"));
+
+        game.Click("MailButton");
+        var newest = game.Find("Scroll View/Viewport/Content").Children[0];
+        Assert.Equal(User.Instance.PostList[2].title, newest.Child<Label>("Texts/Title").Text);
+        game.Click(newest, "Button");
+        game.Confirm();
+        game.ClickThrough("CleanButton", "Buttons/First");
+        Assert.True(game.Says(TextIds.PostCount, 2, 50));
+
+        game.ClickThrough("ReceiveAllButton", "Buttons/First", "ReceiveAllButton", "Buttons/First", "CleanButton");
+        Assert.Equal(3, game.Network.CallsOf(FunctionNames.OnReceivePost).Count);
+        game.AssertRecordSurvivesRestart();
+    }
+
+    [Fact]
+    public void A_guild_post_marks_its_own_tab_counts_down_and_names_what_it_held()
+    {
+        using var game = InLobby.Start();
+        var pet = GameData.Instance.Pets.Values.Last();
+        var expiry = Clock.Now + new TimeSpan(23, 5, 2);
+        User.Instance.OnPostReceive(UserPost.Category.Guild, 1, "Guild", "Thanks", [ItemIds.Gem, pet.Id], [100, 1], expiry);
+
+        game.Click("MailButton");
+        Assert.Equal((false, true), (game.IsShown("PostType/AlertIcon"), game.IsShown("GuildType/AlertIcon")));
+        game.Click("GuildType");
+        Assert.Equal("23 h 5 min left", game.TextOf("Texts/Deadline"));
+        game.Run(3.1);
+        Assert.Equal("23 h 4 min left", game.TextOf("Texts/Deadline"));
+
+        game.ClickText(Locale.Text(TextIds.ReceivePost));
+        Assert.Equal($"Gems x100\n{pet.Name} x1", game.TextOf("Window/ContentText").TrimEnd());
+        Assert.False(game.IsShown("GuildType/AlertIcon"));
+    }
+}

@@ -1,0 +1,130 @@
+namespace Quorvel.Game.Tests.Lobby;
+
+public sealed class RankAndChatTests
+{
+    private const string Marked = "<size=90>Big";
+
+    [Fact]
+    public void The_board_pages_through_other_accounts_without_obeying_their_names_and_counts_the_rank_mission()
+    {
+        using var game = InLobby.Start();
+        for (var place = 1; place <= 24; place++)
+            _ = new Rival(game, place == 1 ? Marked : $"Rival {place}", level: 1000 - place);
+
+        game.ClickThrough("RankButton", "ControlPanel/Previous");
+        Assert.Equal(["25", "1"], Ranks(game)[..2]);
+        Assert.Contains(Marked, game.VisibleTexts());
+
+        game.ClickThrough("ControlPanel/Next", "ControlPanel/Next", "ControlPanel/Next");
+        Assert.Equal("3 / 3", game.TextOf("ControlPanel/Text"));
+        Assert.Equal(["25", "21", "22", "23", "24", "25"], Ranks(game));
+        Assert.Equal([MissionType.Top100], GameData.Instance.Missions.Values.OfType<RankMission>()
+            .Where(mission => mission.IsComplete && mission.Type is MissionType.Top10 or MissionType.Top100)
+            .Select(mission => mission.Type).Distinct());
+    }
+
+    [Fact]
+    public void Leaving_during_the_download_or_from_the_rule_page_leaves_nothing_behind()
+    {
+        using var game = InLobby.Start();
+        game.Find("RankButton").Require<ButtonView>().CheckToClick();
+        Scenes.Find<MainLobbyController>()!.ShowMenuExit();
+        game.RunUntilIdle();
+
+        game.ClickThrough("Buttons/Ranking", "RuleButton", "RulePage/Window/CloseButton", "RuleButton", "BackButton");
+        game.PressBack();
+
+        Assert.True(game.IsOnMainScreen);
+    }
+
+    [Fact]
+    public void Two_accounts_read_each_other_and_sending_waits_two_seconds()
+    {
+        using var game = InLobby.Start();
+        var rival = new Rival(game, Marked, level: 3);
+        rival.Say("before");
+        game.ClickThrough("RankButton", "ChatButton");
+        rival.Say("<color=red>live");
+
+        foreach (var text in (string[])["hello", "too soon"])
+        {
+            game.Type("Input", text);
+            game.Press(Key.Enter);
+        }
+
+        game.Run(2);
+        Assert.Equal(["before", "<color=red>live", "hello"], Messages(game));
+        game.ClickThrough("SendButton");
+        Assert.Equal(["before", "<color=red>live", "hello", "too soon"], rival.ReadChat().Select(chat => chat.content));
+        Assert.False(game.IsShown("DeleteButton"));
+
+        game.PressBack();
+        Assert.Equal("", FirebaseService.Instance.ChatRoom.roomName);
+        Assert.True(game.IsShown("ChatButton"));
+    }
+
+    [Fact]
+    public void A_tester_deletes_a_message()
+    {
+        using var game = InLobby.Start();
+        game.Backend.Operator.SetTester(game.AccountId, true);
+        game.Restart(SceneNames.MainLobby);
+        var rival = new Rival(game, "Troll", level: 1);
+        rival.Say("rude");
+
+        game.ClickThrough("RankButton", "ChatButton", "DeleteButton");
+
+        Assert.Empty(rival.ReadChat());
+        Assert.Empty(Messages(game));
+    }
+
+    [Theory]
+    [InlineData(false, 13)]
+    [InlineData(true, 10)]
+    public void Pulling_past_the_top_loads_older_messages_and_never_leaves_the_loading_panel_up(bool fails, int shown)
+    {
+        using var game = InLobby.Start();
+        var rival = new Rival(game, "Talker", level: 1);
+        for (var number = 1; number <= 13; number++)
+            rival.Say($"{number}");
+        game.ClickThrough("RankButton", "ChatButton");
+        if (fails)
+        {
+            game.AllowErrors();
+            game.Network.Fail("QueryRange");
+        }
+
+        game.PressAt(new Vector2(400, 1000));
+        for (var y = 1000; y > 300; y -= 10)
+        {
+            Input.MovePointer(new Vector2(400, y));
+            game.Step();
+        }
+
+        game.Release();
+        game.Run(0.5);
+
+        Assert.Equal(Enumerable.Range(14 - shown, shown).Select(number => $"{number}"), Messages(game));
+        Assert.Equal((!fails, false), (game.Says(TextIds.OlderMessagesLoaded), game.IsWaiting));
+    }
+
+    [Fact]
+    public void Closing_the_chat_while_it_opens_hides_the_loading_panel()
+    {
+        using var game = InLobby.Start();
+        UIChatroomView.CreateChatroom("ranking");
+        Assert.True(game.IsWaiting);
+
+        InLobby.BackKeyEntries.Peek()();
+        game.RunUntilIdle();
+
+        Assert.False(game.IsWaiting);
+        Assert.True(game.IsOnMainScreen);
+    }
+
+    private static string[] Ranks(TestGame game) =>
+        [.. game.VisibleLabels().Where(label => label.Name == "RankText").Select(label => label.Text)];
+
+    private static List<string> Messages(TestGame game) =>
+        game.Find("Messages").GetAllInChildren<UIChatroomElement>().ConvertAll(element => element.contentText.PlainText);
+}
