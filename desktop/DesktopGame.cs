@@ -78,6 +78,7 @@ internal static class DesktopGame
         {
             _ = Resources.Folder;
             var host = QuorvelGame.Start(options);
+            Scenes.Loaded += name => Log.Info($"Entered the scene {name}.");
             Scenes.Load(scene);
             host.Step(0);
             return host;

@@ -83,7 +83,9 @@ public sealed partial class TestGame
     {
         RunUntilIdle();
         var before = PlayerRecord.Capture();
-        Restart();
+
+        // The tutorial missions are not stored: every start of the lobby works them out again.
+        Restart(Scenes.CurrentName == SceneNames.MainLobby ? SceneNames.MainLobby : null);
         if (PlayerRecord.Capture().DifferencesFrom(before, ignored) is { Count: > 0 } differences)
             throw new InvalidOperationException("The restart changed the player record:\n" + string.Join('\n', differences));
     }

@@ -12,6 +12,11 @@ public sealed partial class TestGame
     /// <summary>The tutorial step that is showing, if any.</summary>
     public static TutorialEvent? TutorialStep => Scenes.Find<TutorialView>()?.CurrentStep;
 
+    /// <summary>Where a click ends the step that is showing.</summary>
+    public Vector2 TutorialTarget => TutorialStep?.endCondition == TutorialEvent.Condition.ObjectClick
+        ? Find("TutorialUIGroup/AccentBox(Clone)").Rectangle.ScreenArea.Center
+        : Device.ScreenSize / 2;
+
     /// <summary>Waits for a tutorial and goes through it, clicking only what it points at. It can report each step.</summary>
     public void FollowTutorial(TutorialEvent.Type type, Action<TutorialEvent>? onStep = null)
     {
@@ -20,10 +25,8 @@ public sealed partial class TestGame
         {
             Run(ReadingSeconds);
             onStep?.Invoke(step);
-            if (step.endCondition == TutorialEvent.Condition.ObjectClick)
-                Click(Find("TutorialUIGroup/AccentBox(Clone)").Rectangle.ScreenArea.Center);
-            else if (step.endCondition == TutorialEvent.Condition.Click)
-                Click(Device.ScreenSize / 2);
+            if (step.endCondition is TutorialEvent.Condition.ObjectClick or TutorialEvent.Condition.Click)
+                Click(TutorialTarget);
             RunUntil(() => TutorialStep != step);
         }
     }

@@ -31,7 +31,10 @@ internal sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>The colour at a point, counted from the top left.</summary>
-    public Color ColorAt(Vector2 point)
+    public Color ColorAt(Vector2 point) => Capture()(point);
+
+    /// <summary>The screen as it is now, as a function from points to colours.</summary>
+    public Func<Vector2, Color> Capture()
     {
         // The server keeps its screen in a window dump: a header, a colour table, then rows of blue, green, red and a spare byte.
         const int HeaderSizeField = 0, BytesPerRowField = 12, ColorCountField = 19, BytesPerColor = 12;
@@ -39,8 +42,11 @@ internal sealed class VirtualDisplay : IDisposable
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * sizeof(int)));
 
         var rows = Field(HeaderSizeField) + Field(ColorCountField) * BytesPerColor;
-        var pixel = rows + (int)point.Y * Field(BytesPerRowField) + (int)point.X * 4;
-        return Color.FromBytes(dump[pixel + 2], dump[pixel + 1], dump[pixel]);
+        return point =>
+        {
+            var pixel = rows + (int)point.Y * Field(BytesPerRowField) + (int)point.X * 4;
+            return Color.FromBytes(dump[pixel + 2], dump[pixel + 1], dump[pixel]);
+        };
     }
 
     public void Dispose()

@@ -4,11 +4,11 @@ using Quorvel.Framework;
 namespace Quorvel.Desktop.Tests;
 
 /// <summary>Plays the real program with a real mouse and keyboard, and judges by the pixels on the screen.</summary>
-public sealed class WindowTests : IDisposable
+public sealed partial class WindowTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("quorvel-").FullName;
     private readonly VirtualDisplay display = new();
-    private readonly RunningProgram program;
+    private RunningProgram program;
 
     public WindowTests() => program = new RunningProgram(display.Name, folder);
 
@@ -51,11 +51,7 @@ public sealed class WindowTests : IDisposable
     private static (Vector2 Agree, Vector2 Guest, Vector2 Google, Vector2 Submit, Vector2 Start) FindControls()
     {
         using var game = new TestGame();
-        Vector2 BesideText(string path)
-        {
-            game.RunUntilShown(path);
-            return game.PointOn(game.Find(path)) + new Vector2(game.Find(path).Rectangle.Area.Width * 0.42f, 0);
-        }
+        Vector2 BesideText(string path) => Spot.Of(game, path).Point;
 
         game.LoadScene(SceneNames.Intro);
         var agree = BesideText("Agree");
@@ -79,8 +75,10 @@ public sealed class WindowTests : IDisposable
         return new Rect(Read("X"), Read("Y"), Read("WIDTH"), Read("HEIGHT"));
     }
 
-    private bool IsHighlighted(Vector2 canvasPoint, Rect area) =>
-        display.ColorAt(ToDisplay(canvasPoint, area)).ToHex() == Theme.Primary.Face.ToHex();
+    private bool IsHighlighted(Vector2 canvasPoint, Rect area) => Shows(Theme.Primary.Face, canvasPoint, area);
+
+    private bool Shows(Color color, Vector2 canvasPoint, Rect area) =>
+        display.ColorAt(ToDisplay(canvasPoint, area)).ToHex() == color.ToHex();
 
     private void Enter(string text)
     {

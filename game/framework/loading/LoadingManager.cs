@@ -6,7 +6,7 @@ namespace Quorvel.Framework;
 public sealed partial class LoadingManager : Component
 {
     /// <summary>Real seconds for which the picture stays. A load takes one frame, in which it would only flicker.</summary>
-    public const double LeastSeconds = 0.9;
+    public const double LeastSeconds = 0.5;
 
     private static string _nextSceneName = SceneNames.MainGameMode;
     private static (string Name, object Value)[]? parameters;

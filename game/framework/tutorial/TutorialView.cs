@@ -85,6 +85,7 @@ public sealed partial class TutorialView : View
 
     private IEnumerator PlayStep(TutorialEvent step)
     {
+        Log.Info($"Tutorial {step.type} {step.step} begins.");
         CurrentStep = step;
         GameTime.Scale = step.timeScale;
         GameData.Instance.ExitFunctionStack.Push(IgnoreBackKey);
@@ -105,6 +106,7 @@ public sealed partial class TutorialView : View
         ClearOverlay();
         GameData.Instance.ExitFunctionStack.Withdraw(IgnoreBackKey);
         (CurrentStep, GameTime.Scale) = (null, 1);
+        Log.Info($"Tutorial {step.type} {step.step} ends.");
     }
 
     private IEnumerator WaitForEnd(TutorialEvent step)

@@ -32,7 +32,6 @@ public sealed class CostumeTests
 
         var levelSum = User.Instance.TotalCostumeLevel;
         game.AssertRecordSurvivesRestart();
-        game.Enter(SceneNames.MainLobby);
         Assert.Equal((TrackStar, levelSum), (User.Instance.EquippedCostumeId, User.Instance.TotalCostumeLevel));
     }
 

@@ -63,7 +63,6 @@ public sealed class MainScreenTests
         Assert.Equal("0", Assert.Single(game.Network.CallsOf(FunctionNames.UpdateBodyId))["BodyId"]);
 
         game.AssertRecordSurvivesRestart();
-        game.Enter(SceneNames.MainLobby);
         Assert.Equal("Kevin", game.TextOf("CharacterSelect/NameText"));
     }
 
@@ -99,6 +98,7 @@ public sealed class MainScreenTests
         }
 
         game.Click("Buttons/First");
+        game.Step();
         Assert.Equal((SceneNames.Loading, isRaid, ticketsLeft), (Scenes.CurrentName, GameModel.IsRaid, User.Instance.RaidTickets));
     }
 
@@ -190,8 +190,7 @@ public sealed class MainScreenTests
     {
         using var game = InLobby.Start();
         var strip = Ui.Pages("Strip", 200, [.. Enumerable.Range(0, 3).Select(body => Ui.Icon($"Character{body}", size: 200))])
-            .With(new UIMainLobbyScrollView { layoutLeftPadding = 0, costumePositionOffset = 0 });
-        strip.Rectangle.Pivot = Anchor.Left;
+            .With(new UIMainLobbyScrollView { layoutLeftPadding = -500, costumePositionOffset = 0 });
         Ui.Canvas("Canvas", 0, strip).EnterScene();
         game.Step(2);
 

@@ -58,6 +58,7 @@ public sealed class MenuTests
             User.Instance.ReceiveAttendanceReward(day);
         game.RunUntilIdle();
         Assert.True(game.IsShown("MailButton/AlertIcon"));
+        game.Restart(SceneNames.MainLobby);
 
         game.Click("MailButton");
         var newest = game.Find("Scroll View/Viewport/Content").Children[0];

@@ -91,7 +91,7 @@ public sealed class RankAndChatTests
         if (fails)
         {
             game.AllowErrors();
-            game.Network.Fail("QueryRange");
+            game.Network.Fail("QueryRecords");
         }
 
         game.PressAt(new Vector2(400, 1000));
