@@ -89,7 +89,7 @@ public sealed partial class MainLobbyController : GameController<MainLobbyApplic
     }
 
     /// <summary>Sends a remote function and gives its reply's body. A failure is logged and gives an empty body.</summary>
-    private static async Task<string> RequestBodyAsync(string function, params (string Key, object? Value)[] pairs)
+    internal static async Task<string> RequestBodyAsync(string function, params (string Key, object? Value)[] pairs)
     {
         try
         {

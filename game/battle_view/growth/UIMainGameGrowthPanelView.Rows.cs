@@ -97,7 +97,8 @@ public sealed partial class UIMainGameGrowthPanelView
         _ => false,
     };
 
-    private static string Describe(Stat stat, float value) => stat.StatType switch
+    /// <summary>A stat's description with a value filled in; the lobby's rows say the same.</summary>
+    internal static string Describe(Stat stat, float value) => stat.StatType switch
     {
         User.StatType.PartnerSkill => Locale.Text(
             stat.Description.Id, UITeamSkillButtonView.PartnerCountAt(stat.Level), UITeamSkillButtonView.ClampMinutes(value)),

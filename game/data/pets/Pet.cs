@@ -74,6 +74,9 @@ public sealed class Pet
 
     public float AttackSpeed => (float)GetAttackSpeedToLevel(Level);
 
+    /// <summary>Whether the pet is in the slot of its type.</summary>
+    public bool IsEquipped => User.Instance.EquippedPetArray.ElementAtOrDefault((int)Type) == Id;
+
     public PetCostType CostType => costType;
 
     public double Cost => PetCosts.Cost(costType, BaseGemCost, GameData.Instance.GetStatValue(User.StatType.PetBuyCostReduce));

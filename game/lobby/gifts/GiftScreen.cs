@@ -1,9 +1,54 @@
 namespace Quorvel.Lobby;
 
-// TODO: the contents.
+/// <summary>The gift boxes: the coins held, a card for each rarity, and the reveal of what was won.</summary>
 internal static class GiftScreen
 {
-    public static SceneObject Build() =>
-        LobbyUi.Panel("GiftPanel", TextIds.LobbyGifts, "gift",
-            LobbyUi.BackButton().Sends(MainLobbyEventKey.ReturnToMainLobbyButtonClick), LobbyUi.Wallet()).With(new UIMainLobbyGiftPanelView());
+    public static SceneObject Build()
+    {
+        var view = new UIMainLobbyGiftPanelView();
+        return LobbyUi.Panel("GiftPanel", TextIds.GiftTitle, "gift",
+                LobbyUi.BackButton().Sends(MainLobbyEventKey.PersonalAgitExitClick).Capture(out view._backButtonTrasnform),
+                Ui.Screen("Window",
+                        Ui.Pill("Coins", Ui.Number("Text", 30).Align(Anchor.Left).Stretch(40, 0, 0, 0).Capture(out view._currentCoinText))
+                            .DockTop(64, LobbyUi.Margin, PanelPieces.Top),
+                        PanelPieces.Hint(TextIds.GiftHint).DockTop(56, LobbyUi.Margin, edge: 190),
+                        Ui.Grid("Boxes", 2, 374, 496,
+                                Box(view, Rarity.RarityType.Common, TextIds.RarityCommon, "#d9a66b"),
+                                Box(view, Rarity.RarityType.Rare, TextIds.RarityRare, "#49b8ff"),
+                                Box(view, Rarity.RarityType.Epic, TextIds.RarityEpic, "#c77dff"),
+                                Box(view, Rarity.RarityType.Legend, TextIds.RarityLegend, "#ffd84a"))
+                            .Pin(Anchor.Bottom, 0, LobbyUi.Margin))
+                    .Capture(out view._windowTransform),
+                OpenEffect(view).Inactive().Capture(out view._openEffectTransform))
+            .With(view);
+    }
+
+    private static SceneObject Box(UIMainLobbyGiftPanelView panel, Rarity.RarityType rarity, string nameId, string colorCode)
+    {
+        var view = panel._giftBoxes[(int)rarity] = new UIMainLobbyGiftboxView(Item.CostumeCoinIds[(int)rarity]);
+        var (color, icon) = (Color.Parse(colorCode), $"UI/Icon/gift_box_{rarity}");
+        var card = Ui.Card($"{rarity}",
+            Ui.Title("Name", nameId).Tint(color).DockTop(56, sides: 14, edge: 10),
+            Stage("Box", PanelPieces.Rays(color, 480), Ui.Icon("Image", icon, 210)).Capture(out view._enabledGiftboxTransform),
+            Stage("Box_Disabled",
+                    Ui.Icon("Image", icon, 190).Tint(new Color(0.6f, 0.6f, 0.68f)).Pin(Anchor.Center, 0, 14),
+                    Ui.Number("Text", 24).DockBottom(36, sides: 8, edge: 8).Capture(out view._disabledText))
+                .Capture(out view._disabledGiftboxTransform),
+            Ui.Node("CoinPanel", Ui.Number("Text", 32).Stretch().Capture(out view._coinText)).DockBottom(64, edge: 96),
+            Ui.Button("OpenGiftboxButton", TextIds.OpenGift, Theme.Primary).FontSize(34).DockBottom(76, sides: 30, edge: 16)
+                .OnClick(() => panel.OpenGiftbox((int)rarity))
+                .Capture(out view._openGiftboxButton).Capture(out view._openGiftBoxButtonText));
+        return card.With(PanelPieces.Swap(card, Shapes.Card(Theme.Panel))).With(view);
+
+        static SceneObject Stage(string name, params SceneObject[] children) =>
+            Ui.Well(name, children).DockTop(260, sides: 12, edge: 70).Clipped();
+    }
+
+    private static SceneObject OpenEffect(UIMainLobbyGiftPanelView view) => Ui.Modal("OpenEffect",
+        PanelPieces.Rays(Theme.Gold, 1500),
+        Ui.Heading("Title", TextIds.GiftWon, 62).Width(PanelPieces.Width).Tint(Theme.Gold).Pin(Anchor.Center, 0, 330),
+        Ui.Icon("Image", size: 440).With(new PopEffect { StartScale = 0.2f }).Capture(out view._openEffectItemImage),
+        Ui.Number("Name", 54).Width(PanelPieces.Width).Pin(Anchor.Center, 0, -300).Capture(out view._openEffectName),
+        Ui.Heading("Prompt", TextIds.ClickToContinue).Width(PanelPieces.Width).Tint(Theme.SecondText).Pin(Anchor.Bottom, 0, 110),
+        Ui.TouchArea("Dismiss").OnClick(view.CloseOpenEffect));
 }

@@ -1,0 +1,16 @@
+namespace Quorvel.Lobby;
+
+/// <summary>How the pet screen and its pop-ups describe a pet.</summary>
+internal static class PetWording
+{
+    /// <summary>Health, attack power, attack speed and range at a level.</summary>
+    public static string[] StatLines(Pet pet, int level) =>
+    [
+        Locale.Text(TextIds.PetHealthLine, $"{pet.GetMaxHpToLevel(level):0}"),
+        Locale.Text(TextIds.PetAttackPowerLine, $"{pet.GetAttackPowerToLevel(level):0.00}"),
+        Locale.Text(TextIds.PetAttackSpeedLine, $"{pet.GetAttackSpeedToLevel(level):0.00}"),
+        Locale.Text(TextIds.AttackRangeLine, pet.AttackRange),
+    ];
+
+    public static string Stats(Pet pet, int level) => string.Join('\n', StatLines(pet, level));
+}

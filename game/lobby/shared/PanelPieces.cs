@@ -1,0 +1,53 @@
+namespace Quorvel.Lobby;
+
+/// <summary>Pieces for the panels that list, sell and give things.</summary>
+internal static class PanelPieces
+{
+    /// <summary>The width of a panel's contents.</summary>
+    public const float Width = 760;
+
+    /// <summary>From the top of the screen to a panel's contents.</summary>
+    public const float Top = LobbyUi.HeaderHeight + LobbyUi.Margin;
+
+    /// <summary>"Scroll View" with several pages in its "Viewport", of which <see cref="TabPages{TRow}"/> shows one.</summary>
+    public static SceneObject PagedList(IEnumerable<string> pageNames, Func<SceneObject, SceneObject> layOut)
+    {
+        SceneObject[] pages = [.. pageNames.Select(name => layOut(Ui.Node(name)).DockTop(0).FitHeight())];
+        var list = Ui.List("Scroll View");
+        list.Child("Viewport/Content").SetParent(null);
+        list.Child("Viewport").With(pages);
+        return list.Set<ScrollView>(scroll => scroll.Content = pages[0].Rectangle);
+    }
+
+    /// <summary>A line of counters under the header.</summary>
+    public static SceneObject Counters(string name, params SceneObject[] counters) =>
+        Ui.Node(name, [.. counters.Select(counter => counter.Height(44).Share())]).DockTop(44, sides: 26, edge: Top).AsRow(22);
+
+    /// <summary>A pale line of explanation.</summary>
+    public static SceneObject Hint(string textId) => Ui.Sentence("Hint", textId, 22).Tint(Theme.SecondText);
+
+    /// <summary>Slowly turning rays with a glow, to put behind a prize.</summary>
+    public static SceneObject Rays(Color color, float size) => Ui.Node("Rays",
+        Ui.Icon("Beams", "UI/Common/rays", size).Tint(color.WithAlpha(0.35f)).With(new Spinner { SecondsPerTurn = 40 }),
+        Ui.Glow("Glow", color.WithAlpha(0.55f), size * 0.6f)).Floating();
+
+    /// <summary>A button with a "Text" that stays clickable while a <see cref="Swap"/> greys it.</summary>
+    public static SceneObject SwapButton(string name, string? textId, ButtonStyle style) =>
+        Ui.Image(name, Shapes.Button(style)).Size(Theme.ButtonWidth, Theme.ButtonHeight).AsButton()
+            .With(Ui.Heading("Text", textId).Stretch(14, 4, 14, 10));
+
+    /// <summary>Swaps a piece's own picture for another, by default a grey button.</summary>
+    public static SpriteSwap Swap(SceneObject piece, Picture? disabled = null)
+    {
+        var image = piece.Require<Image>();
+        var swap = new SpriteSwap { target = image, sprites = [image.Picture, disabled ?? Shapes.Button(Theme.Disabled)] };
+        swap.Initailize();
+        return swap;
+    }
+
+    public static void ShowEnabled(this SpriteSwap swap, bool isEnabled) =>
+        swap.UpdateImage(isEnabled ? ButtonStateType.enable : ButtonStateType.disable);
+
+    /// <summary>An overlay that flashes white when its element is clicked.</summary>
+    public static SceneObject Flash(string name) => Ui.Image(name, Shapes.Box).Tint(Color.Clear).Stretch(3);
+}
