@@ -51,7 +51,7 @@ public sealed partial class UIMainLobbyAdsView
     // The number is the new total for gems, and the amount to add for anything else.
     private static void Grant(string body)
     {
-        if (JArray.Parse(body) is not [{ Type: JTokenType.String } item, var number])
+        if (JArray.Parse(body) is not [{ Type: JTokenType.String } item, { } number])
             throw new FormatException($"'{body}' is not an item id with an amount.");
 
         var (id, amount) = (ulong.Parse($"{item}"), (double)number);

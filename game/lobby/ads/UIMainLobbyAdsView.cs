@@ -69,7 +69,7 @@ public sealed partial class UIMainLobbyAdsView : LobbyPanelView
 
     private UIMainLobbyAdsElementView SpawnRow()
     {
-        var row = Rows.Spawn<UIMainLobbyAdsElementView>(AdsScreen.RowPath, _contentPanelTransform);
+        var row = LobbyUi.Spawn<UIMainLobbyAdsElementView>(AdsScreen.RowPath, _contentPanelTransform);
         row.OnClickShowAdsButton += OnClickShowAdsButton;
         return row;
     }

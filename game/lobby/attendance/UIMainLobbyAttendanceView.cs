@@ -21,7 +21,7 @@ public sealed class UIMainLobbyAttendanceView : View<MainLobbyApplication>
     {
         for (var i = 0; i < GameData.Instance.AttendanceRewards.Count; i++)
         {
-            var element = Rows.Spawn<UIMainLobbyAttendanceElement>(AttendanceScreen.TilePath, _buttonsTransform.Object);
+            var element = LobbyUi.Spawn<UIMainLobbyAttendanceElement>(AttendanceScreen.TilePath, _buttonsTransform.Object);
             (element.index, element.OnClickElement) = (i, OnClickAttendanceButton);
             _elements.Add(element);
         }

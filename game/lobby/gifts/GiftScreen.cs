@@ -38,7 +38,7 @@ internal static class GiftScreen
             Ui.Button("OpenGiftboxButton", TextIds.OpenGift, Theme.Primary).FontSize(34).DockBottom(76, sides: 30, edge: 16)
                 .OnClick(() => panel.OpenGiftbox((int)rarity))
                 .Capture(out view._openGiftboxButton).Capture(out view._openGiftBoxButtonText));
-        return card.With(PanelPieces.Swap(card, Shapes.Card(Theme.Panel))).With(view);
+        return card.With(LobbyUi.Swap(card, Shapes.Card(Theme.Panel))).With(view);
 
         static SceneObject Stage(string name, params SceneObject[] children) =>
             Ui.Well(name, children).DockTop(260, sides: 12, edge: 70).Clipped();

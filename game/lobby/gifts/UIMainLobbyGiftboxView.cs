@@ -19,6 +19,6 @@ public sealed class UIMainLobbyGiftboxView(ulong coinId) : View<MainLobbyApplica
         _openGiftboxButton.Interactable = canPay;
         _openGiftBoxButtonText.Color = canPay ? Color.White : Color.Grey;
         _disabledText.Text = canPay ? "" : Locale.Text(TextIds.NotEnoughCoins);
-        Require<SpriteSwap>().ShowEnabled(canPay);
+        Require<SpriteSwap>().UpdateImage(canPay);
     }
 }

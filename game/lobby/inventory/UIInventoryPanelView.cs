@@ -78,7 +78,7 @@ public sealed class UIInventoryPanelView : View<MainLobbyApplication>
     }
 
     public UIInventoryItemElement SpawnItemElement(SceneObject parent) =>
-        Rows.Spawn<UIInventoryItemElement>(InventoryElements.ItemPath, parent);
+        LobbyUi.Spawn<UIInventoryItemElement>(InventoryElements.ItemPath, parent);
 
     public void ElementListClear(List<UIInventoryItemElement> elements) => Rows.DestroyAll(elements);
 

@@ -33,12 +33,12 @@ internal static class MissionScreen
 
     private static SceneObject RewardButton(UIMainLobbyMissionPanelView view)
     {
-        var button = PanelPieces.SwapButton("RewardButton", TextIds.CollectAll, Theme.Primary).Size(420, 90)
+        var button = LobbyUi.SwapButton("RewardButton", TextIds.CollectAll).Size(420, 90)
             .Sends(MainLobbyEventKey.MissionRewardButtonClick)
             .Inner("Text", text => text.FontSize(38).Stretch(90, 4, 20, 12))
             .With(Ui.Pill("ButtonImage", Ui.Icon("Icon", "gift", 50)).Size(64, 64).Pin(Anchor.Left, 22, 3)
                 .Tint(_rewardButtonColor).Capture(out view._rewardButtonImage));
-        return button.With(view._rewardButtonSwap = PanelPieces.Swap(button));
+        return button.With(view._rewardButtonSwap = LobbyUi.Swap(button));
     }
 
     private static SceneObject Summary(UIMainLobbyMissionPanelView owner)

@@ -41,7 +41,7 @@ public sealed class UIMainLobbyMissionPanelView : LobbyPanelView
         foreach (var mission in GameData.Instance.Missions.Values)
         {
             if (TabOf(mission) is { } tab)
-                Draw(Pages.Add((int)tab, page => Rows.Spawn<UIMainLobbyGrowthElement>(GrowthRows.MissionPath, page)), mission);
+                Draw(Pages.Add((int)tab, page => LobbyUi.Spawn<UIMainLobbyGrowthElement>(GrowthRows.MissionPath, page)), mission);
         }
 
         SortMissionListAll();
@@ -134,5 +134,5 @@ public sealed class UIMainLobbyMissionPanelView : LobbyPanelView
         _ => EventType.TrophyRelic,
     };
 
-    private void UpdateRewardButton() => _rewardButtonSwap.ShowEnabled(AllRewardMissions.Count > 0);
+    private void UpdateRewardButton() => _rewardButtonSwap.UpdateImage(AllRewardMissions.Count > 0);
 }

@@ -36,7 +36,7 @@ internal static class PetPopups
     public static SceneObject LevelUp(string name)
     {
         var view = new UIMainLobbyPetLevelupPopView();
-        var button = PanelPieces.SwapButton("Button", TextIds.LevelUpButton, Theme.Buy).Size(400, 84).OnClick(view.OnClickYes)
+        var button = LobbyUi.SwapButton("Button", TextIds.LevelUpButton).Size(400, 84).OnClick(view.OnClickYes)
             .Inner("Text", text => text.FontSize(32).Stretch(18, 4, 190, 10))
             .With(Ui.Counter("Frame", null).Rename("Icon", "Image").Size(156, 46).Pin(Anchor.Right, -20, 3)
                 .Capture("Image", out view._gemImage).Capture(out view._costText));
@@ -46,7 +46,7 @@ internal static class PetPopups
                     Ui.Icon("Arrow", "arrow_right", 44),
                     Level("Panel1", Theme.Good, out view._AfterPetImage, out view._AfterPetLevelText, out view._AfterPetStatText)).Gap(4),
                 Ui.Row(button))
-            .With(PanelPieces.Swap(button));
+            .With(LobbyUi.Swap(button));
     }
 
     private static SceneObject Popup(string name, PetPopView view, params SceneObject[] contents) =>

@@ -18,7 +18,7 @@ internal static class PetScreen
                 PetPopups.Buy("BuyPopup").Capture(out lobby._petBuyPanel),
                 PetPopups.Equip("EquipPopup").Capture(out lobby._petEquipPanel),
                 PetPopups.LevelUp("LevelUpPopup").Capture(out lobby._petLevelUpPanel))
-            .With(PanelPieces.Swap(info.Child("LevelUpButton"))).With(lobby._petPanel).With(lobby);
+            .With(LobbyUi.Swap(info.Child("LevelUpButton"))).With(lobby._petPanel).With(lobby);
     }
 
     private static SceneObject Info(PetLobby lobby, UIMainLobbyPetInfoView view) =>
@@ -48,7 +48,7 @@ internal static class PetScreen
                 Ui.Button("EventButton", null, Theme.Primary).Rename("Text", "TextValue").Size(320, 84)
                     .Inner("TextValue", text => text.FontSize(34).Capture(out view._eventButtonText))
                     .Pin(Anchor.TopRight, -LobbyUi.Margin, -556).OnClick(view.OnClickEventButton),
-                PanelPieces.SwapButton("LevelUpButton", TextIds.LevelUpButton, Theme.Buy).FontSize(34).Size(320, 84)
+                LobbyUi.SwapButton("LevelUpButton", TextIds.LevelUpButton).FontSize(34).Size(320, 84)
                     .With(Ui.AlertDot("AlertIcon").Capture(out view._levelUpButtonAlert))
                     .Pin(Anchor.TopRight, -LobbyUi.Margin, -650).OnClick(lobby.LevelupPet).Capture(out view._levelUpButton),
                 PanelPieces.Hint(TextIds.PetSlotsHint).DockTop(36, LobbyUi.Margin, edge: 746))

@@ -72,7 +72,7 @@ public sealed class UIMainLobbyPetInfoView : View<MainLobbyApplication>
     /// <summary>Plays one of the pet's reactions.</summary>
     public void OnClickPetImage()
     {
-        PetImageAnimator.SetInteger("ActionNum", QVLUtility.RandomRange(0, ReactionCount));
+        PetImageAnimator.SetInt("ActionNum", (int)QVLUtility.RandomRange(0, ReactionCount));
         PetImageAnimator.SetTrigger("isTouch");
     }
 

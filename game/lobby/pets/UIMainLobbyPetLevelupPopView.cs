@@ -19,6 +19,6 @@ public sealed class UIMainLobbyPetLevelupPopView : PetPopView
         _BeforePetStatText.Text = PetWording.Stats(pet, pet.Level);
         _AfterPetStatText.Text = PetWording.Stats(pet, pet.Level + 1);
         ShowCost(pet, _gemImage, _costText);
-        Require<SpriteSwap>().ShowEnabled(pet.CanLevelup);
+        Require<SpriteSwap>().UpdateImage(pet.CanLevelup);
     }
 }

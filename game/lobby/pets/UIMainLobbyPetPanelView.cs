@@ -28,7 +28,7 @@ public sealed class UIMainLobbyPetPanelView : View<MainLobbyApplication>
         foreach (var row in Pages.Lists.SelectMany(rows => rows))
             UpdatePetElement(row, GameData.Instance.Pets[row.ElementId]);
         if (GameData.Instance.GetPet(selectId) is { } selected)
-            Require<SpriteSwap>().ShowEnabled(selected.CanLevelup);
+            Require<SpriteSwap>().UpdateImage(selected.CanLevelup);
     }
 
     /// <summary>Shows a tab and selects its first pet, if it has any.</summary>
@@ -47,7 +47,7 @@ public sealed class UIMainLobbyPetPanelView : View<MainLobbyApplication>
         UIMainLobbyPetElement.ElementType.Pet, pet.Id, pet.Id == selectId, pet.IsEquipped, $"{pet.Name}",
         pet.Level > 0 ? $"lv {pet.Level}" : "", ItemPictures.OfId(pet.Id), pet.Cost, isDim: pet.Level <= 0, pet.CostType);
 
-    public UIMainLobbyPetElement SpawnPetElement(SceneObject parent) => Rows.Spawn<UIMainLobbyPetElement>(PetScreen.RowPath, parent);
+    public UIMainLobbyPetElement SpawnPetElement(SceneObject parent) => LobbyUi.Spawn<UIMainLobbyPetElement>(PetScreen.RowPath, parent);
 
     protected override void OnWake()
     {

@@ -46,9 +46,14 @@ public static class LobbyUi
         Ui.Image(name, Shapes.Button(Theme.Buy)).AsButton().Size(Theme.ButtonWidth, Theme.ButtonHeight)
             .With(Ui.Heading("Text", textId).Stretch(14, 4, 14, 10));
 
-    /// <summary>Turns a <see cref="SwapButton"/> green or grey.</summary>
-    public static SpriteSwap Swap(SceneObject button) =>
-        new() { target = button.Require<Image>(), sprites = [Shapes.Button(Theme.Buy), Shapes.Button(Theme.Disabled)] };
+    /// <summary>Swaps a piece's own picture for another: by default, greys a <see cref="SwapButton"/>.</summary>
+    public static SpriteSwap Swap(SceneObject piece, Picture? disabled = null)
+    {
+        var image = piece.Require<Image>();
+        var swap = new SpriteSwap { target = image, sprites = [image.Picture, disabled ?? Shapes.Button(Theme.Disabled)] };
+        swap.Initailize();
+        return swap;
+    }
 
     /// <summary>"Empty": a faint picture and a sentence, for the middle of a list that has no rows.</summary>
     public static SceneObject EmptyHint(string icon, string textId) => Ui.Column("Empty",

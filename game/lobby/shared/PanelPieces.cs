@@ -31,23 +31,6 @@ internal static class PanelPieces
         Ui.Icon("Beams", "UI/Common/rays", size).Tint(color.WithAlpha(0.35f)).With(new Spinner { SecondsPerTurn = 40 }),
         Ui.Glow("Glow", color.WithAlpha(0.55f), size * 0.6f)).Floating();
 
-    /// <summary>A button with a "Text" that stays clickable while a <see cref="Swap"/> greys it.</summary>
-    public static SceneObject SwapButton(string name, string? textId, ButtonStyle style) =>
-        Ui.Image(name, Shapes.Button(style)).Size(Theme.ButtonWidth, Theme.ButtonHeight).AsButton()
-            .With(Ui.Heading("Text", textId).Stretch(14, 4, 14, 10));
-
-    /// <summary>Swaps a piece's own picture for another, by default a grey button.</summary>
-    public static SpriteSwap Swap(SceneObject piece, Picture? disabled = null)
-    {
-        var image = piece.Require<Image>();
-        var swap = new SpriteSwap { target = image, sprites = [image.Picture, disabled ?? Shapes.Button(Theme.Disabled)] };
-        swap.Initailize();
-        return swap;
-    }
-
-    public static void ShowEnabled(this SpriteSwap swap, bool isEnabled) =>
-        swap.UpdateImage(isEnabled ? ButtonStateType.enable : ButtonStateType.disable);
-
     /// <summary>An overlay that flashes white when its element is clicked.</summary>
     public static SceneObject Flash(string name) => Ui.Image(name, Shapes.Box).Tint(Color.Clear).Stretch(3);
 }

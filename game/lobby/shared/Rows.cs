@@ -5,10 +5,6 @@ internal static class Rows
 {
     public const string TemplateFolder = "UI/MainLobby/ElementPrefabs/";
 
-    public static TRow Spawn<TRow>(string templatePath, SceneObject parent) where TRow : Component =>
-        (Resources.Load<Template>(templatePath) ?? throw new InvalidOperationException($"There is no template '{templatePath}'."))
-        .Instantiate(parent).Require<TRow>();
-
     /// <summary>Shows the first rows of a list, making those that are missing, and hides the rest.</summary>
     public static void Fit<TRow>(List<TRow> rows, int count, Func<TRow> spawn) where TRow : Component
     {

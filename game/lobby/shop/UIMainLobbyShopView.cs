@@ -17,7 +17,7 @@ public sealed class UIMainLobbyShopView : LobbyPanelView
         _blueGemText.Object.Parent?.SetActive(false);
 
         var ids = GameData.Instance.GetShopPackageIds(_currentPage);
-        Rows.Fit(_elements, ids.Count, () => Rows.Spawn<UIMainLobbyShopElementView>(ShopScreen.RowPath, _contentPanelTransform));
+        Rows.Fit(_elements, ids.Count, () => LobbyUi.Spawn<UIMainLobbyShopElementView>(ShopScreen.RowPath, _contentPanelTransform));
         foreach (var (row, id) in _elements.Zip(ids))
             row.UpdateShopElement(GameData.Instance.ShopPackages[id]);
     }

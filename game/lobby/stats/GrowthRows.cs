@@ -41,12 +41,12 @@ internal static class GrowthRows
                 Icon(row),
                 Title(row).FontSize(26).Size(396, 36).Pin(Anchor.TopLeft, TextLeft, -10),
                 Content(row).Size(396, 50).Pin(Anchor.TopLeft, TextLeft, -42),
-                Ui.Gauge("Progress").Size(390, 30).Pin(Anchor.BottomLeft, TextLeft, 14).Capture(out row._progressBackground)
+                Ui.Gauge("Progress").Size(390, 30).Pin(Anchor.BottomLeft, TextLeft, 14).Capture<Rectangle>(out row._progressBackground)
                     .Inner("Fill", fill => fill.Stretch(4).Capture<Image>(out row._progressUI))
                     .Inner("Text", text => text.FontSize(20).Capture<Label>(out row._progressText)),
                 Slots(row, reward, action),
                 Cover(row),
-                Ui.Icon("Complete", "check", 84).Pin(Anchor.Right, -36).Capture(out row._completeSprite))
+                Ui.Icon("Complete", "check", 84).Pin(Anchor.Right, -36).Capture<Image>(out row._completeSprite))
             .Height(138).With(row);
     }
 

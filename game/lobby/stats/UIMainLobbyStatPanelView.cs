@@ -32,7 +32,7 @@ public sealed class UIMainLobbyStatPanelView : LobbyPanelView
     {
         foreach (var stat in GameData.Instance.Stats.Values.Where(stat => stat.Category == StatCategoryType.MainGame))
         {
-            _elements.Add(Rows.Spawn<UIMainLobbyGrowthElement>(GrowthRows.StatPath, _content));
+            _elements.Add(LobbyUi.Spawn<UIMainLobbyGrowthElement>(GrowthRows.StatPath, _content));
             Draw(_elements[^1], stat);
         }
     }
