@@ -9,9 +9,14 @@ namespace Quorvel.Harness;
 // Playing the battle, and the shortcuts that spare a test the wait for a situation.
 public sealed partial class TestGame
 {
+    private MainGameApplication? battle;
+
+    /// <summary>A screen point of the field that no monster and no control covers.</summary>
+    public static Vector2 EmptyField => Device.ScreenSize * new Vector2(0.62f, 0.4f);
+
     /// <summary>The running battle, with its model, view and controller.</summary>
-    public MainGameApplication Battle =>
-        Scenes.Find<MainGameApplication>() ?? throw new InvalidOperationException($"The scene is '{Scenes.CurrentName}', not the battle.");
+    public MainGameApplication Battle => battle = battle.IfAlive() ?? Scenes.Find<MainGameApplication>()
+        ?? throw new InvalidOperationException($"The scene is '{Scenes.CurrentName}', not the battle.");
 
     /// <summary>Starts in a chapter's battle, on an account that has reached it and is past the tutorials and the introductions.</summary>
     /// <param name="account">Changes the account further.</param>
@@ -33,17 +38,25 @@ public sealed partial class TestGame
         return game;
     }
 
+    /// <summary>As <see cref="InBattle"/>, followed by <see cref="QuietBattle"/>.</summary>
+    public static TestGame InQuietBattle(
+        User.ClassType character = User.ClassType.Siyeon, int chapter = 1, Action<Account>? account = null)
+    {
+        var game = InBattle(character, chapter, account);
+        game.QuietBattle();
+        return game;
+    }
+
     /// <summary>Empties the field and stops the monsters' stream and the character's own fire, so that a test sees only its own doing.</summary>
     public void QuietBattle()
     {
-        var battle = Battle;
-        battle.view.MonsterSpawner.StopToSpawnMonster();
-        battle.view.ClearSpawnedMonster();
-        battle.model.ClearSpawnedMonster();
-        battle.view.UserView.IsAction = false;
+        Battle.view.MonsterSpawner.StopToSpawnMonster();
+        Battle.view.ClearSpawnedMonster();
+        Battle.model.ClearSpawnedMonster();
+        Battle.view.UserView.IsAction = false;
 
         // Without its physics step the controller starts no step, pays no quest and buys nothing.
-        battle.controller.Enabled = false;
+        Battle.controller.Enabled = false;
         Step();
     }
 
@@ -51,12 +64,11 @@ public sealed partial class TestGame
     public IMonsterView SpawnMonster(
         MonsterInformation.MonsterType type = MonsterInformation.MonsterType.Common, float z = 30, float x = 0, double? health = null)
     {
-        var battle = Battle;
-        var kind = new MonsterInformation(type, battle.model.MonsterModel.ClampChapter(battle.model.PlayingChapter));
-        if (!battle.controller.SpawnNewMonster(kind, new Vector3(x, 0, z)))
+        var kind = new MonsterInformation(type, Battle.model.MonsterModel.ClampChapter(Battle.model.PlayingChapter));
+        if (!Battle.controller.SpawnNewMonster(kind, new Vector3(x, 0, z)))
             throw new InvalidOperationException($"There is no monster of the kind {kind}.");
 
-        var monster = battle.view.MonsterList[^1];
+        var monster = Battle.view.MonsterList[^1];
         var record = RecordOf(monster);
         record.currentHp = record.maxHp = health ?? record.maxHp;
         return monster;
@@ -74,7 +86,7 @@ public sealed partial class TestGame
     }
 
     /// <summary>Clicks the field where no monster and no control is.</summary>
-    public void TapField() => Click(Device.ScreenSize * new Vector2(0.62f, 0.42f));
+    public void TapField() => Click(EmptyField);
 
     /// <summary>Plays for some seconds while clicking the field at a steady rate.</summary>
     public void TapFor(double seconds, double tapsPerSecond = 10)
@@ -84,6 +96,22 @@ public sealed partial class TestGame
             var next = GameTime.RealNow + 1 / tapsPerSecond;
             TapField();
             RunUntil(() => GameTime.HasReachedReal(next));
+        }
+    }
+
+    /// <summary>Plays as a keen player does: five taps a second, every fever at once, and a grenade into each crowd.</summary>
+    public void FightUntil(Func<bool> condition, double seconds = 900)
+    {
+        const int Crowd = 8;
+        var view = Battle.view;
+        for (var end = GameTime.RealNow + seconds; !condition(); TapFor(seconds: 0.2, tapsPerSecond: 5))
+        {
+            if (GameTime.RealNow > end)
+                throw new TimeoutException($"Not within {seconds} s of fighting; {MainGameModel.MonsterKillCount} kills in this run.");
+            if (view.FeverButton.Interactable)
+                Click(view.FeverButton.Object.Rectangle.ScreenArea.Center);
+            if (MainGameModel.GrenadeCount > 0 && view.MonsterList.Count >= Crowd)
+                Click(view.GrenadeButton.Object.Rectangle.ScreenArea.Center);
         }
     }
 

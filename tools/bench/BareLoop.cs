@@ -7,6 +7,23 @@ internal sealed class BareLoop
 {
     private readonly List<Sprite> sprites = [];
 
+    /// <summary>The median milliseconds of a frame that draws to a window, and of the bare loop for the same quads.</summary>
+    public static (double Frame, double Bare) Compare(GameWindow window, int frames, Action frame)
+    {
+        var bare = new BareLoop();
+        var (frameTimes, bareTimes) = (new List<double>(), new List<double>());
+        for (var i = 0; i < 2 * frames; i++)
+        {
+            // In turns, so that whatever else the machine is doing weighs on both alike.
+            frameTimes.Add(Figures.Milliseconds(frame));
+            bare.Copy(window);
+            bareTimes.Add(Figures.Milliseconds(bare.DrawFrame));
+        }
+
+        // The first half only warms up.
+        return (Figures.Median(frameTimes[frames..]), Figures.Median(bareTimes[frames..]));
+    }
+
     /// <summary>Takes over the quads and the textures of the window's last frame.</summary>
     public void Copy(GameWindow window)
     {

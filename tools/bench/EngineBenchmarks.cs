@@ -8,7 +8,6 @@ internal static class EngineBenchmarks
     private const int Columns = 40;
     private const int Rows = 25;
     private const int ListRows = 100;
-    private const int WarmUpFrames = 200;
     private const int MeasuredFrames = 200;
 
     [Benchmark]
@@ -25,24 +24,10 @@ internal static class EngineBenchmarks
             window.Present();
         }
 
-        var bare = new BareLoop();
-        var (engineTimes, bareTimes) = (new List<double>(), new List<double>());
-        for (var frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
-        {
-            // In turns, so that whatever else the machine is doing weighs on both alike.
-            var engineTime = Figures.Milliseconds(Frame);
-            bare.Copy(window);
-            var bareTime = Figures.Milliseconds(bare.DrawFrame);
-            if (frame < 0)
-                continue;
-
-            engineTimes.Add(engineTime);
-            bareTimes.Add(bareTime);
-        }
-
+        var (frameTime, bareTime) = BareLoop.Compare(window, MeasuredFrames, Frame);
         figures.Report("engine_bytes_per_frame", Figures.BytesPerRun(MeasuredFrames, Frame), atMost: 0);
-        figures.Report("engine_draw_ratio", Figures.Median(engineTimes) / Figures.Median(bareTimes), atMost: 1.25);
-        figures.Report("engine_frame_ms", Figures.Median(engineTimes));
+        figures.Report("engine_draw_ratio", frameTime / bareTime, atMost: 1.25);
+        figures.Report("engine_frame_ms", frameTime);
         figures.Report("engine_quads", window.DrawList.Quads.Length);
         figures.Report("engine_batches", window.Renderer.Batches);
     }

@@ -16,12 +16,21 @@ public sealed class FloatingText : DrawEffect
     /// <summary>Successive texts fan out through so many directions, so that they do not cover each other.</summary>
     private const int FanCount = 5;
 
+    /// <summary>The seconds in which a text makes way once the next of its kind is shown.</summary>
+    private const float YieldSeconds = 0.12f;
+
+    private static readonly Dictionary<string, FloatingText> Latest = [];
     private static int shownCount;
 
     private double _shownAt;
+    private double _yieldsBy;
     private float _side;
 
-    static FloatingText() => ProcessState.OnReset(() => shownCount = 0);
+    static FloatingText() => ProcessState.OnReset(() =>
+    {
+        Latest.Clear();
+        shownCount = 0;
+    });
 
     public float Seconds { get; init; } = 0.5f;
 
@@ -35,7 +44,8 @@ public sealed class FloatingText : DrawEffect
 
     public override Vector2 Offset => Start + Drift * new Vector2(_side, 1) * Ease.OutCubic.Apply(Progress);
 
-    public override float Alpha => Maths.Clamp01((1 - Progress) / FadeShare);
+    public override float Alpha =>
+        Maths.Clamp01(Math.Min((1 - Progress) / FadeShare, (float)(_yieldsBy - GameTime.Now) / YieldSeconds));
 
     private float Age => (float)(GameTime.Now - _shownAt);
 
@@ -44,7 +54,8 @@ public sealed class FloatingText : DrawEffect
     protected override void OnEnable()
     {
         base.OnEnable();
-        _shownAt = GameTime.Now;
+        Latest.GetValueOrDefault(Name)?._yieldsBy = GameTime.Now + YieldSeconds;
+        (Latest[Name], _shownAt, _yieldsBy) = (this, GameTime.Now, double.PositiveInfinity);
         _side = float.Lerp(-1, 1, shownCount++ * 2 % FanCount / (FanCount - 1f));
     }
 
@@ -55,14 +66,16 @@ public sealed class FloatingText : DrawEffect
     private static SceneObject Critical() => Text(44, Theme.Fever, 8, new() { Start = new(40, 130), Drift = new(10, 50) });
 
     [Template(TouchDamagePath)]
-    private static SceneObject TouchDamage() => Text(21, Theme.Gold, 0, new() { Start = new(0, 110), Drift = new(130, -46) });
+    private static SceneObject TouchDamage() => Text(22, Theme.Gold, 0, new() { Start = new(30, 120), Drift = new(70, -36) });
 
     [Template(HeadshotPath)]
-    private static SceneObject Headshot() => Text(36, Color.Parse("#ff7d8c"), 8, new() { Seconds = 0.6f, Start = new(-60, 240), Drift = new(50, 70) })
-        .With(new EnableChangedEventHandler { onEnable = PlayHeadshotSound });
+    private static SceneObject Headshot() =>
+        Text(36, Color.Parse("#ff7d8c"), 8, new() { Seconds = 0.6f, Start = new(-110, 220), Drift = new(50, 70) })
+            .With(new EnableChangedEventHandler { onEnable = PlayHeadshotSound });
 
     [Template(NutshotPath)]
-    private static SceneObject Nutshot() => Text(34, Theme.Good, -8, new() { Seconds = 0.6f, Start = new(70, 50), Drift = new(40, 50) });
+    private static SceneObject Nutshot() =>
+        Text(34, Theme.Good, -8, new() { Seconds = 0.6f, Start = new(70, 50), Drift = new(40, 50) });
 
     private static SceneObject Text(float size, Color color, float tilt, FloatingText motion) =>
         Ui.Number("Text", size).FixedFontSize().Tint(color).Turned(tilt).With(motion);

@@ -4,9 +4,9 @@ namespace Quorvel.BattleView;
 public sealed class ShotTracer : Component
 {
     public const string Path = "Effects/Common/Tracer";
-    public const float Seconds = 0.14f;
+    public const float Seconds = 0.16f;
 
-    private const float TailWidthShare = 0.45f;
+    private const float TailWidthShare = 0.7f;
 
     private readonly LineRenderer _line = new() { Points = [default, default], IsInWorldSpace = true, SortingOrder = -1 };
     private Vector3 _from;

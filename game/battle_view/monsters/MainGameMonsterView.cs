@@ -20,6 +20,7 @@ public sealed class MainGameMonsterView : MonsterViewBase
         else
         {
             app.view.CreateLastBloodEffect(Transform.Position, BloodSeconds);
+            FadeCorpse();
         }
 
         Fall();

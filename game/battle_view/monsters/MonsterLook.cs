@@ -12,6 +12,9 @@ public sealed class MonsterLook(JObject json)
 
     private const string PlainShape = "plain";
 
+    /// <summary>Shorter than the time between most shots, so that each hit is a flash of its own.</summary>
+    private const float FlashSeconds = 0.16f;
+
     /// <summary>The whole entry, for the keys that only one shape has.</summary>
     public JObject Json => json;
 
@@ -34,7 +37,7 @@ public sealed class MonsterLook(JObject json)
 
     /// <summary>Puts the sprite, its flash and its animator on the root or on a child.</summary>
     public SceneObject Dress(SceneObject skin, string defaultAnimator = "Animators/Monster") =>
-        skin.With(new SpriteRenderer(), new SpriteFlash(), new Animator((string?)json["animator"] ?? defaultAnimator, Figure));
+        skin.With(new SpriteRenderer(), new SpriteFlash { restoreTime = FlashSeconds }, new Animator((string?)json["animator"] ?? defaultAnimator, Figure));
 
     [TemplateFamily(Folder)]
     private static SceneObject? Plain(string id) => Find(id) is { Shape: PlainShape } look ? look.Dress(look.Root()) : null;

@@ -6,6 +6,8 @@ namespace Quorvel.BattleView;
 public abstract class MonsterViewBase : BattleMonsterBody, IMonsterView, IPoolableMonster
 {
     private const string SoundFolder = "Sounds/Sfx/Monster/";
+    private const float CorpseLiesFor = 1;
+    private const float CorpseFadeSeconds = 0.5f;
 
     protected SoundClip? _idleSoundClip;
 
@@ -27,6 +29,8 @@ public abstract class MonsterViewBase : BattleMonsterBody, IMonsterView, IPoolab
     {
         base.Initialize(instanceId);
         _fIdleSoundEndtime = 0;
+        Tweens.Kill(Renderer);
+        Renderer.Color = Renderer.Color.WithAlpha(1);
     }
 
     /// <summary>Flashes red for a critical hit; otherwise an uncommon monster shows by the colour how badly it is hurt.</summary>
@@ -87,6 +91,9 @@ public abstract class MonsterViewBase : BattleMonsterBody, IMonsterView, IPoolab
     }
 
     protected void PlayHitSound(bool isCritical) => Say(isCritical ? _criticalHitClip : _hitClip);
+
+    /// <summary>Lets the fallen body melt away before the controller removes it, so that it hides no living one for long.</summary>
+    protected void FadeCorpse() => Renderer.TweenAlpha(0, CorpseFadeSeconds).Delayed(CorpseLiesFor);
 
     /// <summary>Shows the common explosion where the monster stands.</summary>
     protected void Explode() => app.view.ShowExplosion(Transform.Position);

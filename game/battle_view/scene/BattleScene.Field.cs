@@ -57,7 +57,7 @@ public static partial class BattleScene
             Material = new Material { Exposure = 1.7f },
             SortingOrder = 2,
         },
-        new ConsumeParticleEffect { _startSize = 1.3f });
+        new ConsumeParticleEffect { _startSize = 1.6f });
 
     private static SceneObject HitFlash()
     {

@@ -20,7 +20,7 @@ public static class CharacterBody
 
     /// <summary>A sprite with its flash and animator, the child "Weapon", and for each character a hidden child with its muzzles.</summary>
     public static SceneObject Build(string name) => new SceneObject(name)
-        .With(new SpriteRenderer(), new SpriteFlash { flashColor = Theme.Bad.WithAlpha(0.6f) }, new Animator())
+        .With(new SpriteRenderer(), new SpriteFlash { flashColor = Theme.Bad.WithAlpha(0.45f), restoreTime = 0.2f }, new Animator())
         .With(new SceneObject(WeaponName).With(new SpriteRenderer { SortingOrder = -1 }, new Animator()))
         .With(Enum.GetValues<ClassType>().Select(Kit));
 

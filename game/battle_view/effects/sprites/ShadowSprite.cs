@@ -1,6 +1,6 @@
 namespace Quorvel.BattleView;
 
-/// <summary>A figure's shadow: a dark copy of its present picture.</summary>
+/// <summary>A figure's shadow: a dark copy of its present picture, which fades with it.</summary>
 public sealed class ShadowSprite : Component
 {
     private static readonly Color GroundShade = new(0, 0, 0, 0.5f);
@@ -8,6 +8,8 @@ public sealed class ShadowSprite : Component
 
     /// <summary>The renderer that it copies; by default the parent object's.</summary>
     public SpriteRenderer? _parentRenderer;
+
+    private Color _color = GroundShade;
 
     private SpriteRenderer _spriteRenderer => field ??= Require<SpriteRenderer>();
 
@@ -17,7 +19,7 @@ public sealed class ShadowSprite : Component
     public static ShadowSprite Attach(Transform figure, int sortingOrder) =>
         QVLUtility.AttachShadow(figure, GroundShade, GroundAngles, sortingOrder);
 
-    public void Initialize(Color color) => (_spriteRenderer.Color, IsVisible) = (color, true);
+    public void Initialize(Color color) => (_spriteRenderer.Color, _color, IsVisible) = (color, color, true);
 
     protected override void OnWake()
     {
@@ -28,7 +30,10 @@ public sealed class ShadowSprite : Component
 
     protected override void OnLateFrame()
     {
-        if (IsVisible)
-            _spriteRenderer.Picture = _parentRenderer?.Picture;
+        if (!IsVisible || _parentRenderer is null)
+            return;
+
+        _spriteRenderer.Picture = _parentRenderer.Picture;
+        _spriteRenderer.Color = _color.WithAlpha(_color.A * _parentRenderer.Color.A);
     }
 }

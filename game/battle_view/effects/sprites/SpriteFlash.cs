@@ -4,7 +4,7 @@ namespace Quorvel.BattleView;
 public sealed class SpriteFlash : Component
 {
     /// <summary>Its alpha is the strength of a full flash; below 1, a monster under constant fire stays recognisable.</summary>
-    public Color flashColor = Color.White.WithAlpha(0.7f);
+    public Color flashColor = Color.White.WithAlpha(0.55f);
 
     /// <summary>The seconds in which a full flash fades.</summary>
     public float restoreTime = 0.33f;
