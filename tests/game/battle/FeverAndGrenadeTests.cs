@@ -1,6 +1,6 @@
 using FeverState = Quorvel.Battle.MainGameModel.FeverState;
 
-namespace Quorvel.Game.Tests;
+namespace Quorvel.Game.Tests.Battle;
 
 public sealed class FeverAndGrenadeTests
 {

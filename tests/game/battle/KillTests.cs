@@ -1,6 +1,6 @@
 using MonsterType = Quorvel.Battle.MonsterInformation.MonsterType;
 
-namespace Quorvel.Game.Tests;
+namespace Quorvel.Game.Tests.Battle;
 
 /// <summary>What deaths pay, and how strong the next monsters are.</summary>
 public sealed class KillTests

@@ -1,6 +1,6 @@
 using MonsterType = Quorvel.Battle.MonsterInformation.MonsterType;
 
-namespace Quorvel.Game.Tests;
+namespace Quorvel.Game.Tests.Battle;
 
 public sealed class TimeslipTests
 {
@@ -50,7 +50,7 @@ public sealed class TimeslipTests
         game.RunUntil(() => game.Battle.model.IsTimeslipTweening, seconds: 1.1);
         game.Run(8);
 
-        Assert.Single(game.Network.CallsOf(FunctionNames.Timeslip));
+        Assert.Single(game.Network.CallsOf(FunctionNames.MainGameEnd));
         Assert.True(MainGameModel.RescueTime > GameData.DefaultMainGameRescueTime - 10);
     }
 

@@ -1,7 +1,7 @@
 using ClassType = Quorvel.Data.User.ClassType;
 using MonsterType = Quorvel.Battle.MonsterInformation.MonsterType;
 
-namespace Quorvel.Game.Tests;
+namespace Quorvel.Game.Tests.Battle;
 
 public sealed class TouchAndShotTests
 {

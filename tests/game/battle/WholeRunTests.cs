@@ -1,7 +1,7 @@
 using Quorvel.Backend;
 using ClassType = Quorvel.Data.User.ClassType;
 
-namespace Quorvel.Game.Tests;
+namespace Quorvel.Game.Tests.Battle;
 
 /// <summary>Runs played from the first monster on, through clicks alone.</summary>
 public sealed class WholeRunTests

@@ -1,4 +1,4 @@
-namespace Quorvel.Game.Tests;
+namespace Quorvel.Game.Tests.BattleView;
 
 public sealed class BattleEffectTests
 {

@@ -1,6 +1,6 @@
 using MonsterType = Quorvel.Battle.MonsterInformation.MonsterType;
 
-namespace Quorvel.Game.Tests;
+namespace Quorvel.Game.Tests.BattleView;
 
 public sealed class MonsterViewTests
 {
