@@ -17,7 +17,7 @@ public sealed class FloatingText : DrawEffect
     private const int FanCount = 5;
 
     /// <summary>The seconds in which a text makes way once the next of its kind is shown.</summary>
-    private const float YieldSeconds = 0.12f;
+    private const float YieldSeconds = 0.07f;
 
     private static readonly Dictionary<string, FloatingText> Latest = [];
     private static int shownCount;

@@ -21,13 +21,13 @@ public sealed class SpawnerTests
             if (view.OnPlayingNextStepAnimation && !wasWalking)
                 walks.Add(kinds.Count);
             wasWalking = view.OnPlayingNextStepAnimation;
-            return kinds.Count >= 10 * period;
+            return kinds.Count > 10 * period;
         });
 
         var expected = Enumerable.Range(1, 10 * period).Select(place =>
             place == 10 * period ? MonsterType.Named : place % period == 0 ? MonsterType.Elite : MonsterType.Common);
-        Assert.Equal(expected, kinds);
-        Assert.Equal(Enumerable.Range(1, kinds.Count).Where(kills => kills % settings.spawnCountPerGroup == 0), walks);
+        Assert.Equal(expected, kinds.Take(10 * period));
+        Assert.Equal(Enumerable.Range(1, 10 * period).Where(kills => kills % settings.spawnCountPerGroup == 0), walks);
     }
 
     [Fact]
