@@ -66,13 +66,13 @@ public sealed partial class MainGameView
     public void PlayCrossHairShot(Vector3 targetPosition)
     {
         ShowTracer(UserView.MuzzlePosition, targetPosition, UserView.Tracer);
-        ShowShot(UICrossHair.ShotId, targetPosition);
+        ShowShot(Crosshair, UICrossHair.ShotId, targetPosition);
     }
 
     public void AssistantCrossHairShot(Vector3 targetPosition)
     {
         ShowTracer(AssistantView.Transform.Position, targetPosition, TracerStyle.Beam);
-        ShowShot(UIAssistantCrossHair.ShotId, targetPosition);
+        ShowShot(AssistantCrosshair, UIAssistantCrossHair.ShotId, targetPosition);
     }
 
     public void ShowTracer(Vector3 from, Vector3 to, TracerStyle style) =>
@@ -106,14 +106,16 @@ public sealed partial class MainGameView
         _background?.Shake(seconds: 0.5f, strength: 150, vibrato: 15);
     }
 
-    private void ShowShot(string crosshairTweenId, Vector3 position)
+    // The effects lie in the crosshair's plane, so they take its size to suit the target's distance.
+    private void ShowShot(CrossHairBase crosshair, string crosshairTweenId, Vector3 position)
     {
+        var size = crosshair.Transform.LocalScale;
         Tweens.Restart(crosshairTweenId);
-        CreatePoolableEffect(_fireEffectPath, position, FireEffectSeconds, int.MaxValue);
+        CreatePoolableEffect(_fireEffectPath, position, FireEffectSeconds, int.MaxValue)?.LocalScale = size;
         if (string.IsNullOrEmpty(ForceMetalEffectPath) || !User.Instance.IsUseForceMetal)
             return;
 
-        CreatePoolableEffect(ForceMetalEffectPath, position, ForceMetalEffectSeconds, int.MaxValue);
+        CreatePoolableEffect(ForceMetalEffectPath, position, ForceMetalEffectSeconds, int.MaxValue)?.LocalScale = size;
         ForcemetalButton.PlayHitEffect();
     }
 

@@ -60,17 +60,17 @@ public sealed class FloatingText : DrawEffect
     }
 
     [Template(ComboPath)]
-    private static SceneObject Combo() => Text(26, Color.White, 6, new() { Start = new(70, 50), Drift = new(34, 56) });
+    private static SceneObject Combo() => Text(26, Color.White, 6, new() { Start = new(70, 28), Drift = new(34, 28) });
 
     [Template(CriticalPath)]
-    private static SceneObject Critical() => Text(44, Theme.Fever, 8, new() { Start = new(40, 130), Drift = new(10, 50) });
+    private static SceneObject Critical() => Text(44, Theme.Fever, 8, new() { Start = new(-70, 70), Drift = new(10, 30) });
 
     [Template(TouchDamagePath)]
-    private static SceneObject TouchDamage() => Text(22, Theme.Gold, 0, new() { Start = new(30, 120), Drift = new(70, -36) });
+    private static SceneObject TouchDamage() => Text(22, Theme.Gold, 0, new() { Start = new(40, 36), Drift = new(70, -10) });
 
     [Template(HeadshotPath)]
     private static SceneObject Headshot() =>
-        Text(36, Color.Parse("#ff7d8c"), 8, new() { Seconds = 0.6f, Start = new(-110, 220), Drift = new(50, 70) })
+        Text(36, Color.Parse("#ff7d8c"), 8, new() { Seconds = 0.6f, Start = new(-120, 140), Drift = new(50, 70) })
             .With(new EnableChangedEventHandler { onEnable = PlayHeadshotSound });
 
     [Template(NutshotPath)]

@@ -6,6 +6,7 @@ namespace Quorvel.BattleView;
 public abstract class MonsterViewBase : BattleMonsterBody, IMonsterView, IPoolableMonster
 {
     private const string SoundFolder = "Sounds/Sfx/Monster/";
+    private const float AppearSeconds = 0.3f;
     private const float CorpseLiesFor = 1;
     private const float CorpseFadeSeconds = 0.5f;
 
@@ -30,7 +31,8 @@ public abstract class MonsterViewBase : BattleMonsterBody, IMonsterView, IPoolab
         base.Initialize(instanceId);
         _fIdleSoundEndtime = 0;
         Tweens.Kill(Renderer);
-        Renderer.Color = Renderer.Color.WithAlpha(1);
+        Renderer.Color = Renderer.Color.WithAlpha(0);
+        Renderer.TweenAlpha(1, AppearSeconds);
     }
 
     /// <summary>Flashes red for a critical hit; otherwise an uncommon monster shows by the colour how badly it is hurt.</summary>

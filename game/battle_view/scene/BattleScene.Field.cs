@@ -6,13 +6,16 @@ public static partial class BattleScene
     /// <summary>So far off that moving the camera does not move it, like the sky that it covers.</summary>
     private const float BackdropDepth = 2000;
 
+    /// <summary>A little longer than the first rifle takes between shots, which would otherwise keep or lose a combo by chance.</summary>
+    private const float ComboTolerance = 0.6f;
+
     private const float HitFlashSeconds = 0.5f;
 
     private static void AddField(BattleStage stage)
     {
         var view = stage.View;
         var camera = stage.World.Child<Camera>("Main Camera");
-        stage.Model.Object.With(new ComboModel());
+        stage.Model.Object.With(new ComboModel { comboTolerance = ComboTolerance });
 
         // The timeslip hangs from the camera, whose animator shows it, but stands in the middle of the interface.
         var timeslip = EffectRecipe.Build("Battle/Timeslip").Inactive();

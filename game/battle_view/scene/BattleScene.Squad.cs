@@ -24,14 +24,15 @@ public static partial class BattleScene
                 .With(new SpriteRenderer(), new Animator("Animators/Assistant"), new MainGameAssistantView()),
             Crosshair("Crosshair", Color.White, UICrossHair.ShotId, UICrossHair.FadeOutId, UICrossHair.FadeInId)
                 .With(view.Crosshair = new UICrossHair()),
-            Crosshair("AssistantCrosshair", Color.White.WithAlpha(0), UIAssistantCrossHair.ShotId, UIAssistantCrossHair.FadeOutId, UIAssistantCrossHair.FadeInId)
+            Crosshair("AssistantCrosshair", Color.White.WithAlpha(0),
+                    UIAssistantCrossHair.ShotId, UIAssistantCrossHair.FadeOutId, UIAssistantCrossHair.FadeInId)
                 .With(view.AssistantCrosshair = new UIAssistantCrossHair()));
     }
 
     private static SceneObject Crosshair(string name, Color tint, string shotId, string fadeOutId, string fadeInId) =>
-        new SceneObject(name).At(0, 5.2f, CrosshairDepth).With(
+        new SceneObject(name).At(0, 5.2f, CrosshairDepth).With(new SceneObject("Mark").With(
             new SpriteRenderer { Picture = Resources.Require<Picture>("Effects/Shapes/" + name), Color = tint, SortingOrder = -1 },
             new TweenPlayer(AnimatedProperty.Scale, end: 1, seconds: 0.2f) { Id = shotId, From = 1.45f },
             new TweenPlayer(AnimatedProperty.Alpha, end: 0, seconds: 0.25f) { Id = fadeOutId, From = 1 },
-            new TweenPlayer(AnimatedProperty.Alpha, end: 1, seconds: 0.25f) { Id = fadeInId, From = 0.4f });
+            new TweenPlayer(AnimatedProperty.Alpha, end: 1, seconds: 0.25f) { Id = fadeInId, From = 0.4f }));
 }

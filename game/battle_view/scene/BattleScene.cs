@@ -3,12 +3,13 @@ namespace Quorvel.BattleView;
 /// <summary>The battle scene. Each feature adds and wires its pieces in a file of its own, from the back of the screen forward.</summary>
 public static partial class BattleScene
 {
+    // A strong squad kills monsters where they appear, so they appear near enough to be made out.
     private static readonly MainGameSpawnSetting Spawns = new(
-        spawnPositionLeftFront: new Vector3(-5, 0, 55),
-        spawnPositionRightBack: new Vector3(5, 0, 65),
+        spawnPositionLeftFront: new Vector3(-5.5f, 0, 33),
+        spawnPositionRightBack: new Vector3(6, 0, 43),
         spawnTimePerMonster: 0.35f,
-        spawnTimePerStep: 9,
-        spawnTimePerGroup: 20,
+        spawnTimePerStep: 15,
+        spawnTimePerGroup: 30,
         spawnCountPerStep: 10,
         spawnCountPerGroup: 50,
         uncommonSpawnCondition: 20);

@@ -34,7 +34,7 @@ public sealed class TouchAndShotTests
         Assert.Equal(5, model.ComboModel.Combo);
         Assert.Equal((5 * model.MainGameAttackPower + 0 + 1 + 2 + 3 + 4) * 0.1, Plenty - record.currentHp, tolerance: 1e-4);
 
-        game.Run(0.5);
+        game.Run(model.ComboModel.comboTolerance);
         Assert.Equal(0, model.ComboModel.Combo);
     }
 
