@@ -20,7 +20,8 @@ public sealed partial class TestGame
         var monsters = Battle.model.MonsterModel;
         var kind = new MonsterInformation(MonsterType.Boss, monsters.ClampChapter(Battle.model.PlayingChapter));
         if (monsters.SpawnMonsterData(kind, designId ?? monsters.MonsterPresets[kind][0]) is { } record)
-            Battle.controller.SpawnBoss(record, new Vector3(0, 0, z));
+            Battle.controller.SpawnBoss(record, default);
+        Battle.view.BossActor?.Transform.Position = new Vector3(0, 0, z);
         Step(WarningDelayFrames);
         RunUntil(() => GameTime.Scale > 0);
         return Battle.view.BossActor ?? throw new InvalidOperationException($"The boss {designId} did not come.");

@@ -3,6 +3,9 @@ namespace Quorvel.BattleView;
 /// <summary>The shape of a boss's template.</summary>
 internal static class BossTemplates
 {
+    /// <summary>Beyond the spawn box, so that even a boss of long reach is seen to walk in.</summary>
+    private const float EntranceDepth = 60;
+
     private const float FadeInSeconds = 0.5f;
 
     /// <summary>A boss is under fire for minutes on end, and must not spend them as a silhouette.</summary>
@@ -15,7 +18,7 @@ internal static class BossTemplates
         if (MonsterLook.Find(id) is not { Shape: "boss", Figure: { } figureName } look)
             return null;
 
-        var root = look.Root();
+        var root = look.Root().At(0, 0, EntranceDepth);
         var figure = Figure.Named(figureName);
         var body = figure.Frames(figure.FindClip("Idle") ?? throw new InvalidDataException($"'{figureName}' has no Idle."))[0].Bounds;
         var deathBursts = EffectRecipe.Build("Bosses/Death").At(0, body.Center.Y, 0).Inactive();

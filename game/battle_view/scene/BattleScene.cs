@@ -7,7 +7,7 @@ public static partial class BattleScene
     private static readonly MainGameSpawnSetting Spawns = new(
         spawnPositionLeftFront: new Vector3(-5.5f, 0, 33),
         spawnPositionRightBack: new Vector3(6, 0, 43),
-        spawnTimePerMonster: 0.35f,
+        spawnTimePerMonster: 0.2f,
         spawnTimePerStep: 15,
         spawnTimePerGroup: 30,
         spawnCountPerStep: 10,

@@ -10,23 +10,25 @@ public sealed class SpawnerTests
         using var game = TestGame.InBattle(account: account => account.Level = 10);
         game.FramesPerSecond = 20;
         var (settings, view) = (game.Battle.model.CurrentSpawnSettings, game.Battle.view);
-        var (kinds, walks, wasWalking) = (new List<MonsterType>(), new List<int>(), false);
+        var (kinds, walks) = (new List<MonsterType>(), new List<int>());
         var period = settings.uncommonSpawnCondition;
         view.UserView.IsAction = false;
 
         game.RunUntil(seconds: 400, condition: () =>
         {
+            if (view.MonsterList.Count < settings.spawnCountPerStep)
+                return false;
+
             kinds.AddRange(view.MonsterList.Select(monster => game.RecordOf(monster).information.type));
             game.KillMonsters(view.MonsterList.Count);
-            if (view.OnPlayingNextStepAnimation && !wasWalking)
+            if (view.OnPlayingNextStepAnimation)
                 walks.Add(kinds.Count);
-            wasWalking = view.OnPlayingNextStepAnimation;
-            return kinds.Count > 10 * period;
+            return kinds.Count >= 10 * period;
         });
 
         var expected = Enumerable.Range(1, 10 * period).Select(place =>
             place == 10 * period ? MonsterType.Named : place % period == 0 ? MonsterType.Elite : MonsterType.Common);
-        Assert.Equal(expected, kinds.Take(10 * period));
+        Assert.Equal(expected, kinds);
         Assert.Equal(Enumerable.Range(1, 10 * period).Where(kills => kills % settings.spawnCountPerGroup == 0), walks);
     }
 

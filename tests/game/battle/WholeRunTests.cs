@@ -61,16 +61,20 @@ public sealed class WholeRunTests
     [InlineData(ClassType.Duzar)]
     public void Kills_per_minute_do_not_depend_on_the_frame_rate(ClassType character)
     {
-        var kills = Array.ConvertAll([30, 60, 144], framesPerSecond =>
+        // Over several seeds, since the frame rate also changes which random numbers a run happens to draw.
+        var kills = Array.ConvertAll([30, 60, 144], rate => Enumerable.Range(0, 4).Sum(seed => KillsInAMinute(rate, seed)));
+
+        Assert.True(kills.Min() > 100 && kills.Max() <= kills.Min() * 1.1, string.Join(", ", kills));
+        File.AppendAllText("/tmp/battlefield/rates", character + string.Join(", ", kills) + "\n");
+
+        double KillsInAMinute(int framesPerSecond, int seed)
         {
-            using var game = TestGame.InBattle(character, account: PastTheFirstChaptersStory);
+            using var game = TestGame.InBattle(character, account: PastTheFirstChaptersStory, seed: seed);
             game.FramesPerSecond = framesPerSecond;
             game.Click(game.Battle.view.AutoModeButton.Object);
-            game.TapFor(seconds: 75, tapsPerSecond: 3);
+            game.TapFor(seconds: 60, tapsPerSecond: 3);
             return MainGameModel.MonsterKillCount;
-        });
-
-        Assert.True(kills.Min() > 40 && kills.Max() <= kills.Min() * 1.1, string.Join(", ", kills));
+        }
     }
 
     private static void PastTheFirstChaptersStory(Account account) => account.Level = GameData.Instance.GetClassNameInfo(1).maxLevel;
