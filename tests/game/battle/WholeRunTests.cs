@@ -65,7 +65,6 @@ public sealed class WholeRunTests
         var kills = Array.ConvertAll([30, 60, 144], rate => Enumerable.Range(0, 4).Sum(seed => KillsInAMinute(rate, seed)));
 
         Assert.True(kills.Min() > 100 && kills.Max() <= kills.Min() * 1.1, string.Join(", ", kills));
-        File.AppendAllText("/tmp/battlefield/rates", character + string.Join(", ", kills) + "\n");
 
         double KillsInAMinute(int framesPerSecond, int seed)
         {
