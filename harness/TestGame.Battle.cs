@@ -18,7 +18,7 @@ public sealed partial class TestGame
     public MainGameApplication Battle => battle = battle.IfAlive() ?? Scenes.Find<MainGameApplication>()
         ?? throw new InvalidOperationException($"The scene is '{Scenes.CurrentName}', not the battle.");
 
-    /// <summary>Starts in a chapter's battle, on an account that has reached it and is past the tutorials and the introductions.</summary>
+    /// <summary>Starts in a chapter's battle, on an account that has reached it and is past the tutorials.</summary>
     /// <param name="account">Changes the account further.</param>
     public static TestGame InBattle(
         User.ClassType character = User.ClassType.Siyeon, int chapter = 1, Action<Account>? account = null, int seed = 0,
@@ -47,7 +47,9 @@ public sealed partial class TestGame
         return game;
     }
 
-    /// <summary>Empties the field and stops the monsters' stream and the character's own fire, so that a test sees only its own doing.</summary>
+    /// <summary>
+    /// Empties the field and stops the spawns and the character's fire, so that a test sees only its own doing.
+    /// </summary>
     public void QuietBattle()
     {
         Battle.view.MonsterSpawner.StopToSpawnMonster();
@@ -62,7 +64,8 @@ public sealed partial class TestGame
 
     /// <summary>Spawns one of the chapter's monsters at a place, with the given health or else its own.</summary>
     public IMonsterView SpawnMonster(
-        MonsterInformation.MonsterType type = MonsterInformation.MonsterType.Common, float z = 30, float x = 0, double? health = null)
+        MonsterInformation.MonsterType type = MonsterInformation.MonsterType.Common, float z = 30, float x = 0,
+        double? health = null)
     {
         var kind = new MonsterInformation(type, Battle.model.MonsterModel.ClampChapter(Battle.model.PlayingChapter));
         if (!Battle.controller.SpawnNewMonster(kind, new Vector3(x, 0, z)))
@@ -76,7 +79,8 @@ public sealed partial class TestGame
 
     /// <summary>The live record of a living monster.</summary>
     public Monster RecordOf(IMonsterView monster) =>
-        Battle.model.MonsterModel.GetMonsterInstanceData(monster.InstanceId) ?? throw new InvalidOperationException("It is dead.");
+        Battle.model.MonsterModel.GetMonsterInstanceData(monster.InstanceId)
+            ?? throw new InvalidOperationException("It is dead.");
 
     /// <summary>Clicks a monster at a share of its height: 0.9 is the head and 0.3 the groin.</summary>
     public void Tap(IMonsterView monster, float height = 0.6f)
@@ -107,7 +111,8 @@ public sealed partial class TestGame
         for (var end = GameTime.RealNow + seconds; !condition(); TapFor(seconds: 0.2, tapsPerSecond: 5))
         {
             if (GameTime.RealNow > end)
-                throw new TimeoutException($"Not within {seconds} s of fighting; {MainGameModel.MonsterKillCount} kills in this run.");
+                throw new TimeoutException(
+                    $"Not within {seconds} s of fighting; {MainGameModel.MonsterKillCount} kills in this run.");
             if (view.FeverButton.Interactable)
                 Click(view.FeverButton.Object.Rectangle.ScreenArea.Center);
             if (MainGameModel.GrenadeCount > 0 && view.MonsterList.Count >= Crowd)

@@ -34,7 +34,7 @@ public sealed partial class MainGameView
     /// <summary>The parent of every spawned monster; none until <see cref="Initialize"/>.</summary>
     public SceneObject? MonsterGroupTransform { get; private set; }
 
-    /// <summary>The monsters nearest to the character in depth, within a range; of equally near ones, the earlier spawn first.</summary>
+    /// <summary>The monsters in range that are nearest to the character in depth; of equals, the earlier spawn first.</summary>
     public IMonsterView[] FindClosestMonsters(float range, int count)
     {
         RankByDistance(range, isUncommonOnly: false);
@@ -48,7 +48,7 @@ public sealed partial class MainGameView
 
     public IMonsterView? FindClosestUncommonMonster(float range) => RankByDistance(range, isUncommonOnly: true);
 
-    /// <summary>Destroys every living monster's view, pooled or not, and the boss's. Their records are left to the model.</summary>
+    /// <summary>Destroys every living monster's view, pooled or not, and the boss's. The model keeps their records.</summary>
     public void ClearSpawnedMonster()
     {
         foreach (var monster in MonsterList.Where(monster => monster.IsAlive()))
@@ -96,5 +96,6 @@ public sealed partial class MainGameView
     }
 
     private bool IsUncommon(IMonsterView monster) =>
-        model.MonsterModel.GetMonsterInstanceData(monster.InstanceId) is { information.type: not MonsterInformation.MonsterType.Common };
+        model.MonsterModel.GetMonsterInstanceData(monster.InstanceId)
+            is { information.type: not MonsterInformation.MonsterType.Common };
 }

@@ -9,6 +9,7 @@ public sealed partial class MainGameView
     public static readonly Color BulletColorNormal = new(1, 0.75f, 0);
     public static readonly Color BulletColorFever = new(0, 0.75f, 1);
 
+    private const string FireEffectPrefix = "Effects/Common/GunFire_";
     private const float FireEffectSeconds = 2;
     private const float ForceMetalEffectSeconds = 1;
     private const float ExplosionSeconds = 1;
@@ -19,7 +20,7 @@ public sealed partial class MainGameView
     private Action PopKillCounter => field ??= MonsterKillView.PopTweenBothText;
 
     /// <summary>The effect that a character's shots make where they land.</summary>
-    public static string FireEffectPathOf(User.ClassType character, CommonWeapon weapon) => "Effects/Common/GunFire_" + character switch
+    public static string FireEffectPathOf(User.ClassType character, CommonWeapon weapon) => FireEffectPrefix + character switch
     {
         User.ClassType.Kevin => "00",
         User.ClassType.William => $"02_{GameData.GetWilliamEffectAttribute(weapon.Type).ColorIndex:D3}",
@@ -39,7 +40,8 @@ public sealed partial class MainGameView
     public void MoveCrossHair(Vector3 targetPosition)
     {
         model.IsCrossHairMoving = true;
-        UICrossHairHelper.MoveCrossHair(Crosshair, targetPosition, 1 / model.AttackSpeed, Ease.OutCirc).OnComplete(InvokePlayerAttack);
+        UICrossHairHelper.MoveCrossHair(Crosshair, targetPosition, 1 / model.AttackSpeed, Ease.OutCirc)
+            .OnComplete(InvokePlayerAttack);
     }
 
     public void MoveAssistantCrossHair(Vector3 targetPosition)
@@ -91,7 +93,8 @@ public sealed partial class MainGameView
         if (count == 1)
             ConsumeEffect.AddParticle(startPosition, color, PopKillCounter);
         else
-            ConsumeEffect.AddParticles(startPosition, count, RewardBurstRadius, 0, color, PopKillCounter, callbackLastParticle: true);
+            ConsumeEffect.AddParticles(
+                startPosition, count, RewardBurstRadius, 0, color, PopKillCounter, callbackLastParticle: true);
     }
 
     /// <summary>Flashes and rocks the whole screen.</summary>

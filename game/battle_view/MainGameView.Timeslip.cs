@@ -16,7 +16,10 @@ public sealed partial class MainGameView
 
     public void StartWarpStageTimeslipAnimation() => StartTimeSlipAnimation(
         MainGameModel.GetWarpStageExp(model.PlayingChapter),
-        [new(nameof(OnWarpStageTimeSlipAnimationEnd), TimeslipEndInvokeDelay), new(nameof(OnWarpTimeslip), OnTimeslipInvokeDelay)]);
+        [
+            new(nameof(OnWarpStageTimeSlipAnimationEnd), TimeslipEndInvokeDelay),
+            new(nameof(OnWarpTimeslip), OnTimeslipInvokeDelay),
+        ]);
 
     /// <summary>Plays the animation and schedules calls on this view; the experience is shown at the end.</summary>
     public void StartTimeSlipAnimation(double exp, InvokeSchedule[] schedules)

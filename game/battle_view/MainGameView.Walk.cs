@@ -44,7 +44,7 @@ public sealed partial class MainGameView
     /// <summary>Starts the walk, which ends by beginning the next step; none while one is under way.</summary>
     public Routine? PlayMoveAnimation() => OnPlayingNextStepAnimation ? null : StartRoutine(Walk());
 
-    /// <summary>Scrolls the map and changes its view behind a dip of the light. With no time it only starts the scrolling.</summary>
+    /// <summary>Scrolls the map and changes it behind a dip of the light. With no time it only starts the scrolling.</summary>
     public void FlowBackground(float time)
     {
         IsBackgroundFlow = true;
@@ -113,7 +113,8 @@ public sealed partial class MainGameView
         yield return quarter;
 
         // The boss is fought on the chapter's first map.
-        if (Math.Abs(model.RequireMonsterKillCount - MainGameModel.MonsterKillCount) <= model.CurrentSpawnSettings.spawnCountPerGroup)
+        var killsToBoss = Math.Abs(model.RequireMonsterKillCount - MainGameModel.MonsterKillCount);
+        if (killsToBoss <= model.CurrentSpawnSettings.spawnCountPerGroup)
             UpdateGameMapImage(model.PlayingChapter, 1, model.IsRaidStage);
         else
             UpdateGameMapImageRandom(model.PlayingChapter);

@@ -48,7 +48,8 @@ internal static class BattleBenchmarks
     // In a chapter whose boss is out of reach, so that the run lasts.
     private static TestGame StartBattle()
     {
-        var game = TestGame.InBattle(chapter: 3, account: account => (account.Level, account.StatLevels[StatIds.AttackPower]) = (70, 60));
+        var game = TestGame.InBattle(
+            chapter: 3, account: account => (account.Level, account.StatLevels[StatIds.AttackPower]) = (70, 60));
         game.Click(game.Battle.view.AutoModeButton.Object);
         Input.MovePointer(TestGame.EmptyField);
         return game;

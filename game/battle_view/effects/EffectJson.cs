@@ -3,7 +3,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Quorvel.BattleView;
 
-/// <summary>Reads effects, which are written by hand: a misspelt member is an error, and points and ranges are short lists.</summary>
+/// <summary>Reads the hand-written effects: a misspelt member is an error, and points and ranges are short lists.</summary>
 internal sealed class EffectJson : JsonConverter
 {
     private static readonly JsonSerializerSettings Settings = new()
@@ -27,5 +27,6 @@ internal sealed class EffectJson : JsonConverter
             _ => throw new JsonSerializationException($"'{reader.Path}' has the wrong number of values."),
         };
 
-    public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) => throw new NotSupportedException();
+    public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
+        throw new NotSupportedException();
 }

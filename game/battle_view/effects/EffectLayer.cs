@@ -22,10 +22,11 @@ public sealed class EffectLayer
     /// <summary>Whether it adds its light to what is behind it.</summary>
     public bool Glows { get; init; }
 
-    private Picture[] Pictures => field ??=
-    [
-        .. Show.Split(' ').Select(name => Resources.Require<Picture>(name.Contains('/') ? name : PictureFolder + name) ?? Picture.White),
-    ];
+    private Picture[] Pictures => field ??= Array.ConvertAll(Show.Split(' '), Shape);
+
+    /// <summary>A picture as <see cref="Show"/> names it; a missing one is logged.</summary>
+    public static Picture Shape(string name) =>
+        Resources.Require<Picture>(name.Contains('/') ? name : PictureFolder + name) ?? Picture.White;
 
     internal SceneObject Assemble(EffectRecipe effect)
     {

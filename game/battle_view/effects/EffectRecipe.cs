@@ -46,7 +46,8 @@ public sealed record EffectRecipe : IResource<EffectRecipe>
 
     /// <summary>The same with another <see cref="Color"/>, if one is given.</summary>
     public static SceneObject Build(string name, Color? color) =>
-        color is { } tint && Resources.Load<EffectRecipe>(name) is { } recipe ? (recipe with { Color = tint }).Assemble() : Build(name);
+        color is { } tint && Resources.Load<EffectRecipe>(name) is { } recipe
+            ? (recipe with { Color = tint }).Assemble() : Build(name);
 
     /// <summary>Has the effect's pictures painted ahead of its first showing.</summary>
     public void Warm()
@@ -67,14 +68,16 @@ public sealed record EffectRecipe : IResource<EffectRecipe>
         if ((string?)own?["extends"] is not { } baseName)
             return own;
 
-        var merged = (JObject?)FindJson(baseName)?.DeepClone() ?? throw new InvalidDataException($"There is no effect '{baseName}'.");
+        var merged = (JObject?)FindJson(baseName)?.DeepClone()
+            ?? throw new InvalidDataException($"There is no effect '{baseName}'.");
         merged.Merge(own, new JsonMergeSettings { MergeArrayHandling = MergeArrayHandling.Concat });
         return merged;
     }
 
     private SceneObject Assemble()
     {
-        var effect = new SceneObject("Effect").With(Layers.Select(layer => layer.Assemble(this))).With(Parts.Select(part => part.Assemble()));
+        var effect = new SceneObject("Effect").With(Layers.Select(layer => layer.Assemble(this)))
+            .With(Parts.Select(part => part.Assemble()));
         if (Seconds is { } seconds)
             effect.With(new ExecuteAfterSeconds { delay = seconds });
         if (Sound is not null)

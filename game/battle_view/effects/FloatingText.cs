@@ -1,6 +1,6 @@
 namespace Quorvel.BattleView;
 
-/// <summary>Makes a pooled text pop, drift and fade. It changes only how the text is drawn, so the text stays where it was put.</summary>
+/// <summary>Makes a pooled text pop, drift and fade, by changing only how it is drawn.</summary>
 public sealed class FloatingText : DrawEffect
 {
     public const string ComboPath = "UI/Common/ComboText";

@@ -45,8 +45,9 @@ public sealed class ScreenEffectManager : Component
         effect.SetActive(false);
     }
 
-    /// <summary>Preloads over the next frames; gives the routine to wait for, or none when the name is already preloaded.</summary>
-    public Routine? PreloadScreenEffectAsync(string name) => preloadedEffects.ContainsKey(name) ? null : StartRoutine(Preload(name));
+    /// <summary>Preloads over the next frames. Gives the routine to wait for; none for a name already preloaded.</summary>
+    public Routine? PreloadScreenEffectAsync(string name) =>
+        preloadedEffects.ContainsKey(name) ? null : StartRoutine(Preload(name));
 
     public void UnloadPreloaded(string name)
     {
@@ -91,7 +92,9 @@ public sealed class ScreenEffectManager : Component
     {
         if (asyncLoadingEffects.Contains(name))
             return true;
-        if ((preloadedEffects.GetValueOrDefault(name) ?? playingEffects.GetValueOrDefault(name) ?? MakeForOnePlay(name)) is not { } effect)
+
+        var effect = preloadedEffects.GetValueOrDefault(name) ?? playingEffects.GetValueOrDefault(name) ?? MakeForOnePlay(name);
+        if (effect is null)
             return false;
 
         effect.SetActive(false);

@@ -30,7 +30,7 @@ public sealed class ShotTracer : Component
     private static SceneObject Template()
     {
         var tracer = new ShotTracer();
-        tracer._line.Picture = Resources.Require<Picture>("Effects/Shapes/tracer") ?? Picture.White;
+        tracer._line.Picture = EffectLayer.Shape("tracer");
         return new SceneObject("Tracer").With(tracer._line, tracer);
     }
 }

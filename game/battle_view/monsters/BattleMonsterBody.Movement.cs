@@ -51,7 +51,7 @@ public abstract partial class BattleMonsterBody
         _animator?.SetBool(AnimatorParameters.IsMove, true);
     }
 
-    /// <summary>Walks for one frame. It keeps to its lane, though the sideways share of the direction shortens the step.</summary>
+    /// <summary>Walks for one frame. It keeps to its lane, though a sideways direction shortens the step.</summary>
     public virtual void Move(Vector3 direction)
     {
         if (IsDamaged || IsDead)

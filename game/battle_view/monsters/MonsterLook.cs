@@ -37,7 +37,10 @@ public sealed class MonsterLook(JObject json)
 
     /// <summary>Puts the sprite, its flash and its animator on the root or on a child.</summary>
     public SceneObject Dress(SceneObject skin, string defaultAnimator = "Animators/Monster") =>
-        skin.With(new SpriteRenderer(), new SpriteFlash { restoreTime = FlashSeconds }, new Animator((string?)json["animator"] ?? defaultAnimator, Figure));
+        skin.With(
+            new SpriteRenderer(),
+            new SpriteFlash { restoreTime = FlashSeconds },
+            new Animator((string?)json["animator"] ?? defaultAnimator, Figure));
 
     [TemplateFamily(Folder)]
     private static SceneObject? Plain(string id) => Find(id) is { Shape: PlainShape } look ? look.Dress(look.Root()) : null;

@@ -2,7 +2,7 @@ using MonsterType = Quorvel.Battle.MonsterInformation.MonsterType;
 
 namespace Quorvel.BattleView;
 
-/// <summary>What the views of all monster species share: the voice, the hit flash, and a frame of walking up and striking.</summary>
+/// <summary>What the views of all monster species share: the voice, the hit flash, and walking up to strike.</summary>
 public abstract class MonsterViewBase : BattleMonsterBody, IMonsterView, IPoolableMonster
 {
     private const string SoundFolder = "Sounds/Sfx/Monster/";
@@ -52,7 +52,8 @@ public abstract class MonsterViewBase : BattleMonsterBody, IMonsterView, IPoolab
             app.controller.OnAttackMonsterToPet(InstanceId, (int)_target);
     }
 
-    public override void OnPlayAttackSound() => Say(_prefabInfo is null ? null : QVLUtility.GetMonsterSfxClip("Attack", _prefabInfo));
+    public override void OnPlayAttackSound() =>
+        Say(_prefabInfo is null ? null : QVLUtility.GetMonsterSfxClip("Attack", _prefabInfo));
 
     public override void OnPlayHitReactionSound() => PlayHitSound(isCritical: false);
 
@@ -94,7 +95,7 @@ public abstract class MonsterViewBase : BattleMonsterBody, IMonsterView, IPoolab
 
     protected void PlayHitSound(bool isCritical) => Say(isCritical ? _criticalHitClip : _hitClip);
 
-    /// <summary>Lets the fallen body melt away before the controller removes it, so that it hides no living one for long.</summary>
+    /// <summary>Fades the fallen body before the controller removes it, so that it hides no living one for long.</summary>
     protected void FadeCorpse() => Renderer.TweenAlpha(0, CorpseFadeSeconds).Delayed(CorpseLiesFor);
 
     /// <summary>Shows the common explosion where the monster stands.</summary>

@@ -6,7 +6,7 @@ public static partial class BattleScene
     /// <summary>So far off that moving the camera does not move it, like the sky that it covers.</summary>
     private const float BackdropDepth = 2000;
 
-    /// <summary>A little longer than the first rifle takes between shots, which would otherwise keep or lose a combo by chance.</summary>
+    /// <summary>A little over the first rifle's half second a shot, at which it would keep a combo only by chance.</summary>
     private const float ComboTolerance = 0.6f;
 
     private const float HitFlashSeconds = 0.5f;
@@ -28,14 +28,16 @@ public static partial class BattleScene
             new SceneObject("MapFlow").With(view.MapFlowAnimator = new Animator("Animators/MapFlow"))
                 .With(EffectRecipe.Build("Battle/Flow").Inactive()),
             new SceneObject("FeverEffect").With(view.TouchFeverEffect = new Animator("Animators/TouchFever"))
-                .With(view.FeverAudio = new SoundSource { Loops = true, Volume = GameOptions.SfxVolume }, new AudioVolumeControl())
+                .With(view.FeverAudio = new SoundSource { Loops = true, Volume = GameOptions.SfxVolume })
+                .With(new AudioVolumeControl())
                 .With(EffectRecipe.Build("Battle/Fever").Inactive()),
             EffectRecipe.Build("Battle/TouchBullet").With(view.TouchBulletEffect = new TouchBulletEffect()),
-            EffectRecipe.Build("Battle/Shockwave").Inner("ring", ring => ring.With(view._shockwaveEmitter = new CustomParticleEmitter())),
+            EffectRecipe.Build("Battle/Shockwave")
+                .Inner("ring", ring => ring.With(view._shockwaveEmitter = new CustomParticleEmitter())),
             RewardParticles().Capture(out view.ConsumeEffect),
             new SceneObject("ScreenEffects").With(view.ScreenEffectManager = new ScreenEffectManager()));
 
-        view._defaultScreenEffectSprite = Resources.Require<Picture>("Effects/Shapes/screen_goo");
+        view._defaultScreenEffectSprite = EffectLayer.Shape("screen_goo");
         stage.Viewport.With(
             Ui.TouchArea("TouchAttack").Notifies(BattleEvents.TouchAttack).With(new TouchAttackCaster()),
             Ui.Screen("FloatingTexts").Capture(out view.FloatingTextContainer),
@@ -65,7 +67,12 @@ public static partial class BattleScene
     private static SceneObject HitFlash()
     {
         var flash = Ui.Image("ScreenEffect", null).Stretch().Solid(false).Inactive();
-        var fade = new TweenPlayer(AnimatedProperty.Alpha, end: 0, HitFlashSeconds) { From = 1, Ease = Ease.InCubic, PlaysOnEnable = true };
+        var fade = new TweenPlayer(AnimatedProperty.Alpha, end: 0, HitFlashSeconds)
+        {
+            From = 1,
+            Ease = Ease.InCubic,
+            PlaysOnEnable = true,
+        };
         fade.Completed += () => flash.SetActive(false);
         return flash.With(fade);
     }

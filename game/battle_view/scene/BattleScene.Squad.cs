@@ -15,7 +15,8 @@ public static partial class BattleScene
     {
         var view = stage.View;
         var standpoint = new SceneObject("PlayerPoint").At(PlayerX, 0, MainGameModel.AdjustedUserZ);
-        view.UserView = new MainGamePlayerView { playerTransform = standpoint.Transform, _chestPoint = new Vector3(0, ChestHeight, 0) };
+        view.UserView =
+            new MainGamePlayerView { playerTransform = standpoint.Transform, _chestPoint = new Vector3(0, ChestHeight, 0) };
 
         stage.World.With(
             standpoint,
@@ -31,7 +32,7 @@ public static partial class BattleScene
 
     private static SceneObject Crosshair(string name, Color tint, string shotId, string fadeOutId, string fadeInId) =>
         new SceneObject(name).At(0, 5.2f, CrosshairDepth).With(new SceneObject("Mark").With(
-            new SpriteRenderer { Picture = Resources.Require<Picture>("Effects/Shapes/" + name), Color = tint, SortingOrder = -1 },
+            new SpriteRenderer { Picture = EffectLayer.Shape(name), Color = tint, SortingOrder = -1 },
             new TweenPlayer(AnimatedProperty.Scale, end: 1, seconds: 0.2f) { Id = shotId, From = 1.45f },
             new TweenPlayer(AnimatedProperty.Alpha, end: 0, seconds: 0.25f) { Id = fadeOutId, From = 1 },
             new TweenPlayer(AnimatedProperty.Alpha, end: 1, seconds: 0.25f) { Id = fadeInId, From = 0.4f }));

@@ -1,6 +1,6 @@
 namespace Quorvel.BattleView;
 
-/// <summary>The battle scene. Each feature adds and wires its pieces in a file of its own, from the back of the screen forward.</summary>
+/// <summary>The battle scene. Each feature adds and wires its pieces in a file of its own, from back to front.</summary>
 public static partial class BattleScene
 {
     // A strong squad kills monsters where they appear, so they appear near enough to be made out.
@@ -24,7 +24,8 @@ public static partial class BattleScene
     {
         var model = new MainGameModel { spawnSettings = Spawns, warpStageSpawnSettings = WarpStageSpawns };
         var (view, controller) = (new MainGameView(), new MainGameController());
-        var stage = new BattleStage(SceneStage.Build(new MainGameApplication(), model, view, controller), model, view, controller);
+        var stage = new BattleStage(
+            SceneStage.Build(new MainGameApplication(), model, view, controller), model, view, controller);
 
         AddField(stage);
         AddSquad(stage);

@@ -18,9 +18,10 @@ public static class CharacterBody
     /// <summary>The degrees by which a gun points right of up.</summary>
     private const float GunLean = 26;
 
-    /// <summary>A sprite with its flash and animator, the child "Weapon", and for each character a hidden child with its muzzles.</summary>
+    /// <summary>The animated sprite, the child "Weapon", and for each character a hidden child with its muzzles.</summary>
     public static SceneObject Build(string name) => new SceneObject(name)
-        .With(new SpriteRenderer(), new SpriteFlash { flashColor = Theme.Bad.WithAlpha(0.45f), restoreTime = 0.2f }, new Animator())
+        .With(new SpriteRenderer(), new Animator())
+        .With(new SpriteFlash { flashColor = Theme.Bad.WithAlpha(0.45f), restoreTime = 0.2f })
         .With(new SceneObject(WeaponName).With(new SpriteRenderer { SortingOrder = -1 }, new Animator()))
         .With(Enum.GetValues<ClassType>().Select(Kit));
 
@@ -28,7 +29,8 @@ public static class CharacterBody
     public static void Place(Transform body, ClassType character)
     {
         var (position, isKevin) = (body.LocalPosition, character == ClassType.Kevin);
-        body.LocalPosition = new Vector3(position.X, isKevin ? KevinHeight : 0, character == ClassType.Duzar ? DuzarDepth : position.Z);
+        body.LocalPosition =
+            new Vector3(position.X, isKevin ? KevinHeight : 0, character == ClassType.Duzar ? DuzarDepth : position.Z);
         body.LocalScale = new Vector3(isKevin ? KevinScale : 1);
     }
 
@@ -83,7 +85,7 @@ public static class CharacterBody
         .At(0, character == ClassType.Kevin ? -KevinHeight / KevinScale : 0, 0)
         .With(new SpriteRenderer
         {
-            Picture = Resources.Require<Picture>("Effects/Shapes/ground_shade"),
+            Picture = EffectLayer.Shape("ground_shade"),
             SortingOrder = BattleMonsterBody.SortingOrder - 1,
         });
 }

@@ -2,7 +2,7 @@ using ClassType = Quorvel.Data.User.ClassType;
 
 namespace Quorvel.BattleView;
 
-/// <summary>A character on a <see cref="CharacterBody"/>, the player's or a partner: its costume, weapon, muzzles and clips.</summary>
+/// <summary>A character on a <see cref="CharacterBody"/>, the player's or a partner, with its costume and weapon.</summary>
 public abstract class CharacterView : View<MainGameApplication>
 {
     /// <summary>In canvas units per picture pixel, where the squad stands.</summary>
@@ -118,7 +118,8 @@ public abstract class CharacterView : View<MainGameApplication>
         WeaponAnimator?.SetBool(AnimatorParameters.IsMove, isMoving);
     }
 
-    private SceneObject? KevinsMuzzle(bool isRight) => MuzzleNamed(isRight ? CharacterBody.RightMuzzle : CharacterBody.LeftMuzzle);
+    private SceneObject? KevinsMuzzle(bool isRight) =>
+        MuzzleNamed(isRight ? CharacterBody.RightMuzzle : CharacterBody.LeftMuzzle);
 
     private SceneObject? MuzzleNamed(string name) => muzzleEffectContainer.GetValueOrDefault(name);
 }

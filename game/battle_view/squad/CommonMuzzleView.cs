@@ -43,7 +43,8 @@ public sealed class CommonMuzzleView : View
 
     [PictureFamily(TextureFolder + "Flash_")]
     private static Picture? ColoredFlash(string index) =>
-        int.TryParse(index, out var color) && color < TracerStyle.WeaponColors.Count && Resources.ReadText(FlashPath, ".svg") is { } svg
-            ? Picture.FromSvg("Flash_" + index, svg.Replace(FlashOwnColor, "#" + TracerStyle.WeaponColors[color].ToHex().TrimStart('#')))
+        int.TryParse(index, out var color) && color < TracerStyle.WeaponColors.Count
+            && Resources.ReadText(FlashPath, ".svg") is { } svg
+            ? Picture.FromSvg("Flash_" + index, svg.Replace(FlashOwnColor, TracerStyle.WeaponColors[color].ToHex()))
             : null;
 }

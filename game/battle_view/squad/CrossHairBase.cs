@@ -1,6 +1,6 @@
 namespace Quorvel.BattleView;
 
-/// <summary>An aiming mark. It is an object of the world that keeps to a plane of its own, between the squad and the monsters.</summary>
+/// <summary>An aiming mark in the world, on a plane of its own between the squad and the monsters.</summary>
 public abstract class CrossHairBase : View
 {
     private Vector3 _startingPosition;

@@ -8,7 +8,8 @@ public static class UICrossHairHelper
 
     /// <summary>The point of the crosshair's plane that covers a target on the screen.</summary>
     public static Vector3 PointCovering(CrossHairBase crosshair, Vector3 target) => Camera.Main is { } camera
-        ? camera.ViewportToWorld(camera.WorldToViewport(target) with { Z = crosshair.StartingPosition.Z - camera.Transform.Position.Z })
+        ? camera.ViewportToWorld(
+            camera.WorldToViewport(target) with { Z = crosshair.StartingPosition.Z - camera.Transform.Position.Z })
         : target;
 
     /// <summary>Slides a crosshair onto a target. It shrinks for a far one, which it would otherwise hide.</summary>

@@ -70,7 +70,8 @@ public sealed class KillTests
             return Scaled(game, type).maxHp;
         });
 
-        Assert.Equal([1, 1, (1 + leastShare) / 2, leastShare], health.Select(each => each / health[0]), (a, b) => Math.Abs(a - b) < 1e-5);
+        Assert.Equal(
+            [1, 1, (1 + leastShare) / 2, leastShare], health.Select(each => each / health[0]), (a, b) => Math.Abs(a - b) < 1e-5);
     }
 
     [Theory]

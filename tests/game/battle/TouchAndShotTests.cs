@@ -12,7 +12,8 @@ public sealed class TouchAndShotTests
     [InlineData(MonsterType.Common, 0.88f, 0.3, "Head Shot!")]
     [InlineData(MonsterType.Common, 0.28f, 0.2, "Nut Shot!")]
     [InlineData(MonsterType.Elite, 0.6f, 0.25, null)]
-    public void A_tap_deals_a_share_of_the_weapons_power_by_where_it_lands(MonsterType type, float height, double share, string? cry)
+    public void A_tap_deals_a_share_of_the_weapons_power_by_where_it_lands(
+        MonsterType type, float height, double share, string? cry)
     {
         using var game = TestGame.InQuietBattle();
         var monster = game.SpawnMonster(type, z: 20, x: 2, health: Plenty);

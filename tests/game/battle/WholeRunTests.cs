@@ -76,7 +76,8 @@ public sealed class WholeRunTests
         }
     }
 
-    private static void PastTheFirstChaptersStory(Account account) => account.Level = GameData.Instance.GetClassNameInfo(1).maxLevel;
+    private static void PastTheFirstChaptersStory(Account account) =>
+        account.Level = GameData.Instance.GetClassNameInfo(1).maxLevel;
 
     private static void Veteran(Account account)
     {

@@ -27,10 +27,12 @@ public sealed class BattleEffectTests
             var character = (User.ClassType)weapon.BodyId;
             Resources.Require<Template>(MainGameView.FireEffectPathOf(character, weapon));
             Resources.Require<SoundClip>(CharacterBody.ShotSoundPath(character, weapon.Type));
-            Resources.Require<AnimatorController>(CharacterBody.AnimatorPath(character, GameData.DefaultCostumeIds[character], weapon.Type));
+            Resources.Require<AnimatorController>(
+                CharacterBody.AnimatorPath(character, GameData.DefaultCostumeIds[character], weapon.Type));
         }
 
-        Assert.All(design.ForceMetals.Values, metal => Assert.NotNull(Resources.Load<Template>($"Effects/Common/{metal.EffectId:D10}")));
+        Assert.All(design.ForceMetals.Values,
+            metal => Assert.NotNull(Resources.Load<Template>($"Effects/Common/{metal.EffectId:D10}")));
     }
 
     [Theory]
@@ -120,7 +122,8 @@ public sealed class BattleEffectTests
                   { "type": "SetBoolStateBehaviour", "flagName": "WasLeft", "flag": true, "onExit": true },
                   { "type": "SendMessageStateBehaviour", "methodName": "Hear", "sendTime": 0.5 },
                   { "type": "SendMessageStateBehaviourMultiple", "messages": [
-                    { "methodName": "Hear", "entryPoint": "Time", "sendTime": 0.25, "parameterType": "String", "stringValue": "early" }] }] },
+                    { "methodName": "Hear", "entryPoint": "Time", "sendTime": 0.25,
+                      "parameterType": "String", "stringValue": "early" }] }] },
                 "Rest": {}
               },
               "clips": { "Swing": { "seconds": 1, "keys": { "x": "0 1" } } }

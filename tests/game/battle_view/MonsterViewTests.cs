@@ -24,7 +24,8 @@ public sealed class MonsterViewTests
     [Theory]
     [InlineData(0, 2, 2, 0)]
     [InlineData(1, 0.5f, 6.8f, 2.6f)]
-    public void A_knock_back_slides_or_throws_a_monster_and_leaves_it_on_the_ground(float radian, float power, float distance, float height)
+    public void A_knock_back_slides_or_throws_a_monster_and_leaves_it_on_the_ground(
+        float radian, float power, float distance, float height)
     {
         using var game = TestGame.InQuietBattle();
         var monster = SpawnWalker(game, z: 30);
@@ -50,7 +51,8 @@ public sealed class MonsterViewTests
     [InlineData(MonsterType.Elite, 41, false, "#ffff00")]
     [InlineData(MonsterType.Elite, 40, false, "#ff3333")]
     [InlineData(MonsterType.Elite, 10, false, "#800000")]
-    public void The_hit_flash_tells_how_hurt_an_uncommon_monster_is(MonsterType type, double health, bool isCritical, string color)
+    public void The_hit_flash_tells_how_hurt_an_uncommon_monster_is(
+        MonsterType type, double health, bool isCritical, string color)
     {
         using var game = TestGame.InQuietBattle();
         var monster = game.SpawnMonster(type, health: 100);
@@ -86,7 +88,8 @@ public sealed class MonsterViewTests
     {
         using var game = TestGame.InQuietBattle();
         var view = game.Battle.view;
-        var (far, aside, ahead) = (game.SpawnMonster(MonsterType.Elite, z: 23), game.SpawnMonster(z: 13, x: 40), game.SpawnMonster(z: 13));
+        var (far, aside, ahead) =
+            (game.SpawnMonster(MonsterType.Elite, z: 23), game.SpawnMonster(z: 13, x: 40), game.SpawnMonster(z: 13));
 
         Assert.Equal([aside, ahead, far], view.FindClosestMonsters(range: 20, count: 5));
         Assert.Equal([aside, ahead], view.FindClosestMonsters(range: 19.9f, count: 5));

@@ -30,7 +30,7 @@ public sealed class ConsumeParticleEffect : Component
 
     public Renderer SystemRenderer => System;
 
-    /// <summary>Where the particles head. It is placed anew on each reading, since the camera moves and the window resizes.</summary>
+    /// <summary>Where the particles head; placed anew each time, since the camera moves and the window resizes.</summary>
     public Vector3 Destination
     {
         get

@@ -8,5 +8,6 @@ public sealed class RailBattleReadyFireState : StateBehaviour
     public override void OnStateEnter(Animator animator, AnimatorStateInfo state) =>
         animator.SetBool(FireReady, state.Name is "ReadyFire" or "Fire");
 
-    public override void OnStateExit(Animator animator, AnimatorStateInfo state) => animator.SetBool(FireReady, state.Name == "Fire");
+    public override void OnStateExit(Animator animator, AnimatorStateInfo state) =>
+        animator.SetBool(FireReady, state.Name == "Fire");
 }

@@ -29,7 +29,8 @@ public sealed class SendMessageStateBehaviourMultiple : StateBehaviour
         SendAll(EntryPoint.Update, animator);
         foreach (var message in messages)
         {
-            if (message.entryPoint == EntryPoint.Time && StateMessage.IsDue(message.sendTime, state, ref message.eventSentForTime))
+            if (message.entryPoint == EntryPoint.Time
+                && StateMessage.IsDue(message.sendTime, state, ref message.eventSentForTime))
                 message.Send(animator);
         }
     }

@@ -8,5 +8,6 @@ public sealed class SetFloatStateBehaviour : ParameterStateBehaviour
     public float randomMin;
     public float randomMax = 1;
 
-    protected override void Set(Animator animator) => animator.SetFloat(flagName, random ? GameRandom.Range(randomMin, randomMax) : value);
+    protected override void Set(Animator animator) =>
+        animator.SetFloat(flagName, random ? GameRandom.Range(randomMin, randomMax) : value);
 }

@@ -64,6 +64,8 @@ public sealed class HudButtonTests
         Assert.True(User.Instance.IsUseForceMetal);
         Assert.Contains("x1.5", game.TextOf("ForceMetalButton/Advantage"));
 
+        // It takes every shot, so that no elite falls and leaves more metal.
+        game.RecordOf(game.SpawnMonster(z: 14, health: 1e6)).knockbackRegistance = float.MaxValue;
         game.RunUntil(() => game.IsShown("ForceMetalButton/Empty"), seconds: 120);
         Assert.False(User.Instance.IsUseForceMetal || game.IsShown("ForceMetalButton/Advantage"));
     }
