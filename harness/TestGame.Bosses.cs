@@ -44,7 +44,7 @@ public sealed partial class TestGame
         Battle.model.MonsterModel.GetMonsterInstanceData(boss.InstanceId) ?? throw new InvalidOperationException("It is dead.");
 
     /// <summary>Kills each monster as it appears, until the battle's own rules bring the boss.</summary>
-    public MainGameBossView KillUntilBoss(double seconds = 3000)
+    public MainGameBossView KillUntilBoss(double seconds = 400)
     {
         var view = Battle.view;
         RunUntil(

@@ -10,11 +10,13 @@ internal static class BossShots
 {
     private const ulong Fox = 400010006;
 
+    private static readonly Monster.Species[] SpecialSpecies =
+        [Monster.Species.Named, Monster.Species.Ephemeral, Monster.Species.Drone, Monster.Species.Vehicle];
+
     [Shots]
     public static void Fight(Studio studio)
     {
-        using var game = TestGame.InBattle(account: account => (account.PetLevels[Fox], account.EquippedPets[0]) = (1, Fox));
-        game.QuietBattle();
+        using var game = TestGame.InQuietBattle(account: account => (account.PetLevels[Fox], account.EquippedPets[0]) = (1, Fox));
         game.Run(5);
         game.Battle.controller.StartSpawnBoss();
         var (view, boss) = (game.Battle.view, game.Battle.view.BossActor!);
@@ -54,14 +56,16 @@ internal static class BossShots
             var stuns = look is { Kind: MainGameBossObjectView.AttackObjectType.PlainEffect, Seconds: > 1 };
             var pattern = new BossAttackInfo { firePoints = [0], isMeze = stuns, isInstantAttack = stuns };
             (pattern.startObjectIds, pattern.completeObjectIds) = stuns ? (null, [id]) : ((ulong[]?, ulong[]?))([id], null);
-            game.Run(4);
+            game.RunUntil(() => Scenes.Find<MainGameBossObjectView>() is null);
+            game.Run(0.9);
             game.Battle.view.UserView.IsAction = false;
             boss.BossAttackInfo = [pattern];
+            boss.SetAttackInfo(0);
             boss.OnAttackHit();
             game.Run(look.Seconds * look.Kind switch
             {
                 MainGameBossObjectView.AttackObjectType.Laser => 1.5,
-                MainGameBossObjectView.AttackObjectType.Projectile => 0.85,
+                MainGameBossObjectView.AttackObjectType.Projectile => look.Movement == AttackObjectView.MovementType.TopDown ? 0.88 : 0.6,
                 _ => 0.3,
             });
             studio.Save($"attack-{id}");
@@ -73,7 +77,7 @@ internal static class BossShots
     {
         using var game = Quiet();
         var model = game.Battle.model;
-        foreach (var species in new[] { Monster.Species.Named, Monster.Species.Ephemeral, Monster.Species.Drone, Monster.Species.Vehicle })
+        foreach (var species in SpecialSpecies)
         {
             game.QuietBattle();
             game.Battle.view.UncommonEnemyHealthGroup.ClearAllEntities();
@@ -107,8 +111,7 @@ internal static class BossShots
 
     private static TestGame Quiet()
     {
-        var game = TestGame.InBattle();
-        game.QuietBattle();
+        var game = TestGame.InQuietBattle();
         game.Run(5);
         return game;
     }

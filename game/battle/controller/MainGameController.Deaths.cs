@@ -50,6 +50,10 @@ public partial class MainGameController
         Retire(monster, record);
         StartBossIfDue();
         BookDeath(monster, record, souls: 5);
+
+        // A raid's named monster comes one kill before the boss is due, so a quick squad would skip the boss every time.
+        if (model.IsRaidStage)
+            StartBossIfDue();
     }
 
     public void OnEphemeralMonsterDead(ulong monsterInstanceId)

@@ -7,6 +7,12 @@ public sealed class MainGameEffectObjectView : AttackObjectView
 {
     public AttackObjectType _objectType;
 
+    // For the template to state; no rule reads these.
+    public float soundMuliplier = 1;
+    public int health;
+    public bool isDestructible;
+    public float attackPowerFactor = 1;
+
     private ulong _attackerMonsterId;
     private TargetType _target;
 

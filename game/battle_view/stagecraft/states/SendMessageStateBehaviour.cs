@@ -13,13 +13,14 @@ public sealed class SendMessageStateBehaviour : StateBehaviour
     public float sendTime;
 
     private bool eventSentForTime;
+    private int armedLoop;
 
     public override void OnStateEnter(Animator animator, AnimatorStateInfo state) => SendIf(sendStateEnter, animator);
 
     public override void OnStateUpdate(Animator animator, AnimatorStateInfo state)
     {
         SendIf(sendStateUpdate, animator);
-        SendIf(StateMessage.IsDue(sendTime, state, ref eventSentForTime), animator);
+        SendIf(StateMessage.IsDue(sendTime, state, ref eventSentForTime, ref armedLoop), animator);
     }
 
     public override void OnStateExit(Animator animator, AnimatorStateInfo state)

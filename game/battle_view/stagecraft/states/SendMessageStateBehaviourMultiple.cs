@@ -29,8 +29,7 @@ public sealed class SendMessageStateBehaviourMultiple : StateBehaviour
         SendAll(EntryPoint.Update, animator);
         foreach (var message in messages)
         {
-            if (message.entryPoint == EntryPoint.Time
-                && StateMessage.IsDue(message.sendTime, state, ref message.eventSentForTime))
+            if (message.entryPoint == EntryPoint.Time && message.IsDue(state))
                 message.Send(animator);
         }
     }
@@ -63,6 +62,10 @@ public sealed class SendMessageStateBehaviourMultiple : StateBehaviour
         public int intValue;
         public float floatValue;
         public string? stringValue;
+
+        private int armedLoop;
+
+        internal bool IsDue(AnimatorStateInfo state) => StateMessage.IsDue(sendTime, state, ref eventSentForTime, ref armedLoop);
 
         internal void Send(Animator animator) => StateMessage.Send(animator, sendToParent, methodName, parameterType switch
         {
