@@ -18,6 +18,10 @@ internal static class StoryShots
         game.FollowTutorial(TutorialEvent.Type.TouchAttack, Shoot);
         MainGameModel.MonsterKillCount = MainGameModel.TimeslipKillCount;
         game.FollowTutorial(TutorialEvent.Type.TimeSlip, Shoot);
+
+        game.Enter(SceneNames.MainLobby);
+        game.Click("InventoryButton");
+        game.FollowTutorial(TutorialEvent.Type.Inventory, Shoot);
     }
 
     [Shots]

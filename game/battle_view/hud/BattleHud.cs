@@ -22,14 +22,14 @@ public static class BattleHud
             UIMainGameGrowthPanelView.Build(controller.ToggleGrowthPanelExpanded).Capture(out view.GrowthPanel),
             CharacterPanel(view, controller));
 
-    /// <summary>Everything that covers the scene's other pieces, as "Overlays".</summary>
+    /// <summary>Everything that covers the scene's other pieces, the ticker and the toasts, as "Overlays".</summary>
     public static SceneObject Overlays(MainGameView view) =>
-        Ui.Screen("Overlays",
+        Ui.Canvas("Overlays", CanvasOrder.BattleOverlays,
                 MapOpener.Build(),
                 UIBossWarningView.Build().Capture(out view.BossWarningSign),
                 UIMainGameMissionNotifyView.Build().Capture(out view.UIMissionNotifyView),
                 GrowthCutsceneView.Build().Capture(out view.CutsceneView))
-            .With(new BossAnnouncer());
+            .Stretch().With(new BossAnnouncer());
 
     private static SceneObject Status(MainGameView view) =>
         Ui.Node("Status",

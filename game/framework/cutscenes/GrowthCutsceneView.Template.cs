@@ -4,11 +4,11 @@ public sealed partial class GrowthCutsceneView
 {
     private const string PageSound = "sounds/sfx/ui/Toggle";
 
-    /// <summary>The view, hidden, on a canvas of its own above the toasts.</summary>
+    /// <summary>The view, hidden. It fills its parent.</summary>
     public static SceneObject Build()
     {
         var view = new GrowthCutsceneView();
-        return Ui.Canvas("Cutscene", CanvasOrder.Cutscene,
+        return Ui.Screen("Cutscene",
                 Ui.Shade("Ground", Theme.Row, Theme.Track).Solid().With(new PopEffect { StartScale = 1 }),
                 Ui.Icon("Rays", "UI/Common/rays", 1500).Tint(Theme.Quiet.Face.WithAlpha(0.5f)).Pin(Anchor.Center, 0, 160)
                     .With(new Spinner { SecondsPerTurn = 90 }),
@@ -18,7 +18,7 @@ public sealed partial class GrowthCutsceneView
                 PageButton("Previous", "arrow_left", Theme.Quiet).Pin(Anchor.Bottom, -170, 80).Capture(out view._leftButton),
                 Ui.Number("Page", 34).Pin(Anchor.Bottom, 0, 100).Capture(out view._pageText),
                 PageButton("Next", "arrow_right", Theme.Primary).Pin(Anchor.Bottom, 170, 80).Capture(out view._rightButton))
-            .Stretch().Inactive().With(view);
+            .Inactive().With(view);
     }
 
     // It lets the pointer through: the view itself presses it for any press on its half of the screen.

@@ -6,7 +6,7 @@ public static class CanvasOrder
     // Drawn by the scene's interface camera.
     public const int Scene = 0;
     public const int Toast = 90;
-    public const int Cutscene = 95;
+    public const int BattleOverlays = 95;
 
     // Overlays, which cover every camera.
     public const int Video = 100;

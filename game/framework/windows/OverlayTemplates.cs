@@ -18,9 +18,9 @@ internal static class OverlayTemplates
     private static SceneObject Toast() =>
         Ui.Canvas("Toast", CanvasOrder.Toast,
                 Ui.Icon("Background", "UI/Common/toast").Set<Image>(plate => plate.KeepsAspect = false).Stretch(),
-                Ui.Icon("Image", size: 64).Pin(Anchor.Left, 22),
-                Ui.Heading("MessageText", size: 26).Wrapping().Stretch(92, 10, 60, 10))
-            .Size(740, 96).Anchors(ToastPlace, ToastPlace)
+                Ui.Icon("Image", size: 44).Pin(Anchor.Left, 22),
+                Ui.Heading("MessageText", size: 24).FixedFontSize())
+            .Anchors(ToastPlace, ToastPlace)
             .With(new PopEffect()).With(new UIToastMessage());
 
     [Template(UISystemMessage.TemplatePath)]

@@ -8,6 +8,11 @@ public sealed class UIToastMessage : SceneWindow<UIToastMessage>
     private const float _destroyTime = 2;
     private const float GapSeconds = 0.5f;
 
+    // In canvas units. Toasts follow one another all through a battle, so each covers no more of it than its words need.
+    private const float WidestLine = 560;
+    private const float PictureRoom = 50;
+    private static readonly Vector2 Margin = new(26, 12);
+
     // Always ordered by rank, equal ranks in the order of their arrival.
     private readonly List<Message> _nextMessage = [];
 
@@ -52,6 +57,7 @@ public sealed class UIToastMessage : SceneWindow<UIToastMessage>
         _image.Enabled = message.sprite is not null;
         _image.Picture = message.sprite;
         _createTime = 0;
+        FitToMessage();
         Get<PopEffect>()?.Restart();
     }
 
@@ -80,6 +86,18 @@ public sealed class UIToastMessage : SceneWindow<UIToastMessage>
             _nextMessage.RemoveAt(0);
             ShowNow(next);
         }
+    }
+
+    private void FitToMessage()
+    {
+        var line = _text.Object.Rectangle;
+        _text.Wraps = false;
+        var width = _text.LengthNeeded(Axis.Horizontal);
+        _text.Wraps = width > WidestLine;
+        line.Size = line.Size with { X = MathF.Min(width, WidestLine) };
+        line.Size = line.Size with { Y = _text.LengthNeeded(Axis.Vertical) };
+        Object.Rectangle.Size = line.Size + 2 * Margin + new Vector2(_image.Enabled ? PictureRoom : 0, 0);
+        line.AnchoredPosition = new Vector2(_image.Enabled ? PictureRoom / 2 : 0, 0);
     }
 
     private void Enqueue(Message toast)

@@ -22,8 +22,9 @@ public sealed partial class UIBossWarningView
                     .Capture(out view._bossImage),
                 Tape("UpperTape", y: 400, direction: 1),
                 Tape("LowerTape", y: -150, direction: -1),
-                Ui.Heading("Title", TextIds.BossWarning, 96).Tint(Theme.Bad).Width(700).Pin(Anchor.Center, 0, 400).Turned(5)
-                    .With(blink),
+                Ui.Card("TitlePlate", Theme.Track,
+                        Ui.Heading("Title", TextIds.BossWarning, 88).Tint(Theme.Bad).Stretch().With(blink))
+                    .Size(500, 124).Pin(Anchor.Center, 0, 400).Turned(5),
                 Ui.Card("NamePlate", Theme.Danger.Lip,
                         Ui.Number("Name", 52).Stretch(24, 6, 24, 10).Capture(out view._bossNameText))
                     .Size(620, 100).Pin(Anchor.Center, 0, -150).Turned(5).With(new PopEffect { StartScale = 0.3f })

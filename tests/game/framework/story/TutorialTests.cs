@@ -23,8 +23,11 @@ public sealed class TutorialTests
         Assert.Equal((1, 1), (User.Instance.GetStatLevel(StatIds.AttackPower), GameTime.Scale));
         Assert.Empty(GameData.Instance.ExitFunctionStack);
 
+        game.Enter(SceneNames.MainLobby);
+        game.Click("InventoryButton");
+        game.FollowTutorial(Type.Inventory);
         game.RunUntilIdle();
-        Assert.Equal([0, 1, 2, 4], game.StoredAccount.ClearedTutorials);
+        Assert.Equal([0, 1, 2, 3, 4], game.StoredAccount.ClearedTutorials);
         Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("Not Found targetObj"));
     }
 
