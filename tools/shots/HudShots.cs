@@ -12,17 +12,13 @@ internal static class HudShots
     public static void Panels(Studio studio)
     {
         using var game = TestGame.SignedIn(SceneNames.MainGameMode, TestAccounts.Advanced);
-        var battle = game.Battle;
-        battle.controller.AddMoney(900);
+        game.Battle.controller.AddMoney(900);
         game.Click("AutoButton");
         game.Run(12);
         studio.Save("hud-quests");
 
         game.Click("Tabs/Weapon");
-        battle.controller.StartSpawnBoss();
-        game.Run(1.4);
-        studio.Save("hud-boss-warning");
-        game.Run(4);
+        game.Run(0.5);
         studio.Save("hud-weapons");
 
         game.Click("Tabs/Stat");
@@ -37,6 +33,15 @@ internal static class HudShots
         game.Click("MapButton");
         game.Run(0.5);
         studio.Save("chapter-map");
+    }
+
+    [Shots]
+    public static void BossWarning(Studio studio)
+    {
+        using var game = TestGame.InBattle();
+        game.Battle.controller.StartSpawnBoss();
+        game.Run(1.4);
+        studio.Save("hud-boss-warning");
     }
 
     [Shots]
