@@ -1,3 +1,6 @@
+using System.Text;
+using Newtonsoft.Json;
+
 namespace Quorvel.Harness;
 
 /// <summary>Another player on the same back end, with a place on the leaderboard and a voice in the chat.</summary>
@@ -10,9 +13,9 @@ public sealed class Rival
     public Rival(TestGame game, string name, int level, int chapter = 1)
     {
         (this.game, this.name) = (game, name);
-        cloud = game.Backend.Connect(device: Convert.ToHexString(System.Text.Encoding.UTF8.GetBytes(name)));
+        cloud = game.Backend.Connect(device: Convert.ToHexString(Encoding.UTF8.GetBytes(name)));
         Id = game.Await(cloud.Identity.SignInAsync());
-        var record = Newtonsoft.Json.JsonConvert.SerializeObject(new { chapter, level, name });
+        var record = JsonConvert.SerializeObject(new { chapter, level, name });
         game.Await(cloud.Realtime.WriteAsync($"{LeaderboardModule.DataPath}/{Id}", record));
     }
 
@@ -31,5 +34,6 @@ public sealed class Rival
 
     /// <summary>The messages that this player sees in that room, oldest first.</summary>
     public List<Chat> ReadChat() =>
-        [.. game.Await(cloud.Realtime.QueryAsync(ChatPath, new RealtimeQuery("time"))).Select(row => Chat.FromJson(row.Key, row.Json))];
+        [.. game.Await(cloud.Realtime.QueryAsync(ChatPath, new RealtimeQuery("time")))
+            .Select(row => Chat.FromJson(row.Key, row.Json))];
 }

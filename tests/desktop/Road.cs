@@ -6,12 +6,15 @@ namespace Quorvel.Desktop.Tests;
 /// <summary>Where things are on a new player's way through the game, learnt by walking it without a window.</summary>
 internal sealed class Road
 {
+    private static readonly TutorialEvent.Type[] Tutorials =
+        [TutorialEvent.Type.General, TutorialEvent.Type.MainGame, TutorialEvent.Type.TouchAttack];
+
     private Road(TestGame game)
     {
         game.LoadScene(SceneNames.Intro);
         (Agree, Guest, Start) = (Follow("Agree"), Follow("Guest/Button"), Follow("StartButton"));
-        foreach (var type in (TutorialEvent.Type[])[TutorialEvent.Type.General, TutorialEvent.Type.MainGame, TutorialEvent.Type.TouchAttack])
-            game.FollowTutorial(type, step => (TutorialTargets[$"{type} {step.step}"], LastStep) = (game.TutorialTarget, step.step));
+        foreach (var type in Tutorials)
+            game.FollowTutorial(type, NoteTarget);
 
         KillCount = game.Find("Kills/Text").Rectangle.ScreenArea;
         (Pause, Exit, Leave) = (Follow("PauseButton"), Follow("Buttons/Exit"), Follow("Buttons/First"));
@@ -19,6 +22,9 @@ internal sealed class Road
         (Result, Battle) = (Follow("Buttons/First"), Spot.Of(game, "BattleButton"));
         game.PressBack();
         Quit = Spot.Of(game, "Buttons/First");
+
+        void NoteTarget(TutorialEvent step) =>
+            (TutorialTargets[$"{step.type} {step.step}"], LastStep) = (game.TutorialTarget, step.step);
 
         Spot Follow(string path)
         {

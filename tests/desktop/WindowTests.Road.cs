@@ -60,7 +60,9 @@ public sealed partial class WindowTests
         program.WaitUntil(() => !Shows(button.Face, button.Point, area), $"{button.Path} has gone");
     }
 
-    /// <summary>Clicks what the open tutorial step points at, if one is open, and gives the log's last word on tutorials.</summary>
+    /// <summary>
+    /// Clicks what the open tutorial step points at, if one is open, and gives the log's last word on tutorials.
+    /// </summary>
     private string? ObeyTutorial(Road road, Rect area)
     {
         var last = Regex.Matches(program.Log, @"Tutorial ((\w+ \d+) (begins|ends))").LastOrDefault()?.Groups;

@@ -47,7 +47,8 @@ internal static class CharacterScreen
     }
 
     private static SceneObject Roster(PageScroll strip) =>
-        Ui.Row("Roster", [.. Enumerable.Range(0, Characters.Count).Select(body => Portrait(body, strip))]).With(new ToggleGroup());
+        Ui.Row("Roster", [.. Enumerable.Range(0, Characters.Count).Select(body => Portrait(body, strip))])
+            .With(new ToggleGroup());
 
     private static SceneObject Portrait(int bodyId, PageScroll strip) =>
         Ui.Tab($"Portrait{bodyId}", null).Size(78, 80).Share(0)
@@ -61,18 +62,24 @@ internal static class CharacterScreen
     private static SceneObject Slot() =>
         Ui.Image("Slot", null).Tint(Color.Clear).Solid().Size(SlotWidth, FigureSize.Y).With(new Button())
             .With(
-                Figure("Shadow").Tint(Theme.Ink.WithAlpha(0.35f)).Pin(Anchor.Bottom, 10, -4),
+                Figure("Shadow").Tint(Theme.Ink),
                 Figure("Image"),
-                Ui.Icon("Locked", "lock", 96).Pin(Anchor.Bottom, 0, 110).With(new Group()))
-            .With(new Group()).With(new UIMainLobbyCharacterSlot { unfocusedAlpha = 0.9f, unfocusedScale = 0.1f });
+                Ui.Icon("Locked", "lock", 84).Pin(Anchor.Bottom, 0, 36).With(new Group()))
+            .Pivot(Anchor.Bottom).With(Breathing())
+            .With(new Group()).With(new UIMainLobbyCharacterSlot { unfocusedAlpha = 2, unfocusedScale = 0.1f });
+
+    private static TweenPlayer Breathing() =>
+        TweenPlayer.Swing(AnimatedProperty.Scale, from: Vector3.One, to: new Vector3(0.992f, 1.016f, 1), seconds: 1.4f);
 
     private static SceneObject Figure(string name) => Ui.Icon(name).Size(FigureSize.X, FigureSize.Y).Pin(Anchor.Bottom);
 
     [TemplateFamily(CostumeGlowLoader.TemplatePrefix)]
     private static SceneObject? Glow(string bodyId)
     {
-        var glow = Ui.Icon("Glow").Stretch().Capture(out Image image).With(new Group { Alpha = 0.1f });
-        return int.TryParse(bodyId, out var body) ? glow.With(new CostumeGlowLoader { imageComponent = image, bodyId = body }) : null;
+        if (!int.TryParse(bodyId, out var body))
+            return null;
+        return Ui.Icon("Glow").Stretch().Capture(out Image image).With(new Group { Alpha = 0.55f })
+            .With(new CostumeGlowLoader { imageComponent = image, bodyId = body });
     }
 
     private static SceneObject GraphPanel()

@@ -7,7 +7,7 @@ public sealed class UIMainLobbyCharacterSelector : View<MainLobbyApplication>
 {
     private const float FirstPageDelay = 0.1f;
 
-    private static readonly Color LockedPortrait = new(0.35f, 0.32f, 0.5f);
+    private static readonly Color LockedPortrait = new(0.5f, 0.46f, 0.66f);
     private static readonly Color OpenOutline = new(0, 0, 0, 128 / 255f);
 
     internal Group _canvasGroup = null!;
@@ -75,7 +75,7 @@ public sealed class UIMainLobbyCharacterSelector : View<MainLobbyApplication>
             var costumeId = GameData.Instance.GetEquippedCostume(slot.BodyId).Id;
             if (CostumePictures.Figure(costumeId) is { } figure)
                 slot.SetImage(figure);
-            slot.Image.GetInChildren<CostumeGlowLoader>(includeInactive: true)?.LoadGlowImage($"{costumeId:D10}");
+            slot.GetInChildren<CostumeGlowLoader>(includeInactive: true)?.LoadGlowImage($"{costumeId:D10}");
         }
     }
 
@@ -140,7 +140,9 @@ public sealed class UIMainLobbyCharacterSelector : View<MainLobbyApplication>
         slot.BodyId = (int)body;
         slot.Object.SetActive(true);
         slot.Object.OnClick(() => _scrollSnap.GoToPage(slot.BodyId));
-        Resources.Load<Template>($"{CostumeGlowLoader.TemplatePrefix}{slot.BodyId:D2}")?.Instantiate(slot.Image.Object);
+
+        // Under the shadow, since a child of the figure would be drawn over it.
+        Resources.Load<Template>($"{CostumeGlowLoader.TemplatePrefix}{slot.BodyId:D2}")?.Instantiate(slot.Shadow.Object);
         return slot;
     }
 }

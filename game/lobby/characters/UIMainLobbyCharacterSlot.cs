@@ -4,7 +4,10 @@ namespace Quorvel.Lobby;
 public sealed class UIMainLobbyCharacterSlot : Component
 {
     public float focusedAlpha = 1;
+
+    /// <summary>The lock sign fades toward one less than this, so at 2 neither it nor the figure fades.</summary>
     public float unfocusedAlpha = 0.5f;
+
     public float focusedScale = 1;
     public float unfocusedScale = 0.7f;
 
@@ -40,7 +43,7 @@ public sealed class UIMainLobbyCharacterSlot : Component
             _focusAmount = value;
             var (isOutOfFocus, focus) = (value < 0, Maths.Clamp01(value));
             Image.Material = Image.Material with { GreyAmount = 1 - focus };
-            _canvasGroup.Alpha = isOutOfFocus ? 0 : float.Lerp(unfocusedAlpha, focusedAlpha, focus);
+            _canvasGroup.Alpha = isOutOfFocus ? 0 : Maths.Clamp01(float.Lerp(unfocusedAlpha, focusedAlpha, focus));
             _lockedSign.Alpha = isOutOfFocus ? 0 : Maths.Clamp01(float.Lerp(unfocusedAlpha - 1, focusedAlpha, focus));
             Image.Transform.LocalScale = new Vector3(float.Lerp(unfocusedScale, focusedScale, focus));
             Shadow.Transform.LocalScale = Image.Transform.LocalScale;

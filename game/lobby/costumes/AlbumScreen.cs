@@ -35,7 +35,8 @@ internal static class AlbumScreen
                         Ui.Heading("TitleText", size: 36).DockTop(50, 16, 14).Capture(out view._titleText),
                         Ui.Heading("GradeText", size: 23).DockBottom(34, 16, 16).Capture(out view._gradeText))
                     .Size(340, 116).Pin(Anchor.TopRight, -LobbyUi.Margin, -24),
-                Side(Ui.PriceButton("DetailsButton", "stats", TextIds.CostumeDetails, Theme.Quiet), 0).OnClick(view.ToggleDescription),
+                Side(Ui.PriceButton("DetailsButton", "stats", TextIds.CostumeDetails, Theme.Quiet), 0)
+                    .OnClick(view.ToggleDescription),
                 Side(Ui.PriceButton("CollectionButton", "album", null, Theme.Time), 1).Rename("Text", "TextValue")
                     .OnClick(album.OnClickCollectionButton),
                 Side(Ui.PriceButton("EventButton", "shirt", TextIds.Wear, Theme.Primary), 2).OnClick(view.OnClickEventButton)
@@ -49,9 +50,10 @@ internal static class AlbumScreen
                         Ui.Sentence("Text", TextIds.CostumeNotOwned, 22).Stretch(14, 78, 14, 8)), 2)
                     .Height(168).Capture(out view._lockedHint),
                 Ui.Panel("DescriptionPanel",
-                        Ui.Node("Description",
-                            Ui.Sentence("Panel0", size: 26).Align(Anchor.Left).Stretch().Capture(out view._statPanelText)).Stretch(26))
-                    .Size(400, 410).Pin(Anchor.BottomLeft, LobbyUi.Margin, 20).With(new PopEffect())
+                        Ui.Column("Description", Ui.Sentence("Panel0", size: 26).Align(Anchor.Left)
+                            .Capture(out view._statPanelText)))
+                    .Width(400).AsColumn().Pad(26, 24, 20, 0).FitHeight().Pin(Anchor.BottomLeft, LobbyUi.Margin, 20)
+                    .With(new PopEffect())
                     .Capture(out view._descriptionPanelUI))
             .With(view);
 
@@ -76,7 +78,8 @@ internal static class AlbumScreen
 
     private static SceneObject Collection() =>
         Ui.Panel("CollectionPanel",
-            Ui.Node("CollectionSlots", [.. Enum.GetValues<Rarity.RarityType>().Select(RaritySlot), TotalSlot()]).DockTop(250, 18, 20),
+            Ui.Node("CollectionSlots", [.. Enum.GetValues<Rarity.RarityType>().Select(RaritySlot), TotalSlot()])
+                .DockTop(250, 18, 20),
             Ui.Well("BuffDescription",
                     Ui.Icon("Icon", "album", 130).Pin(Anchor.Left, 76, 30),
                     Ui.Heading("Title", TextIds.CollectionBonuses).Tint(Theme.Gold).Width(260).Pin(Anchor.Left, 12, -66),
@@ -85,7 +88,8 @@ internal static class AlbumScreen
 
     private static SceneObject RaritySlot(Rarity.RarityType rarity) =>
         Ui.Card($"CountPanel{(int)rarity}",
-                Ui.Heading("Name", RarityNames[(int)rarity], 24).Tint(GameData.Instance.Rarities[rarity].Color).DockTop(32, 8, 12),
+                Ui.Heading("Name", RarityNames[(int)rarity], 24).Tint(GameData.Instance.Rarities[rarity].Color)
+                    .DockTop(32, 8, 12),
                 Ui.Number("Count", 38).Width(150),
                 Ui.Note("Percentage").Align(Anchor.Center).DockBottom(28, 8, 12))
             .Size(175, 140).Pin(Anchor.TopLeft, 183 * (int)rarity);

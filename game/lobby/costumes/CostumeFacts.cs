@@ -26,7 +26,9 @@ public static class CostumeFacts
             _ => TextIds.ForSiyeon,
         });
 
-        /// <summary>One of its own stats at its present level, or at level 1 while it is not owned; 0 for a stat that it lacks.</summary>
+        /// <summary>
+        /// One of its own stats at its present level, or at level 1 while it is not owned; 0 for a stat that it lacks.
+        /// </summary>
         public float OwnValue(ulong statId) =>
             costume.Stats.ContainsKey(statId) ? costume.GetStatValueToLevel(statId, Math.Max(1, costume.Level)) : 0;
     }

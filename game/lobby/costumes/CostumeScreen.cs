@@ -7,7 +7,8 @@ internal static class CostumeScreen
     public static SceneObject EquipPopup()
     {
         var view = new UIMainLobbyCostumeEquipPopView();
-        var stats = Ui.Node("Stat", Ui.Sentence("Text", size: 22).Align(Anchor.TopLeft)).AsColumn().Pad(16).DockTop(0).FitHeight();
+        var stats = Ui.Node("Stat", Ui.Sentence("Text", size: 22).Align(Anchor.TopLeft)).AsColumn().Pad(16).DockTop(0)
+            .FitHeight();
         return Popup("EquipCostumePopup", view.OnClickCancel, height: 800,
                 Ui.Title("CostumeName").Tint(Theme.Gold).Width(340).Pin(Anchor.TopLeft, 24, -112),
                 Ui.Note("TypeText").FontSize(22).Align(Anchor.Center).Size(340, 30).Pin(Anchor.TopLeft, 24, -164),

@@ -41,8 +41,9 @@ public sealed class UIMainLobbyCostumeInfoView : View<MainLobbyApplication>
     public void SetDescriptionText(Costume costume)
     {
         _statPanelText.Text = Describe(costume.Stats.Keys, statId => costume.OwnValue(statId));
+        var heading = Locale.Text(TextIds.RarityBonus, costume.Grade.NameId);
         if (Describe(costume.RarityInfo.Stats.Keys, costume.GetStatValueToRarity) is { Length: > 0 } shared)
-            _statPanelText.Text += $"<color={costume.Grade.Color.ToHex()}>{Locale.Text(TextIds.RarityBonus, costume.Grade.NameId)}\n{shared}";
+            _statPanelText.Text += $"<color={costume.Grade.Color.ToHex()}>{heading}\n{shared}";
     }
 
     public void ToggleDescription() => _descriptionPanelUI.SetActive(_isDescriptionExpanded = !_isDescriptionExpanded);

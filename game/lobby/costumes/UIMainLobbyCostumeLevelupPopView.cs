@@ -1,6 +1,8 @@
 namespace Quorvel.Lobby;
 
-/// <summary>Compares a costume with its next level and asks for the level-up, which the controller and the back end check.</summary>
+/// <summary>
+/// Compares a costume with its next level and asks for the level-up, which the controller and the back end check.
+/// </summary>
 public sealed class UIMainLobbyCostumeLevelupPopView : LobbyPanelView
 {
     private static readonly (ulong StatId, string TextId, string End)[] Lines =

@@ -31,7 +31,7 @@ public sealed class UIMainLobbyCostumePanelView : View<MainLobbyApplication>
             _elements[tab] = [];
         foreach (var costume in GameData.Instance.Costumes.Values)
         {
-            var tab = Enum.IsDefined((CostumePanelType)costume.Rarity) ? (CostumePanelType)costume.Rarity : CostumePanelType.Legend;
+            var tab = (CostumePanelType)Math.Min((int)costume.Rarity, (int)CostumePanelType.Legend);
             var element = SpawnCostumeElement(ContentOf(tab).Transform);
             element.ElementId = costume.Id;
             _elements[tab].Add(element);

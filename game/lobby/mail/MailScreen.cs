@@ -7,9 +7,11 @@ internal static class MailScreen
     private static SceneObject Window()
     {
         var view = new UIUserInfoPostView();
-        var receiveAll = LobbyUi.SwapButton("ReceiveAllButton", TextIds.ReceiveAll).Width(300).OnClick(view.OnClickReceiveAllPosts);
+        var receiveAll = LobbyUi.SwapButton("ReceiveAllButton", TextIds.ReceiveAll).Width(300)
+            .OnClick(view.OnClickReceiveAllPosts);
         return LobbyUi.SubWindow(MenuWindows.Post, TextIds.LobbyMail,
-                Ui.Row("WealthBG", Ui.Counter("UIExp", "exp"), Ui.Counter("UIGem", "gem"), Ui.Counter("UIRelic", "relic")).Gap(36),
+                Ui.Row("WealthBG", Ui.Counter("UIExp", "exp"), Ui.Counter("UIGem", "gem"), Ui.Counter("UIRelic", "relic"))
+                    .Gap(36),
                 Ui.Tabs("Tabs",
                     Tab("PostType", TextIds.PostTabNormal, UserPost.Category.Normal),
                     Tab("GuildType", TextIds.PostTabGuild, UserPost.Category.Guild)),
@@ -17,7 +19,8 @@ internal static class MailScreen
                     LobbyUi.EmptyHint("mail", TextIds.NoPosts),
                     Ui.List("Scroll View").Stretch(14)).Height(660),
                 Ui.Note("PostNumberText").Align(Anchor.Center),
-                Ui.Row("Buttons", Ui.Button("CleanButton", TextIds.CleanPosts).Width(300).OnClick(view.OnClickCleanPosts), receiveAll))
+                Ui.Row("Buttons", Ui.Button("CleanButton", TextIds.CleanPosts).Width(300)
+                    .OnClick(view.OnClickCleanPosts), receiveAll))
             .Inner("Window", window => window.With(LobbyUi.Swap(receiveAll), view));
     }
 

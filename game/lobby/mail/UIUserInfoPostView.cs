@@ -1,6 +1,8 @@
 namespace Quorvel.Lobby;
 
-/// <summary>The mailbox window. Its rows are made anew at every redraw, so their indexes always match the player's list.</summary>
+/// <summary>
+/// The mailbox window. Its rows are made anew at every redraw, so their indexes always match the player's list.
+/// </summary>
 public sealed class UIUserInfoPostView : View<MainLobbyApplication>
 {
     public const string ElementPath = MenuWindows.Folder + "UIPostElement";

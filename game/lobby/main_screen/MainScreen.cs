@@ -15,8 +15,8 @@ internal static class MainScreen
                 Ui.IconButton("MenuButton", "menu").Pin(Anchor.TopRight, -14, -14).Sends(MainLobbyEventKey.MenuButtonClick),
                 RewardRail(view, attendance).Pin(Anchor.TopLeft, 18, -200),
                 StandingRail(view).Pin(Anchor.TopRight, -18, -200),
-                RaidButton().Capture("CountText", out view._raidCountText).Pin(Anchor.BottomLeft, 20, NavigationHeight + 22),
                 BattleButton().Pin(Anchor.BottomRight, -20, NavigationHeight + 22),
+                RaidButton().Capture("CountText", out view._raidCountText).Pin(Anchor.BottomLeft, 20, NavigationHeight + 22),
                 Navigation(stats))
             .Capture(out view._mainLobbyPanel);
 
@@ -74,7 +74,8 @@ internal static class MainScreen
 
     private static SceneObject BattleButton() =>
         Ui.Node("Battle",
-                Ui.Glow("Glow", Theme.Gold, 0).Stretch(-110, -70, -110, -70).With(new MainLobbyNeonHelper { onAlpha = 0.7f, offAlpha = 0.4f }),
+                Ui.Glow("Glow", Theme.Gold, 0).Stretch(-110, -70, -110, -70)
+                    .With(new MainLobbyNeonHelper { onAlpha = 0.7f, offAlpha = 0.4f }),
                 Ui.Button("BattleButton", TextIds.BattleButton, Theme.Primary).Stretch()
                     .Sends(MainLobbyEventKey.EnterButtonEndlessClick)
                     .Inner("Text", text => text.FontSize(76).Stretch(150, 4, 30, 14))
@@ -88,6 +89,7 @@ internal static class MainScreen
     private static SceneObject Navigation(SceneObject stats) =>
         Ui.Panel("Navigation", NavigationButton("StatButton", "stats", TextIds.LobbyStats).OnClick(() => stats.SetActive(true)))
             .With(BelongingsButtons())
-            .With(NavigationButton("ShopButton", "shop", TextIds.LobbyShop, Theme.Buy).Sends(MainLobbyEventKey.ShopPanelButtonClick))
+            .With(NavigationButton("ShopButton", "shop", TextIds.LobbyShop, Theme.Buy)
+                .Sends(MainLobbyEventKey.ShopPanelButtonClick))
             .DockBottom(NavigationHeight + 30, sides: -6, edge: -30).AsRow(10).Pad(22, 6, 22, 30);
 }

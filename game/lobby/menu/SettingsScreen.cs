@@ -20,7 +20,8 @@ internal static class SettingsScreen
                         .OnClick(() => view.app.controller.LinkAccount()).Capture(out view.linkAccountButton),
                     Ui.PriceButton("LogoutButton", "log_out", TextIds.LogOut, Theme.Quiet)
                         .OnClick(view.LogOutPopUp).Capture(out view.logoutButton),
-                    Ui.PriceButton("ResetButton", "trash", TextIds.ResetDataTitle, Theme.Danger).OnClick(view.ShowResetUserDataWindow),
+                    Ui.PriceButton("ResetButton", "trash", TextIds.ResetDataTitle, Theme.Danger)
+                        .OnClick(view.ShowResetUserDataWindow),
                     GamesServiceButton("medal", TextIds.Achievements, SocialButton.ButtonType.Achievement),
                     GamesServiceButton("trophy", TextIds.BestScores, SocialButton.ButtonType.Leaderboard)),
                 Ui.PriceButton("PolicyButton", "document", TextIds.TermsAndPrivacy, Theme.Quiet)

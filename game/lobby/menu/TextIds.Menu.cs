@@ -35,6 +35,7 @@ public static partial class TextIds
     public const string RankTitle = "9006000070";
     public const string RankRulesTitle = "9006000071";
     public const string EndlessColumn = "9006000072";
+    public const string OwnRank = "9006000073";
 
     public const string EpisodeOutbreakTitle = "9006000110";
     public const string EpisodeOutbreak = "9006000111";

@@ -21,7 +21,8 @@ internal static class RankScreen
                     .OnClick(view.ToggleRulePage),
                 Ui.Column("UIContent",
                     Ui.Node("ItemTitle", [.. titles]).Height(30),
-                    Ui.Column("RankElementGroup").Gap(4).Height((UIMainLobbyRankWindowView.ItemCountPerPage + 1) * (RowHeight + 4)),
+                    Ui.Column("RankElementGroup").Gap(4)
+                        .Height((UIMainLobbyRankWindowView.ItemCountPerPage + 1) * (RowHeight + 4)),
                     Ui.Row("ControlPanel",
                         Ui.IconButton("Previous", "arrow_left").OnClick(() => view.OnPageIndexAdded(-1)),
                         Ui.Number("Text", 32).Width(150),
@@ -47,8 +48,10 @@ internal static class RankScreen
                     Ui.Icon("RankingIcon", size: 40).Pin(Anchor.Left, -2, 4).Turned(14),
                     Ui.Number("RankText").Stretch()), 0),
                 InColumn(Ui.Node("Name",
-                    Ui.Heading("NameText", size: 26).Align(Anchor.Left).Stretch().Set<Label>(name => name.ReadsMarkup = false)), 1)
+                    Ui.Heading("NameText", size: 26).Align(Anchor.Left).Stretch()
+                        .Set<Label>(name => name.ReadsMarkup = false)), 1)
                     .Clipped(),
+                Ui.Badge("You", TextIds.OwnRank, Theme.Time.Face).Pin(Anchor.TopLeft, 392, 12),
                 InColumn(Ui.Number("Level").Tint(Theme.Gold), 2),
                 InColumn(Ui.Number("Chapter", 26), 3))
             .Height(RowHeight)
@@ -59,5 +62,6 @@ internal static class RankScreen
                 crownSprites = Array.ConvertAll(Medals, medal => Shapes.Icon($"UI/MainLobby/crown_{medal}")),
             });
 
-    private static SceneObject InColumn(SceneObject piece, int column) => piece.DockLeft(Columns[column].Width, edge: Columns[column].X);
+    private static SceneObject InColumn(SceneObject piece, int column) =>
+        piece.DockLeft(Columns[column].Width, edge: Columns[column].X);
 }

@@ -22,6 +22,7 @@ public sealed class UIMainLobbyRankElementView : View<MainLobbyApplication>
     public void UpdateElement(bool isPointed, int rank, string name, string value)
     {
         Object.Child<Image>("Background").Color = isPointed ? pointBackgroundColor : Color.Clear;
+        Object.Child("You").SetActive(isPointed);
         Object.Child<Label>("Rank/RankText").Text = rank == 0 ? Locale.Text(TextIds.Unranked) : $"{rank}";
         Object.Child<Label>("Name/NameText").Text = name;
         Object.Child<Label>("Level").Text = value;

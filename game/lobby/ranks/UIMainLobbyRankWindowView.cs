@@ -1,6 +1,8 @@
 namespace Quorvel.Lobby;
 
-/// <summary>The level leaderboard: the player's own row, then pages of ten. Every draw also counts for the rank missions.</summary>
+/// <summary>
+/// The level leaderboard: the player's own row, then pages of ten. Every draw also counts for the rank missions.
+/// </summary>
 public sealed class UIMainLobbyRankWindowView : View<MainLobbyApplication>
 {
     public const string ElementPath = MenuWindows.Folder + "UIRankElement";
@@ -96,7 +98,8 @@ public sealed class UIMainLobbyRankWindowView : View<MainLobbyApplication>
         _userInfoElement = SpawnRow();
         _elements = [.. Enumerable.Range(0, ItemCountPerPage).Select(_ => SpawnRow())];
 
-        UIMainLobbyRankElementView SpawnRow() => LobbyUi.Spawn<UIMainLobbyRankElementView>(ElementPath, content.Child("RankElementGroup"));
+        UIMainLobbyRankElementView SpawnRow() =>
+            LobbyUi.Spawn<UIMainLobbyRankElementView>(ElementPath, content.Child("RankElementGroup"));
     }
 
     protected override void OnEnable()

@@ -51,7 +51,8 @@ internal static class RoomScreen
                 Ui.Heading("TextKey").Align(Anchor.Left).Share(),
                 Ui.Number("TextValue", 30).Tint(Theme.Gold).Align(Anchor.Right).Width(260))
             .Height(68).AsRow().Pad(22, 0).With(new UIKeyValuePairView());
-        return Ui.Modal("StatWindow", Ui.Window(TextIds.RoomStatus, Ui.CloseButton().OnClick(view.Close), Ui.Column("StatGroup", row).Gap(8)))
+        return Ui.Modal("StatWindow",
+            Ui.Window(TextIds.RoomStatus, Ui.CloseButton().OnClick(view.Close), Ui.Column("StatGroup", row).Gap(8)))
             .With(view).Inactive();
     }
 }

@@ -28,7 +28,8 @@ public sealed class UIMainLobbyAgitView : LobbyPanelView
             var animator = _petAnimators[slot];
             animator.Object.SetActive(petId != 0);
             if (petId != 0)
-                animator.Controller = Resources.Require<AnimatorController>($"Animators/Pet/MainLobby/{petId + LobbyAnimatorIdOffset:D10}");
+                animator.Controller =
+                    Resources.Require<AnimatorController>($"Animators/Pet/MainLobby/{petId + LobbyAnimatorIdOffset:D10}");
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Quorvel.Lobby;
 
-/// <summary>A panel or pop-up of the lobby that the back key closes. Its entry is on the stack exactly while it is enabled.</summary>
+/// <summary>
+/// A panel or pop-up of the lobby that the back key closes. Its entry is on the stack exactly while it is enabled.
+/// </summary>
 public abstract class LobbyPanelView : View<MainLobbyApplication>
 {
     /// <summary>What the back key does; by default it returns to the main screen or the personal room.</summary>

@@ -26,7 +26,9 @@ public static class LobbyUi
     public static SceneObject BackButton(string name = "BackButton") =>
         Ui.IconButton(name, "back", Theme.Danger).Pin(Anchor.TopLeft, 16, -12);
 
-    /// <summary>"Wallet": counters at the right of the header that follow the player record. Two fit; gems are the default.</summary>
+    /// <summary>
+    /// "Wallet": counters at the right of the header that follow the player record. Two fit; gems are the default.
+    /// </summary>
     public static SceneObject Wallet(params Balance[] balances) =>
         Ui.Row("Wallet", [.. (balances.Length > 0 ? balances : [Balance.Gems]).Select(BalanceView.Build)]).Gap(16).InHeader();
 
@@ -39,9 +41,12 @@ public static class LobbyUi
 
     /// <summary>A sub-window of the menu: a wide <see cref="Ui.Window"/> in the middle of the room below the header.</summary>
     public static SceneObject SubWindow(string name, string? titleId, params SceneObject[] children) =>
-        Ui.Screen(name, Ui.Window(titleId, children).Width(Theme.CanvasSize.X - 2 * Margin).Pin(Anchor.Center, 0, -HeaderHeight / 2));
+        Ui.Screen(name, Ui.Window(titleId, children).Width(Theme.CanvasSize.X - 2 * Margin)
+            .Pin(Anchor.Center, 0, -HeaderHeight / 2));
 
-    /// <summary>A chunky button with a "Text" whose colour a <see cref="Swap"/> changes; it can be clicked in both states.</summary>
+    /// <summary>
+    /// A chunky button with a "Text" whose colour a <see cref="Swap"/> changes; it can be clicked in both states.
+    /// </summary>
     public static SceneObject SwapButton(string name, string? textId) =>
         Ui.Image(name, Shapes.Button(Theme.Buy)).AsButton().Size(Theme.ButtonWidth, Theme.ButtonHeight)
             .With(Ui.Heading("Text", textId).Stretch(14, 4, 14, 10));
@@ -62,11 +67,14 @@ public static class LobbyUi
 
     /// <summary>Makes a row or cell from its template and gives its view.</summary>
     public static T Spawn<T>(string templatePath, SceneObject parent) where T : Component =>
-        (Resources.Require<Template>(templatePath) ?? throw new FileNotFoundException(templatePath)).Instantiate(parent).Require<T>();
+        (Resources.Require<Template>(templatePath) ?? throw new FileNotFoundException(templatePath)).Instantiate(parent)
+            .Require<T>();
 
     extension(SceneObject piece)
     {
-        /// <summary>Makes a button or toggle send a notification, given by its whole name such as "lobby.menu.button@click".</summary>
+        /// <summary>
+        /// Makes a button or toggle send a notification, given by its whole name such as "lobby.menu.button@click".
+        /// </summary>
         public SceneObject Sends(string eventName) => piece.Notifies(eventName[..eventName.LastIndexOf('@')]);
 
         /// <summary>Places a piece at the right end of a panel's header.</summary>

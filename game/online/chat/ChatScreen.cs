@@ -14,7 +14,8 @@ internal static class ChatScreen
                     Ui.Well("Messages",
                             LobbyUi.EmptyHint("chat", TextIds.NoMessages).Inactive().Capture(out view.emptyHint),
                             Ui.List("Scroll View", Message().Capture(out view.originalElement)).Stretch(14)
-                                .Capture(out view.scrollRect).Set<ScrollView>(list => list.Moved += view.HandleScrollValueChanged))
+                                .Capture(out view.scrollRect)
+                                .Set<ScrollView>(list => list.Moved += view.HandleScrollValueChanged))
                         .Height(830),
                     Ui.Node("Compose",
                             Ui.TextField("Input", TextIds.WriteMessage).Height(68).Share().Capture(out view.inputComponent)

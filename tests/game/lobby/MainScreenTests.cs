@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Quorvel.Game.Tests.Lobby;
 
 public sealed class MainScreenTests
@@ -15,7 +17,7 @@ public sealed class MainScreenTests
 
         LobbyTour.Walk(game, stop => faults.AddRange(game.VisibleLabels()
             .Where(label => label.GetInParents<UIUserInfoHudView>() is null)
-            .Where(label => label.Overflows || System.Text.RegularExpressions.Regex.IsMatch(label.PlainText, @"^\d{10}$|\{\d|<\w+="))
+            .Where(label => label.Overflows || Regex.IsMatch(label.PlainText, @"^\d{10}$|\{\d|<\w+="))
             .Select(label => $"{stop}: {label.PlainText}")));
 
         Assert.Empty(faults);
@@ -99,7 +101,8 @@ public sealed class MainScreenTests
 
         game.Click("Buttons/First");
         game.Step();
-        Assert.Equal((SceneNames.Loading, isRaid, ticketsLeft), (Scenes.CurrentName, GameModel.IsRaid, User.Instance.RaidTickets));
+        Assert.Equal((SceneNames.Loading, isRaid, ticketsLeft),
+            (Scenes.CurrentName, GameModel.IsRaid, User.Instance.RaidTickets));
     }
 
     [Theory]
@@ -109,7 +112,8 @@ public sealed class MainScreenTests
     public void A_run_shows_its_result_once_unless_it_goes_on_in_the_endless_chapter(bool isEndless, bool wasRaid, bool isShown)
     {
         using var game = InLobby.Start(account => account.Chapter = isEndless ? Chapters.Endless : 2);
-        (MainLobbyModel.LastSceneName, MainLobbyModel.LastSceneEarnedExp, GameModel.IsRaid) = (SceneNames.MainGameMode, 2500, wasRaid);
+        (MainLobbyModel.LastSceneName, MainLobbyModel.LastSceneEarnedExp, GameModel.IsRaid) =
+            (SceneNames.MainGameMode, 2500, wasRaid);
 
         game.Enter(SceneNames.MainLobby);
         game.Run(0.3);

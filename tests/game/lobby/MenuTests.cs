@@ -32,7 +32,8 @@ public sealed class MenuTests
         Assert.False(game.IsShown("LinkAccountButton"));
         game.ClickThrough("LogoutButton", "Buttons/First");
 
-        Assert.Equal((SceneNames.Intro, false, ""), (Scenes.CurrentName, Services.User.LoggedIn, Services.User.CachedAuthProvider));
+        Assert.Equal((SceneNames.Intro, false, ""),
+            (Scenes.CurrentName, Services.User.LoggedIn, Services.User.CachedAuthProvider));
     }
 
     [Fact]
