@@ -50,9 +50,9 @@ internal static class AlbumScreen
                         Ui.Sentence("Text", TextIds.CostumeNotOwned, 22).Stretch(14, 78, 14, 8)), 2)
                     .Height(168).Capture(out view._lockedHint),
                 Ui.Panel("DescriptionPanel",
-                        Ui.Column("Description", Ui.Sentence("Panel0", size: 26).Align(Anchor.Left)
-                            .Capture(out view._statPanelText)))
-                    .Width(400).AsColumn().Pad(26, 24, 20, 0).FitHeight().Pin(Anchor.BottomLeft, LobbyUi.Margin, 20)
+                        Ui.Column("Description",
+                            Ui.Sentence("Panel0", size: 26).Align(Anchor.Left).Capture(out view._statPanelText)))
+                    .Width(400).AsColumn().Pad(24).FitHeight().Pin(Anchor.BottomLeft, LobbyUi.Margin, 20)
                     .With(new PopEffect())
                     .Capture(out view._descriptionPanelUI))
             .With(view);

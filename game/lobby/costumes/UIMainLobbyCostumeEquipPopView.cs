@@ -23,8 +23,8 @@ public sealed class UIMainLobbyCostumeEquipPopView : LobbyPanelView
         var listed = next.Rarity < worn.Rarity ? worn : next;
 
         var window = Object.Child("Window");
-        window.Child<Label>("TitleText")
-            .Text = Locale.Text(state == EventState.Equip ? TextIds.EquipTitle : TextIds.UnequipTitle);
+        window.Child<Label>("TitleText").Text =
+            Locale.Text(state == EventState.Equip ? TextIds.EquipTitle : TextIds.UnequipTitle);
         window.Child<Label>("CostumeName").Text = $"{next.Name}";
         window.Child<Label>("TypeText").Text = next.WearerText;
         window.Child<Image>("MainImage").Picture = CostumePictures.Figure(id);

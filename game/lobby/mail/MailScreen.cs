@@ -19,8 +19,9 @@ internal static class MailScreen
                     LobbyUi.EmptyHint("mail", TextIds.NoPosts),
                     Ui.List("Scroll View").Stretch(14)).Height(660),
                 Ui.Note("PostNumberText").Align(Anchor.Center),
-                Ui.Row("Buttons", Ui.Button("CleanButton", TextIds.CleanPosts).Width(300)
-                    .OnClick(view.OnClickCleanPosts), receiveAll))
+                Ui.Row("Buttons",
+                    Ui.Button("CleanButton", TextIds.CleanPosts).Width(300).OnClick(view.OnClickCleanPosts),
+                    receiveAll))
             .Inner("Window", window => window.With(LobbyUi.Swap(receiveAll), view));
     }
 

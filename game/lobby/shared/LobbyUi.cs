@@ -41,8 +41,8 @@ public static class LobbyUi
 
     /// <summary>A sub-window of the menu: a wide <see cref="Ui.Window"/> in the middle of the room below the header.</summary>
     public static SceneObject SubWindow(string name, string? titleId, params SceneObject[] children) =>
-        Ui.Screen(name, Ui.Window(titleId, children).Width(Theme.CanvasSize.X - 2 * Margin)
-            .Pin(Anchor.Center, 0, -HeaderHeight / 2));
+        Ui.Screen(name,
+            Ui.Window(titleId, children).Width(Theme.CanvasSize.X - 2 * Margin).Pin(Anchor.Center, 0, -HeaderHeight / 2));
 
     /// <summary>
     /// A chunky button with a "Text" whose colour a <see cref="Swap"/> changes; it can be clicked in both states.

@@ -161,6 +161,8 @@ public sealed class MainScreenTests
         user.SetMissionReward(missions.OfType<WeeklyMission>().First().Id, false);
         game.Step();
         Assert.True(game.IsShown("MissionButton/AlertIcon"));
+        game.Click("MissionButton");
+        Assert.Equal((true, false), (game.IsShown("ToggleWeekly/AlertIcon"), game.IsShown("ToggleDaily/AlertIcon")));
     }
 
     [Fact]
