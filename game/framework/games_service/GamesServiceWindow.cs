@@ -21,7 +21,7 @@ public sealed class GamesServiceWindow : Component
 
     protected override void OnEnable() => GameData.Instance.ExitFunctionStack.Push(Close);
 
-    protected override void OnDisable() => GameData.Instance.ExitFunctionStack.TryPop(out _);
+    protected override void OnDisable() => GameData.Instance.ExitFunctionStack.Withdraw(Close);
 
     private static void Show(string titleId, SceneObject[] content)
     {

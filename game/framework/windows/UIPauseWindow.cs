@@ -48,7 +48,7 @@ public sealed class UIPauseWindow : UiGameSettingsView<GameApplication>
     protected override void OnDisable()
     {
         base.OnDisable();
-        GameData.Instance.ExitFunctionStack.TryPop(out _);
+        GameData.Instance.ExitFunctionStack.Withdraw(CloseWindow);
         Sounds.IsPaused = false;
     }
 

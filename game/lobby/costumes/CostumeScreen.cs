@@ -14,11 +14,12 @@ internal static class CostumeScreen
                 Ui.Note("TypeText").FontSize(22).Align(Anchor.Center).Size(340, 30).Pin(Anchor.TopLeft, 24, -164),
                 Ui.Glow("Glow", Theme.Progress.WithAlpha(0.5f), 420).Pin(Anchor.TopLeft, -16, -220),
                 Ui.Icon("MainImage").Size(350, 422).Pin(Anchor.TopLeft, 20, -214),
-                Ui.Well("View", stats).Solid().Clipped().Size(336, 560).Pin(Anchor.TopRight, -28, -108)
+                Ui.Heading("Caption", TextIds.TotalsWhenWorn, 24).Width(336).Pin(Anchor.TopRight, -28, -112),
+                Ui.Well("View", stats).Solid().Clipped().Size(336, 516).Pin(Anchor.TopRight, -28, -152)
                     .With(new ScrollView { Content = stats.Rectangle }),
                 Ui.Row("Buttons",
                         Ui.Button("Yes", TextIds.Wear, Theme.Primary).OnClick(view.OnClickYes),
-                        Ui.Button("Cancel", TextIds.No).OnClick(view.OnClickCancel))
+                        Ui.Button("Cancel", TextIds.Cancel).OnClick(view.OnClickCancel))
                     .Pin(Anchor.Bottom, 0, 36))
             .With(view);
     }

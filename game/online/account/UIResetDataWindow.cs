@@ -39,7 +39,7 @@ public sealed class UIResetDataWindow : SceneWindow<UIResetDataWindow>
 
     protected override void OnEnable() => GameData.Instance.ExitFunctionStack.Push(CloseWindow);
 
-    protected override void OnDisable() => GameData.Instance.ExitFunctionStack.TryPop(out _);
+    protected override void OnDisable() => GameData.Instance.ExitFunctionStack.Withdraw(CloseWindow);
 
     protected override void OnFrame() => CheckConfirmation();
 

@@ -46,7 +46,7 @@ public sealed class HouseAdPlayer : Component
     protected override void OnDisable()
     {
         VTSoundManager.MuteBgm(false);
-        GameData.Instance.ExitFunctionStack.TryPop(out _);
+        GameData.Instance.ExitFunctionStack.Withdraw(Close);
     }
 
     protected override void OnFrame()

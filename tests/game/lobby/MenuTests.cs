@@ -16,6 +16,21 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void The_back_key_leaves_the_deletion_the_settings_and_the_menu_one_at_a_time()
+    {
+        using var game = InLobby.Start();
+        game.ClickThrough("MenuButton", "Buttons/Setting", "ResetButton", "Buttons/First");
+        Assert.True(game.IsShown("Buttons/Confirm"));
+
+        game.PressBack();
+        Assert.Equal((false, true), (game.IsShown("Buttons/Confirm"), game.IsShown("ResetButton")));
+        game.PressBack();
+        Assert.True(game.IsShown("Buttons/Setting"));
+        game.PressBack();
+        Assert.True(game.IsOnMainScreen);
+    }
+
+    [Fact]
     public void A_guest_links_from_the_settings_and_a_log_out_then_forgets_the_account()
     {
         using var game = InLobby.Start();
