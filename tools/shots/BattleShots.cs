@@ -6,19 +6,40 @@ namespace Quorvel.Tools;
 /// <summary>The battlefield: each character in a fight, and the spectacles as sequences of frames.</summary>
 internal static class BattleShots
 {
+    /// <summary>Long enough for the welcome to scroll away.</summary>
+    private const double NoticeSeconds = 16;
+
     [Shots]
     public static void Fights(Studio studio)
     {
         foreach (var character in Enum.GetValues<User.ClassType>())
         {
             using var game = InCrowd(character);
-            game.Tap(game.Battle.view.MonsterList[^1], height: 0.9f);
-            game.Run(0.15);
-            var lastShot = game.Battle.view.UserView.FLastAttackedTime;
-            game.RunUntil(() => game.Battle.view.UserView.FLastAttackedTime > lastShot);
-            game.Step(3);
-            studio.Save("battle-" + character.ToString().ToLower());
+            SaveHeadShot(studio, game, game.Battle.view.MonsterList[^1], "battle-" + character.ToString().ToLower());
         }
+    }
+
+    /// <summary>The picture in the README: a crowd, a pet and a head shot.</summary>
+    [Shots]
+    public static void Showpiece(Studio studio)
+    {
+        using var game = TestGame.InBattle(account: account =>
+        {
+            var pet = GameData.Instance.Pets.Values.First();
+            (account.Level, account.Exp, account.Gem, account.Relic) = (9, 8210, 1250, 64);
+            (account.PetLevels[pet.Id], account.EquippedPets[(int)pet.Type]) = (1, pet.Id);
+        });
+        game.QuietBattle();
+        game.Run(NoticeSeconds);
+        game.KillMonsters(38);
+        game.Run(2);
+
+        User.Instance.UserName = "Siyeon";
+        (game.Battle.controller.Enabled, game.Battle.view.UserView.IsAction) = (true, true);
+        var crowd = new[] { (-5.2f, 27f), (0.2f, 38), (5.6f, 24), (-1.6f, 23), (3f, 36), (2.2f, 15.5f) }
+            .Select(place => game.SpawnMonster(x: place.Item1, z: place.Item2, health: 1e4)).ToList();
+        game.Run(0.6);
+        SaveHeadShot(studio, game, crowd[^1], "battle");
     }
 
     [Shots]
@@ -85,6 +106,18 @@ internal static class BattleShots
         using var game = InCrowd();
         game.Battle.controller.StartTimeslipForced();
         studio.Film(game, "battle-timeslip", 0.8, 1.6, 3.2, 4.8, 5.8);
+    }
+
+    // Just after the next shot, while its flash and tracer show.
+    private static void SaveHeadShot(Studio studio, TestGame game, IMonsterView target, string name)
+    {
+        var player = game.Battle.view.UserView;
+        game.RunUntil(() => player.FLastAttackedTime - GameTime.Now < 0.25);
+        game.Tap(target, height: 0.9f);
+        var nextShot = player.FLastAttackedTime;
+        game.RunUntil(() => player.FLastAttackedTime > nextShot);
+        game.Step(4);
+        studio.Save(name);
     }
 
     private static TestGame InCrowd(User.ClassType character = User.ClassType.Siyeon)

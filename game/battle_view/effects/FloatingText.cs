@@ -59,6 +59,8 @@ public sealed class FloatingText : DrawEffect
         _side = float.Lerp(-1, 1, shownCount++ * 2 % FanCount / (FanCount - 1f));
     }
 
+    protected override void OnDestroy() => Latest.Remove(Name);
+
     [Template(ComboPath)]
     private static SceneObject Combo() => Text(26, Color.White, 6, new() { Start = new(70, 28), Drift = new(34, 28) });
 

@@ -44,4 +44,20 @@ public sealed class SpawnerTests
         game.RunUntil(() => view.MonsterList.Count > 0, seconds: 1);
         Assert.Null(view.BossActor);
     }
+
+    [Fact]
+    public void The_boss_comes_with_the_kill_that_meets_both_goals_and_a_late_step_leaves_it_its_record()
+    {
+        using var game = TestGame.InQuietBattle(account: account => account.Level = 10);
+        var (model, view) = (game.Battle.model, game.Battle.view);
+        (MainGameModel.MonsterKillCount, model.LevelInGame) = (model.RequireMonsterKillCount - 2, model.RequireBossLevel);
+
+        game.KillMonsters(1);
+        Assert.Null(view.BossActor);
+        game.KillMonsters(1);
+        game.Battle.controller.IncreaseStep();
+
+        Assert.NotNull(view.BossActor);
+        Assert.NotNull(model.MonsterModel.GetMonsterInstanceData(view.BossActor.InstanceId));
+    }
 }
