@@ -35,7 +35,8 @@ internal static class BattleShots
         game.Run(2);
 
         User.Instance.UserName = "Siyeon";
-        (game.Battle.controller.Enabled, game.Battle.view.UserView.IsAction) = (true, true);
+        game.Battle.controller.UpdateUI();
+        game.Battle.view.UserView.IsAction = true;
         var crowd = new[] { (-5.2f, 27f), (0.2f, 38), (5.6f, 24), (-1.6f, 23), (3f, 36), (2.2f, 15.5f) }
             .Select(place => game.SpawnMonster(x: place.Item1, z: place.Item2, health: 1e4)).ToList();
         game.Run(0.6);
@@ -116,7 +117,7 @@ internal static class BattleShots
         game.Tap(target, height: 0.9f);
         var nextShot = player.FLastAttackedTime;
         game.RunUntil(() => player.FLastAttackedTime > nextShot);
-        game.Step(4);
+        game.Step(3);
         studio.Save(name);
     }
 

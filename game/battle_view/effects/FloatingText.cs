@@ -72,7 +72,7 @@ public sealed class FloatingText : DrawEffect
 
     [Template(HeadshotPath)]
     private static SceneObject Headshot() =>
-        Text(36, Color.Parse("#ff7d8c"), 8, new() { Seconds = 0.6f, Start = new(-120, 140), Drift = new(50, 70) })
+        Text(36, Color.Parse("#ff7d8c"), 8, new() { Seconds = 0.6f, Start = new(-130, 180), Drift = new(50, 70) })
             .With(new EnableChangedEventHandler { onEnable = PlayHeadshotSound });
 
     [Template(NutshotPath)]
