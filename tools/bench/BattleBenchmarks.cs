@@ -32,7 +32,8 @@ internal static class BattleBenchmarks
         MeasureSimulation(figures, game, BossPrefix);
 
         var view = game.Battle.view;
-        var allies = view.PetActors.Count(pet => pet.Data is not null) + view.PartnersView.Count(partner => partner.Object.IsActive);
+        var allies = view.PetActors.Count(pet => pet.Data is not null)
+            + view.PartnersView.Count(partner => partner.Object.IsActive);
         figures.Report("boss_allies_at_end", view.BossActor is null ? 0 : allies, atLeast: 8);
     }
 

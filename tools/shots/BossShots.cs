@@ -62,10 +62,11 @@ internal static class BossShots
             boss.BossAttackInfo = [pattern];
             boss.SetAttackInfo(0);
             boss.OnAttackHit();
-            game.Run(look.Seconds * look.Kind switch
+            game.Run(look.Seconds * look switch
             {
-                MainGameBossObjectView.AttackObjectType.Laser => 1.5,
-                MainGameBossObjectView.AttackObjectType.Projectile => look.Movement == AttackObjectView.MovementType.TopDown ? 0.88 : 0.6,
+                { Kind: MainGameBossObjectView.AttackObjectType.Laser } => 1.5,
+                { Movement: AttackObjectView.MovementType.TopDown } => 0.88,
+                { Kind: MainGameBossObjectView.AttackObjectType.Projectile } => 0.6,
                 _ => 0.3,
             });
             studio.Save($"attack-{id}");
@@ -81,16 +82,17 @@ internal static class BossShots
         {
             game.QuietBattle();
             game.Battle.view.UncommonEnemyHealthGroup.ClearAllEntities();
+            game.Run(4);
             var isNamed = species == Monster.Species.Named;
             var monster = game.SpawnSpecies(species, isNamed ? MonsterType.Named : MonsterType.Common, isNamed ? 60 : 30, x: 2);
             var (name, health) = ("species-" + species.ToString().ToLower(), model.UserHealth);
             game.RecordOf(monster).attackPower = 1;
 
-            game.RunUntil(() => Scenes.Find<ProjectileMovementBehaviour>() is not null || (!isNamed && monster is MonsterViewBase { IsAttack: true }));
+            game.RunUntil(() => Scenes.Find<ProjectileMovementBehaviour>() is not null
+                || (!isNamed && monster is MonsterViewBase { IsAttack: true }));
             studio.Film(game, name, isNamed ? 2.9 : 0.3);
             game.RunUntil(() => model.UserHealth < health);
             studio.Film(game, name + "-hit", 0.1);
-            game.Run(3);
         }
     }
 

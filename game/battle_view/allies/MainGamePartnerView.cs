@@ -3,7 +3,7 @@ using ClassType = Quorvel.Data.User.ClassType;
 
 namespace Quorvel.BattleView;
 
-/// <summary>Another character, who shoots on a loop of its own for as long as the partner skill lasts. Nothing can hurt it.</summary>
+/// <summary>Another character, who shoots on a loop of its own while the partner skill lasts. Nothing can hurt it.</summary>
 public sealed class MainGamePartnerView : CharacterView
 {
     private const int FireEffectPoolSize = 2;

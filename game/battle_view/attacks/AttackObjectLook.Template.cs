@@ -50,7 +50,8 @@ public sealed partial class AttackObjectLook
         {
             (Sender.Named, _) => root,
             (Sender.Drone, _) => root.With(new MainGameEffectObjectView { lifetime = Seconds }),
-            (_, { } kind) => root.With(new MainGameBossObjectView { _objectType = kind, _movementType = Movement, lifetime = Seconds }),
+            (_, { } kind) =>
+                root.With(new MainGameBossObjectView { _objectType = kind, _movementType = Movement, lifetime = Seconds }),
             _ => root.With(new ExecuteAfterSeconds { delay = Seconds, OnExecute = () => root.Destroy() }),
         };
     }

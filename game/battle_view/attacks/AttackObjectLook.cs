@@ -3,7 +3,7 @@ using Kind = Quorvel.BattleView.MainGameBossObjectView.AttackObjectType;
 
 namespace Quorvel.BattleView;
 
-/// <summary>What the template of an attack object is made from: one entry of the files in resources/attacks, under its id.</summary>
+/// <summary>What an attack object's template is made from: the entry under its id in resources/attacks.</summary>
 public sealed partial class AttackObjectLook
 {
     /// <summary>Where the templates are.</summary>

@@ -1,3 +1,5 @@
+using Kind = Quorvel.BattleView.MainGameBossObjectView.AttackObjectType;
+
 namespace Quorvel.BattleView;
 
 /// <summary>What the attack objects of the boss and of other monsters share: how each kind places or moves itself.</summary>
@@ -46,6 +48,19 @@ public abstract class AttackObjectView : View<MainGameApplication>
     protected override void OnWake() => VTSoundManager.OnChangedSfxVolume += ChangeChangeSfxVolume;
 
     protected override void OnDestroy() => VTSoundManager.OnChangedSfxVolume -= ChangeChangeSfxVolume;
+
+    /// <summary>Sets the object up as a kind. The kinds Monster and Drone do nothing.</summary>
+    protected void InitAs(Kind kind)
+    {
+        switch (kind)
+        {
+            case Kind.PlainEffect: InitPlainEffect(); break;
+            case Kind.Projectile: InitProjectile(); break;
+            case Kind.DamageField: InitDamageField(); break;
+            case Kind.Obstacle: InitObstacle(); break;
+            case Kind.Laser: InitLaser(); break;
+        }
+    }
 
     protected virtual void InitPlainEffect() => Expire();
 

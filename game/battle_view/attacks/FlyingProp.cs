@@ -1,6 +1,6 @@
 namespace Quorvel.BattleView;
 
-/// <summary>The picture of a projectile: it faces the camera however its parent turns, and tumbles or points the way it flies.</summary>
+/// <summary>A projectile's picture: it faces the camera however its parent turns, and tumbles or points ahead.</summary>
 internal sealed class FlyingProp : Component
 {
     private const float MinimumStep = 0.05f;

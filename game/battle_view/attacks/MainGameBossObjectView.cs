@@ -31,14 +31,7 @@ public sealed class MainGameBossObjectView : AttackObjectView
     public void InitAttackObject(MainGameBossView.Target target, BossAttackInfo attackInfo)
     {
         (TargetIndex, AttackInfo) = (target, attackInfo);
-        switch (_objectType)
-        {
-            case AttackObjectType.PlainEffect: InitPlainEffect(); break;
-            case AttackObjectType.Projectile: InitProjectile(); break;
-            case AttackObjectType.DamageField: InitDamageField(); break;
-            case AttackObjectType.Obstacle: InitObstacle(); break;
-            case AttackObjectType.Laser: InitLaser(); break;
-        }
+        InitAs(_objectType);
     }
 
     public override void OnCompleteProjectile(ProjectileMovementBehaviour projectile)

@@ -16,7 +16,7 @@ public sealed class MainGameEffectObjectView : AttackObjectView
     private ulong _attackerMonsterId;
     private TargetType _target;
 
-    /// <summary>Not numbered as the boss's kinds are.</summary>
+    /// <summary>Named as the boss's kinds are, but numbered otherwise.</summary>
     public enum AttackObjectType
     {
         PlainEffect,
@@ -31,14 +31,7 @@ public sealed class MainGameEffectObjectView : AttackObjectView
     public void InitAttackObject(TargetType target, ulong attackerMonsterId)
     {
         (_target, _attackerMonsterId) = (target, attackerMonsterId);
-        switch (_objectType)
-        {
-            case AttackObjectType.PlainEffect: InitPlainEffect(); break;
-            case AttackObjectType.Projectile: InitProjectile(); break;
-            case AttackObjectType.DamageField: InitDamageField(); break;
-            case AttackObjectType.Obstacle: InitObstacle(); break;
-            case AttackObjectType.Laser: InitLaser(); break;
-        }
+        InitAs(Enum.Parse<MainGameBossObjectView.AttackObjectType>(_objectType.ToString()));
     }
 
     public override void OnCompleteProjectile(ProjectileMovementBehaviour projectile)

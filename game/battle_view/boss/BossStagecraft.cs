@@ -1,6 +1,9 @@
 namespace Quorvel.BattleView;
 
-/// <summary>Sits on a boss's skin: readies its figure for the shared controller, and shows the bursts of its death.</summary>
+/// <summary>
+/// Sits on a boss's skin: tells the shared controller how many attacks there are, warms the figure, and shows
+/// the bursts of its death.
+/// </summary>
 internal sealed class BossStagecraft : Component
 {
     /// <summary>How large the boss is shown where it stops, in canvas units for each world unit.</summary>
@@ -14,10 +17,7 @@ internal sealed class BossStagecraft : Component
     protected override void OnStart()
     {
         var animator = Require<Animator>();
-        var firstMissing = 1;
-        while (animator.ClipLength($"Attack{firstMissing}") > 0)
-            firstMissing++;
-        animator.SetInt("MaxAttackType", firstMissing);
+        animator.SetInt("MaxAttackType", 1 + (Object.GetInParents<MainGameBossView>()?.BossAttackInfo.Count ?? 0));
 
         if (Require<SpriteRenderer>().Picture is { } frame)
             animator.Controller?.Figure?.Warm(ShownScale * Transform.WorldScale.Y / frame.PixelsPerUnit);

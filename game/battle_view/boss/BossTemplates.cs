@@ -7,10 +7,10 @@ internal static class BossTemplates
     private const float EntranceDepth = 60;
 
     private const float FadeInSeconds = 0.5f;
+    private const float FlashSeconds = 0.14f;
 
     /// <summary>A boss is under fire for minutes on end, and must not spend them as a silhouette.</summary>
-    private const float FlashStrength = 0.4f;
-    private const float FlashSeconds = 0.16f;
+    private static readonly Color FlashColor = Color.White.WithAlpha(0.3f);
 
     [TemplateFamily(MonsterLook.Folder)]
     private static SceneObject? Boss(string id)
@@ -20,11 +20,12 @@ internal static class BossTemplates
 
         var root = look.Root().At(0, 0, EntranceDepth);
         var figure = Figure.Named(figureName);
-        var body = figure.Frames(figure.FindClip("Idle") ?? throw new InvalidDataException($"'{figureName}' has no Idle."))[0].Bounds;
+        var idle = figure.FindClip("Idle") ?? throw new InvalidDataException($"'{figureName}' has no clip 'Idle'.");
+        var body = figure.Frames(idle)[0].Bounds;
         var deathBursts = EffectRecipe.Build("Bosses/Death").At(0, body.Center.Y, 0).Inactive();
 
         var skin = look.Dress(new SceneObject(MainGameBossView.SkinName), "Animators/Boss")
-            .Set<SpriteFlash>(flash => (flash.flashColor, flash.restoreTime) = (Color.White.WithAlpha(FlashStrength), FlashSeconds))
+            .Set<SpriteFlash>(flash => (flash.flashColor, flash.restoreTime) = (FlashColor, FlashSeconds))
             .With(
                 new BossAnimationEventListener(),
                 new BossStagecraft { DeathBursts = deathBursts },

@@ -1,6 +1,6 @@
 namespace Quorvel.BattleView;
 
-/// <summary>A flying shooter. Its shot is only for show: the drone itself reports the blow once the shot's lifetime has passed.</summary>
+/// <summary>A flying shooter. Its shot is only for show: the drone reports the blow after the shot's lifetime.</summary>
 public sealed class MainGameDroneMonsterView : HeavyMonsterView
 {
     private const string DeathClip = "Death";
@@ -86,11 +86,14 @@ public sealed class MainGameDroneMonsterView : HeavyMonsterView
         _animator?.SetBool(AnimatorParameters.IsDead, true);
         Renderer.Enabled = _animator is not null;
 
-        var seconds = _animator is null ? DeathTimeWithoutAnimator : animationDeathTime ? ReturnAnimationClipLength(DeathClip) : deathTime;
+        var seconds = _animator is null ? DeathTimeWithoutAnimator
+            : animationDeathTime ? ReturnAnimationClipLength(DeathClip)
+            : deathTime;
         app.controller.OnDroneMonsterDead(InstanceId, seconds);
     }
 
-    public override void OnPlayAttackSound() => VTSoundManager.PlaySfx(ShotSound, Transform.Position, _soundMultiplier * ShotVolume);
+    public override void OnPlayAttackSound() =>
+        VTSoundManager.PlaySfx(ShotSound, Transform.Position, _soundMultiplier * ShotVolume);
 
     public override void OnPlayDeadSound() => VTSoundManager.PlaySfx(DeathSound, Transform.Position, _soundMultiplier);
 

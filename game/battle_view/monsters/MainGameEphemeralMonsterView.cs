@@ -1,6 +1,6 @@
 namespace Quorvel.BattleView;
 
-/// <summary>A runner that makes straight for the character and blows up. In the warp stage it can be tapped to death first.</summary>
+/// <summary>A runner that makes straight for the character and blows up. In the warp stage it can be tapped to death.</summary>
 public sealed class MainGameEphemeralMonsterView : MonsterViewBase
 {
     /// <summary>The taps that kill a fresh runner.</summary>

@@ -80,7 +80,8 @@ public sealed class MainGameNamedMonsterView : HeavyMonsterView
     protected override void OnFrame()
     {
         // A rotor is heard whatever the monster is doing.
-        if (_prefabInfo?.MonsterRace == MonsterPrefabInfo.MonsterPrefabRace.Helicopter && !IsDead && _fIdleSoundEndtime < GameTime.Now)
+        var hasRotor = _prefabInfo?.MonsterRace == MonsterPrefabInfo.MonsterPrefabRace.Helicopter;
+        if (hasRotor && !IsDead && _fIdleSoundEndtime < GameTime.Now)
             PlayIdleSound();
         UpdateTarget();
     }

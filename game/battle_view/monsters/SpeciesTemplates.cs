@@ -14,7 +14,8 @@ internal static class SpeciesTemplates
     private static SceneObject? Species(string id) => MonsterLook.Find(id) switch
     {
         { Shape: "ephemeral" } look => look.Dress(look.Root()),
-        { Shape: "vehicle" } look => look.Root().With(look.Dress(new SceneObject(Skin)).With(new MainGameVehicleAnimationEventListener())),
+        { Shape: "vehicle" } look =>
+            look.Root().With(look.Dress(new SceneObject(Skin)).With(new MainGameVehicleAnimationEventListener())),
         { Shape: "named" } look => Named(look),
         { Shape: "drone" } look => Drone(look),
         _ => null,
@@ -28,7 +29,8 @@ internal static class SpeciesTemplates
     }
 
     private static SceneObject Drone(MonsterLook look) => look.Root()
-        .With(new SceneObject(Skin).At(0, (float?)look.Json["hover"] ?? DefaultHover, 0).With(new SpriteRenderer(), new SpriteFlash()))
+        .With(new SceneObject(Skin).At(0, (float?)look.Json["hover"] ?? DefaultHover, 0)
+            .With(new SpriteRenderer(), new SpriteFlash()))
         .With(new Animator("Animators/Drone", look.Figure), new MainGameDroneMonsterView
         {
             // The controller switches it on, once it has a record.

@@ -29,7 +29,7 @@ public sealed class SpeciesTests
     public void A_species_takes_the_pets_first_and_leaves_the_field_when_it_dies(Monster.Species species)
     {
         using var game = TestGame.InQuietBattle(account: TestAccounts.Advanced);
-        var (model, view, monster) = (game.Battle.model, game.Battle.view, game.SpawnSpecies(species));
+        var (model, view, monster) = (game.Battle.model, game.Battle.view, game.SpawnSpecies(species, z: 10));
         var health = model.UserHealth;
         game.RecordOf(monster).attackPower = 1;
 

@@ -11,7 +11,9 @@ public sealed class TimedMessageTests
         using var game = new TestGame();
         var controller = AnimatorController.Parse("Timed", $$"""
             {
-              "states": { "Sway": { "behaviours": [{ "type": "SendMessageStateBehaviour", "methodName": "Count", "sendTime": 0.5 }] } },
+              "states": {
+                "Sway": { "behaviours": [{ "type": "SendMessageStateBehaviour", "methodName": "Count", "sendTime": 0.5 }] }
+              },
               "clips": { "Sway": { "seconds": {{seconds}}, "loop": {{(loops ? "true" : "false")}}, "keys": { "x": "0 1" } } }
             }
             """);

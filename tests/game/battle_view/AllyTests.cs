@@ -1,0 +1,67 @@
+namespace Quorvel.Game.Tests.BattleView;
+
+public sealed class AllyTests
+{
+    [Theory]
+    [InlineData(30, true)]
+    [InlineData(15, false)]
+    public void Pets_shoot_a_monster_at_the_characters_pace_unless_the_boss_is_nearer(float bossDepth, bool isHit)
+    {
+        using var game = TestGame.InQuietBattle(account: TestAccounts.Advanced);
+        var (boss, monster) = (game.SpawnBoss(z: bossDepth), game.RecordOf(game.SpawnMonster(z: 20, health: 1e9)));
+        (monster.moveSpeed, monster.attackPower) = (0, 0);
+        (game.RecordOf(boss).moveSpeed, game.RecordOf(boss).attackPower) = (0, 0);
+
+        foreach (var pet in game.Battle.view.PetActors)
+            pet.FLastAttackedTime = 0;
+        game.Run(2.5 / game.Battle.model.AttackSpeed);
+
+        var volley = game.Battle.view.PetActors.Sum(pet => pet.Data!.AttackPower);
+        Assert.Equal(isHit ? 3 * volley : 0, monster.maxHp - monster.currentHp, precision: 3);
+        Assert.Equal(1, boss.HealthRate);
+    }
+
+    [Fact]
+    public void Partners_come_at_a_click_fight_the_boss_and_leave_when_their_time_is_up()
+    {
+        using var game = TestGame.InQuietBattle(account: TestAccounts.FullSquad);
+        var (view, boss) = (game.Battle.view, game.SpawnBoss());
+        var record = game.RecordOf(boss);
+        (record.currentHp, record.maxHp, record.attackPower) = (1e12, 1e12, 0);
+        boss.BossAttackInfo = [];
+
+        game.Click("TeamSkillButton");
+        game.Run(2);
+        Assert.Equal(
+            [User.ClassType.Kevin, User.ClassType.William, User.ClassType.Marco, User.ClassType.Duzar],
+            view.PartnersView.Where(partner => partner.Object.IsActive).Select(partner => partner.Character));
+        Assert.True(record.currentHp < record.maxHp);
+
+        game.FramesPerSecond = 10;
+        game.RunUntil(() => !view.UITeamSkillButtonView.OnPartnersSkill, seconds: 601);
+        var left = record.currentHp;
+        game.Run(3);
+        Assert.Equal(left, record.currentHp);
+        Assert.DoesNotContain(view.PartnersView, partner => partner.Object.IsActive);
+        Assert.Equal(MainGameView.OriginCamearaPosition, Camera.Main!.Transform.Position);
+    }
+
+    [Fact]
+    public void A_timeslip_sends_the_partners_home_and_revives_the_pets_under_their_bars()
+    {
+        using var game = TestGame.InBattle(account: TestAccounts.FullSquad);
+        var view = game.Battle.view;
+        var bar = view.PetHpUis[0].Object.Parent!;
+        var home = bar.Rectangle.AnchoredPosition;
+        game.Click("TeamSkillButton");
+        Assert.NotEqual(home, bar.Rectangle.AnchoredPosition);
+        view.PetActors[0].PlayDeadAnimation();
+
+        game.SpawnBoss().PlayDeadAnimation();
+        game.RunUntil(() => !game.Battle.model.IsTimeslipTweening);
+
+        Assert.DoesNotContain(view.PartnersView, partner => partner.Object.IsActive);
+        Assert.NotNull(view.PetActors[0].SpriteRenderer.Picture);
+        Assert.Equal(home, bar.Rectangle.AnchoredPosition);
+    }
+}
