@@ -84,6 +84,19 @@ public sealed class HudButtonTests
     }
 
     [Fact]
+    public void A_boss_is_announced_once()
+    {
+        using var game = TestGame.InBattle();
+        game.Battle.controller.StartSpawnBoss();
+        game.RunUntilShown("BossWarning");
+        game.RunUntil(() => GameTime.Scale == 1, seconds: 3);
+
+        game.Run(0.2);
+        Assert.False(game.IsShown("BossWarning"));
+        Assert.NotNull(game.Battle.view.BossActor);
+    }
+
+    [Fact]
     public void A_warning_stops_the_game_and_without_a_picture_of_the_boss_ends_early()
     {
         using var game = TestGame.InBattle();
