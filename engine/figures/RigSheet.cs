@@ -37,20 +37,28 @@ internal sealed class RigSheet
 
         var inherited = outer.Inside(element);
         var children = new List<RigNode>();
+        var hostsStart = 0;
         foreach (var child in ContentOf(element).Where(child => !IsSymbol(child)))
         {
             var classes = (Text(child, "class") ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries);
             var isInlay = classes.Contains("in");
             var plain = Read(child, classes, inherited);
             var mirrored = classes.Contains("mirror") ? Read(child, classes, inherited with { Flip = !inherited.Flip }) : null;
-            foreach (var node in new[] { plain, mirrored }.OfType<RigNode>())
+            var nodes = new[] { plain, mirrored }.OfType<RigNode>();
+            if (!isInlay)
             {
-                if (!isInlay)
-                    children.Add(node);
-                else if (node is RigShape inlay && children.LastOrDefault() is RigShape host)
-                    children[^1] = host with { Inlays = [.. host.Inlays, inlay] };
-                else
-                    throw new FormatException($"An inlay must be a shape that follows a shape: {child}");
+                hostsStart = children.Count;
+                children.AddRange(nodes);
+                continue;
+            }
+            if (plain is not RigShape || children.LastOrDefault() is not RigShape)
+                throw new FormatException($"An inlay must be a shape that follows a shape: {child}");
+
+            // A mirrored shape is two hosts.
+            for (var i = hostsStart; i < children.Count; i++)
+            {
+                var host = (RigShape)children[i];
+                children[i] = host with { Inlays = [.. host.Inlays, .. nodes.Cast<RigShape>()] };
             }
         }
 
