@@ -14,7 +14,7 @@ public static class ActorTemplates
     private const float UnitsPerCanvasUnit = 0.02f;
 
     /// <summary>Where falling things land: on the character's head.</summary>
-    private static readonly Vector3 Impact = new(-2.2f, 4.6f, 3);
+    private static readonly Vector3 Impact = new(-2.2f, 4.2f, 3);
 
     [TemplateFamily("Actors/")]
     private static SceneObject? Build(string number) => (ulong.TryParse(number, out var id) ? id : 0) switch
@@ -36,7 +36,7 @@ public static class ActorTemplates
     {
         var view = new ActorView { exitTime = 0.5f };
         var barrier = new SceneObject("Barrier")
-            .With(view, new BoxCollider { Center = new Vector3(0, 0, 4), Size = new Vector3(14, 7, 3), IgnoresCasts = true })
+            .With(view, new BoxCollider { Center = new Vector3(0, -1, 4.4f), Size = new Vector3(12, 5, 5), IgnoresCasts = true })
             .With(new EnableChangedEventHandler { onEnable = () => VTSoundManager.PlaySfx("Sounds/Sfx/MainGameMode/Barrier") })
             .With(new SceneObject("Dome").At(-0.9f, -4.07f, 4.4f)
                 .With(new SpriteRenderer { Picture = PictureOf("barrier"), SortingOrder = 2 }, new Animator("Animators/Actors/Barrier")));
@@ -78,7 +78,7 @@ public static class ActorTemplates
 
     private static SceneObject BonusMonster()
     {
-        var view = new SideEventActorView { deathTime = 1, exitTime = 0.5f, deathEffect = ["Effects/Actors/Jackpot"] };
+        var view = new SideEventActorView { deathTime = 1, deathEffect = ["Effects/Actors/Jackpot"], exitEffects = [Poof] };
         var body = Body(new Animator("Animators/Actors/BonusMonster", "thief/golden")).With(new SideEventCamera());
         var coins = EffectRecipe.Build("Effects/Actors/Coins").At(0, 2.5f, 0).Inactive();
         view.OnHitReactionAnimationPlay = () => Replay(coins);
@@ -89,7 +89,7 @@ public static class ActorTemplates
     private static SceneObject Junk(string picture)
     {
         var view = new ProjectileView { SpawnId = TextIds.FallingObjectAppeared, failId = TextIds.FallingObjectLanded };
-        return Flying(view, picture, "Tumble", BattleEvents.FallingObject, Debris, Ease.InSine);
+        return Flying(view, picture, "Tumble", BattleEvents.FallingObject, Debris, Ease.Linear);
     }
 
     private static SceneObject Bomb()

@@ -1,7 +1,7 @@
 using Quorvel.Actors;
 using Quorvel.Battle;
 using Quorvel.BattleView;
-using Quorvel.Data;
+using Quorvel.Contract;
 using Quorvel.Framework;
 using Ventaro.Locale;
 
@@ -61,11 +61,11 @@ internal static class EventShots
     public static void FallingThings(Studio studio)
     {
         using var game = InBattle();
-        game.SpawnSideEvent(ActorIds.Piano, new Vector3(-7, 19, 14));
-        game.SpawnSideEvent(ActorIds.Bomb, new Vector3(8, 19, 14));
+        game.SpawnSideEvent(ActorIds.Piano, new Vector3(-7, 14.5f, 13));
+        game.SpawnSideEvent(ActorIds.Bomb, new Vector3(8.5f, 14.5f, 13));
         game.Run(2);
-        game.SpawnSideEvent(ActorIds.Safe, new Vector3(4, 20, 14));
-        game.SpawnSideEvent(ActorIds.Television, new Vector3(-3, 20, 14));
+        game.SpawnSideEvent(ActorIds.Safe, new Vector3(5, 15, 13));
+        game.SpawnSideEvent(ActorIds.Television, new Vector3(-3, 15, 13));
         game.Run(2);
         studio.Save("event-falling");
 
@@ -88,12 +88,15 @@ internal static class EventShots
         {
             using var game = InBattle(chapter: 12);
             game.EnterWarpStage(stage);
+            game.Battle.view.UserView.IsAction = false;
             game.Run(1);
             studio.Save($"warp-{stage}");
             if (stage != 4)
                 continue;
 
             MainGameModel.RescueTime = 30;
+            game.Battle.view.UserView.IsAction = true;
+            game.RecordOf(game.Battle.view.WarpStageMonsterList[0]).currentHp = double.MaxValue;
             game.RunUntilShown("ExplodingMonsterHint");
             game.Run(0.5);
             studio.Save("warp-handicaps");
@@ -122,7 +125,7 @@ internal static class EventShots
     // With a character who outlasts the shots, whatever the chapter.
     private static TestGame InBattle(int chapter = 3)
     {
-        var game = TestGame.InBattle(chapter: chapter);
+        var game = TestGame.InBattle(chapter: chapter, account: account => account.StatLevels[StatIds.Barrier] = 1);
         game.Battle.model.UserHealth = double.MaxValue;
         game.Run(6);
         return game;

@@ -29,8 +29,8 @@ public static class SideEventTriggers
         var (model, counters) = (stage.Model, new Counters());
         var triggers = new SceneObject("Triggers").With(counters);
         var roadside = Spawner(stage, "Roadside", new(3.9f, 0, 7), new(3.3f, 0, 7.4f));
-        var skyLeft = Spawner(stage, "SkyLeft", new(-7, 19, 14), new(-3, 20, 14));
-        var skyRight = Spawner(stage, "SkyRight", new(4, 20, 14), new(8, 19, 14));
+        var skyLeft = Spawner(stage, "SkyLeft", new(-7, 14.5f, 13), new(-3, 15, 13));
+        var skyRight = Spawner(stage, "SkyRight", new(5, 15, 13), new(8.5f, 14.5f, 13));
         var horizon = Spawner(stage, "Horizon", new(-22, 3, 50), new(22, 3, 50));
 
         CountConditionSettings EverySeconds(int seconds, string clock) => Every(seconds, counters, clock, nameof(Counters.OnSecond));

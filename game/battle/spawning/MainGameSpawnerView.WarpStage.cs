@@ -19,6 +19,10 @@ public sealed partial class MainGameSpawnerView
         var stage = app.view.UIWarpButtonView.Stage;
         for (var count = stage == CrowdWarpStage ? model.warpStageSpawnSettings.MaxObjects : 1; count > 0; count--)
             app.controller.OnMonsterSpawn(new MonsterInformation(MonsterType.WarpStage, stage), isBossAttack: false);
+
+        // The bars made while the crowd was still arriving know only its first monsters, and would never move.
+        app.view.UncommonEnemyHealthGroup.ClearAllEntities();
+        app.controller.UpdateWarpStageHpUI();
     }
 
     /// <summary>A random place in the warp stage's area.</summary>

@@ -33,8 +33,8 @@ public static class TapEventTemplates
 
         // Mirrored both ways and turned over, the right place counts as a right one without mirroring the label.
         return Panel("GoldEventPanel", PanelKind.GoldMonster, interval: 50, Theme.Gold, target,
-            Place("Left", 190, 500, new Vector2(ThiefScale)),
-            Place("Right", 600, 480, new Vector2(-ThiefScale)).Turned(180));
+            Place("Left", 190, 545, new Vector2(ThiefScale)),
+            Place("Right", 590, 590, new Vector2(-ThiefScale)).Turned(180));
     }
 
     public static SceneObject RescuePanel()
@@ -50,12 +50,12 @@ public static class TapEventTemplates
         var target = Ui.Node("Survivor",
                 Ui.Image("Image", null).Size(180, 360).Solid().With(survivor._monsterAnimator = new Animator())
                     .Capture(out survivor._monsterImage),
-                Prompt(null, 38).Pin(Anchor.Center, 150, 0).Capture(out survivor._touchText))
+                Prompt(null, 38).Pin(Anchor.Center, 150, -10).Capture(out survivor._touchText))
             .With(survivor);
 
         return Panel("RescueEventPanel", PanelKind.RescueEvenet, RescueInterval, Theme.Progress, target,
-            Place("Left", 200, 560, Vector2.One),
-            Place("Right", 590, 600, new Vector2(-1, 1)));
+            Place("Left", 455, 640, Vector2.One),
+            Place("Right", 590, 630, new Vector2(-1, 1)));
     }
 
     private static SceneObject Panel(
