@@ -1,3 +1,4 @@
+using System.Reflection;
 using Quorvel.Backend;
 using Quorvel.Battle;
 using Quorvel.BattleView;
@@ -20,11 +21,12 @@ public sealed partial class TestGame
 
     /// <summary>Starts in a chapter's battle, on an account that has reached it and is past the tutorials.</summary>
     /// <param name="account">Changes the account further.</param>
+    /// <param name="content">Assemblies with templates of their own.</param>
     public static TestGame InBattle(
         User.ClassType character = User.ClassType.Siyeon, int chapter = 1, Action<Account>? account = null, int seed = 0,
-        string? eventCode = null)
+        string? eventCode = null, params Assembly[] content)
     {
-        var game = SignedIn(options: new EngineOptions { Seed = seed }, account: seeded =>
+        var game = SignedIn(options: new EngineOptions { Seed = seed, Content = content }, account: seeded =>
         {
             TestAccounts.PastTutorials(seeded);
             (seeded.BodyId, seeded.Chapter) = ((int)character, chapter);

@@ -23,9 +23,9 @@ public static class ActorTemplates
         ActorIds.Doctor => Doctor(),
         ActorIds.Pet => Pet(),
         ActorIds.BonusMonster => BonusMonster(),
-        ActorIds.Piano => Junk("piano"),
-        ActorIds.Safe => Junk("safe"),
-        ActorIds.Television => Junk("television"),
+        ActorIds.Piano => Junk("piano", new(-5.5f, 7.2f, 12)),
+        ActorIds.Safe => Junk("safe", new(2, 7.4f, 12)),
+        ActorIds.Television => Junk("television", new(5, 6.5f, 12)),
         ActorIds.Bomb => Bomb(),
         ActorIds.Missile => Missile(),
         _ => null,
@@ -36,12 +36,15 @@ public static class ActorTemplates
     {
         var view = new ActorView { exitTime = 0.5f };
         var barrier = new SceneObject("Barrier")
-            .With(view, new BoxCollider { Center = new Vector3(0, -1, 4.4f), Size = new Vector3(12, 5, 5), IgnoresCasts = true })
+            .With(view, Shell(), Shell(), Shell())
             .With(new EnableChangedEventHandler { onEnable = () => VTSoundManager.PlaySfx("Sounds/Sfx/MainGameMode/Barrier") })
             .With(new SceneObject("Dome").At(-0.9f, -4.07f, 4.4f)
                 .With(new SpriteRenderer { Picture = PictureOf("barrier"), SortingOrder = 2 }, new Animator("Animators/Actors/Barrier")));
         view.Reset();
         return barrier;
+
+        // Each shell strikes once, and a missile takes three hits.
+        static Collider Shell() => new BoxCollider { Center = new Vector3(0, -1, 4.4f), Size = new Vector3(12, 5, 5), IgnoresCasts = true };
     }
 
     private static SceneObject Doctor()
@@ -86,35 +89,35 @@ public static class ActorTemplates
             .With(new MovemenentAI { positions = [new(7, 0, 7.6f), new(1.4f, 0, 6.2f), new(4.4f, 0, 6.6f), new(0.6f, 0, 7.6f), new(5, 0, 7.6f)], remainedDistance = 0.3f });
     }
 
-    private static SceneObject Junk(string picture)
+    private static SceneObject Junk(string picture, Vector3 bend)
     {
         var view = new ProjectileView { SpawnId = TextIds.FallingObjectAppeared, failId = TextIds.FallingObjectLanded };
-        return Flying(view, picture, "Tumble", BattleEvents.FallingObject, Debris, Ease.Linear);
+        return Flying(view, picture, "Tumble", BattleEvents.FallingObject, Debris, bend);
     }
 
     private static SceneObject Bomb()
     {
         var view = new ProjectileView { SpawnId = TextIds.FallingMissileAppeared, failId = TextIds.MissileLanded };
-        return Flying(view, "bomb", "Swing", BattleEvents.FallingMissile, Boom, Ease.Linear);
+        return Flying(view, "bomb", "Swing", BattleEvents.FallingMissile, Boom, new Vector3(6, 7, 15));
     }
 
     private static SceneObject Missile()
     {
         var view = new ProjectileView { SpawnId = TextIds.MissileAppeared, failId = TextIds.MissileLanded, SucessId = TextIds.MissileDowned };
-        return Flying(view, "missile", "Shudder", BattleEvents.MissileSideEvent, Boom, Ease.OutSine, new(8, 13, 30), new(3, 8.5f, 12))
+        return Flying(view, "missile", "Shudder", BattleEvents.MissileSideEvent, Boom, new(6, 14, 34), new(4, 6.5f, 16))
             .With(EffectRecipe.Build("Effects/Actors/Exhaust"));
     }
 
-    /// <summary>Something that flies from its spot, through the bends, onto the character.</summary>
+    /// <summary>Something that flies from its spot, through the bends, onto the character, slowing down where it is easiest to tap.</summary>
     private static SceneObject Flying(
-        ProjectileView view, string picture, string motion, string notification, string burst, Ease ease, params Vector3[] bends)
+        ProjectileView view, string picture, string motion, string notification, string burst, params Vector3[] bends)
     {
         (view.deathEffect, view.exitEffects) = ([burst], [burst]);
         var body = new SceneObject("Body").With(new Animator("Animators/Actors/" + motion), new ActorSkin(), new SideEventCamera()).With(
             new SceneObject("Sprite").With(new SpriteRenderer { Picture = PictureOf(picture), SortingOrder = FlyingOrder }),
             EffectRecipe.Build("Effects/Actors/Beacon"));
         return Tappable(view, body, center: 0, new Vector2(4.2f)).With(
-            new ProjectileAI { wayPoints = [default, .. bends, Impact], pathType = PathType.CatmullRom, ease = ease },
+            new ProjectileAI { wayPoints = [default, .. bends, Impact], pathType = PathType.CatmullRom, ease = Ease.OutQuad },
             new ActorNotificationView { notification = notification });
     }
 

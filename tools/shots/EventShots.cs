@@ -11,6 +11,7 @@ namespace Quorvel.Tools;
 internal static class EventShots
 {
     private static readonly Vector3 Roadside = new(3.9f, 0, 7);
+    private static readonly Vector3 Sky = new(0, 24, 18);
 
     [Shots]
     public static void TapEvents(Studio studio)
@@ -61,12 +62,11 @@ internal static class EventShots
     public static void FallingThings(Studio studio)
     {
         using var game = InBattle();
-        game.SpawnSideEvent(ActorIds.Piano, new Vector3(-7, 14.5f, 13));
-        game.SpawnSideEvent(ActorIds.Bomb, new Vector3(8.5f, 14.5f, 13));
-        game.Run(2);
-        game.SpawnSideEvent(ActorIds.Safe, new Vector3(5, 15, 13));
-        game.SpawnSideEvent(ActorIds.Television, new Vector3(-3, 15, 13));
-        game.Run(2);
+        game.SpawnSideEvent(ActorIds.Piano, Sky);
+        game.SpawnSideEvent(ActorIds.Safe, Sky);
+        game.Run(1.5);
+        game.SpawnSideEvent(ActorIds.Television, Sky);
+        game.Run(1.3);
         studio.Save("event-falling");
 
         game.Battle.model.CurrentCountToUseBarrier = game.Battle.model.minCountToUseBarrier;
@@ -77,7 +77,8 @@ internal static class EventShots
 
         game.Run(8);
         game.SpawnSideEvent(ActorIds.Missile, new Vector3(-22, 3, 50));
-        game.Run(4);
+        game.SpawnSideEvent(ActorIds.Bomb, Sky);
+        game.Run(3.2);
         studio.Save("event-missile");
     }
 

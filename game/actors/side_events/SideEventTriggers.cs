@@ -20,17 +20,17 @@ public static class SideEventTriggers
     private const ulong DoctorList = 1;
     private const ulong PetList = 2;
     private const ulong BonusList = 3;
-    private const ulong JunkList = 4;
-    private const ulong BombList = 5;
-    private const ulong MissileList = 6;
+    private const ulong LeftJunkList = 4;
+    private const ulong RightJunkList = 5;
+    private const ulong BombList = 6;
+    private const ulong MissileList = 7;
 
     public static void AddTo(BattleStage stage)
     {
         var (model, counters) = (stage.Model, new Counters());
         var triggers = new SceneObject("Triggers").With(counters);
         var roadside = Spawner(stage, "Roadside", new(3.9f, 0, 7), new(3.3f, 0, 7.4f));
-        var skyLeft = Spawner(stage, "SkyLeft", new(-7, 14.5f, 13), new(-3, 15, 13));
-        var skyRight = Spawner(stage, "SkyRight", new(5, 15, 13), new(8.5f, 14.5f, 13));
+        var sky = Spawner(stage, "Sky", new(-4, 24, 18), new(0, 24, 18), new(4, 24, 18));
         var horizon = Spawner(stage, "Horizon", new(-22, 3, 50), new(22, 3, 50));
 
         CountConditionSettings EverySeconds(int seconds, string clock) => Every(seconds, counters, clock, nameof(Counters.OnSecond));
@@ -47,11 +47,11 @@ public static class SideEventTriggers
             Trigger("BonusMonster",
                 [Every(1, counters, nameof(Counters.BonusComboCount), nameof(Counters.OnBonusCombo))], Spawn(roadside, BonusList)),
             Trigger("JunkShower",
-                [EverySeconds(JunkSeconds, nameof(Counters.AttendedSeconds))], Spawn(skyLeft, JunkList), Spawn(skyRight, JunkList)),
+                [EverySeconds(JunkSeconds, nameof(Counters.AttendedSeconds))], Spawn(sky, LeftJunkList), Spawn(sky, RightJunkList)),
             Trigger("Junk",
-                [Every(JunkNutShots, model, nameof(model.NutShotCount), nameof(model.OnNutShotEvent))], Spawn(skyLeft, JunkList)),
+                [Every(JunkNutShots, model, nameof(model.NutShotCount), nameof(model.OnNutShotEvent))], Spawn(sky, RightJunkList)),
             Trigger("Bomb",
-                [Every(BombHeadShots, model, nameof(model.HeadShotCount), nameof(model.OnHeadShotEvent))], Spawn(skyRight, BombList)),
+                [Every(BombHeadShots, model, nameof(model.HeadShotCount), nameof(model.OnHeadShotEvent))], Spawn(sky, BombList)),
             Trigger("Missile",
                 [Every(MissileCriticals, model, nameof(model.CriticalCount), nameof(model.OnCriticalShotEvent)), attended],
                 Spawn(horizon, MissileList))));

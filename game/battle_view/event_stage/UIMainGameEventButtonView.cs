@@ -14,7 +14,6 @@ public sealed class UIMainGameEventButtonView : View<MainGameApplication>
             .With(view);
     }
 
-    /// <summary>Runs when the scene starts and after each timeslip, so the count shown is not a live one.</summary>
     public void UpdateButtonState()
     {
         Object.SetActive(app.model.IsMainStage && GameData.EventCode != GameData.NoEventCode);

@@ -34,7 +34,7 @@ public static class TapEventTemplates
         // Mirrored both ways and turned over, the right place counts as a right one without mirroring the label.
         return Panel("GoldEventPanel", PanelKind.GoldMonster, interval: 50, Theme.Gold, target,
             Place("Left", 190, 545, new Vector2(ThiefScale)),
-            Place("Right", 590, 590, new Vector2(-ThiefScale)).Turned(180));
+            Place("Right", 600, 590, new Vector2(-ThiefScale)).Turned(180));
     }
 
     public static SceneObject RescuePanel()
@@ -53,9 +53,10 @@ public static class TapEventTemplates
                 Prompt(null, 38).Pin(Anchor.Center, 150, -10).Capture(out survivor._touchText))
             .With(survivor);
 
+        // In the lane, which is empty in the lull, and clear of the thief's places.
         return Panel("RescueEventPanel", PanelKind.RescueEvenet, RescueInterval, Theme.Progress, target,
-            Place("Left", 455, 640, Vector2.One),
-            Place("Right", 590, 630, new Vector2(-1, 1)));
+            Place("Left", 430, 640, Vector2.One),
+            Place("Right", 470, 630, new Vector2(-1, 1)));
     }
 
     private static SceneObject Panel(

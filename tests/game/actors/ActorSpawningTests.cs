@@ -13,7 +13,7 @@ public sealed class ActorSpawningTests : IDisposable
     private const ulong Shield = 4;
     private const ulong Arm = 5;
 
-    private readonly TestGame game = TestGame.InBattle();
+    private readonly TestGame game = TestGame.InBattle(content: typeof(ActorSpawningTests).Assembly);
     private readonly ActorController controller;
 
     public ActorSpawningTests()

@@ -31,8 +31,8 @@ public sealed class BarrierTests : IDisposable
     public void The_barrier_stops_whatever_flies_at_the_character_and_lets_taps_through()
     {
         RaiseBarrier();
-        game.SpawnSideEvent(ActorIds.Piano, new Vector3(-7, 14.5f, 13));
-        game.SpawnSideEvent(ActorIds.Bomb, new Vector3(8.5f, 14.5f, 13));
+        game.SpawnSideEvent(ActorIds.Piano, new Vector3(-4, 24, 18));
+        game.SpawnSideEvent(ActorIds.Bomb, new Vector3(4, 24, 18));
         game.SpawnSideEvent(ActorIds.Missile, new Vector3(22, 3, 50));
         var doctor = game.SpawnSideEvent(ActorIds.Doctor, new Vector3(3.9f, 0, 7))!;
 

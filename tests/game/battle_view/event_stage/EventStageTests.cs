@@ -13,7 +13,7 @@ public sealed class EventStageTests
     [Fact]
     public void Ten_elites_open_the_event_stage_whose_boss_leads_back_to_the_main_stage()
     {
-        using var game = TestGame.InBattle(chapter: 3, eventCode: "halloween");
+        using var game = TestGame.InBattle(eventCode: "halloween");
         var model = game.Battle.model;
         game.FramesPerSecond = 20;
         foreach (var count in new[] { 9, 1 })
@@ -21,8 +21,7 @@ public sealed class EventStageTests
             Assert.True(game.IsShown("EventButton/DisabledCover"));
             for (var i = 0; i < count; i++)
                 game.SpawnMonster(MonsterInformation.MonsterType.Elite).PlayDeadAnimation();
-            game.Battle.controller.StartTimeslipForced();
-            FinishTimeslip(game);
+            game.Step();
         }
 
         game.Click("EventButton");
@@ -36,7 +35,7 @@ public sealed class EventStageTests
         game.ClickText(Locale.Text(TextIds.Ok));
         FinishTimeslip(game);
 
-        Assert.Equal((MainGameStage.Main, 3, true), (model.CurrentStage, model.PlayingChapter, game.IsShown("EventButton")));
+        Assert.Equal((MainGameStage.Main, 1, true), (model.CurrentStage, model.PlayingChapter, game.IsShown("EventButton")));
     }
 
     private static void FinishTimeslip(TestGame game)
