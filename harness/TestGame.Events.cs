@@ -28,7 +28,9 @@ public sealed partial class TestGame
             Click((Camera.Main?.WorldToScreen(actor.Skin?.Renderer?.Bounds.Center ?? default) ?? default).XY);
     }
 
-    /// <summary>Earns the warp stage and enters it by its button, drawing the given stage, and plays until its monsters stand.</summary>
+    /// <summary>
+    /// Earns the warp stage and enters it by its button, drawing the given stage, and plays until its monsters stand.
+    /// </summary>
     public void EnterWarpStage(int stage)
     {
         var (model, button) = (Battle.model, Battle.view.UIWarpButtonView);

@@ -1,6 +1,8 @@
 namespace Quorvel.Engine;
 
-/// <summary>Ticks its branches once a frame, in order, until one succeeds. A branch succeeds when each of its tasks does.</summary>
+/// <summary>
+/// Ticks its branches once a frame, in order, until one succeeds. A branch succeeds when each of its tasks does.
+/// </summary>
 public sealed class BehaviorTree(params BehaviorTask[][] branches) : Component
 {
     public BehaviorStatus Tick()

@@ -1,6 +1,8 @@
 namespace Quorvel.Actors;
 
-/// <summary>The preset rows of the battle's actors. Each has the template of the same number in <see cref="ActorTemplates"/>.</summary>
+/// <summary>
+/// The preset rows of the battle's actors. Each has the template of the same number in <see cref="ActorTemplates"/>.
+/// </summary>
 public static class ActorIds
 {
     public const ulong Barrier = 1000000013;

@@ -16,6 +16,12 @@ public static class ActorTemplates
     /// <summary>Where falling things land: on the character's head.</summary>
     private static readonly Vector3 Impact = new(-2.2f, 4.2f, 3);
 
+    /// <summary>The bonus monster's run: in from the right edge, then to and fro beside the character.</summary>
+    private static readonly Vector3[] BonusRound =
+        [new(7, 0, 7.6f), new(1.4f, 0, 6.2f), new(4.4f, 0, 6.6f), new(0.6f, 0, 7.6f), new(5, 0, 7.6f)];
+
+    private static readonly string[] DoctorCries = ["Sounds/Sfx/SideEvent/Help1", "Sounds/Sfx/SideEvent/Help2"];
+
     [TemplateFamily("Actors/")]
     private static SceneObject? Build(string number) => (ulong.TryParse(number, out var id) ? id : 0) switch
     {
@@ -38,13 +44,15 @@ public static class ActorTemplates
         var barrier = new SceneObject("Barrier")
             .With(view, Shell(), Shell(), Shell())
             .With(new EnableChangedEventHandler { onEnable = () => VTSoundManager.PlaySfx("Sounds/Sfx/MainGameMode/Barrier") })
-            .With(new SceneObject("Dome").At(-0.9f, -4.07f, 4.4f)
-                .With(new SpriteRenderer { Picture = PictureOf("barrier"), SortingOrder = 2 }, new Animator("Animators/Actors/Barrier")));
+            .With(new SceneObject("Dome").At(-0.9f, -4.07f, 4.4f).With(
+                new SpriteRenderer { Picture = PictureOf("barrier"), SortingOrder = FlyingOrder - 1 },
+                new Animator("Animators/Actors/Barrier")));
         view.Reset();
         return barrier;
 
         // Each shell strikes once, and a missile takes three hits.
-        static Collider Shell() => new BoxCollider { Center = new Vector3(0, -1, 4.4f), Size = new Vector3(12, 5, 5), IgnoresCasts = true };
+        static Collider Shell() =>
+            new BoxCollider { Center = new Vector3(0, -1, 4.4f), Size = new Vector3(12, 5, 5), IgnoresCasts = true };
     }
 
     private static SceneObject Doctor()
@@ -53,7 +61,7 @@ public static class ActorTemplates
         {
             successId = TextIds.DoctorThanks,
             zombiMat = new Material { FlashColor = Theme.Good, FlashAmount = 0.4f },
-            appearSounds = [VTSoundManager.GetSfxClip("Sounds/Sfx/SideEvent/Help1"), VTSoundManager.GetSfxClip("Sounds/Sfx/SideEvent/Help2")],
+            appearSounds = Array.ConvertAll(DoctorCries, VTSoundManager.GetSfxClip),
         };
         return Rescue(view, "survivor/doctor", height: 5.2f).Capture("Body", out view.doctorRenderer);
     }
@@ -86,7 +94,7 @@ public static class ActorTemplates
         var coins = EffectRecipe.Build("Effects/Actors/Coins").At(0, 2.5f, 0).Inactive();
         view.OnHitReactionAnimationPlay = () => Replay(coins);
         return Tappable(view, body.With(Caption(TextIds.TapPrompt, 5).Tint(Theme.Gold), coins), center: 2, new Vector2(4, 4.4f))
-            .With(new MovemenentAI { positions = [new(7, 0, 7.6f), new(1.4f, 0, 6.2f), new(4.4f, 0, 6.6f), new(0.6f, 0, 7.6f), new(5, 0, 7.6f)], remainedDistance = 0.3f });
+            .With(new MovemenentAI { positions = BonusRound, remainedDistance = 0.3f });
     }
 
     private static SceneObject Junk(string picture, Vector3 bend)
@@ -103,25 +111,30 @@ public static class ActorTemplates
 
     private static SceneObject Missile()
     {
-        var view = new ProjectileView { SpawnId = TextIds.MissileAppeared, failId = TextIds.MissileLanded, SucessId = TextIds.MissileDowned };
+        var view = new ProjectileView { SpawnId = TextIds.MissileAppeared, failId = TextIds.MissileLanded };
+        view.SucessId = TextIds.MissileDowned;
         return Flying(view, "missile", "Shudder", BattleEvents.MissileSideEvent, Boom, new(6, 14, 34), new(4, 6.5f, 16))
             .With(EffectRecipe.Build("Effects/Actors/Exhaust"));
     }
 
-    /// <summary>Something that flies from its spot, through the bends, onto the character, slowing down where it is easiest to tap.</summary>
+    /// <summary>
+    /// Something that flies from its spot, through the bends, onto the character, slowing down where it is easiest to tap.
+    /// </summary>
     private static SceneObject Flying(
         ProjectileView view, string picture, string motion, string notification, string burst, params Vector3[] bends)
     {
         (view.deathEffect, view.exitEffects) = ([burst], [burst]);
-        var body = new SceneObject("Body").With(new Animator("Animators/Actors/" + motion), new ActorSkin(), new SideEventCamera()).With(
-            new SceneObject("Sprite").With(new SpriteRenderer { Picture = PictureOf(picture), SortingOrder = FlyingOrder }),
-            EffectRecipe.Build("Effects/Actors/Beacon"));
+        var body = new SceneObject("Body")
+            .With(new Animator("Animators/Actors/" + motion), new ActorSkin(), new SideEventCamera())
+            .With(new SceneObject("Sprite").With(new SpriteRenderer { Picture = PictureOf(picture), SortingOrder = FlyingOrder }))
+            .With(EffectRecipe.Build("Effects/Actors/Beacon"));
         return Tappable(view, body, center: 0, new Vector2(4.2f)).With(
             new ProjectileAI { wayPoints = [default, .. bends, Impact], pathType = PathType.CatmullRom, ease = Ease.OutQuad },
             new ActorNotificationView { notification = notification });
     }
 
-    private static SceneObject Body(Animator animator) => new SceneObject("Body").With(new SpriteRenderer(), animator, new ActorSkin());
+    private static SceneObject Body(Animator animator) =>
+        new SceneObject("Body").With(new SpriteRenderer(), animator, new ActorSkin());
 
     private static SceneObject Tappable(ActorView view, SceneObject body, float center, Vector2 size)
     {

@@ -138,7 +138,8 @@ public class Actor : Entity
     {
         if (ScreenEffect is null || Transform.IfAlive() is not { } place)
             return;
-        Resources.Load<Template>(ScreenEffectFolder + ScreenEffect)?.Instantiate(place.Position).Scaled(1).Destroy(ScreenEffectSeconds);
+        Resources.Load<Template>(ScreenEffectFolder + ScreenEffect)?.Instantiate(place.Position)
+            .Scaled(1).Destroy(ScreenEffectSeconds);
     }
 
     /// <summary>The routine that makes the actor leave <see cref="Lifetime"/> seconds after it starts.</summary>

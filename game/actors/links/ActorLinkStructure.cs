@@ -17,7 +17,8 @@ public sealed class ActorLinkStructure : IData
     public ActorLinkInfo? GetActorLinkInfo(ulong instanceId) => Links.FirstOrDefault(link => link.InstanceId == instanceId);
 
     /// <summary>The first living node of a priority.</summary>
-    public ActorLinkInfo? GetActorLinkInfo(int priority) => Links.FirstOrDefault(link => link.IsLinked && link.Priority == priority);
+    public ActorLinkInfo? GetActorLinkInfo(int priority) =>
+        Links.FirstOrDefault(link => link.IsLinked && link.Priority == priority);
 
     /// <summary>The rows of the nodes, in order. A root without parts is listed either way.</summary>
     public ulong[] GetLinkedActorIds(bool includeRoot) =>

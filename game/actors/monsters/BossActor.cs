@@ -22,7 +22,9 @@ public sealed class BossActor : MonsterActor
 
     public override void TakeDamage(double damage) => OnTakeDamage(InstanceId, damage, autoTarget: false);
 
-    /// <summary>Takes a hit on one part. With <paramref name="autoTarget"/> a shielded hit goes to the part whose turn it is.</summary>
+    /// <summary>
+    /// Takes a hit on one part. With <paramref name="autoTarget"/> a shielded hit goes to the part whose turn it is.
+    /// </summary>
     public void OnTakeDamage(ulong instacneId, double damage, bool autoTarget)
     {
         if (ActorLinkStructure is not { } links)

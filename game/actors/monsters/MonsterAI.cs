@@ -21,7 +21,9 @@ public class MonsterAI : ActorAI
 
     public virtual void OnAttack()
     {
-        if (monster is not { IsStable: true, AttackModel: { } attack } || app.model.IsTimeslipTweening || _fAttackTime < monster.AttackSpeed)
+        if (monster is not { IsStable: true, AttackModel: { } attack }
+            || app.model.IsTimeslipTweening
+            || _fAttackTime < monster.AttackSpeed)
             return;
 
         attack.OnRandomAttack();

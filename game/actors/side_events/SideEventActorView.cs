@@ -40,5 +40,6 @@ public sealed class SideEventActorView : ActorView<MainGameApplication>, ITouchA
     }
 
     private void ShowTotal(int taps) =>
-        QVLUtility.ShowToastMessage(Locale.Text(TextIds.GoldMonsterKilled, (TapReward * taps).ToSuffixString(2)), UIToastMessage.Rank.C);
+        QVLUtility.ShowToastMessage(
+            Locale.Text(TextIds.GoldMonsterKilled, (TapReward * taps).ToSuffixString(2)), UIToastMessage.Rank.C);
 }

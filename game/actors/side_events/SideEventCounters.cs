@@ -21,7 +21,10 @@ public sealed class SideEventCounters : Model<MainGameApplication>
     /// <summary>For how many seconds after a press the player counts as being at the controls.</summary>
     public int AttentionSpan => 10;
 
-    /// <summary>How many combos have reached <see cref="BonusCombo"/>. The combo itself would not do: a trigger ignores a repeated count.</summary>
+    /// <summary>
+    /// How many combos have reached <see cref="BonusCombo"/>. The combo itself would not do: a trigger ignores a repeated
+    /// count.
+    /// </summary>
     public int BonusComboCount { get; private set; }
 
     protected override void OnStart()

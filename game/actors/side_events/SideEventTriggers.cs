@@ -33,7 +33,8 @@ public static class SideEventTriggers
         var sky = Spawner(stage, "Sky", new(-4, 24, 18), new(0, 24, 18), new(4, 24, 18));
         var horizon = Spawner(stage, "Horizon", new(-22, 3, 50), new(22, 3, 50));
 
-        CountConditionSettings EverySeconds(int seconds, string clock) => Every(seconds, counters, clock, nameof(Counters.OnSecond));
+        CountConditionSettings EverySeconds(int seconds, string clock) =>
+            Every(seconds, counters, clock, nameof(Counters.OnSecond));
         var attended = new RefCountConditionSettings
         {
             eventValue = Event(model, nameof(model.OnCriticalShotEvent)),
@@ -45,11 +46,14 @@ public static class SideEventTriggers
             Trigger("Doctor", [EverySeconds(DoctorSeconds, nameof(Counters.Seconds))], Spawn(roadside, DoctorList)),
             Trigger("Pet", [EverySeconds(PetSeconds, nameof(Counters.Seconds))], Spawn(roadside, PetList)),
             Trigger("BonusMonster",
-                [Every(1, counters, nameof(Counters.BonusComboCount), nameof(Counters.OnBonusCombo))], Spawn(roadside, BonusList)),
+                [Every(1, counters, nameof(Counters.BonusComboCount), nameof(Counters.OnBonusCombo))],
+                Spawn(roadside, BonusList)),
             Trigger("JunkShower",
-                [EverySeconds(JunkSeconds, nameof(Counters.AttendedSeconds))], Spawn(sky, LeftJunkList), Spawn(sky, RightJunkList)),
+                [EverySeconds(JunkSeconds, nameof(Counters.AttendedSeconds))],
+                Spawn(sky, LeftJunkList), Spawn(sky, RightJunkList)),
             Trigger("Junk",
-                [Every(JunkNutShots, model, nameof(model.NutShotCount), nameof(model.OnNutShotEvent))], Spawn(sky, RightJunkList)),
+                [Every(JunkNutShots, model, nameof(model.NutShotCount), nameof(model.OnNutShotEvent))],
+                Spawn(sky, RightJunkList)),
             Trigger("Bomb",
                 [Every(BombHeadShots, model, nameof(model.HeadShotCount), nameof(model.OnHeadShotEvent))], Spawn(sky, BombList)),
             Trigger("Missile",
@@ -60,7 +64,8 @@ public static class SideEventTriggers
     private static SceneObject Spawner(BattleStage stage, string name, params Vector3[] places)
     {
         var spots = Array.ConvertAll(places, place => new SceneObject("Spot").At(place.X, place.Y, place.Z));
-        var spawner = new SceneObject(name).With(spots).With(new ActorViewSpawner { spawnSpots = [.. spots.Select(spot => spot.Transform)] });
+        var spawner = new SceneObject(name).With(spots)
+            .With(new ActorViewSpawner { spawnSpots = [.. spots.Select(spot => spot.Transform)] });
         stage.World.With(spawner);
         return spawner;
     }
@@ -82,6 +87,10 @@ public static class SideEventTriggers
         target = spawner,
         componentName = nameof(ActorViewSpawner),
         methodName = nameof(ActorViewSpawner.Spawn),
-        args = [new() { dataType = DataTypes.String, s_data = PresetTables.SideEvents }, new() { dataType = DataTypes.Ulong, ul_data = listId }],
+        args =
+        [
+            new() { dataType = DataTypes.String, s_data = PresetTables.SideEvents },
+            new() { dataType = DataTypes.Ulong, ul_data = listId },
+        ],
     };
 }

@@ -3,7 +3,9 @@ namespace Quorvel.Actors;
 // The forms of a spawn, which all end in Enter.
 public partial class ActorController
 {
-    /// <summary>The index of the first weight at which the running sum passes a random number from 0 to 1, or else the last.</summary>
+    /// <summary>
+    /// The index of the first weight at which the running sum passes a random number from 0 to 1, or else the last.
+    /// </summary>
     public static int SelectIndexBy(float[] weights)
     {
         var (drawn, sum) = (GameRandom.Value, 0f);
@@ -75,7 +77,9 @@ public partial class ActorController
             Enter(actor, view);
     }
 
-    /// <summary>Copies a template and spawns an actor into each of its views, which are named after their template numbers.</summary>
+    /// <summary>
+    /// Copies a template and spawns an actor into each of its views, which are named after their template numbers.
+    /// </summary>
     public void SpawnActors(string tableName, string path)
     {
         if (Resources.Load<Template>(path) is not { } template)
@@ -100,7 +104,9 @@ public partial class ActorController
 
     /// <summary>The id of the first row that uses a template number, or else the number itself.</summary>
     public ulong GetActorId(string tableName, ulong prefabId) =>
-        Presets.GetDatas<Actor>(tableName).FirstOrDefault(row => row.PrefabId == prefabId) is { Id: not 0 } found ? found.Id : prefabId;
+        Presets.GetDatas<Actor>(tableName).FirstOrDefault(row => row.PrefabId == prefabId) is { Id: not 0 } found
+            ? found.Id
+            : prefabId;
 
     private IEnumerable<ActorSpawnSettings> CapsOf(Actor row) =>
         actorModel.actorMaxSpawnCountInfos.Where(cap => cap.typeName == row.GetType().Name);

@@ -12,7 +12,9 @@ public partial class ActorController : Controller<GameApplication>
     /// <summary>Raised as the last step of every spawn.</summary>
     public event Action<Actor>? ActorSpawn;
 
-    /// <summary>The damage of a hit at a point. Of several functions all run and the last one counts; with none it is 0.</summary>
+    /// <summary>
+    /// The damage of a hit at a point. Of several functions all run and the last one counts; with none it is 0.
+    /// </summary>
     public Func<Actor, Vector3, double>? DamageReturn { get; private set; }
 
     /// <summary>Handlers that a scene may wire. No spawn raises it.</summary>
@@ -36,7 +38,8 @@ public partial class ActorController : Controller<GameApplication>
             case Event.SpawnActor or Event.SpawnActors:
                 Log.Error($"'{eventName}' cannot use the values ({string.Join(", ", values)}).");
                 break;
-            case Event.ActorAttacked when target is ActorCollisionEventDispatcher victim && values is [SceneObject attacker, RayHit hit]:
+            case Event.ActorAttacked when target is ActorCollisionEventDispatcher victim
+                && values is [SceneObject attacker, RayHit hit]:
                 RouteHit(victim.owner, attacker, hit);
                 break;
             case Event.DamageReturn when values is [Func<Actor, Vector3, double> damage]:

@@ -36,7 +36,8 @@ public sealed class ActorModel : Model<GameApplication>
 
     public T? GetActor<T>(ulong instanceId) where T : Actor => actorContainer.GetValueOrDefault(instanceId) as T;
 
-    public T? GetActorView<T>(ulong instanceId) where T : ActorView => actorViewContainer.GetValueOrDefault(instanceId).IfAlive() as T;
+    public T? GetActorView<T>(ulong instanceId) where T : ActorView =>
+        actorViewContainer.GetValueOrDefault(instanceId).IfAlive() as T;
 
     public IEnumerable<T> GetActors<T>() where T : Actor => actorContainer.Values.OfType<T>();
 
@@ -74,7 +75,8 @@ public sealed class ActorModel : Model<GameApplication>
         actorViewContainer.Clear();
     }
 
-    public void AddActorSpawnEventListener(IAfterActorInstantiateEvnetListener listener) => actorSpawnEvnetListeners.Add(listener);
+    public void AddActorSpawnEventListener(IAfterActorInstantiateEvnetListener listener) =>
+        actorSpawnEvnetListeners.Add(listener);
 
     public void AddActorViewSpawnEventListener(IAfterActorViewInstantiateEvnetListener listener) =>
         actorViewSpawnEvnetListeners.Add(listener);

@@ -3,8 +3,8 @@ using System.Reflection;
 namespace Quorvel.Actors;
 
 /// <summary>
-/// Shows one actor. The controller calls <see cref="OnSpawn"/>, <see cref="Initialize"/>, <see cref="OnHitReaction"/> for each hit,
-/// and at last <see cref="OnDead"/> or <see cref="OnExit"/>; then the object goes back to its pool for another actor.
+/// Shows one actor. The controller calls <see cref="OnSpawn"/>, <see cref="Initialize"/>, <see cref="OnHitReaction"/>
+/// for each hit, and at last <see cref="OnDead"/> or <see cref="OnExit"/>; then the object goes back to its pool.
 /// </summary>
 public class ActorView : View<GameApplication>
 {
@@ -57,12 +57,15 @@ public class ActorView : View<GameApplication>
     public bool OnActivatedAtAwake { get; private set; }
 
     /// <summary>The public properties of a class that are marked for views.</summary>
-    public static PropertyInfo[] GetProps(Type type) => [.. type.GetProperties().Select(ReturnPropertyInfo).OfType<PropertyInfo>()];
+    public static PropertyInfo[] GetProps(Type type) =>
+        [.. type.GetProperties().Select(ReturnPropertyInfo).OfType<PropertyInfo>()];
 
     public static PropertyInfo? ReturnPropertyInfo(PropertyInfo property) =>
         Attribute.IsDefined(property, typeof(BindDataAttribute)) ? property : null;
 
-    /// <summary>Wires the animator and the dispatcher from the object's tree; a template calls it once the tree is built.</summary>
+    /// <summary>
+    /// Wires the animator and the dispatcher from the object's tree; a template calls it once the tree is built.
+    /// </summary>
     public void Reset()
     {
         animator = GetInChildren<Animator>(includeInactive: true);
@@ -164,7 +167,8 @@ public class ActorView : View<GameApplication>
         _hitParticle?.Emit(new EmitParameters { Position = position }, count);
 
     /// <summary>Reports a tap through the dispatcher on the collider that it met.</summary>
-    public void SendRaycastHitEvent(RayHit hit) => hit.Collider?.Get<ActorCollisionEventDispatcher>()?.NotifyRaycastHit(hit, Object);
+    public void SendRaycastHitEvent(RayHit hit) =>
+        hit.Collider?.Get<ActorCollisionEventDispatcher>()?.NotifyRaycastHit(hit, Object);
 
     /// <summary>Does nothing: a dispatcher reports its own contacts.</summary>
     public void SendColliderEvent(Collider collider)

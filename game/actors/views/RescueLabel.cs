@@ -8,10 +8,12 @@ public static class RescueLabel
 
     public static void AskForHelp(this Label label) => (label.OutlineColor, label.Text) = (Red, Locale.Text(TextIds.RescuePlea));
 
-    public static void GiveThanks(this Label label) => (label.OutlineColor, label.Text) = (Blue, Locale.Text(TextIds.RescueThanks));
+    public static void GiveThanks(this Label label) =>
+        (label.OutlineColor, label.Text) = (Blue, Locale.Text(TextIds.RescueThanks));
 
     /// <summary>Undoes the mirroring of a place on the right, so that the text stays readable.</summary>
-    public static void FaceReader(this Label label, bool isLeft) => label.Transform.LocalScale = new Vector3(isLeft ? 1 : -1, 1, 1);
+    public static void FaceReader(this Label label, bool isLeft) =>
+        label.Transform.LocalScale = new Vector3(isLeft ? 1 : -1, 1, 1);
 
     /// <summary>Puts the label on the side of its figure that is toward the middle of the screen.</summary>
     public static void MoveInward(this Label label, bool isLeft, float distance)

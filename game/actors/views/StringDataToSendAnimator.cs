@@ -10,7 +10,8 @@ public sealed class StringDataToSendAnimator(IReadOnlyList<string> keys, IReadOn
     /// <summary>For an animator whose parameters are named like the keys.</summary>
     public static readonly StringDataToSendAnimator Standard = new([TakeDamage, IsDead, OnExit], [TakeDamage, IsDead, OnExit]);
 
-    private readonly Dictionary<string, string> stringContainer = keys.Index().ToDictionary(key => key.Item, key => values[key.Index]);
+    private readonly Dictionary<string, string> stringContainer =
+        keys.Index().ToDictionary(key => key.Item, key => values[key.Index]);
 
     public string this[string key] => stringContainer[key];
 }

@@ -20,7 +20,8 @@ public sealed class ConditionComponent : Model<MainGameApplication>
     /// <summary>Fires if every processor is at its goal, except in the warp stage and during a timeslip.</summary>
     public void CheckGoal()
     {
-        if (!app.model.IsWarpStage && !app.model.IsTimeslipTweening && conditionProcessors.TrueForAll(processor => processor.IsGoal))
+        if (!app.model.IsWarpStage && !app.model.IsTimeslipTweening
+            && conditionProcessors.TrueForAll(processor => processor.IsGoal))
             OnTriggerEvent?.Invoke();
     }
 

@@ -18,7 +18,8 @@ public static class ConditionUtility
 
     /// <summary>Makes the subscriber's parameterless method of a name handle an event.</summary>
     public static void SubscribeEvent(object subscriber, EventValue eventValue, string methodName) =>
-        Subscribe(eventValue, NamedCall.Bind(subscriber, methodName) ?? throw new MissingMethodException($"{subscriber}", methodName));
+        Subscribe(
+            eventValue, NamedCall.Bind(subscriber, methodName) ?? throw new MissingMethodException($"{subscriber}", methodName));
 
     /// <summary>Makes an event call a method with its configured arguments.</summary>
     public static void SubscribeEvent(EventValue eventValue, MethodValue methodValue) => Subscribe(eventValue, methodValue.Call);
@@ -44,12 +45,18 @@ public static class ConditionUtility
 
     /// <summary>The names of the processors.</summary>
     public static string[] ReturnCondsettingsNames() =>
-        [.. GetImplementations<ConditionProcessor>().Where(type => type.BaseType == typeof(ConditionProcessor)).Select(type => type.Name)];
+    [
+        .. GetImplementations<ConditionProcessor>()
+            .Where(type => type.BaseType == typeof(ConditionProcessor))
+            .Select(type => type.Name),
+    ];
 
     /// <summary>Every loaded type that is a <typeparamref name="T"/> and not abstract.</summary>
     public static Type[] GetImplementations<T>() =>
     [
-        .. AppDomain.CurrentDomain.GetAssemblies().SelectMany(LoadableTypes).Where(type => type.IsAssignableTo(typeof(T)) && !type.IsAbstract),
+        .. AppDomain.CurrentDomain.GetAssemblies()
+            .SelectMany(LoadableTypes)
+            .Where(type => type.IsAssignableTo(typeof(T)) && !type.IsAbstract),
     ];
 
     /// <summary>Those of <see cref="GetImplementations"/> that are plain classes, and not components.</summary>

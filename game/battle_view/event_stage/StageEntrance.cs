@@ -14,5 +14,6 @@ internal static class StageEntrance
 
     /// <summary>A round button whose caption, "ConditionText", counts toward opening it, under a "DisabledCover".</summary>
     public static SceneObject Button(string name, string icon, ButtonStyle style, out SceneObject cover, out Label condition) =>
-        Ui.RoundButton(name, icon, style: style).Covered(out cover).Capture("Text", out condition).Rename("Text", "ConditionText");
+        Ui.RoundButton(name, icon, style: style).Covered(out cover)
+            .Capture("Text", out condition).Rename("Text", "ConditionText");
 }

@@ -1,6 +1,8 @@
 namespace Quorvel.BattleView;
 
-/// <summary>The way into the event stage, shown in the main stage while an event runs and covered until enough elites are dead.</summary>
+/// <summary>
+/// The way into the event stage, shown in the main stage while an event runs and covered until enough elites are dead.
+/// </summary>
 public sealed class UIMainGameEventButtonView : View<MainGameApplication>
 {
     private SceneObject _disabledCover = null!;

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Quorvel.BattleView;
 
-/// <summary>A gold monster on the interface: it slides in, takes taps, and slides out when they suffice or its time is up.</summary>
+/// <summary>
+/// A gold monster on the interface: it slides in, takes taps, and slides out when they suffice or its time is up.
+/// </summary>
 public abstract class TapTargetView : View<MainGameApplication>, IPointerHandler
 {
     private const float SlideDistance = 500;

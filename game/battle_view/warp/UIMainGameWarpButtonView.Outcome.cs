@@ -21,7 +21,9 @@ public sealed partial class UIMainGameWarpButtonView
             return;
 
         var color = QVLUtility.GetColorHexCode(ByteColor.From(QVLUtility.UISceneColor), includeSharp: true);
-        ShowOutcome(TextIds.StageCleared, Locale.Text(TextIds.WarpStageReward, color, EarnedExp.ToSuffixString(2), SuccessWarpStageRelic));
+        ShowOutcome(
+            TextIds.StageCleared,
+            Locale.Text(TextIds.WarpStageReward, color, EarnedExp.ToSuffixString(2), SuccessWarpStageRelic));
         model.WarpStageSuccessCount++;
         MainGameModel.WarpStageBuff += BuffPerSuccess;
         UpdateAdvantageText();

@@ -42,7 +42,8 @@ public sealed partial class UIMainGameWarpButtonView : View<MainGameApplication>
         if (!Object.IsActive)
             return;
 
-        _conditionText.Text = Locale.Text(TextIds.CountOfTotal, MainGameModel.RescueEventCount, MainGameModel.MaxRescueEventSuccess);
+        _conditionText.Text = Locale.Text(
+            TextIds.CountOfTotal, MainGameModel.RescueEventCount, MainGameModel.MaxRescueEventSuccess);
         _disabledCover.SetActive(!model.CanEnterWarpStage);
         _button.Interactable = model.CanEnterWarpStage;
     }

@@ -77,8 +77,11 @@ public sealed class ActorSpawningTests : IDisposable
     [Fact]
     public void A_weighted_list_falls_back_on_its_last_entry_and_a_template_spawns_each_of_its_views()
     {
-        game.Battle.Notify(ActorController.Event.SpawnActor, Table, new SpawnWeightInfo[] { new(Plain, 0), new(Brute, 0) }, null, null);
-        game.Battle.Notify(ActorController.Event.SpawnActor, Table, new SpawnWeightInfo[] { new(Plain, 1), new(Brute, 1) }, null, null);
+        foreach (var weight in new[] { 0, 1 })
+        {
+            SpawnWeightInfo[] list = [new(Plain, weight), new(Brute, weight)];
+            game.Battle.Notify(ActorController.Event.SpawnActor, Table, list, null, null);
+        }
         game.Battle.Notify(ActorController.Event.SpawnActors, Table, $"{Folder}{Boss:D10}");
 
         Assert.Equal([Brute, Plain, Boss, Shield, Arm], Live.GetActors<Actor>().Select(actor => actor.Id));
@@ -102,7 +105,8 @@ public sealed class ActorSpawningTests : IDisposable
     public void A_linked_boss_can_be_hurt_only_after_its_parts_in_the_order_of_their_priorities()
     {
         Node<ActorLinkInfo>[] nodes = [Link(Boss, 0), Link(Shield, 2), Link(Arm, 1)];
-        game.Battle.model.PresetModel.AddData(PresetTables.Links, Boss, new ActorLinkStructure { ActorLinkeInfoTree = { Nodes = nodes } });
+        game.Battle.model.PresetModel.AddData(
+            PresetTables.Links, Boss, new ActorLinkStructure { ActorLinkeInfoTree = { Nodes = nodes } });
         var (boss, twin) = ((BossActor)Spawn(Boss), (BossActor)Spawn(Boss));
         var (links, refusals) = (boss.ActorLinkStructure!, 0);
         boss.OnNotTarget += _ => refusals++;

@@ -64,8 +64,11 @@ public sealed class ActorTests
     [InlineData(MyIntComparison.Operation.EqualTo, 5, 4, BehaviorStatus.Failure)]
     [InlineData(MyIntComparison.Operation.GreaterThanOrEqualTo, 5, 2, BehaviorStatus.Success)]
     [InlineData(MyIntComparison.Operation.LessThan, 5, 4, BehaviorStatus.Failure)]
-    public void An_integer_is_compared_with_two_others_at_once(MyIntComparison.Operation operation, int a, int b, BehaviorStatus status) =>
-        Assert.Equal(status, new MyIntComparison { operation = operation, integer1 = new(3), integer2 = new(a), integer3 = new(b) }.Tick());
+    public void An_integer_is_compared_with_two_others_at_once(
+        MyIntComparison.Operation operation, int a, int b, BehaviorStatus status) =>
+        Assert.Equal(
+            status,
+            new MyIntComparison { operation = operation, integer1 = new(3), integer2 = new(a), integer3 = new(b) }.Tick());
 
     [Fact]
     public void A_behaviour_tree_chooses_its_attack_once_the_scene_is_old_enough()

@@ -19,7 +19,9 @@ public sealed class BarrierTests : IDisposable
         Assert.True(game.IsShown("BarrierButton/DisabledCover"));
 
         RaiseBarrier();
-        Assert.Equal((0, new Vector3(0, 4.07f, -1.66f)), (Model.CurrentCountToUseBarrier, game.LiveActor(ActorIds.Barrier)!.Transform.Position));
+        Assert.Equal(
+            (0, new Vector3(0, 4.07f, -1.66f)),
+            (Model.CurrentCountToUseBarrier, game.LiveActor(ActorIds.Barrier)!.Transform.Position));
 
         game.Run(Model.BarrierSkill.LitfTime + GameData.Instance.GetStatValue(User.StatType.BarrierLifeTIme) - 0.2);
         Assert.NotNull(game.LiveActor(ActorIds.Barrier));

@@ -34,7 +34,7 @@ public sealed class SideEventTests : IDisposable
     });
 
     [Fact]
-    public void A_doctor_who_is_missed_turns_into_a_zombie_and_the_next_is_healthy_again() => Twice(ActorIds.Doctor, Roadside, view =>
+    public void A_missed_doctor_turns_into_a_zombie_and_the_next_is_healthy() => Twice(ActorIds.Doctor, Roadside, view =>
     {
         var doctor = (DoctorSideView)view;
         Assert.Equal(doctor.doctorMat, doctor.doctorRenderer.Material);
@@ -45,7 +45,7 @@ public sealed class SideEventTests : IDisposable
     });
 
     [Fact]
-    public void The_bonus_monster_is_announced_pays_every_tap_and_reports_exactly_what_it_paid() => Twice(ActorIds.BonusMonster, Roadside, view =>
+    public void The_bonus_monster_is_announced_and_reports_what_it_paid() => Twice(ActorIds.BonusMonster, Roadside, view =>
     {
         RunUntilToast(Locale.Text(TextIds.BonusMonsterAppeared));
 
@@ -108,7 +108,8 @@ public sealed class SideEventTests : IDisposable
         game.Battle.controller.StartTimeslipForced();
 
         Assert.Empty(model.ActorModel.GetActors<SideEvent>());
-        Assert.Equal((false, 0, User.Instance.MaxHealth), (junk.Object.IsActive, model.CurrentCountToUseBarrier, model.UserHealth));
+        Assert.Equal(
+            (false, 0, User.Instance.MaxHealth), (junk.Object.IsActive, model.CurrentCountToUseBarrier, model.UserHealth));
     }
 
     private void RunUntilToast(string text) => game.RunUntil(() => UIToastMessage.Instance?.ShownText == text, description: text);

@@ -12,7 +12,8 @@ public sealed class SideEventTriggerTests : IDisposable
     {
         game.QuietBattle();
         game.FramesPerSecond = 20;
-        game.Battle.Notify(ActorController.Event.ActorTriggerEvent, "ActorSpawn", (Action<Actor>)(actor => spawned.Add(actor.Id)));
+        game.Battle.Notify(
+            ActorController.Event.ActorTriggerEvent, "ActorSpawn", (Action<Actor>)(actor => spawned.Add(actor.Id)));
     }
 
     public void Dispose() => game.Dispose();

@@ -4,5 +4,6 @@ namespace Ventaro.ConditionDesign;
 public sealed class AnimationStateCondProcessor : ConditionProcessor
 {
     public override bool Once() =>
-        ConditionSettings is AnimationStateConditionSettings { layer: 0 } settings && settings.animator.IsInState(settings.expectedStateName);
+        ConditionSettings is AnimationStateConditionSettings { layer: 0 } settings
+        && settings.animator.IsInState(settings.expectedStateName);
 }

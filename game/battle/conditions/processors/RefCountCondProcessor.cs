@@ -4,5 +4,6 @@ namespace Ventaro.ConditionDesign;
 public sealed class RefCountCondProcessor : ConditionProcessor
 {
     public override bool Once() =>
-        ConditionSettings is RefCountConditionSettings { isActive: true } settings && settings.propertyValue.Read() <= settings.goalValue.Read();
+        ConditionSettings is RefCountConditionSettings { isActive: true } settings
+        && settings.propertyValue.Read() <= settings.goalValue.Read();
 }

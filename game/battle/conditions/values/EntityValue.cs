@@ -9,5 +9,6 @@ public class EntityValue
 
     /// <summary>Kept once it is found.</summary>
     public Component? TargetComponent => field = field.IfAlive()
-        ?? (target.IfAlive() ?? Scenes.Find(gameObjectName))?.Components.FirstOrDefault(each => each.GetType().Name == componentName);
+        ?? (target.IfAlive() ?? Scenes.Find(gameObjectName))?.Components
+            .FirstOrDefault(each => each.GetType().Name == componentName);
 }

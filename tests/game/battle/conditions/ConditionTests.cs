@@ -104,8 +104,15 @@ public sealed class ConditionTests : IDisposable
 
     private void Trigger(params List<ConditionSetting> settings)
     {
-        ArgsValue[] args = [new() { dataType = DataTypes.Int, i_data = 5 }, new() { dataType = DataTypes.String, s_data = "five" }];
-        var call = new MethodValue { target = probe.Object, componentName = nameof(Probe), methodName = nameof(Probe.Receive), args = args };
+        ArgsValue[] args =
+            [new() { dataType = DataTypes.Int, i_data = 5 }, new() { dataType = DataTypes.String, s_data = "five" }];
+        var call = new MethodValue
+        {
+            target = probe.Object,
+            componentName = nameof(Probe),
+            methodName = nameof(Probe.Receive),
+            args = args,
+        };
         SceneObject.Create("Trigger").With(new ConditionComponent { conditionSettings = settings, methodValues = [call] });
     }
 

@@ -27,7 +27,9 @@ public sealed class EventStageTests
         game.Click("EventButton");
         game.ClickText(Locale.Text(TextIds.Yes));
         FinishTimeslip(game);
-        Assert.Equal((MainGameStage.Event, false, true), (model.CurrentStage, game.IsShown("EventButton"), game.IsShown("EventRoomContent(Clone)")));
+        Assert.Equal(
+            (MainGameStage.Event, false, true),
+            (model.CurrentStage, game.IsShown("EventButton"), game.IsShown("EventRoomContent(Clone)")));
 
         game.KillUntilBoss();
         game.FinishBoss();

@@ -50,10 +50,10 @@ public sealed class TapEventTests
     public void Each_multiple_of_kills_brings_one_survivor_who_pays_only_when_saved()
     {
         using var game = Quiet(chapter: 3);
-        foreach (var taps in new[] { TapEventTemplates.RescueTaps, TapEventTemplates.RescueTaps - 1, TapEventTemplates.RescueTaps })
+        foreach (var missing in new[] { 0, 1, 0 })
         {
             BringSurvivor(game);
-            Tap(game, Survivor, taps);
+            Tap(game, Survivor, TapEventTemplates.RescueTaps - missing);
             game.Run(9);
             Assert.False(game.Battle.view.GoldEventPanelView.IsPlayingEvent);
         }
@@ -82,7 +82,11 @@ public sealed class TapEventTests
     {
         using var game = Quiet(chapter: 2);
         var figure = Figure.Named("thief/flying");
-        var thief = new MainGameGoldMonsterView { _idleSprites = [figure.Still("idle")], _takeDamageSprites = [figure.Still("hurt")] };
+        var thief = new MainGameGoldMonsterView
+        {
+            _idleSprites = [figure.Still("idle")],
+            _takeDamageSprites = [figure.Still("hurt")],
+        };
         var panel = new MainGameGoldMonsterPanelView { _eventMonster = thief };
         game.Battle.view._uiViewport.Object.With(Ui.Screen("Plain",
             Ui.Node("Place").Capture(out Rectangle place),
@@ -93,7 +97,9 @@ public sealed class TapEventTests
         game.RunUntil(() => panel.IsPlayingEvent, seconds: 31);
         game.Run(0.4);
         game.Click("PlainThief");
-        Assert.Equal((game.Battle.model.GoldMonsterReward, thief._takeDamageSprites[0]), (game.Battle.model.Money, thief._monsterImage.Picture));
+        Assert.Equal(
+            (game.Battle.model.GoldMonsterReward, thief._takeDamageSprites[0]),
+            (game.Battle.model.Money, thief._monsterImage.Picture));
         game.Run(0.2);
         Assert.Same(thief._idleSprites[0], thief._monsterImage.Picture);
     }

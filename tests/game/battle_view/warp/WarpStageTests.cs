@@ -88,7 +88,8 @@ public sealed class WarpStageTests : IDisposable
         game.Battle.controller.HurtPlayer(double.MaxValue);
         game.RunUntil(() => !model.IsTimeslipTweening, seconds: 6);
 
-        Assert.Equal((MainGameStage.Main, 0, 1), (model.CurrentStage, MainGameModel.MonsterKillCount, MainGameModel.MonsterGroupCount));
+        Assert.Equal(
+            (MainGameStage.Main, 0, 1), (model.CurrentStage, MainGameModel.MonsterKillCount, MainGameModel.MonsterGroupCount));
         Assert.Equal((relics, 0, false), (User.Instance.Relic, model.WarpStageSuccessCount, view.WarpStageBackground.IsActive));
     }
 
@@ -130,7 +131,9 @@ public sealed class WarpStageTests : IDisposable
     {
         game.ClickText(Locale.Text(TextIds.Ok));
         game.RunUntil(() => !model.IsTimeslipTweening);
-        Assert.Equal((MainGameStage.Main, Kills, Group), (model.CurrentStage, MainGameModel.MonsterKillCount, MainGameModel.MonsterGroupCount));
+        Assert.Equal(
+            (MainGameStage.Main, Kills, Group),
+            (model.CurrentStage, MainGameModel.MonsterKillCount, MainGameModel.MonsterGroupCount));
         Assert.True(model.Money >= Money);
         Assert.False(view.WarpStageBackground.IsActive);
     }
