@@ -16,9 +16,9 @@ public static class ActorTemplates
     /// <summary>Where falling things land: on the character's head.</summary>
     private static readonly Vector3 Impact = new(-2.2f, 4.2f, 3);
 
-    /// <summary>The bonus monster's run: in from the right edge, then to and fro beside the character.</summary>
+    /// <summary>The bonus monster's run: to and fro between the character and the buttons, which would take its taps.</summary>
     private static readonly Vector3[] BonusRound =
-        [new(7, 0, 7.6f), new(1.4f, 0, 6.2f), new(4.4f, 0, 6.6f), new(0.6f, 0, 7.6f), new(5, 0, 7.6f)];
+        [new(3.9f, 0, 7), new(1.2f, 0, 6), new(3.6f, 0, 6.4f), new(0.6f, 0, 7.6f)];
 
     private static readonly string[] DoctorCries = ["Sounds/Sfx/SideEvent/Help1", "Sounds/Sfx/SideEvent/Help2"];
 
@@ -90,6 +90,7 @@ public static class ActorTemplates
     private static SceneObject BonusMonster()
     {
         var view = new SideEventActorView { deathTime = 1, deathEffect = ["Effects/Actors/Jackpot"], exitEffects = [Poof] };
+        view.spawnEffect = Poof;
         var body = Body(new Animator("Animators/Actors/BonusMonster", "thief/golden")).With(new SideEventCamera());
         var coins = EffectRecipe.Build("Effects/Actors/Coins").At(0, 2.5f, 0).Inactive();
         view.OnHitReactionAnimationPlay = () => Replay(coins);

@@ -12,8 +12,8 @@ public static class SideEventTriggers
     public const int DoctorSeconds = 210;
     public const int PetSeconds = 330;
     public const int JunkSeconds = 75;
-    public const int JunkNutShots = 25;
-    public const int BombHeadShots = 60;
+    public const int JunkNutShots = 120;
+    public const int BombHeadShots = 300;
     public const int MissileCriticals = 50;
 
     // The rows of the table of spawn lists.

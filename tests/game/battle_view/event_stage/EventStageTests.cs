@@ -32,6 +32,7 @@ public sealed class EventStageTests
             (model.CurrentStage, game.IsShown("EventButton"), game.IsShown("EventRoomContent(Clone)")));
 
         game.KillUntilBoss();
+        game.KillMonsters(game.Battle.view.MonsterList.Count);
         game.FinishBoss();
         game.RunUntil(() => GameTime.Scale == 0);
         game.ClickText(Locale.Text(TextIds.Ok));
