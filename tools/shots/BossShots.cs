@@ -1,6 +1,7 @@
 using Quorvel.Battle;
 using Quorvel.BattleView;
 using Quorvel.Data;
+using Quorvel.Framework;
 using MonsterType = Quorvel.Battle.MonsterInformation.MonsterType;
 
 namespace Quorvel.Tools;
@@ -109,6 +110,20 @@ internal static class BossShots
         var boss = game.RecordOf(game.SpawnBoss());
         (boss.currentHp, boss.attackPower) = (boss.maxHp = 1e9, 1);
         studio.Film(game, "allies-partners", 9);
+    }
+
+    [Shots]
+    public static void Raid(Studio studio)
+    {
+        using var game = TestGame.SignedIn(account: TestAccounts.Advanced);
+        GameModel.IsRaid = true;
+        game.Enter(SceneNames.MainGameMode);
+        var boss = game.RecordOf(game.KillUntilBoss());
+        (boss.currentHp, boss.attackPower) = (boss.maxHp = 1e9, 1);
+        studio.Film(game, "raid-boss", 9);
+
+        game.FinishBoss();
+        studio.Film(game, "raid-won", 0.6);
     }
 
     private static TestGame Quiet()
