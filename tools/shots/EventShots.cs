@@ -110,17 +110,30 @@ internal static class EventShots
     [Shots]
     public static void EventStage(Studio studio)
     {
-        using var game = TestGame.InBattle(chapter: 3, eventCode: "halloween");
+        using var game = AtEventQuestion();
+        studio.Save("event-stage-question");
+        EnterEventStage(game);
+        game.Run(9);
+        studio.Save("event-stage");
+    }
+
+    /// <summary>A battle in which the event's button has just been pressed.</summary>
+    public static TestGame AtEventQuestion()
+    {
+        var game = TestGame.InBattle(chapter: 3, eventCode: "halloween");
         game.Battle.model.EliteMonsterKillCount = MainGameModel.RequireEliteKillEventStage;
         game.Battle.view.EventButtonView.UpdateButtonState();
         game.Click("EventButton");
         game.Run(0.5);
-        studio.Save("event-stage-question");
+        return game;
+    }
+
+    /// <summary>Says yes to the event's question, and waits for the stage.</summary>
+    public static void EnterEventStage(TestGame game)
+    {
         game.ClickText(Locale.Text(TextIds.Yes));
         game.Run(MainGameView.TimeslipEndInvokeDelay + 0.5);
         QVLUtility.CloseAlertWindow();
-        game.Run(9);
-        studio.Save("event-stage");
     }
 
     // With a character who outlasts the shots, whatever the chapter.
