@@ -4,7 +4,7 @@ using Quorvel.Framework;
 
 namespace Quorvel.Tools;
 
-/// <summary>Every boss on its own ground: standing, and just after one of its blows.</summary>
+/// <summary>Every boss on its own ground: announced, standing, and just after one of its blows.</summary>
 internal static class BossGalleryShots
 {
     private const int ChapterCount = 18;
@@ -50,6 +50,8 @@ internal static class BossGalleryShots
         var boss = game.Battle.view.BossActor!;
         var record = game.RecordOf(boss);
         (record.attackPower, record.currentHp) = (0, record.maxHp = 1e30);
+        game.Run(1.3);
+        studio.Save($"boss-{place}-warning");
 
         var animator = boss.GetInChildren<Animator>()!;
         game.RunUntil(() => animator.IsInState("Rest"));

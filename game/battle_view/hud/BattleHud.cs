@@ -7,6 +7,9 @@ public static class BattleHud
     private const float NoticesTop = 244;
     private const float WeaponCardShift = 232;
 
+    /// <summary>The first bar lies just under the ticker, which may cover its name but leaves a boss's head in view.</summary>
+    private const float EnemyHealthTop = 212;
+
     /// <summary>Everything that lies under the scene's other pieces, as "Hud".</summary>
     public static SceneObject Controls(MainGameView view, MainGameController controller) =>
         Ui.Screen("Hud",
@@ -14,7 +17,7 @@ public static class BattleHud
             Ui.IconButton("PauseButton", "pause", size: 64).Pin(Anchor.TopRight, -12, -12).Notifies("scene.exitbutton"),
             Status(view),
             Buffs(view),
-            UIUncommonEnemyHealthGroup.Build().Pin(Anchor.Top, 0, -NoticesTop).Capture(out view.UncommonEnemyHealthGroup),
+            UIUncommonEnemyHealthGroup.Build().Pin(Anchor.Top, 0, -EnemyHealthTop).Capture(out view.UncommonEnemyHealthGroup),
             TouchSign().Capture(out view.TouchSign),
             UILevelupEffectView.Build().Pin(Anchor.Center, -140, 60).Capture(out view.LevelupEffectView),
             Buttons(view, controller),

@@ -7,7 +7,7 @@ namespace Quorvel.Game.Tests.BattleView;
 public sealed class BossRosterTests
 {
     [Fact]
-    public void Every_stage_has_a_boss_with_a_name_a_voice_and_a_figure_of_its_own()
+    public void Every_stage_has_a_boss_with_a_name_a_voice_a_warning_and_a_figure_of_its_own()
     {
         using var game = TestGame.InBattle();
         var presets = game.Battle.model.MonsterModel.MonsterPresets;
@@ -20,6 +20,7 @@ public sealed class BossRosterTests
             Assert.Equal(Monster.Species.Boss, boss.species);
             Assert.False(string.IsNullOrEmpty(Locale.GetText(boss.Name.Id)), $"the name of {id}");
             Assert.NotNull(Resources.Load<Template>(MonsterLook.Folder + id));
+            Assert.NotNull(Resources.Load<Picture>("scenarioimage/BossWarning_" + id));
             foreach (var call in (string[])["Attack", "HitReaction", "CiriticalHitReaction", "Death"])
                 Assert.True(VTSoundManager.GetSfxClip($"sounds/sfx/boss/{id}/{call}") is not null, $"{call} of {id}");
 

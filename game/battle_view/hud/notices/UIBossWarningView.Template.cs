@@ -18,7 +18,7 @@ public sealed partial class UIBossWarningView
 
         return Ui.Modal("BossWarning",
                 Ui.Glow("Glow", Theme.Bad.WithAlpha(0.8f), 900).Pin(Anchor.Center, 0, 100),
-                Ui.Icon("Boss", size: 480).Pin(Anchor.Center, 0, 110).With(new PopEffect { StartScale = 2.2f })
+                Ui.Icon("Boss", size: 560).Pin(Anchor.Center, 0, 130).With(new PopEffect { StartScale = 2.2f })
                     .Capture(out view._bossImage),
                 Tape("UpperTape", y: 400, direction: 1),
                 Tape("LowerTape", y: -150, direction: -1),
