@@ -114,7 +114,7 @@ public static class ActorTemplates
     {
         var view = new ProjectileView { SpawnId = TextIds.MissileAppeared, failId = TextIds.MissileLanded };
         view.SucessId = TextIds.MissileDowned;
-        return Flying(view, "missile", "Shudder", BattleEvents.MissileSideEvent, Boom, new(6, 14, 34), new(4, 6.5f, 16))
+        return Flying(view, "missile", "Shudder", BattleEvents.MissileSideEvent, Boom, new(0, 13, 34), new(-1, 6.8f, 16))
             .With(EffectRecipe.Build("Effects/Actors/Exhaust"));
     }
 

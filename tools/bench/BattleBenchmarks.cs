@@ -3,7 +3,7 @@ using Quorvel.Contract;
 
 namespace Quorvel.Tools;
 
-/// <summary>A busy battle: an endless fever, auto mode, ten clicks a second and the growth panel open.</summary>
+/// <summary>A busy battle: an endless fever, the barrier, auto mode, ten clicks a second and the growth panel open.</summary>
 internal static class BattleBenchmarks
 {
     private const int FramesPerSecond = 60;
@@ -101,6 +101,13 @@ internal static class BattleBenchmarks
         {
             battle.model.CurrentFeverState = MainGameModel.FeverState.Ready;
             battle.controller.StartFever();
+        }
+
+        // Each tick of the barrier's cooldown changes the player record, and so wakes the HUD.
+        if (!battle.model.BarrierSkill.CooldownTimer.IsCoolDown)
+        {
+            battle.model.CurrentCountToUseBarrier = battle.model.minCountToUseBarrier;
+            battle.controller.UseBarrierSkill();
         }
 
         Input.SetPointerHeld(GameTime.Frame % FramesPerClick == 0);

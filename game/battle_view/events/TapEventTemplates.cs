@@ -50,7 +50,7 @@ public static class TapEventTemplates
         var target = Ui.Node("Survivor",
                 Ui.Image("Image", null).Size(180, 360).Solid().With(survivor._monsterAnimator = new Animator())
                     .Capture(out survivor._monsterImage),
-                Prompt(null, 38).Pin(Anchor.Center, 150, -10).Capture(out survivor._touchText))
+                Prompt(null, 38).Pin(Anchor.Center, 150, -95).Capture(out survivor._touchText))
             .With(survivor);
 
         // In the lane, which is empty in the lull, and clear of the thief's places.
