@@ -17,14 +17,17 @@ internal static class AdsScreen
                         Ui.Counter("ExpPanel", "exp").Capture(out view._expText),
                         Ui.Counter("GemPanel", "gem").Capture(out view._gemText),
                         Ui.Counter("RelicPanel", "relic").Capture(out view._relicText)),
-                    Ui.Panel("Banner", PanelPieces.Rays(Theme.Progress, 240).Pin(Anchor.Left, 60), Ui.Icon("Icon", "video", 130).Pin(Anchor.Left, 46))
+                    Ui.Panel("Banner",
+                            PanelPieces.Rays(Theme.Progress, 240).Pin(Anchor.Left, 60),
+                            Ui.Icon("Icon", "video", 130).Pin(Anchor.Left, 46))
                         .DockTop(190, LobbyUi.Margin, edge: 182),
                     Ui.Number("TotalRemainCount", 48).Tint(Theme.Gold).Width(520).Pin(Anchor.TopRight, -40, -218)
                         .Capture(out view._totalRemainCountText),
                     Ui.Number("Countdown").Tint(Theme.Progress).Width(520).Pin(Anchor.TopRight, -40, -290)
                         .Capture(out view._totalRemainCountText2),
-                    Ui.Tabs("ToggleGroupTypeTab", Ui.Tab("Toggle0", TextIds.AdsTab, isOn: true).OnToggle(_ => view.OnChangedPageToggle())
-                            .Set<ButtonSkin>(skin => skin.OnStyle = Theme.Quiet))
+                    Ui.Tabs("ToggleGroupTypeTab",
+                            Ui.Tab("Toggle0", TextIds.AdsTab, isOn: true).OnToggle(_ => view.OnChangedPageToggle())
+                                .Set<ButtonSkin>(skin => skin.OnStyle = Theme.Quiet))
                         .DockTop(62, LobbyUi.Margin, edge: 386),
                     Ui.Screen("ContentPanel", list).Stretch(LobbyUi.Margin, 460, LobbyUi.Margin, LobbyUi.Margin)),
                 Ui.Dimmer("CoverPanel").Inactive().Capture(out view._coverPanel),

@@ -23,7 +23,9 @@ public sealed partial class UIMainLobbyAdsView : LobbyPanelView
     {
         var user = User.Instance;
         user.UpdateRemainAds();
-        (_expText.Text, _gemText.Text, _relicText.Text) = (user.Exp.ToSuffixString(2), $"{user.Gem:0}", user.Relic.ToSuffixString(2));
+        _expText.Text = user.Exp.ToSuffixString(2);
+        _gemText.Text = $"{user.Gem:0}";
+        _relicText.Text = user.Relic.ToSuffixString(2);
         var count = GameData.Instance.AdsRewards.Count;
         Rows.Fit(_elements, count, SpawnRow);
         for (var i = 0; i < count; i++)
@@ -64,7 +66,7 @@ public sealed partial class UIMainLobbyAdsView : LobbyPanelView
             return;
         _loadingPanel.Object.SetActive(false);
         if (service.NeedsInitialize && Object.IsActiveInScene)
-            QVLUtility.ShowAlertWindow(Locale.GetText(TextIds.AdsUnavailableTitle), Locale.GetText(TextIds.AdsUnavailable), OnBack);
+            QVLUtility.ShowAlertWindow(Locale.Text(TextIds.AdsUnavailableTitle), Locale.Text(TextIds.AdsUnavailable), OnBack);
     }
 
     private UIMainLobbyAdsElementView SpawnRow()

@@ -28,7 +28,8 @@ internal static class AttendanceScreen
                 Ui.Pill("Plate").Size(48, 32).Pin(Anchor.TopLeft, 8, -8),
                 Ui.Number("CountText", 23).Size(48, 32).Pin(Anchor.TopLeft, 8, -8).Capture(out view._countText),
                 Ui.Number("ItemCountText", 24).DockBottom(32, sides: 6, edge: 10).Capture(out view._itemCountText),
-                Ui.Well("Complete", Ui.Icon("Check", "check", 76)).Tint(Theme.Dim).Stretch(3).Capture(out view._completeTransform))
+                Ui.Well("Complete", Ui.Icon("Check", "check", 76)).Tint(Theme.Dim).Stretch(3)
+                    .Capture(out view._completeTransform))
             .AsButton().OnClick(view.OnClickAttendanceElement).Capture(out view._button).With(view);
     }
 }

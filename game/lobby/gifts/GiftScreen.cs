@@ -9,7 +9,8 @@ internal static class GiftScreen
         return LobbyUi.Panel("GiftPanel", TextIds.GiftTitle, "gift",
                 LobbyUi.BackButton().Sends(MainLobbyEventKey.PersonalAgitExitClick).Capture(out view._backButtonTrasnform),
                 Ui.Screen("Window",
-                        Ui.Pill("Coins", Ui.Number("Text", 30).Align(Anchor.Left).Stretch(40, 0, 0, 0).Capture(out view._currentCoinText))
+                        Ui.Pill("Coins",
+                                Ui.Number("Text", 30).Align(Anchor.Left).Stretch(40, 0, 0, 0).Capture(out view._currentCoinText))
                             .DockTop(64, LobbyUi.Margin, PanelPieces.Top),
                         PanelPieces.Hint(TextIds.GiftHint).DockTop(56, LobbyUi.Margin, edge: 190),
                         Ui.Grid("Boxes", 2, 374, 496,
@@ -47,7 +48,11 @@ internal static class GiftScreen
     private static SceneObject OpenEffect(UIMainLobbyGiftPanelView view) => Ui.Modal("OpenEffect",
         PanelPieces.Rays(Theme.Gold, 1500),
         Ui.Heading("Title", TextIds.GiftWon, 62).Width(PanelPieces.Width).Tint(Theme.Gold).Pin(Anchor.Center, 0, 330),
-        Ui.Icon("Image", size: 440).With(new PopEffect { StartScale = 0.2f }).Capture(out view._openEffectItemImage),
+        Ui.Card("Prize", Theme.Gold,
+                Ui.Well("Well",
+                    Ui.Glow("Glow", Theme.Gold.WithAlpha(0.6f), 440),
+                    Ui.Icon("Image", size: 420).Pin(Anchor.Bottom).Capture(out view._openEffectItemImage)).Stretch(14))
+            .Size(480, 480).With(new PopEffect { StartScale = 0.2f }),
         Ui.Number("Name", 54).Width(PanelPieces.Width).Pin(Anchor.Center, 0, -300).Capture(out view._openEffectName),
         Ui.Heading("Prompt", TextIds.ClickToContinue).Width(PanelPieces.Width).Tint(Theme.SecondText).Pin(Anchor.Bottom, 0, 110),
         Ui.TouchArea("Dismiss").OnClick(view.CloseOpenEffect));

@@ -23,10 +23,12 @@ internal static class InventoryElements
         return Ui.Card("Item",
                 Ui.Well("Well").Stretch(9, 9, 9, 56),
                 Picture(view, 24).Stretch(14, 14, 14, 60),
-                Ui.Number("NameText", Theme.SmallestSize).Wrapping().DockBottom(48, sides: 6, edge: 7).Capture<Label>(out view._nameText),
+                Ui.Number("NameText", Theme.SmallestSize).Wrapping().DockBottom(48, sides: 6, edge: 7)
+                    .Capture<Label>(out view._nameText),
                 Ui.Number("TypeText", Theme.SmallestSize).Align(Anchor.Left).DockTop(26, sides: 14, edge: 10)
                     .Capture<Label>(out view._typeText),
-                Ui.Number("TextElementTitle", Theme.SmallestSize).Tint(Theme.Good).Align(Anchor.Left).DockBottom(26, sides: 12, edge: 56)
+                Ui.Number("TextElementTitle", Theme.SmallestSize).Tint(Theme.Good).Align(Anchor.Left)
+                    .DockBottom(26, sides: 12, edge: 56)
                     .Capture<Label>(out view._equipUI),
                 Ui.AlertDot("AlertIcon").Pin(Anchor.TopRight).Inactive().Capture<Image>(out view._alertIcon))
             .With(Cover(view)).With(view);

@@ -35,7 +35,8 @@ internal static class InventoryScreen
                 Ui.Glow("Glow", Theme.Progress.WithAlpha(0.4f), 380).Pin(Anchor.Center, 50, 20),
                 Ui.Icon("Platform", "UI/MainLobby/platform").Size(230, 78).Pin(Anchor.Bottom, 56, 122),
                 Ui.Icon("Character").Size(236, 285).Pin(Anchor.Bottom, 56, 146).Capture(out view.frontImage),
-                Ui.Title("ClassNameText").FontSize(32).Tint(Theme.Gold).DockTop(42, sides: 16, edge: 8).Capture(out view.classNameText),
+                Ui.Title("ClassNameText").FontSize(32).Tint(Theme.Gold).DockTop(42, sides: 16, edge: 8)
+                    .Capture(out view.classNameText),
                 Ui.Note("ClassInfoText").Align(Anchor.Center).DockTop(28, sides: 16, edge: 48).Capture(out view.classInfoText),
                 InventoryElements.Slot("EquippedCostume", Locale.Text(TextIds.SlotCostume), "shirt").Pin(Anchor.TopLeft, 16, -106)
                     .Capture(out view.equippedCostumeUI),
@@ -67,7 +68,9 @@ internal static class InventoryScreen
             .With(view);
 
         static SceneObject Line(string name, string icon) =>
-            Ui.Well(name, Ui.Icon("Icon", icon, 30).Pin(Anchor.Left, 6), Ui.Note("Text").Tint(Theme.Text).Stretch(42, 0, 4, 0)).Share();
+            Ui.Well(name,
+                Ui.Icon("Icon", icon, 30).Pin(Anchor.Left, 6),
+                Ui.Note("Text").Tint(Theme.Text).Stretch(42, 0, 4, 0)).Share();
     }
 
     private static SceneObject Belongings()

@@ -38,7 +38,8 @@ public sealed class UIInventoryItemElement : View<MainLobbyApplication>
     public Guid ElementGuid { get; private set; }
 
     /// <summary>Shows something by its design id.</summary>
-    public void UpdateElement(ElementType type, ulong id, bool isSelected, bool isEquipped, string level, Picture? icon, bool alert)
+    public void UpdateElement(
+        ElementType type, ulong id, bool isSelected, bool isEquipped, string level, Picture? icon, bool alert)
     {
         _alertIcon?.Object.SetActive(alert);
         ElementId = id;
@@ -53,7 +54,8 @@ public sealed class UIInventoryItemElement : View<MainLobbyApplication>
     }
 
     /// <summary>Shows a stack, whose description appears while the tile is held.</summary>
-    public void UpdateElement(ElementType type, ulong itemId, Guid guid, bool isSelected, bool isEquipped, string quantity, Picture? icon)
+    public void UpdateElement(
+        ElementType type, ulong itemId, Guid guid, bool isSelected, bool isEquipped, string quantity, Picture? icon)
     {
         _alertIcon?.Object.SetActive(false);
         ElementGuid = guid;

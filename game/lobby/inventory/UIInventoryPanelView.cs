@@ -98,13 +98,15 @@ public sealed class UIInventoryPanelView : View<MainLobbyApplication>
         var spares = owned is { extraQuantity: > 0 } ? $"<color=#00FFFF>({owned.extraQuantity})</color>" : "";
         var isNew = !GameData.IsDefaultCostume(id) && owned is { isChanged: true };
         var isWorn = Player.EquippedCostumeIds.Contains(id);
-        element.UpdateElement(ElementType.Costume, id, false, isWorn, $"Lv {costume.Level}{spares}", ItemPictures.OfId(id), isNew);
+        element.UpdateElement(
+            ElementType.Costume, id, false, isWorn, $"Lv {costume.Level}{spares}", ItemPictures.OfId(id), isNew);
     }
 
     public void UpdateItemElement(UIInventoryItemElement element, Pet pet)
     {
         var isNew = Player.GetUserPet(pet.Id) is { isChanged: true };
-        element.UpdateElement(ElementType.Pet, pet.Id, false, pet.IsEquipped, $"lv {pet.Level}", ItemPictures.OfId(pet.Id), isNew);
+        element.UpdateElement(
+            ElementType.Pet, pet.Id, false, pet.IsEquipped, $"lv {pet.Level}", ItemPictures.OfId(pet.Id), isNew);
     }
 
     protected override void OnEnable() => Initialize();

@@ -23,7 +23,8 @@ public sealed class UIInventoryStatusView : View<MainLobbyApplication>
         ShowEquipped(equippedCostumeUI, ElementType.Costume, costume.Id, $"lv {costume.Level}");
 
         var metalId = user.GetEquippedForceMetalId(user.BodyId);
-        ShowEquipped(equippedMetalUI, ElementType.Normal, metalId, Locale.Text(TextIds.PieceCount, user.GetQuantityOfItem(metalId)));
+        var held = Locale.Text(TextIds.PieceCount, user.GetQuantityOfItem(metalId));
+        ShowEquipped(equippedMetalUI, ElementType.Normal, metalId, held);
         var metal = design.GetForceMetal(metalId) ?? design.ForceMetals[GameData.DefaultForceMetalId];
         ConsumeMetalUI.Text = $"X {metal.Consumptions[user.BodyId]}";
 

@@ -36,7 +36,8 @@ public sealed partial class MainLobbyController
 
         var summary = Collect([mission]);
         View.MissionPanelView.UpdatePanel();
-        View.MissionPanelView.completeInfoPanel.ShowPanel(summary.Icons.Values.FirstOrDefault(), string.Concat(summary.Texts.Values));
+        View.MissionPanelView.completeInfoPanel.ShowPanel(
+            summary.Icons.Values.FirstOrDefault(), string.Concat(summary.Texts.Values));
     }
 
     /// <summary>Collects every reward that is due on the shown tab.</summary>

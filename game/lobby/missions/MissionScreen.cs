@@ -52,7 +52,7 @@ internal static class MissionScreen
                             Ui.Row("IconGroup").Gap(16).Capture(out view._iconGroupTransform))
                         .Height(270).Clipped(),
                     Ui.Heading("Description", size: 36).FitHeight().Capture(out view._rewardDescriptionText),
-                    Ui.Row(Ui.Button("Confirm", TextIds.Ok, Theme.Primary).OnClick(view.OnConfirm))))
+                    Ui.Row(Ui.Button("Confirm", TextIds.Ok, Theme.Primary).OnClick(view.OnConfirm))).Pin(Anchor.Center, 0, -110))
             .With(view);
     }
 }

@@ -13,8 +13,8 @@ public sealed class UIMainLobbyMissionPanelView : LobbyPanelView
     internal Image _rewardButtonImage = null!;
     internal SpriteSwap _rewardButtonSwap = null!;
 
-    private readonly List<UIMainLobbyGrowthElement>
-        _dailyElementList = [], _weeklyElementList = [], _monthlyElementList = [], _rankElementList = [], _tutorialElementList = [];
+    private readonly List<UIMainLobbyGrowthElement> _dailyElementList = [], _weeklyElementList = [], _monthlyElementList = [];
+    private readonly List<UIMainLobbyGrowthElement> _rankElementList = [], _tutorialElementList = [];
 
     private MissionPanelType _activatedPanel;
 
@@ -51,7 +51,8 @@ public sealed class UIMainLobbyMissionPanelView : LobbyPanelView
     public void ChangeMissionPanel(MissionPanelType type)
     {
         _activatedPanel = type;
-        AllRewardMissions = [.. Pages[(int)type].Select(MissionOf).Where(mission => mission is { IsComplete: true, IsReward: false })];
+        AllRewardMissions =
+            [.. Pages[(int)type].Select(MissionOf).Where(mission => mission is { IsComplete: true, IsReward: false })];
         Pages.Show((int)type);
         UpdateRewardButton();
     }
@@ -116,7 +117,8 @@ public sealed class UIMainLobbyMissionPanelView : LobbyPanelView
         var amount = trophy is EventType.TrophyKey or EventType.TrophyPet ? 0 : MissionSummary.AmountOf(mission);
         row.UpdateElement(
             ElementType.Mission, mission.Id, isOpen, mission.Name + Locale.Text(mark), $"{mission.Explain}", icon,
-            [ActionOf(mission), isOpen ? trophy : EventType.Null], [0, amount], [RequireType.Null, RequireType.Null], [isOpen, isOpen]);
+            [ActionOf(mission), isOpen ? trophy : EventType.Null], [0, amount],
+            [RequireType.Null, RequireType.Null], [isOpen, isOpen]);
     }
 
     private static EventType ActionOf(IMission mission) => mission switch

@@ -58,8 +58,8 @@ public sealed partial class MainLobbyController
     private void SetEquippedPet(PetType slot, ulong id)
     {
         User.Instance.EquippedPetArray[(int)slot] = id;
-        CallAsyncWithLoadingPanel(() =>
-            AccountCall.SendAsync(FunctionNames.EquipWithPet, ("Type", $"{(int)slot}"), ("Id", id == 0 ? "0" : $"{id:D10}"))).Forget();
+        (string, object?)[] keys = [("Type", $"{(int)slot}"), ("Id", id == 0 ? "0" : $"{id:D10}")];
+        CallAsyncWithLoadingPanel(() => AccountCall.SendAsync(FunctionNames.EquipWithPet, keys)).Forget();
         UpdatePetViews();
     }
 
@@ -76,7 +76,9 @@ public sealed partial class MainLobbyController
             case (MainLobbyEventKey.PetElementClick, [ulong id]): View.PetLobby.SelectPetElement(id); break;
             case (MainLobbyEventKey.PetPanelToggleChange, _): View.PetLobby.OnPetPanelToggleChanged(target); break;
             case (MainLobbyEventKey.PetInfoToggleChange, _): View.PetLobby.OnPetInfoToggleChanged(target); break;
-            case (MainLobbyEventKey.PetEventClick, [UIMainLobbyPetInfoView.EventType type]): View.PetLobby.OnPetEventClick(type); break;
+            case (MainLobbyEventKey.PetEventClick, [UIMainLobbyPetInfoView.EventType type]):
+                View.PetLobby.OnPetEventClick(type);
+                break;
             case (MainLobbyEventKey.PetBuyNotify, [Pet pet]): OnBuyPet(pet); break;
             case (MainLobbyEventKey.PetLevelUpNotify, [Pet pet]): OnLevelUpPet(pet); break;
             case (MainLobbyEventKey.PetEqiupNotify, [Pet pet]): SetEquippedPet(pet.Type, pet.Id); break;

@@ -1,3 +1,4 @@
+using static Quorvel.Lobby.UIMainLobbyPetEquipPopView;
 using static Quorvel.Lobby.UIMainLobbyPetPanelView;
 
 namespace Quorvel.Lobby;
@@ -69,9 +70,9 @@ public sealed class PetLobby : LobbyPanelView
 
     public void BuyPet() => Open(_petBuyPanel).UpdatePopUpWindow(_petPanel.selectId);
 
-    public void EquipPet() => Open(_petEquipPanel).UpdatePopUpWindow(_petPanel.selectId, UIMainLobbyPetEquipPopView.EventState.Equip);
+    public void EquipPet() => Open(_petEquipPanel).UpdatePopUpWindow(_petPanel.selectId, EventState.Equip);
 
-    public void ClearPet() => Open(_petEquipPanel).UpdatePopUpWindow(_petPanel.selectId, UIMainLobbyPetEquipPopView.EventState.Clear);
+    public void ClearPet() => Open(_petEquipPanel).UpdatePopUpWindow(_petPanel.selectId, EventState.Clear);
 
     public void LevelupPet()
     {

@@ -42,9 +42,11 @@ internal static class PetPopups
                 .Capture("Image", out view._gemImage).Capture(out view._costText));
         return Popup(name, view,
                 Ui.Row("Levels",
-                    Level("Panel0", Theme.Text, out view._BeforePetImage, out view._BeforePetLevelText, out view._BeforePetStatText),
+                    Level("Panel0", Theme.Text,
+                        out view._BeforePetImage, out view._BeforePetLevelText, out view._BeforePetStatText),
                     Ui.Icon("Arrow", "arrow_right", 44),
-                    Level("Panel1", Theme.Good, out view._AfterPetImage, out view._AfterPetLevelText, out view._AfterPetStatText)).Gap(4),
+                    Level("Panel1", Theme.Good,
+                        out view._AfterPetImage, out view._AfterPetLevelText, out view._AfterPetStatText)).Gap(4),
                 Ui.Row(button))
             .With(LobbyUi.Swap(button));
     }
@@ -54,7 +56,8 @@ internal static class PetPopups
             .Capture("Window/TitleText", out view._titleText).With(view).Inactive();
 
     private static SceneObject Portrait(out Image image) =>
-        Ui.Well("Stage", PanelPieces.Rays(Theme.Progress, 760), Ui.Icon("MainImage", size: 240).Capture(out image)).Height(280).Clipped();
+        Ui.Well("Stage", PanelPieces.Rays(Theme.Progress, 760), Ui.Icon("MainImage", size: 240).Capture(out image)).Height(280)
+            .Clipped();
 
     private static SceneObject Buttons(PetPopView view, ButtonStyle style) => Ui.Row("Buttons",
         Ui.Button("0", TextIds.ConfirmWord, style).OnClick(view.OnClickYes),

@@ -30,7 +30,7 @@ internal static class PetScreen
                 Ui.Node("MainImage",
                         PanelPieces.Rays(Theme.Progress, 560),
                         Ui.Icon("Platform", "UI/MainLobby/platform").Size(380, 130).Pin(Anchor.Bottom),
-                        Ui.Icon("Image").Size(400, 400).Pin(Anchor.Bottom, 0, 56).With(view.PetImageAnimator),
+                        Ui.Icon("Image").Size(350, 350).Pin(Anchor.Bottom, 0, 60).With(view.PetImageAnimator),
                         Ui.TouchArea("Touch").OnClick(view.OnClickPetImage))
                     .Size(420, 480).Pin(Anchor.TopLeft, LobbyUi.Margin, -256),
                 Ui.Node("TitleBG", Ui.Heading("TitleText", size: 52).Stretch().Capture(out view._titleText))
@@ -84,7 +84,8 @@ internal static class PetScreen
                 Ui.Number("Level", 26).Align(Anchor.Left).DockTop(34, sides: 20, edge: 14).Capture(out view._lvUI),
                 Ui.Number("Equip", 26).Tint(Theme.Good).DockTop(34, sides: 16, edge: 192).Capture(out view._equipUI),
                 Ui.Number("Name", 25).Wrapping().DockTop(66, sides: 12, edge: 230).Capture(out view._petNameUI),
-                Ui.Pill("Price", Ui.Number("Text").Stretch().Capture(out view._requireUI)).Size(160, 44).Pin(Anchor.Bottom, 0, 16),
+                Ui.Pill("Price", Ui.Number("Text").Stretch().Capture(out view._requireUI)).Size(160, 44)
+                    .Pin(Anchor.Bottom, 0, 16),
                 Ui.Frame("Selected").Capture(out view._selectBackground),
                 PanelPieces.Flash("Flash").Capture(out view._elementFlashUI))
             .AsButton().OnClick(view.NotifyElementClicked).With(view);

@@ -44,7 +44,8 @@ public sealed class UIMainLobbyPetInfoView : View<MainLobbyApplication>
         _abilityToggle.IsOn = true;
         _titleText.Text = $"{pet.Name}";
         SetDescriptionText(pet);
-        PetImageAnimator.Controller = Resources.Require<AnimatorController>($"Animators/Pet/MainLobby/{id + AnimatorIdOffset:D10}");
+        PetImageAnimator.Controller =
+            Resources.Require<AnimatorController>($"Animators/Pet/MainLobby/{id + AnimatorIdOffset:D10}");
         OnClickPetImage();
 
         _levelUpButton.Object.SetActive(pet.Level > 0 && pet.Level < pet.levelLimit);

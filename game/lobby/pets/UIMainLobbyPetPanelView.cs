@@ -47,7 +47,8 @@ public sealed class UIMainLobbyPetPanelView : View<MainLobbyApplication>
         UIMainLobbyPetElement.ElementType.Pet, pet.Id, pet.Id == selectId, pet.IsEquipped, $"{pet.Name}",
         pet.Level > 0 ? $"lv {pet.Level}" : "", ItemPictures.OfId(pet.Id), pet.Cost, isDim: pet.Level <= 0, pet.CostType);
 
-    public UIMainLobbyPetElement SpawnPetElement(SceneObject parent) => LobbyUi.Spawn<UIMainLobbyPetElement>(PetScreen.RowPath, parent);
+    public UIMainLobbyPetElement SpawnPetElement(SceneObject parent) =>
+        LobbyUi.Spawn<UIMainLobbyPetElement>(PetScreen.RowPath, parent);
 
     protected override void OnWake()
     {

@@ -32,7 +32,8 @@ public sealed partial class MainLobbyApplication
         SendAsync().Forget();
 
         async Task SendAsync() => OnCompleteRequestPurchase(
-            await MainLobbyController.RequestBodyAsync(FunctionNames.BuyShopItem, ("Id", productId), ("TransactionId", transactionId)),
+            await MainLobbyController.RequestBodyAsync(
+                FunctionNames.BuyShopItem, ("Id", productId), ("TransactionId", transactionId)),
             productId);
     }
 

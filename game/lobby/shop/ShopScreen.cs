@@ -40,7 +40,8 @@ internal static class ShopScreen
         return Ui.Card("Package",
                 Ui.Well("BG",
                         PanelPieces.Rays(Theme.Gold, 440),
-                        Ui.Badge("SaleIcon", TextIds.ShopSale, Theme.Bad).Pin(Anchor.TopLeft, 10, -18).Turned(10).Capture(out view._saleIcon))
+                        Ui.Badge("SaleIcon", TextIds.ShopSale, Theme.Bad).Pin(Anchor.TopLeft, 10, -18).Turned(10)
+                            .Capture(out view._saleIcon))
                     .DockTop(206, sides: 12, edge: 78).Clipped(),
                 Ui.Icon("Icon", size: 164).Pin(Anchor.Top, 0, -99).Capture(out view._iconImage),
                 Ui.Number("NameText", 32).DockTop(66, sides: 14, edge: 8).Capture(out view._nameText),

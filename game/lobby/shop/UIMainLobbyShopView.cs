@@ -17,7 +17,8 @@ public sealed class UIMainLobbyShopView : LobbyPanelView
         _blueGemText.Object.Parent?.SetActive(false);
 
         var ids = GameData.Instance.GetShopPackageIds(_currentPage);
-        Rows.Fit(_elements, ids.Count, () => LobbyUi.Spawn<UIMainLobbyShopElementView>(ShopScreen.RowPath, _contentPanelTransform));
+        Rows.Fit(_elements, ids.Count, () =>
+            LobbyUi.Spawn<UIMainLobbyShopElementView>(ShopScreen.RowPath, _contentPanelTransform));
         foreach (var (row, id) in _elements.Zip(ids))
             row.UpdateShopElement(GameData.Instance.ShopPackages[id]);
     }
@@ -26,6 +27,7 @@ public sealed class UIMainLobbyShopView : LobbyPanelView
     {
         _currentPage = Math.Max(0, _toggles.FindLastIndex(toggle => toggle.IsOn));
         UpdateShopPanel();
+        _contentPanelTransform.GetInParents<ScrollView>()?.NormalizedPosition = 1;
     }
 
     public void ChangePage(int page) => _toggles[page].IsOn = true;

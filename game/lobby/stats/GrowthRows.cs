@@ -16,7 +16,8 @@ internal static class GrowthRows
             .Inner("TextValue", value => value.FontSize(26).Stretch(54, 30, 10, 12))
             .With(
                 Ui.Number("TextDescription", Theme.SmallestSize).DockTop(24, sides: 8, edge: 7),
-                Ui.Icon("ImageIcon", size: 36).Pin(Anchor.BottomLeft, 16, 15).Pivot(Anchor.Center),
+                Ui.Pill("IconPlate").Size(40, 40).Pin(Anchor.BottomLeft, 12, 15),
+                Ui.Icon("ImageIcon", size: 32).Pin(Anchor.BottomLeft, 16, 19).Pivot(Anchor.Center),
                 Ui.Image("MaxCover", Shapes.Button(Theme.Primary)).Stretch().Inactive()
                     .With(Ui.Heading("Text", TextIds.SlotMax).Stretch(8, 4, 8, 10)),
                 PanelPieces.Flash("SlotFlash"));
@@ -41,7 +42,8 @@ internal static class GrowthRows
                 Icon(row),
                 Title(row).FontSize(26).Size(396, 36).Pin(Anchor.TopLeft, TextLeft, -10),
                 Content(row).Size(396, 50).Pin(Anchor.TopLeft, TextLeft, -42),
-                Ui.Gauge("Progress").Size(390, 30).Pin(Anchor.BottomLeft, TextLeft, 14).Capture<Rectangle>(out row._progressBackground)
+                Ui.Gauge("Progress", Theme.Time.Face).Size(390, 30).Pin(Anchor.BottomLeft, TextLeft, 14)
+                    .Capture<Rectangle>(out row._progressBackground)
                     .Inner("Fill", fill => fill.Stretch(4).Capture<Image>(out row._progressUI))
                     .Inner("Text", text => text.FontSize(20).Capture<Label>(out row._progressText)),
                 Slots(row, reward, action),
@@ -55,7 +57,8 @@ internal static class GrowthRows
     private static SceneObject Icon(UIMainLobbyGrowthElement row) =>
         Ui.Slot("Icon", size: 86).Pin(Anchor.Left, 12).Capture("Icon", out row._iconUi);
 
-    private static SceneObject Title(UIMainLobbyGrowthElement row) => Ui.Number("Title").Align(Anchor.Left).Capture(out row._titleUi);
+    private static SceneObject Title(UIMainLobbyGrowthElement row) =>
+        Ui.Number("Title").Align(Anchor.Left).Capture(out row._titleUi);
 
     private static SceneObject Content(UIMainLobbyGrowthElement row) => Ui.Note("Content").Wrapping().Capture(out row._contentUi);
 

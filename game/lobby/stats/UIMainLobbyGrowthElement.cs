@@ -69,7 +69,7 @@ public sealed partial class UIMainLobbyGrowthElement : View<MainLobbyApplication
     /// <summary>Sets the row's icon; without a picture it stays as it is.</summary>
     public void SetIcon(Picture? icon) => _iconUi.Picture = icon ?? _iconUi.Picture;
 
-    /// <summary>Fills the bar from the mission's count. A row that is not enabled has been collected and gets the done mark.</summary>
+    /// <summary>Fills the bar from the mission's count. A disabled row has been collected and gets the done mark.</summary>
     public void SetMissionProcess(bool isEnabled)
     {
         if (_progressUI is null || GameData.Instance.GetMission(ElementId) is not { } mission)

@@ -26,7 +26,8 @@ internal static class VipScreen
     {
         return Ui.Panel("VipGroup",
             Crown("CurrentIcon").Pin(Anchor.Left, 34, 16).Capture(out view._currentRate),
-            Ui.Gauge("ProgressBar", Theme.Gold).Rename("Fill", "Progress").Rename("Text", "Count").Size(430, 42).Pin(Anchor.Top, 0, -30)
+            Ui.Gauge("ProgressBar", Theme.Gold).Rename("Fill", "Progress").Rename("Text", "Count").Size(430, 42)
+                .Pin(Anchor.Top, 0, -30)
                 .Capture("Progress", out view._progressUI).Capture(out view._progressText),
             Crown("NextIcon").Tint(new Color(0.6f, 0.6f, 0.7f)).Pin(Anchor.Right, -34, 16).Capture(out view._nextCurrentRate));
 
@@ -39,9 +40,9 @@ internal static class VipScreen
         Ui.IconButton("LeftButton", "arrow_left").Pin(Anchor.Top, -200, -14).OnClick(view.OnClickLeftButton),
         Ui.IconButton("RightButton", "arrow_right").Pin(Anchor.Top, 200, -14).OnClick(view.OnClickRightButton),
         Ui.Well("BenefitPanel",
-                Ui.Icon("Emblem", "crown", 230).Tint(Color.White.WithAlpha(0.14f)).Pin(Anchor.Right, -24).Turned(-12),
+                Ui.Icon("Emblem", "crown", 200).Tint(Color.White.WithAlpha(0.14f)).Pin(Anchor.Right, -24).Turned(-12),
                 Ui.Heading("PanelTitle").Align(Anchor.Left).DockTop(40, sides: 24, edge: 10).Capture(out view._benefitTitle),
-                Ui.Sentence("Text").Align(Anchor.TopLeft).Stretch(24, 56, 16, 0).Capture(out view._benefitText))
+                Ui.Sentence("Text", size: 28).Align(Anchor.TopLeft).Stretch(24, 56, 16, 0).Capture(out view._benefitText))
             .Stretch(14, 96, 14, 14));
 
     private static SceneObject DailyReward(UIMainLobbyVipPanelView view) =>

@@ -5,6 +5,11 @@ namespace Quorvel.Game.Tests.Lobby;
 /// <summary>Short words for playing in the lobby.</summary>
 internal static class InLobby
 {
+    private const string FailedCall = "a failed call";
+
+    /// <summary>What can come back from a call instead of success: a failure, a refusal, nonsense.</summary>
+    public static TheoryData<string> Mishaps => [FailedCall, "-1", """{"errorCode":-1}""", "<html>"];
+
     public static Stack<Action> BackKeyEntries => GameData.Instance.ExitFunctionStack;
 
     /// <summary>Starts in the lobby on an advanced account, with any further changes.</summary>
@@ -36,6 +41,34 @@ internal static class InLobby
                 game.Click(path);
                 game.RunUntilIdle();
             }
+        }
+
+        /// <summary>Clicks twice on one spot, whatever the first click puts there, and waits for the back end.</summary>
+        public void DoubleClick(SceneObject target)
+        {
+            var point = game.PointOn(target);
+            game.Click(point);
+            game.Click(point);
+            game.RunUntilIdle();
+        }
+
+        public void DoubleClick(string path) => game.DoubleClick(game.Find(path));
+
+        /// <summary>Makes the next call of a function end in one of the <see cref="Mishaps"/>, or in any other reply.</summary>
+        public void Spoil(string function, string mishap)
+        {
+            game.AllowErrors();
+            if (mishap == FailedCall)
+                game.Network.Fail(function);
+            else
+                game.Network.Reply(function, mishap);
+        }
+
+        /// <summary>Closes the alert, unless the second half of a double click already has.</summary>
+        public void DismissAlert()
+        {
+            if (game.IsShown("Buttons/First"))
+                game.Confirm();
         }
 
         /// <summary>Answers the alert with its first button: Yes or OK.</summary>
