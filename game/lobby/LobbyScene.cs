@@ -31,6 +31,7 @@ internal static class LobbyScene
                 MainScreen.Build(view, stats, attendance),
                 Ui.Screen("MainLobby", MenuScreen.Build().Inactive().Capture(out view._menuPanelView)),
                 .. panels.Select(panel => panel.Inactive()),
+                Ui.Node("WarmUp").With(new LobbyWarmUp()),
                 UIMainGameMissionNotifyView.Build(),
                 Ui.Screen("Tutorial").With(view._tutorialView = new TutorialView()),
             ])

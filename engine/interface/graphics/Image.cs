@@ -40,6 +40,16 @@ public sealed class Image : Graphic, IPictureHolder
             Object.Rectangle.Size = Picture.Size;
     }
 
+    /// <summary>Has the picture painted in the background, ahead of the image's first showing.</summary>
+    public void Warm()
+    {
+        if (Picture is not { } picture)
+            return;
+        var scale = Object.Rectangle.Size / picture.Size;
+        var isSliced = !picture.Border.IsEmpty && !KeepsAspect;
+        picture.Warm(isSliced || scale.X <= 0 || scale.Y <= 0 ? BorderScale : MathF.Min(scale.X, scale.Y));
+    }
+
     protected internal override void Draw(in Brush brush)
     {
         var area = Object.Rectangle.Area;

@@ -3,11 +3,6 @@ namespace Quorvel.Lobby;
 /// <summary>The selected pet: its moving picture, its stats, and what can be done with it.</summary>
 public sealed class UIMainLobbyPetInfoView : View<MainLobbyApplication>
 {
-    /// <summary>A pet's lobby animator is filed under its id plus this.</summary>
-    private const ulong AnimatorIdOffset = 5000000;
-
-    private const int ReactionCount = 3;
-
     internal Label _titleText = null!, _eventButtonText = null!, _descriptionPanelText = null!;
     internal Button _levelUpButton = null!;
     internal Image _levelUpButtonAlert = null!;
@@ -44,8 +39,7 @@ public sealed class UIMainLobbyPetInfoView : View<MainLobbyApplication>
         _abilityToggle.IsOn = true;
         _titleText.Text = $"{pet.Name}";
         SetDescriptionText(pet);
-        PetImageAnimator.Controller =
-            Resources.Require<AnimatorController>($"Animators/Pet/MainLobby/{id + AnimatorIdOffset:D10}");
+        PetImageAnimator.Controller = PetLooks.LobbyAnimator(id);
         OnClickPetImage();
 
         _levelUpButton.Object.SetActive(pet.Level > 0 && pet.Level < pet.levelLimit);
@@ -71,11 +65,7 @@ public sealed class UIMainLobbyPetInfoView : View<MainLobbyApplication>
         _descriptionPanelText.Text = _activatedPanel == PanelType.Stat ? PetWording.Stats(pet, pet.Level) : "";
 
     /// <summary>Plays one of the pet's reactions.</summary>
-    public void OnClickPetImage()
-    {
-        PetImageAnimator.SetInt("ActionNum", (int)QVLUtility.RandomRange(0, ReactionCount));
-        PetImageAnimator.SetTrigger("isTouch");
-    }
+    public void OnClickPetImage() => PetLooks.React(PetImageAnimator);
 
     public void OnClickEventButton() => Notify(MainLobbyEventKey.PetEventClick, _activatedEvent);
 }

@@ -3,9 +3,6 @@ namespace Quorvel.Lobby;
 /// <summary>The personal room, where the equipped pets stroll about and react to a click.</summary>
 public sealed class UIMainLobbyAgitView : LobbyPanelView
 {
-    private const ulong LobbyAnimatorIdOffset = 5_000_000;
-    private const int ReactionCount = 3;
-
     /// <summary>Shown and hidden together with the back button.</summary>
     internal SceneObject[] _stateObj = [];
 
@@ -28,8 +25,7 @@ public sealed class UIMainLobbyAgitView : LobbyPanelView
             var animator = _petAnimators[slot];
             animator.Object.SetActive(petId != 0);
             if (petId != 0)
-                animator.Controller =
-                    Resources.Require<AnimatorController>($"Animators/Pet/MainLobby/{petId + LobbyAnimatorIdOffset:D10}");
+                animator.Controller = PetLooks.LobbyAnimator(petId);
         }
     }
 
@@ -43,11 +39,7 @@ public sealed class UIMainLobbyAgitView : LobbyPanelView
     }
 
     /// <summary>Makes the pet of a slot play one of its reactions.</summary>
-    public void OnClickPetImage(int type)
-    {
-        _petAnimators[type].SetInt("ActionNum", (int)QVLUtility.RandomRange(0, ReactionCount));
-        _petAnimators[type].SetTrigger("isTouch");
-    }
+    public void OnClickPetImage(int type) => PetLooks.React(_petAnimators[type]);
 
     protected override void OnWake()
     {
