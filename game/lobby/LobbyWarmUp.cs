@@ -8,16 +8,19 @@ namespace Quorvel.Lobby;
 /// </summary>
 internal sealed class LobbyWarmUp : Component
 {
-    /// <summary>The side at which a row's icon is painted ahead. It can stand in at up to three times that.</summary>
-    private const float IconSide = 120;
+    /// <summary>The share of its size at which a picture is painted ahead. It stands in until a sharp one is ready.</summary>
+    private const float Detail = 0.4f;
 
-    /// <summary>A pet's first frames are painted small; they stand in until the sharp ones are ready.</summary>
-    private const float PetScale = 0.8f;
+    /// <summary>The greatest side at which a row shows an icon.</summary>
+    private const float IconSide = 170;
+
+    private const string HangulFamily = "Jua";
 
     private static readonly string[] TemplatePaths =
     [
         GrowthRows.StatPath, GrowthRows.MissionPath, InventoryElements.ItemPath, PetScreen.RowPath, ShopScreen.RowPath,
         AdsScreen.RowPath, AttendanceScreen.TilePath, UIMainLobbyCostumePanelView.ElementPath,
+        UIMainLobbyRankWindowView.ElementPath, UIUserInfoPostView.ElementPath,
         .. new[]
         {
             MenuWindows.Post, MenuWindows.Rank, MenuWindows.Setting, MenuWindows.Story, MenuWindows.Guide, MenuWindows.Coupon,
@@ -47,12 +50,12 @@ internal sealed class LobbyWarmUp : Component
     private static void WarmImagesOf(SceneObject tree)
     {
         foreach (var image in tree.GetAllInChildren<Image>(includeInactive: true))
-            image.Warm();
+            image.Warm(Detail);
     }
 
     private IEnumerator Prepare()
     {
-        foreach (var panel in Object.Parent?.Children.ToList() ?? [])
+        foreach (var panel in Object.Parent?.Children.Where(child => !child.IsActive).ToList() ?? [])
         {
             yield return null;
             WarmImagesOf(panel);
@@ -60,7 +63,7 @@ internal sealed class LobbyWarmUp : Component
 
         foreach (var icon in Icons())
         {
-            icon?.Warm(IconSide / icon.Size.X);
+            icon?.Warm(Detail * IconSide / icon.Size.X);
             yield return null;
         }
 
@@ -71,10 +74,13 @@ internal sealed class LobbyWarmUp : Component
             yield return null;
         }
 
-        foreach (var pet in GameData.Instance.Pets.Values.Where((pet, index) => index == 0 || pet.IsEquipped))
+        foreach (var petId in GameData.Instance.Pets.Keys)
         {
-            PetLooks.LobbyAnimator(pet.Id)?.Figure?.Warm(PetScale);
+            PetLooks.LobbyAnimator(petId);
             yield return null;
         }
+
+        // The ranks show other players' names, in any script.
+        Typefaces.Find(HangulFamily);
     }
 }

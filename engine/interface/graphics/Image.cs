@@ -41,13 +41,14 @@ public sealed class Image : Graphic, IPictureHolder
     }
 
     /// <summary>Has the picture painted in the background, ahead of the image's first showing.</summary>
-    public void Warm()
+    /// <param name="detail">The share of the shown size at which to paint it.</param>
+    public void Warm(float detail = 1)
     {
         if (Picture is not { } picture)
             return;
         var scale = Object.Rectangle.Size / picture.Size;
         var isSliced = !picture.Border.IsEmpty && !KeepsAspect;
-        picture.Warm(isSliced || scale.X <= 0 || scale.Y <= 0 ? BorderScale : MathF.Min(scale.X, scale.Y));
+        picture.Warm(isSliced || scale.X <= 0 || scale.Y <= 0 ? BorderScale : detail * MathF.Min(scale.X, scale.Y));
     }
 
     protected internal override void Draw(in Brush brush)

@@ -60,6 +60,21 @@ public sealed class ShopTests
         Assert.Empty(PlayerRecord.Capture().DifferencesFrom(before));
     }
 
+    [Fact]
+    public void A_purchase_that_is_never_answered_times_out_although_time_stands_still()
+    {
+        using var game = InLobby.Start();
+        game.AllowErrors();
+        game.Network.TimeOut(FunctionNames.BuyShopItem);
+        game.ClickThrough("ShopButton");
+
+        game.Click(ButtonOf(game, MetalPouch));
+        Assert.Equal((true, 0), (game.IsWaiting, GameTime.Scale));
+        game.RunUntilIdle(seconds: 120);
+
+        Assert.Equal((false, 1), (game.IsWaiting, GameTime.Scale));
+    }
+
     private static SceneObject ButtonOf(TestGame game, ulong id)
     {
         var tab = GameData.Instance.ShopPackages[id].ShopCategory;
