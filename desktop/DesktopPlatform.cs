@@ -5,7 +5,7 @@ using Raylib_cs;
 
 namespace Quorvel.Desktop;
 
-/// <summary>The user's language, clipboard and browser.</summary>
+/// <summary>The user's language, clipboard, graphics card and browser.</summary>
 internal sealed unsafe partial class DesktopPlatform : IPlatform
 {
     private const string DefaultLanguage = "en";
@@ -19,6 +19,19 @@ internal sealed unsafe partial class DesktopPlatform : IPlatform
     {
         get => Marshal.PtrToStringUTF8((nint)Raylib.GetClipboardText()) ?? "";
         set => Raylib.SetClipboardText(value);
+    }
+
+    // The window library keeps the card's extensions to itself, but gives no texture in a format that the card lacks.
+    public bool SupportsAstcTextures
+    {
+        get
+        {
+            const int BlockSide = 4, BlockBytes = 16;
+            var block = stackalloc byte[BlockBytes];
+            var texture = Rlgl.LoadTexture(block, BlockSide, BlockSide, PixelFormat.CompressedAstc4X4Rgba, 1);
+            Rlgl.UnloadTexture(texture);
+            return texture != 0;
+        }
     }
 
     public void OpenLink(Uri address)

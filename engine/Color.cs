@@ -1,4 +1,5 @@
 using System.Globalization;
+using SkiaSharp;
 
 namespace Quorvel.Engine;
 
@@ -49,10 +50,13 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>The same colour with another alpha.</summary>
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
-    /// <summary>"#RRGGBB", or "#RRGGBBAA" when the alpha is asked for.</summary>
-    public string ToHex(bool withAlpha = false) =>
-        $"#{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}{(withAlpha ? ToByte(A).ToString("X2") : "")}";
+    /// <summary>"#RRGGBB", without the alpha.</summary>
+    public string ToHex() => "#" + ByteColor.From(this).ToHex()[..6];
 
-    /// <summary>A channel scaled to 0 to 255.</summary>
-    public static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
+    /// <summary>The colour as the painters of pictures take it.</summary>
+    public SKColor ToSkia()
+    {
+        var (r, g, b, a) = ByteColor.From(this);
+        return new SKColor(r, g, b, a);
+    }
 }

@@ -12,11 +12,11 @@ internal sealed class Palette(IReadOnlyDictionary<string, string> colours)
     private static readonly Color Sunlight = Color.Parse("#fffbe8");
 
     /// <summary>The colour that a name or a "#" code stands for; "none" is fully clear.</summary>
-    public SKColor this[string name] => ToSkia(Resolve(name, 0));
+    public SKColor this[string name] => Resolve(name, 0).ToSkia();
 
-    public SKColor ShadeOf(string name) => ToSkia(Shade(Resolve(name, 0)));
+    public SKColor ShadeOf(string name) => Shade(Resolve(name, 0)).ToSkia();
 
-    public SKColor HighlightOf(string name) => ToSkia(Highlight(Resolve(name, 0)));
+    public SKColor HighlightOf(string name) => Highlight(Resolve(name, 0)).ToSkia();
 
     private Color Resolve(string name, int depth) => name switch
     {
@@ -41,7 +41,4 @@ internal sealed class Palette(IReadOnlyDictionary<string, string> colours)
         var gain = MathF.Min(1.5f, 1 / value);
         return Color.Lerp(colour * new Color(gain, gain, gain), Sunlight, 0.1f + 0.5f * value * value).WithAlpha(colour.A);
     }
-
-    private static SKColor ToSkia(Color colour) =>
-        new(Color.ToByte(colour.R), Color.ToByte(colour.G), Color.ToByte(colour.B), Color.ToByte(colour.A));
 }

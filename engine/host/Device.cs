@@ -40,6 +40,9 @@ public static class Device
         set => Platform.Clipboard = value;
     }
 
+    /// <inheritdoc cref="IPlatform.SupportsAstcTextures"/>
+    public static bool SupportsAstcTextures => Platform.SupportsAstcTextures;
+
     /// <summary>The game's wish that the screen never sleeps. A desktop keeps to its own power settings.</summary>
     public static bool KeepsScreenAwake { get; set; }
 

@@ -7,6 +7,8 @@ public sealed class HeadlessPlatform : IPlatform
 
     public string Clipboard { get; set; } = "";
 
+    public bool SupportsAstcTextures { get; set; }
+
     public List<Uri> OpenedLinks { get; } = [];
 
     public void OpenLink(Uri address) => OpenedLinks.Add(address);

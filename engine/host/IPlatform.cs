@@ -8,6 +8,9 @@ public interface IPlatform
 
     string Clipboard { get; set; }
 
+    /// <summary>Whether the graphics card reads textures that are compressed as ASTC.</summary>
+    bool SupportsAstcTextures { get; }
+
     /// <summary>Opens an http or https address in the user's browser.</summary>
     void OpenLink(Uri address);
 }

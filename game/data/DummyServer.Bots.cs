@@ -1,5 +1,3 @@
-using Newtonsoft.Json.Linq;
-
 namespace Quorvel.Data;
 
 public sealed partial class DummyServer
@@ -20,7 +18,7 @@ public sealed partial class DummyServer
     /// <summary>Loads the combat values of each tier and makes up duel results that suit it.</summary>
     public void LoadBotInfoJson() => botStatsPresets =
     [
-        .. ReadRows("JsonData/BotInfo").Select((row, tier) => new BotInfo(row)
+        .. QVLUtility.LoadJsonAsset("JsonData/BotInfo").Elements().Select((row, tier) => new BotInfo(row)
         {
             tier = tier,
             maxHealth = row.Double("Health"),
@@ -36,7 +34,7 @@ public sealed partial class DummyServer
     /// <summary>Loads the bots' identities.</summary>
     public void LoadBotJson() => botNames =
     [
-        .. ReadRows("jsondata/BotNames").Select((row, index) => new BotNameInfo(
+        .. QVLUtility.LoadJsonAsset("jsondata/BotNames").Elements().Select((row, index) => new BotNameInfo(
             index,
             row.Text("Name") ?? "",
             row.Int("Tier"),
@@ -66,9 +64,6 @@ public sealed partial class DummyServer
             costumeId = bot.costumeId,
         };
     }
-
-    private static JArray ReadRows(string path) =>
-        Resources.ReadJson<JArray>(path) ?? throw new InvalidDataException($"The table '{path}.json' is missing.");
 
     private BotNameInfo NameAt(int index) => botNames[Math.Clamp(index, 0, botNames.Count - 1)];
 }

@@ -2,11 +2,11 @@ namespace Quorvel.Data;
 
 public sealed partial class GameData
 {
-    public const int RequireLevelKevin = 8;
+    public const int RequireLevelKevin = Characters.FirstUnlock;
     public const int RequireLevelSiyeon = 0;
-    public const int RequireLevelWilliam = 60;
-    public const int RequireLevelDuzar = 230;
-    public const int RequireLevelMarco = 620;
+    public const int RequireLevelWilliam = Characters.SecondUnlock;
+    public const int RequireLevelDuzar = Characters.ThirdUnlock;
+    public const int RequireLevelMarco = Characters.LastUnlock;
 
     public const int MaxChapter = Chapters.Last;
     public const int ImmortalChapter = Chapters.Endless;
@@ -44,9 +44,11 @@ public sealed partial class GameData
     public const string NoticeHashCodePrefsKey = "NoticeHashCode";
     public const string CutsceneShowRecordPrefsKey = "CutsceneShowRecord";
 
-    /// <summary>By lobby slot, where Duzar comes before Marco: not the order of <see cref="User.ClassType"/>.</summary>
-    public static readonly int[] CharacterRequireLevels =
-        [RequireLevelKevin, RequireLevelSiyeon, RequireLevelWilliam, RequireLevelDuzar, RequireLevelMarco];
+    /// <summary>
+    /// Read by body id, so it opens Marco before Duzar; <see cref="RequireLevelMarco"/> and <see cref="RequireLevelDuzar"/>
+    /// have them the other way round.
+    /// </summary>
+    public static readonly int[] CharacterRequireLevels = [.. Characters.RequiredLevels];
 
     /// <summary>The first weapon of each character's block, by body id.</summary>
     public static readonly ulong[] DefaultEquippedMainGameWeaponIds = [300000077, 300000001, 300000153, 300000229, 300000305];

@@ -93,7 +93,7 @@ public sealed partial class ParticleSystem : Renderer
         }
     }
 
-    private static float Pick(Interval interval) => float.Lerp(interval.Min, interval.Max, random.NextSingle());
+    private static float Pick(Interval interval) => interval.Pick(random);
 
     private void Reserve(int capacity)
     {

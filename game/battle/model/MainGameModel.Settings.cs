@@ -42,7 +42,7 @@ public sealed partial class MainGameModel
         var path = "jsondata/Settings-" + Scenes.CurrentName;
         try
         {
-            if (QVLUtility.LoadJsonAsset(path) is not { } json)
+            if (QVLUtility.LoadJsonAsset(path) is not JObject json)
                 return;
             ReadSettings(json);
             QVLUtility.Log("Load Settings Complete");

@@ -9,21 +9,19 @@ internal sealed class EffectJson : JsonConverter
     private static readonly JsonSerializerSettings Settings = new()
     {
         MissingMemberHandling = MissingMemberHandling.Error,
-        Converters = [new EffectJson(), new HtmlColorConverter()],
+        Converters = [new EffectJson(), new IntervalConverter(), new HtmlColorConverter()],
     };
 
     public override bool CanWrite => false;
 
     public static T? Read<T>(JObject json) => json.ToObject<T>(JsonSerializer.Create(Settings));
 
-    public override bool CanConvert(Type type) => type == typeof(Vector3) || type == typeof(Engine.Interval);
+    public override bool CanConvert(Type type) => type == typeof(Vector3);
 
     public override object ReadJson(JsonReader reader, Type type, object? existing, JsonSerializer serializer) =>
-        (JToken.Load(reader), IsPoint: type == typeof(Vector3)) switch
+        JToken.Load(reader) switch
         {
-            (JArray and [JValue x, JValue y, JValue z], true) => new Vector3((float)x, (float)y, (float)z),
-            (JArray and [JValue min, JValue max], false) => new Engine.Interval((float)min, (float)max),
-            (JValue value, false) => (Engine.Interval)(float)value,
+            JArray and [JValue x, JValue y, JValue z] => new Vector3((float)x, (float)y, (float)z),
             _ => throw new JsonSerializationException($"'{reader.Path}' has the wrong number of values."),
         };
 

@@ -37,34 +37,31 @@ public sealed partial class User
             row.Int("DeliveredCount"),
             row.Int("PurchasedCount")));
 
-    public void UpdateUserTutorialList(IReadOnlyList<TableRow> rows) => Quietly(() =>
+    public void UpdateUserTutorialList(IReadOnlyList<TableRow> rows)
     {
-        IsTutorialClear = new bool[rows.Count];
+        _isTutorialClear = new bool[rows.Count];
         foreach (var row in rows)
-            IsTutorialClear[row.Int("Id")] = row.Flag("IsClear");
-    });
+            _isTutorialClear[row.Int("Id")] = row.Flag("IsClear");
+    }
 
-    public void UpdateUserVipRewardList(IReadOnlyList<TableRow> rows) => Quietly(() =>
+    public void UpdateUserVipRewardList(IReadOnlyList<TableRow> rows)
     {
-        IsVipRateUpRewards = new bool[rows.Count];
+        _isVipRateUpRewards = new bool[rows.Count];
         foreach (var row in rows)
         {
             var level = row.Int("VIPLevel");
             if (level == VipRules.DailyRewardRow)
-                IsVipDailyReward = row.Flag("IsReward");
+                _isVipDailyReward = row.Flag("IsReward");
             else
-                IsVipRateUpRewards[level] = row.Flag("IsReward");
+                _isVipRateUpRewards[level] = row.Flag("IsReward");
         }
-    });
+    }
 
     public void UpdateUserInfo(UserInfo info)
     {
-        Quietly(() =>
-        {
-            ApplyProgress(info);
-            ApplyEquipment(info);
-            ApplyAttendance(info);
-        });
+        ApplyProgress(info);
+        ApplyEquipment(info);
+        ApplyAttendance(info);
 
         // The back end has applied today's resets to what it sent: the device must not apply them a second time.
         DummyServer.Instance.MarkResetsSeen();
@@ -100,16 +97,16 @@ public sealed partial class User
 
     private void ApplyProgress(UserInfo info)
     {
-        BodyId = info.BodyId;
+        _iBodyId = info.BodyId;
         _iChapter = info.Chapter;
         _iLevel = info.UserLevel;
         _dExp = info.Exp;
-        TotalExp = info.TotalExp;
-        Gem = info.Gem;
-        Relic = info.Relic;
+        _dTotalExp = info.TotalExp;
+        _dGem = info.Gem;
+        _dRelic = info.Relic;
         _iVipLevel = VipRules.Clamp(info.VipLevel);
-        VipPoint = info.VipPoint;
-        BlueGem = info.BlueGem;
+        _lnVipPoint = info.VipPoint;
+        _iBlueGem = info.BlueGem;
         _iRaidTickets = info.RaidTickets;
     }
 

@@ -20,7 +20,7 @@ public sealed partial class User
         try
         {
             var text = StoredSettings.GetString(LocalRecordKey);
-            Quietly(() => ReadLocalRecord(text == "" ? [] : JObject.Parse(text)));
+            ReadLocalRecord(text == "" ? [] : JObject.Parse(text));
         }
         catch (Exception exception)
         {
@@ -64,7 +64,7 @@ public sealed partial class User
         clock.DailyLogoutTime = Time(Key.DailyClearLog, DefaultResetDate);
         clock.WeeklyLogoutTime = Time(Key.WeeklyClearLog, DefaultResetDate);
         clock.MonthlyLogoutTime = Time(Key.MonthlyClearLog, DefaultResetDate);
-        IsAutoMode = json.Flag(nameof(Key.IsAutoMode));
+        _isAutoMode = json.Flag(nameof(Key.IsAutoMode));
         IsUseForceMetal = json.Flag(nameof(Key.IsUseForceMetal));
         for (var bodyId = 0; bodyId < _attackCountForceMetals.Length; bodyId++)
             _attackCountForceMetals[bodyId] = json.Int(AttackCountKey(bodyId));
@@ -74,8 +74,8 @@ public sealed partial class User
         _adsCountResetTime = Time(Key.AdsCountResetTime, DateTime.MinValue);
         TimeOfFirstPlexaAdPlayed = Time(Key.TimeOfFirstPlexaAdPlayed, DateTime.MinValue);
         LoadRankInfo(json[nameof(Key.RankingDatas)]);
-        TeamSkillCooldown = json.Int(nameof(Key.TeamSkillCooldown));
-        BarrierCooldown = json.Int(nameof(Key.BarrierCooldown));
+        _iteamSkillCooldown = json.Int(nameof(Key.TeamSkillCooldown));
+        barrierCooldown = json.Int(nameof(Key.BarrierCooldown));
 
         DateTime Time(Key key, DateTime fallback) =>
             json.Text(key.ToString()) is { } text ? DateTime.Parse(text, CultureInfo.InvariantCulture) : fallback;

@@ -5,10 +5,11 @@ public sealed partial class User
 {
     public const int MaxPostCount = PostRules.MaxCount;
 
+    private readonly List<UserPost> _userPostList = [];
     private bool[]? _receivedAttendanceRewards;
 
     /// <summary>Oldest first.</summary>
-    public List<UserPost> PostList { get; } = [];
+    public List<UserPost> PostList => _userPostList;
 
     /// <summary>Days attended in the current cycle.</summary>
     public int AttendanceCount { get; set; }

@@ -14,11 +14,20 @@ public sealed partial class User
 
     public void SetQuestLevel(ulong id, int level) => Change(UserQuests, id, new UserQuest(id, level));
 
+    /// <summary>Only makes sure that the quest has an entry: the awakening is a stat, shared by all quests.</summary>
+    public void SetQuestAwakedLevel(ulong id) => SetQuestLevel(id, GetUserQuest(id).level);
+
+    /// <summary>Only makes sure that the quest has an entry: every bought quest repeats by itself.</summary>
+    public void SetAutoQuest(ulong id, bool isAuto) => SetQuestLevel(id, GetUserQuest(id).level);
+
     public void ResetUserQuests() => UserQuests.Clear();
 
     public UserWeapon GetUserWeapon(ulong id) => UserWeapon.GetValueOrDefault(id);
 
     public void SetWeaponLevel(ulong id, int level) => Change(UserWeapon, id, new UserWeapon(id, level));
+
+    /// <summary>Only makes sure that the weapon has an entry: the awakening is a stat, shared by all weapons.</summary>
+    public void SetWeaponAwakedLevel(ulong id, int awakedLevel) => SetWeaponLevel(id, GetUserWeapon(id).level);
 
     /// <summary>Leaves each character's default weapon, at level 1.</summary>
     public void ResetUserWeapons()

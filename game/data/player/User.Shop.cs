@@ -1,6 +1,6 @@
 namespace Quorvel.Data;
 
-// Shop purchases, and the VIP level that they raise.
+// The purchases of shop packages, and the contents that some of them deliver day by day.
 public sealed partial class User
 {
     private readonly Dictionary<ulong, UserShopPackageItem> _userShopPackageItem = [];
@@ -8,42 +8,9 @@ public sealed partial class User
     /// <summary>Tells the next scene that a package's daily contents have been delivered.</summary>
     public bool UserShopPackageDeliverUpdated { get; set; }
 
-    /// <summary>Setting it also sets <see cref="VipPoint"/> to the points that reach the level.</summary>
-    public int VipLevel
-    {
-        get => _iVipLevel;
-        set
-        {
-            _iVipLevel = VipRules.Clamp(value);
-            VipPoint = VipRules.PointsOf(_iVipLevel, VipLevelUpPoints);
-        }
-    }
-
-    public long VipPoint { get; set => Change(ref field, value); }
-
-    /// <summary>Whether today's VIP reward was collected.</summary>
-    public bool IsVipDailyReward { get; set => Change(ref field, value); }
-
-    /// <summary>Whether the rank-up reward was collected, by VIP level.</summary>
-    public bool[] IsVipRateUpRewards { get; set => Change(ref field, value); } = new bool[VipRules.MaxLevel + 1];
-
-    private static long[] VipLevelUpPoints =>
-        [.. GameData.Instance.VipLevels.Values.OrderBy(vip => vip.Level).Select(vip => vip.LevelUpPoint)];
-
-    /// <summary>Adds VIP points and raises the level past every threshold they reach.</summary>
-    public void VipPointUp(long points)
-    {
-        _iVipLevel = VipRules.LevelFor(_iVipLevel, VipPoint + points, VipLevelUpPoints);
-        VipPoint += points;
-    }
-
-    public bool IsShopPackagePurchasable(ulong id)
-    {
-        if (!_userShopPackageItem.TryGetValue(id, out var bought))
-            return true;
-        var limit = GameData.Instance.ShopPackages[id].PurchaseLimit;
-        return limit == ShopPackageItem.NoPurchaseLimit || bought.purchasedCount < limit;
-    }
+    public bool IsShopPackagePurchasable(ulong id) =>
+        !_userShopPackageItem.TryGetValue(id, out var bought)
+        || GameData.Instance.ShopPackages[id].IsWithinLimit(bought.purchasedCount);
 
     public UserShopPackageItem GetUserShopPackageItem(ulong id) => _userShopPackageItem.GetValueOrDefault(id);
 
@@ -59,4 +26,28 @@ public sealed partial class User
     }
 
     public void DeleteUserShopPackage(ulong id) => _userShopPackageItem.Remove(id);
+
+    /// <summary>Forgets the purchases whose period is over, and delivers today's contents of the others.</summary>
+    public void UpdateShopPackageDeliveries()
+    {
+        foreach (var (id, bought) in _userShopPackageItem.ToArray())
+        {
+            if (GameData.Instance.GetShopPackage(id)?.IsResetDue(bought.createdTime, Clock.Today) == true)
+                DeleteUserShopPackage(id);
+            else
+                DeliverShopPackage(id);
+        }
+    }
+
+    /// <summary>Delivers the daily contents of a bought package, at most once a day.</summary>
+    public void DeliverShopPackage(ulong id)
+    {
+        if (!_userShopPackageItem.TryGetValue(id, out var bought) || bought.deliveredTime.Date >= Clock.Today
+            || GameData.Instance.GetShopPackage(id) is not { } package || !package.IsWithinLimit(bought.deliveredCount))
+            return;
+
+        foreach (var content in package.ContentItems.Where(content => content.dateDuration != 0))
+            DeliverItemPackage(content.itemPackage, id);
+        SetUserShopPackageItemDelivered(id);
+    }
 }

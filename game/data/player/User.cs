@@ -13,14 +13,21 @@ public sealed partial class User
 
     private static Lazy<User> _instanceHolder = NewHolder();
 
+    // Loading and logging in write these directly, so as to raise the change event once and not for each.
     private readonly Dictionary<ulong, bool> IsShowActorVideo = [];
+    private readonly ulong[] _ulEquippedCostumeIdArray = new ulong[Characters.Count];
+    private ulong[] _ulEquippedPetArray = new ulong[Pet.TypeLength];
+    private ulong _ulMainGameEquippedWeaponId;
+    private bool[] _isTutorialClear = new bool[(int)TutorialEvent.Type.BossKill + 1];
+    private string _strUserName = "";
+    private int _iBodyId;
+    private int _iAct = 1;
     private int _iChapter;
     private int _iLevel;
-    private int _iVipLevel;
-    private int _iRaidTickets;
-    private double _dExp;
-    private ulong _ulMainGameEquippedWeaponId;
-    private bool isQuiet;
+    private bool _isAutoMode;
+    private int _fPlayTime;
+    private int _iteamSkillCooldown;
+    private int barrierCooldown;
 
     static User() => ProcessState.OnReset(() =>
     {
@@ -37,12 +44,12 @@ public sealed partial class User
 
     public static string Email { get; set; } = "";
 
-    public string UserName { get; set => Change(ref field, value); } = "";
+    public string UserName { get => _strUserName; set => Change(ref _strUserName, value); }
 
     /// <summary>The chosen character, a <see cref="ClassType"/> number.</summary>
-    public int BodyId { get; set => Change(ref field, value); }
+    public int BodyId { get => _iBodyId; set => Change(ref _iBodyId, value); }
 
-    public int Act { get; set => Change(ref field, value); } = 1;
+    public int Act { get => _iAct; set => Change(ref _iAct, value); }
 
     /// <summary>Set within the ordinary chapters: the endless one arrives only with the account row.</summary>
     public int Chapter { get => _iChapter; set => Change(ref _iChapter, Math.Clamp(value, 0, GameData.MaxChapter)); }
@@ -54,40 +61,19 @@ public sealed partial class User
         set => Change(ref _iLevel, Math.Clamp(value, 0, GameData.Instance.GetClassNameInfo(Chapter).maxLevel));
     }
 
-    /// <summary>Experience to spend. Every rise is added to <see cref="TotalExp"/> too.</summary>
-    public double Exp
-    {
-        get => _dExp;
-        set
-        {
-            TotalExp += Math.Max(0, value - _dExp);
-            Change(ref _dExp, value);
-        }
-    }
-
-    public double TotalExp { get; private set; }
-
-    public double Gem { get; set => Change(ref field, value); }
-
-    public double Relic { get; set => Change(ref field, value); }
-
-    public int BlueGem { get; set => Change(ref field, value); }
-
-    public int RaidTickets { get => _iRaidTickets; set => Change(ref _iRaidTickets, Math.Max(0, value)); }
-
-    public bool IsAutoMode { get; set => Change(ref field, value); }
+    public bool IsAutoMode { get => _isAutoMode; set => Change(ref _isAutoMode, value); }
 
     /// <summary>Seconds played in the current chapter, handed between the battle and the cloud.</summary>
-    public int PlayTime { get; set => Change(ref field, value); }
+    public int PlayTime { get => _fPlayTime; set => Change(ref _fPlayTime, value); }
 
     /// <summary>Seconds left, kept across battles.</summary>
-    public int TeamSkillCooldown { get; set => Change(ref field, value); }
+    public int TeamSkillCooldown { get => _iteamSkillCooldown; set => Change(ref _iteamSkillCooldown, value); }
 
     /// <summary>Seconds left, kept across battles.</summary>
-    public int BarrierCooldown { get; set => Change(ref field, value); }
+    public int BarrierCooldown { get => barrierCooldown; set => Change(ref barrierCooldown, value); }
 
     /// <summary>By the number of the tutorial's type.</summary>
-    public bool[] IsTutorialClear { get; set => Change(ref field, value); } = new bool[(int)TutorialEvent.Type.BossKill + 1];
+    public bool[] IsTutorialClear { get => _isTutorialClear; set => Change(ref _isTutorialClear, value); }
 
     public ulong EquippedMainGameWeaponId
     {
@@ -99,12 +85,12 @@ public sealed partial class User
     public ulong DefaultWeaponId => GameData.DefaultEquippedMainGameWeaponIds[BodyId];
 
     /// <summary>By body id; 0 for none.</summary>
-    public ulong[] EquippedCostumeIds { get; } = new ulong[Characters.Count];
+    public ulong[] EquippedCostumeIds => _ulEquippedCostumeIdArray;
 
     public ulong EquippedCostumeId => EquippedCostumeIds[BodyId];
 
     /// <summary>By <see cref="PetType"/>; 0 for an empty slot.</summary>
-    public ulong[] EquippedPetArray { get; set => Change(ref field, value); } = new ulong[Pet.TypeLength];
+    public ulong[] EquippedPetArray { get => _ulEquippedPetArray; set => Change(ref _ulEquippedPetArray, value); }
 
     public double MaxHealth
     {
@@ -128,36 +114,7 @@ public sealed partial class User
 
     public bool IsEndlessBossMode => Chapter > BossMonster.MaxBossChapter;
 
-    public void NotifyValuesChanged()
-    {
-        if (!isQuiet)
-            OnValuesChange?.Invoke();
-    }
-
-    public double GetBalance(Currency currency) => currency switch
-    {
-        Currency.Exp => Exp,
-        Currency.Gem => Gem,
-        Currency.Relic => Relic,
-        _ => 0,
-    };
-
-    /// <summary>Gives an amount of a currency, or takes it when the amount is negative.</summary>
-    public void AddBalance(Currency currency, double amount)
-    {
-        switch (currency)
-        {
-            case Currency.Exp:
-                Exp += amount;
-                break;
-            case Currency.Gem:
-                Gem += amount;
-                break;
-            case Currency.Relic:
-                Relic += amount;
-                break;
-        }
-    }
+    public void NotifyValuesChanged() => OnValuesChange?.Invoke();
 
     /// <summary>What a character wears; 0 for an index that is no character's.</summary>
     public ulong GetEquippedCostumeId(int bodyId) => (uint)bodyId < EquippedCostumeIds.Length ? EquippedCostumeIds[bodyId] : 0;
@@ -184,19 +141,5 @@ public sealed partial class User
     {
         table[id] = entry;
         NotifyValuesChanged();
-    }
-
-    /// <summary>Makes changes that raise no event of their own.</summary>
-    private void Quietly(Action change)
-    {
-        isQuiet = true;
-        try
-        {
-            change();
-        }
-        finally
-        {
-            isQuiet = false;
-        }
     }
 }

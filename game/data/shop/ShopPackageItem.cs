@@ -8,6 +8,8 @@ public sealed class ShopPackageItem
 {
     public const int NoPurchaseLimit = -1;
 
+    private const int DaysUntilReset = 30;
+
     /// <summary>Takes the contents as three parallel arrays.</summary>
     [JsonConstructor]
     public ShopPackageItem(
@@ -83,4 +85,15 @@ public sealed class ShopPackageItem
     public IEnumerable<int> QuantityByIds => ContentItems.Select(content => content.itemPackage.quantity);
 
     public bool IsVisible => Visible is VisibleCode.AndroidOnly or VisibleCode.All;
+
+    /// <summary>Whether so many purchases, or deliveries, leave room for another.</summary>
+    public bool IsWithinLimit(int count) => PurchaseLimit == NoPurchaseLimit || count < PurchaseLimit;
+
+    /// <summary>Whether today is a day on which an earlier purchase is forgotten.</summary>
+    public bool IsResetDue(DateTime purchasedAt, DateTime today) => PurchaseLimitResetType switch
+    {
+        ShopPurchaseLimitResetType.FirstDayOfMonth => today.Day == 1,
+        ShopPurchaseLimitResetType.MonthForPurchased => (today.Date - purchasedAt.Date).Days >= DaysUntilReset,
+        _ => false,
+    };
 }

@@ -41,7 +41,7 @@ public static class StoryPictures
         canvas.Restore();
 
         using var border = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 2 * BorderWidth };
-        border.Color = SKColor.Parse(Theme.Ink.ToHex());
+        border.Color = Theme.Ink.ToSkia();
         canvas.DrawRoundRect(frame, border);
         (border.Color, border.StrokeWidth) = (SKColors.White, BorderWidth);
         canvas.DrawRoundRect(frame, border);

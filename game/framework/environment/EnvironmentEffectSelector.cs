@@ -6,7 +6,7 @@ public sealed class EnvironmentEffectSelector : View
     /// <summary>Holds a template for each scene and event, named like "MainLobby_Event_halloween".</summary>
     public const string EventEffectFolder = "Effects/EnvironmentEffect/";
 
-    public const string SettingKey = "Environment";
+    public const string SettingKey = GameData.SettingKeyEnvironment;
 
     public SceneObject? rainEffect;
     public SceneObject? snowEffect;

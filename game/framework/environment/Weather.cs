@@ -58,7 +58,7 @@ public static class Weather
             Sway = 0.8f,
         }).At(-18, 13, 20));
 
-    private static SceneObject Drifting(string name, string picture, float rate, Engine.Interval size) =>
+    private static SceneObject Drifting(string name, string picture, float rate, Interval size) =>
         Emitter(name, picture, new ParticleRecipe
         {
             Rate = rate,

@@ -9,6 +9,8 @@ public sealed class JsonEntries : IResource<JsonEntries>
 
     public IEnumerable<string> Names => entries.Keys;
 
+    public IReadOnlyDictionary<string, JObject> All => entries;
+
     /// <exception cref="InvalidDataException">An entry is not an object, or two have the same name.</exception>
     public static JsonEntries Read(string path)
     {

@@ -13,8 +13,10 @@ public abstract class KeyValueViewBase : View
 
     public float PopTweenTextScaleFactor = 1.2f;
 
-    private (Vector3 Scale, Color Color) restingKey;
-    private (Vector3 Scale, Color Color) restingValue;
+    private Vector3 _originalScaleKeyText;
+    private Color _originalColorKeyText;
+    private Vector3 _originalScaleValueText;
+    private Color _originalColorValueText;
     private bool _componentLoaded;
 
     /// <summary>Notes, once, the look that each label returns to after a pop.</summary>
@@ -24,8 +26,8 @@ public abstract class KeyValueViewBase : View
             return;
 
         _componentLoaded = true;
-        restingKey = LookOf(_keyText);
-        restingValue = LookOf(_valueText);
+        (_originalScaleKeyText, _originalColorKeyText) = LookOf(_keyText);
+        (_originalScaleValueText, _originalColorValueText) = LookOf(_valueText);
     }
 
     public void UpdateKey(string? key)
@@ -45,13 +47,13 @@ public abstract class KeyValueViewBase : View
     public void PopTweenKeyText()
     {
         LoadComponents();
-        Pop(_keyText, restingKey);
+        Pop(_keyText, _originalScaleKeyText, _originalColorKeyText);
     }
 
     public void PopTweenValueText()
     {
         LoadComponents();
-        Pop(_valueText, restingValue);
+        Pop(_valueText, _originalScaleValueText, _originalColorValueText);
     }
 
     public void PopTweenBothText()
@@ -64,16 +66,16 @@ public abstract class KeyValueViewBase : View
 
     private static (Vector3, Color) LookOf(Label? label) => label is null ? default : (label.Transform.LocalScale, label.Color);
 
-    private void Pop(Label? label, (Vector3 Scale, Color Color) resting)
+    private void Pop(Label? label, Vector3 restingScale, Color restingColor)
     {
         if (label is null)
             return;
 
         Tweens.Finish(label);
         Tweens.Finish(label.Transform);
-        label.Transform.LocalScale = resting.Scale * PopTweenTextScaleFactor;
-        label.Transform.TweenScale(resting.Scale, PopSeconds).Eased(Ease.OutExpo);
+        label.Transform.LocalScale = restingScale * PopTweenTextScaleFactor;
+        label.Transform.TweenScale(restingScale, PopSeconds).Eased(Ease.OutExpo);
         label.Color = Color.White;
-        label.TweenColor(resting.Color, PopSeconds).Eased(Ease.OutExpo);
+        label.TweenColor(restingColor, PopSeconds).Eased(Ease.OutExpo);
     }
 }

@@ -89,7 +89,7 @@ public static class Locale
         foreach (var name in Settings.preloadTableGroups)
         {
             if (LoadGroup(name)?.tables.GetValueOrDefault(Language) is { } table)
-                EnsureInitialized()[name] = table.Value;
+                EnsureInitialized().Add(name, table.Value);
         }
     }
 

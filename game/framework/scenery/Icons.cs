@@ -1,5 +1,3 @@
-using Newtonsoft.Json.Linq;
-
 namespace Quorvel.Framework;
 
 /// <summary>The icons that the files in resources/ui/icon/recipes put together from shared drawings.</summary>
@@ -17,9 +15,8 @@ public sealed class Icons : IResource<Icons>
     public static Icons Read(string path)
     {
         var icons = new Icons();
-        foreach (var file in Resources.List(path, ".json"))
-            foreach (var entry in Resources.ReadJson<JObject>(file)?.Properties() ?? [])
-                icons.recipes.Add(entry.Name, SceneryJson.Read<IconRecipe>(entry.Value));
+        foreach (var (name, fields) in JsonEntries.Read(path).All)
+            icons.recipes.Add(name, SceneryJson.Read<IconRecipe>(fields));
         return icons;
     }
 

@@ -57,7 +57,7 @@ internal sealed partial class PlacePainter
 
     private SKPaint Glowing(SKRect oval, Color color)
     {
-        SKColor[] falloff = [Skia(color), Skia(color.WithAlpha(color.A * 0.3f)), Skia(color.WithAlpha(0))];
+        SKColor[] falloff = [color.ToSkia(), color.WithAlpha(color.A * 0.3f).ToSkia(), color.WithAlpha(0).ToSkia()];
         var fit = SKMatrix.CreateScaleTranslation(oval.Width / 2, oval.Height / 2, oval.MidX, oval.MidY);
         return Shaded(SKShader.CreateRadialGradient(default, 1, falloff, null, SKShaderTileMode.Clamp, fit));
     }

@@ -27,7 +27,7 @@ internal sealed partial class PlacePainter
         var isSingle = row.Box is null && row.Gap == 0;
 
         // An uneven row also starts unevenly, or its two sides would mirror each other where it shows most.
-        var z = isSingle ? row.Z.Pick(random) : row.Z.From + row.Gap.Pick(random) - row.Gap.From;
+        var z = isSingle ? row.Z.Pick(random) : row.Z.Min + row.Gap.Pick(random) - row.Gap.Min;
         var turn = row.Side == LaneSide.Both && side > 0 ? (row.Texts.Length + 1) / 2 : 0;
         do
         {
@@ -52,7 +52,7 @@ internal sealed partial class PlacePainter
 
             z += row.Gap.Pick(random);
         }
-        while (!isSingle && z < row.Z.To);
+        while (!isSingle && z < row.Z.Max);
     }
 
     private void PaintString(PlaceRow row, Vector3 end, float sag)

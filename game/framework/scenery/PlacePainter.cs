@@ -37,9 +37,6 @@ internal sealed partial class PlacePainter : IDisposable
 
     public void Dispose() => paint.Dispose();
 
-    private static SKColor Skia(Color color) =>
-        new(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A));
-
     private static Color Shade(Color color, float brightness) => color * new Color(brightness, brightness, brightness);
 
     private T Pick<T>(T[] choices) => choices[random.Next(choices.Length)];
@@ -54,12 +51,12 @@ internal sealed partial class PlacePainter : IDisposable
     private SKPaint Flat(Color color)
     {
         paint.Shader = null;
-        paint.Color = Skia(color);
+        paint.Color = color.ToSkia();
         return paint;
     }
 
     private SKPaint Graded(SKPoint from, SKPoint to, params Color[] colors) =>
-        Shaded(SKShader.CreateLinearGradient(from, to, Array.ConvertAll(colors, Skia), SKShaderTileMode.Clamp));
+        Shaded(SKShader.CreateLinearGradient(from, to, Array.ConvertAll(colors, color => color.ToSkia()), SKShaderTileMode.Clamp));
 
     private SKPaint Shaded(SKShader shader)
     {

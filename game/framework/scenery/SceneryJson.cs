@@ -10,7 +10,7 @@ internal static class SceneryJson
     {
         MissingMemberHandling = MissingMemberHandling.Error,
         ObjectCreationHandling = ObjectCreationHandling.Replace,
-        Converters = [new HtmlColorConverter()],
+        Converters = [new HtmlColorConverter(), new IntervalConverter()],
     };
 
     public static T Read<T>(JToken fields) =>

@@ -6,28 +6,28 @@ public static class GameOptions
     /// <summary>From 0 to 1.</summary>
     public static float BgmVolume
     {
-        get => StoredSettings.GetFloat("BgmVolume", 1);
-        set => Store("BgmVolume", value);
+        get => StoredSettings.GetFloat(GameData.SettingKeyBgmVolume, 1);
+        set => Store(GameData.SettingKeyBgmVolume, value);
     }
 
     /// <summary>From 0 to 1.</summary>
     public static float SfxVolume
     {
-        get => StoredSettings.GetFloat("SfxVolume", 1);
-        set => Store("SfxVolume", value);
+        get => StoredSettings.GetFloat(GameData.SettingKeySfxVolume, 1);
+        set => Store(GameData.SettingKeySfxVolume, value);
     }
 
     public static bool Vibration
     {
-        get => StoredSettings.GetInt("Vibration", 1) == 1;
-        set => Store("Vibration", value);
+        get => StoredSettings.GetInt(GameData.SettingKeyVibration, 1) == 1;
+        set => Store(GameData.SettingKeyVibration, value);
     }
 
     /// <summary>Whether the screen is kept awake.</summary>
     public static bool PreventSleep
     {
-        get => StoredSettings.GetInt("PreventSleep", 1) == 1;
-        set => Store("PreventSleep", value);
+        get => StoredSettings.GetInt(GameData.SettingKeyPreventSleep, 1) == 1;
+        set => Store(GameData.SettingKeyPreventSleep, value);
     }
 
     private static void Store(string key, float value)

@@ -15,7 +15,11 @@ public static partial class QVLUtility
 
     private static string CurrentLocaleCode = "";
 
-    static QVLUtility() => ProcessState.OnReset(() => (generator, CurrentLocaleCode) = (null, ""));
+    static QVLUtility() => ProcessState.OnReset(() =>
+    {
+        (generator, CurrentLocaleCode, _assetQualitySign) = (null, "", null);
+        ETC1SupportedCustomMateirals.Clear();
+    });
 
     /// <summary>The device's language with its region, fixed at the first read.</summary>
     public static string LocaleCode
@@ -31,10 +35,10 @@ public static partial class QVLUtility
         }
     }
 
-    /// <summary>The JSON object of a text resource; a missing one is logged and gives none.</summary>
-    public static JObject? LoadJsonAsset(string path)
+    /// <summary>The JSON of a text resource; a missing one is logged and gives none.</summary>
+    public static JToken? LoadJsonAsset(string path)
     {
-        var json = Resources.ReadJson<JObject>(path);
+        var json = Resources.ReadJson<JToken>(path);
         if (json is null)
             Engine.Log.Error($"{path} is null.");
         return json;

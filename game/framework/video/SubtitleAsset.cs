@@ -12,6 +12,9 @@ public sealed class SubtitleAsset : IResource<SubtitleAsset>
     public Format format;
     public List<SubtitleText> subtitles = [];
 
+    /// <summary>A slot in which a player of the track may keep a cue. The track itself never looks at it.</summary>
+    public SubtitleText inTimeSubtitleCache;
+
     public IReadOnlyList<SubtitleText> Subtitles => subtitles;
 
     public SubtitleText this[int index] => subtitles[index];

@@ -20,19 +20,12 @@ public sealed class VideoImage : Component
         set => Require<Group>().Alpha = value;
     }
 
-    /// <summary>
-    /// Width over height. When set, the texture is fitted into the rectangle in this shape instead of stretched.
-    /// </summary>
-    public float? AspectRatio { get; set; }
-
     protected override void OnLateFrame()
     {
         if (Texture is not { } texture)
             return;
 
         var size = Object.Rectangle.Size;
-        if (AspectRatio is { } ratio)
-            size = Vector2.Min(size, new Vector2(size.Y * ratio, size.X / ratio));
         texture.Frame.Transform.LocalScale = new Vector3(size.X / texture.Width, size.Y / texture.Height, 1);
     }
 }

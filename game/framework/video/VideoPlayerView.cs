@@ -16,6 +16,7 @@ public sealed class VideoPlayerView : View
     private readonly ClipPlayer _videoPlayer = new();
     private readonly SubtitleView _subtitleView = new();
     private readonly VideoImage _rawImage = new();
+    private readonly AspectFitter _aspectRatioFitter = new();
 
     private VideoPlayerView()
     {
@@ -33,7 +34,7 @@ public sealed class VideoPlayerView : View
     {
         var view = new VideoPlayerView();
         return Ui.Fill(name, Theme.Ink).Solid().With(new SoundSource(), view._videoPlayer, view).With(
-            Ui.Screen("Screen").With(new Group(), view._rawImage),
+            Ui.Screen("Screen").With(new Group(), view._aspectRatioFitter, view._rawImage),
             Ui.Heading("Subtitle", size: 34).Wrapping().DockBottom(150, sides: 40, edge: 60).With(view._subtitleView));
     }
 
@@ -78,7 +79,7 @@ public sealed class VideoPlayerView : View
             return;
 
         _rawImage.Texture = _videoPlayer.TargetTexture ??= new VideoTexture(clip.Width, clip.Height);
-        _rawImage.AspectRatio = PreserveAspectRatio ? (float)clip.Width / clip.Height : null;
+        _aspectRatioFitter.AspectRatio = PreserveAspectRatio ? (float)clip.Width / clip.Height : null;
     }
 
     public void ReleaseVideoTexture()

@@ -1,8 +1,5 @@
 namespace Ventaro.UI;
 
-/// <summary>An event about the object that lay closest to the pointer.</summary>
-public delegate void ClosestUIClickEvent(SceneObject closest);
-
 /// <summary>
 /// Reports presses, releases and clicks for whichever of the overlapping elements under the pointer is nearest to it.
 /// </summary>

@@ -8,9 +8,9 @@ public sealed class UINoticeWindow : SceneWindow<UINoticeWindow>
     public const string TemplatePath = "UI/Common/NoticeWindow";
 
     private const string AddressKey = "notice_url";
-    private const string DontShowKey = "DontShowNotice";
-    private const string HideTimeKey = "NoticeHideTimeStamp";
-    private const string HashKey = "NoticeHashCode";
+    private const string DontShowKey = GameData.DontShowNoticePrefsKey;
+    private const string HideTimeKey = GameData.NoticeHideTimeStampPrefsKey;
+    private const string HashKey = GameData.NoticeHashCodePrefsKey;
 
     internal Label _contentText = null!;
     internal Toggle _dontShowToggle = null!;

@@ -9,6 +9,9 @@ public sealed class UIPauseWindow : UiGameSettingsView<GameApplication>
 
     private static UIPauseWindow? _instance;
 
+    internal Button _buttonResume = null!;
+    internal Button _buttonExit = null!;
+
     public static bool IsShowing => _instance.IfAlive() is { Object.IsActive: true };
 
     /// <summary>Opens the window, making it first if the scene has none.</summary>

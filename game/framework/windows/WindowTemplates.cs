@@ -23,8 +23,10 @@ internal static class WindowTemplates
                 Ui.CloseButton().OnClick(view.CloseWindow),
                 view.BuildControls(),
                 Ui.Row("Buttons",
-                    Ui.PriceButton("Exit", "log_out", TextIds.Exit, Theme.Quiet).Width(250).OnClick(view.OnClickExitModeButton),
-                    Ui.PriceButton("Resume", "play", TextIds.Resume, Theme.Primary).Width(250).OnClick(view.CloseWindow))))
+                    Ui.PriceButton("Exit", "log_out", TextIds.Exit, Theme.Quiet).Width(250)
+                        .Capture(out view._buttonExit).OnClick(view.OnClickExitModeButton),
+                    Ui.PriceButton("Resume", "play", TextIds.Resume, Theme.Primary).Width(250)
+                        .Capture(out view._buttonResume).OnClick(view.CloseWindow))))
             .With(view);
     }
 

@@ -67,6 +67,40 @@ public sealed class CloudRecordTests
     }
 
     [Theory]
+    [InlineData(false, false, "1")]
+    [InlineData(true, false, "none")]
+    [InlineData(false, true, "")]
+    public void In_battle_the_end_of_a_run_announces_the_next_unless_the_player_leaves(bool isWarp, bool isExit, string chapters)
+    {
+        using var game = TestGame.InQuietBattle();
+        game.RunUntilIdle();
+        game.Network.Calls.Clear();
+
+        if (isWarp)
+            Player.WarpTimeSlip(isSuccess: false);
+        else
+            Player.Timeslip(1, isExit, MainGameStage.Main);
+        game.RunUntilIdle();
+
+        var starts = game.Network.CallsOf(FunctionNames.MainGameStart);
+        Assert.Equal(chapters, string.Join(' ', starts.Select(call => call["PlayingChapter"] ?? "none")));
+        Assert.All(starts, call => Assert.Equal($"{Player.RaidTickets}", call["RaidTickets"]));
+    }
+
+    [Theory]
+    [InlineData(SceneNames.MainLobby, true)]
+    [InlineData(SceneNames.MainGameMode, false)]
+    public void A_new_pet_is_announced_in_the_lobby_alone(string scene, bool isAnnounced)
+    {
+        using var game = TestGame.SignedIn(scene, TestAccounts.PastTutorials);
+        var pet = Data.Pets.Values.First(pet => pet.Level == 0);
+
+        Player.DeliverItemPackage(new ItemPackage(pet.Id, 1));
+
+        Assert.Equal(isAnnounced, ToastCanvas.Text?.Contains(pet.Name.Content!) == true);
+    }
+
+    [Theory]
     [InlineData("1", 4, 0)]
     [InlineData("[5, 7, 9]", 4, 7)]
     [InlineData("[5, 7, 9]", 2, 0)]

@@ -77,6 +77,25 @@ public sealed class HoldingsTests : IDisposable
         Assert.Equal(isPurchasable, Player.IsShopPackagePurchasable(id));
     }
 
+    // The clock starts on 11 March.
+    [Theory]
+    [InlineData(Unlimited, 40)]
+    [InlineData(ThirtyDays, 29)]
+    [InlineData(ThisMonth, 20)]
+    public void Daily_contents_come_once_a_day_until_the_purchase_is_forgotten(ulong id, int days)
+    {
+        Player.SetUserShopPackageItemPurchased(id);
+
+        for (var halfDay = 0; halfDay < 2 * 40; halfDay++)
+        {
+            Player.UpdateShopPackageDeliveries();
+            game.Clock.Advance(TimeSpan.FromHours(12));
+        }
+
+        Assert.Equal((10 * days, 0), (Player.Gem, Player.Relic));
+        Assert.True(Player.IsShopPackagePurchasable(id));
+    }
+
     [Fact]
     public void The_mailbox_drops_its_oldest_and_its_expired_posts_and_pays_each_once()
     {

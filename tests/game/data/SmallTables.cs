@@ -11,7 +11,7 @@ internal static class SmallTables
     public const ulong DailySweep = 600010001, DailyKills = 600010002, DailyQuests = 600010003;
     public const ulong WeeklySweep = 600020001, WeeklyDays = 600020002, MonthlySweep = 600030001, MonthlyWeeks = 600030002;
     public const ulong FirstBoss = 600040001, ThirdChapterKills = 600050003, TopTen = 600090001;
-    public const ulong ThreeTimesOnly = 1500000001, Unlimited = 1500000002;
+    public const ulong ThreeTimesOnly = 1500000001, Unlimited = 1500000002, ThirtyDays = 1500000003, ThisMonth = 1500000004;
 
     private static readonly Dictionary<string, string[]> Tables = new()
     {
@@ -68,7 +68,11 @@ internal static class SmallTables
         ["ForceMetals"] = [$"{{ ItemId: {ItemIds.NormalForceMetal}, ConsumeAttackCount: 10, Consumptions: [2, 2, 2, 2, 2] }}"],
         ["VipLevels"] =
             [.. Enumerable.Range(0, 21).Select(i => $"{{ Level: {i}, LevelUpPoint: {100 + 200 * i}, PetBuff: {i * 0.25} }}")],
-        ["ShopPackages"] = [Package(ThreeTimesOnly, 3), Package(Unlimited, -1)],
+        ["ShopPackages"] =
+        [
+            Package(ThreeTimesOnly, 3), Package(Unlimited, -1),
+            Package(ThirtyDays, 1, "MonthForPurchased"), Package(ThisMonth, 1, "FirstDayOfMonth"),
+        ],
         ["AdsRewards"] = ["{ rewardId: 2, rewardLimit: 2 }", "{ rewardId: 3, rewardLimit: 20 }"],
         ["AttendanceRewards"] =
         [
@@ -96,6 +100,7 @@ internal static class SmallTables
         $"{{ Id: {id}, Name: 1, Explain: 1, Type: '{type}', CompleteCount: {target}, "
         + $"RewardType: '{reward}', RewardAmount: {amount}, LifeCycle: '{period}' }}";
 
-    private static string Package(ulong id, int limit) =>
-        $"{{ Id: {id}, PurchaseLimit: {limit}, ContentIds: [], DateDurationByIds: [], QuantityByIds: [] }}";
+    private static string Package(ulong id, int limit, string reset = "NoReset") =>
+        $"{{ Id: {id}, PurchaseLimit: {limit}, PurchaseLimitResetType: '{reset}', "
+        + "ContentIds: [2, 3], DateDurationByIds: [30, 0], QuantityByIds: [10, 500] }";
 }

@@ -72,6 +72,23 @@ public class SceneControlTests : StageTest
         Assert.Null(Scenes.Find<LoadingParamsSender>());
     }
 
+    [Fact]
+    public void An_expired_sign_in_is_renewed_before_the_next_scene_loads()
+    {
+        using var game = new TestGame();
+        game.OpenIntroUpToSelector();
+        game.Click("Layout/Google");
+        game.FillSignInSheet();
+        game.RunUntilIdle();
+        game.Clock.Advance(TimeSpan.FromHours(2));
+        Assert.True(AuthProviderSignin.Current!.IsTokenExpired);
+
+        game.Enter(SceneNames.MainLobby);
+
+        Assert.Contains(game.Logged, entry => entry.Message == "Reconnect : LoadingManager");
+        Assert.False(AuthProviderSignin.Current.IsTokenExpired);
+    }
+
     [Theory]
     [InlineData("Run[fast]", "Run", "fast")]
     [InlineData("Run", "Run", null)]
@@ -84,14 +101,17 @@ public class SceneControlTests : StageTest
     {
         using var game = OnStage();
         game.FramesPerSecond = 5;
-        var left = new List<WeakReference> { UseAndLeaveScene(game) };
+        var textures = new CountedTextures();
+        using var atlas = new PictureAtlas(textures) { WaitsForSharpness = true };
+        var left = new List<WeakReference> { UseAndLeaveScene(game, atlas) };
         static int CountComponents() => Scenes.FindAll<Component>(includeInactive: true).Count;
-        var components = CountComponents();
+        var (components, pictures) = (CountComponents(), textures.Pictures);
 
-        left.AddRange(Enumerable.Range(0, 100).Select(_ => UseAndLeaveScene(game)));
+        left.AddRange(Enumerable.Range(0, 100).Select(_ => UseAndLeaveScene(game, atlas)));
         GC.Collect();
 
-        Assert.Equal(components, CountComponents());
+        Assert.Equal((components, pictures), (CountComponents(), textures.Pictures));
+        Assert.NotEqual(0, pictures);
         Assert.DoesNotContain(left, controller => controller.IsAlive);
         Assert.Empty(BackStack);
     }
@@ -159,7 +179,7 @@ public class SceneControlTests : StageTest
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static WeakReference UseAndLeaveScene(TestGame game)
+    private static WeakReference UseAndLeaveScene(TestGame game, PictureAtlas atlas)
     {
         var controller = new WeakReference(App.controller);
         QVLUtility.ShowToastMessage("Toast");
@@ -168,10 +188,26 @@ public class SceneControlTests : StageTest
         GoBack();
         QVLUtility.ShowPauseWindow();
         App.view.ShakeCamera(GameView.CameraShakeStrength.Weak, 5);
+        game.Step(2);
+        var frame = new DrawList();
+        DrawPasses.Collect(frame, Device.ScreenSize);
+        atlas.Prepare(frame);
 
         LoadingManager.LoadSceneWithLoading(Stage);
         game.Step();
         game.RunUntil(() => Scenes.CurrentName == Stage);
         return controller;
+    }
+
+    private sealed class CountedTextures : ITextureStore
+    {
+        /// <summary>How many have been painted into any texture.</summary>
+        public int Pictures { get; private set; }
+
+        public uint Create(int width, int height) => 1;
+
+        public void Write(uint texture, int x, int y, int width, int height, ReadOnlySpan<byte> pixels) => Pictures++;
+
+        public void Delete(uint texture) { }
     }
 }

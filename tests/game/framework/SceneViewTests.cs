@@ -146,6 +146,38 @@ public class SceneViewTests : StageTest
         Assert.Equal((2 + effects, effects), (weather.Count, weather.Count(effect => effect.IsActive)));
     }
 
+    [Theory]
+    [InlineData(SceneNames.MainLobby)]
+    [InlineData(SceneNames.MainGameMode)]
+    public void A_scene_plays_its_own_music_and_changes_it_only_for_the_event_weather(string scene)
+    {
+        using var game = TestGame.SignedIn(account: TestAccounts.PastTutorials);
+        var started = new List<string>();
+        VTSoundManager.OnStartBgm += started.Add;
+        GameData.EventCode = "halloween";
+        game.Enter(scene);
+
+        foreach (var state in new[] { RainEffect, EventEffect, EventEffect, NoEffect })
+            Scenes.Find<GameView>()!.Notify(GameController.Event.EnvironmentChange, state);
+
+        Assert.Equal([scene, scene + "_halloween", scene], started);
+    }
+
+    [Theory]
+    [InlineData(2, 0, 2, 2)]
+    [InlineData(0, 9, 5, 5)]
+    [InlineData(2, 3, 2.001f, 3)]
+    public void A_shockwave_has_its_size_a_random_one_or_the_emitters(float size, float maxSize, float least, float most)
+    {
+        using var game = OnStage();
+        var particles = SceneObject.Create("Shockwaves").Add(new ParticleSystem { Recipe = new() { Size = 5 } });
+        View._shockwaveEmitter = particles.Object.Add<CustomParticleEmitter>();
+
+        View.EmitShockwave(Vector3.One, randomRotate: true, size, maxSize);
+
+        Assert.InRange(Assert.Single(particles.Particles.ToArray()).Size, least, most);
+    }
+
     [Template("Effects/EnvironmentEffect/Stage_Event_party")]
     [Template(Puff)]
     [Template("Monsters/9900000001")]

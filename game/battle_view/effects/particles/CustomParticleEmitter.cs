@@ -8,7 +8,7 @@ public sealed class CustomParticleEmitter : Component
     public void Emit(in EmitParameters parameters, int count) => ParticleSystem.Emit(count, parameters);
 
     /// <summary>Emits particles of random sizes, scattered through an ellipsoid with the given half axes.</summary>
-    public void EmitInSphere(Vector3 center, Vector3 randomScale, Engine.Interval size, int count)
+    public void EmitInSphere(Vector3 center, Vector3 randomScale, Interval size, int count)
     {
         for (var i = 0; i < count; i++)
         {

@@ -9,14 +9,7 @@ public sealed class CameraRotateShaker : Component
 
     protected override void OnFrame()
     {
-        var target = Quaternion.Facing(new Vector3(Jitter * strength * RandomOnUnitSphere().XY, 1));
+        var target = Quaternion.Facing(new Vector3(Jitter * strength * GameRandom.OnUnitSphere.XY, 1));
         Transform.Rotation = Quaternion.Slerp(Transform.Rotation, target, Maths.Clamp01(GameTime.Delta));
-    }
-
-    private static Vector3 RandomOnUnitSphere()
-    {
-        var depth = GameRandom.Range(-1f, 1f);
-        var (sin, cos) = float.SinCosPi(2 * GameRandom.Value);
-        return new Vector3(new Vector2(cos, sin) * MathF.Sqrt(1 - depth * depth), depth);
     }
 }

@@ -6,4 +6,6 @@ public readonly record struct Interval(float Min, float Max)
     public static implicit operator Interval(float value) => new(value, value);
 
     public static implicit operator Interval((float Min, float Max) bounds) => new(bounds.Min, bounds.Max);
+
+    public float Pick(Random random) => float.Lerp(Min, Max, random.NextSingle());
 }
