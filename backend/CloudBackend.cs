@@ -27,6 +27,9 @@ public sealed class CloudBackend : IDisposable
 
     public BackendOperator Operator { get; }
 
+    /// <inheritdoc cref="Database.IsAvailable"/>
+    public bool IsAvailable => database.IsAvailable;
+
     internal TokenService Tokens { get; }
 
     internal IdentityPool Identities { get; }

@@ -33,7 +33,8 @@ internal sealed class Endpoints(WebApplication app, CloudBackend backend, RateLi
                 limits.CountMessage(backend.Authenticate(TokenOf(http)));
         });
         app.MapPost(Wire.RouteOf(typeof(ListenToRoom)), StreamEventsAsync);
-        app.MapGet(Wire.HealthRoute, Results.NoContent().ExecuteAsync);
+        app.MapGet(Wire.HealthRoute, http =>
+            backend.IsAvailable ? Results.NoContent().ExecuteAsync(http) : throw CloudException.NetworkUnavailable());
     }
 
     private static string AddressOf(HttpContext http) => http.Connection.RemoteIpAddress?.ToString() ?? "";

@@ -28,11 +28,11 @@ internal static class Program
                 await ServeAsync(backend, settings);
             return 0;
         }
-        catch (CloudException)
+        catch (CloudException refusal) when (refusal.Failure == CloudFailure.NotAuthorized)
         {
             return Fail("No player has that id.");
         }
-        catch (Exception problem) when (problem is StorageException or IOException or InvalidDataException
+        catch (Exception problem) when (problem is CloudException or StorageException or IOException or InvalidDataException
             or UnauthorizedAccessException or InvalidOperationException or FormatException or ArgumentException)
         {
             return Fail(problem.Message);

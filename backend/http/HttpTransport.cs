@@ -5,8 +5,9 @@ namespace Quorvel.Backend;
 
 /// <summary>Reaches a back end behind a server. It is reachable for as long as that server answers.</summary>
 /// <remarks>
-/// Only a failure to connect is reported as "Network Unavailable", since the game sends such a request again. A request
-/// that was lost on an open connection may have taken effect, and counts as timed out.
+/// Only a failure to connect, ours to the server or the server's to its database, is reported as "Network Unavailable", since
+/// the game sends such a request again. A request that was lost on an open connection may have taken effect, and counts as
+/// timed out.
 /// </remarks>
 public sealed class HttpTransport : ICloudTransport
 {
@@ -99,8 +100,10 @@ public sealed class HttpTransport : ICloudTransport
             using (response)
             {
                 var reason = await response.Content.ReadAsStringAsync(timeout.Token).ConfigureAwait(false);
-                throw new CloudException(
-                    Wire.FailureOf(response.StatusCode), reason[..Math.Min(reason.Length, Limits.TextLength)]);
+                var failure = Wire.FailureOf(response.StatusCode, reason);
+                if (failure == CloudFailure.NetworkUnavailable)
+                    isReachable = false;
+                throw new CloudException(failure, reason[..Math.Min(reason.Length, Limits.TextLength)]);
             }
         }
         catch (Exception error) when (NeverConnected(error))

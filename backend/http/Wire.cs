@@ -6,7 +6,7 @@ namespace Quorvel.Backend;
 /// <summary>How requests, replies and failures look over HTTP, for the client and the server alike.</summary>
 public static class Wire
 {
-    /// <summary>Answers with no content while the server runs.</summary>
+    /// <summary>Answers with no content while the server runs and reaches its database.</summary>
     public const string HealthRoute = "health";
 
     public const string TokenScheme = "Bearer";
@@ -34,11 +34,12 @@ public static class Wire
         CloudFailure.NotFound => HttpStatusCode.NotFound,
         CloudFailure.Invalid => HttpStatusCode.BadRequest,
         CloudFailure.TooManyRequests => HttpStatusCode.TooManyRequests,
+        CloudFailure.NetworkUnavailable => HttpStatusCode.ServiceUnavailable,
         _ => HttpStatusCode.InternalServerError,
     };
 
-    /// <summary>A status that the server never sends comes from a proxy, which may have delivered the request.</summary>
-    public static CloudFailure FailureOf(HttpStatusCode status) => status switch
+    /// <summary>An answer that the server never gives comes from a proxy, which may have delivered the request.</summary>
+    public static CloudFailure FailureOf(HttpStatusCode status, string reason) => status switch
     {
         HttpStatusCode.Unauthorized => CloudFailure.NotAuthorized,
         HttpStatusCode.Forbidden => CloudFailure.Denied,
@@ -46,6 +47,8 @@ public static class Wire
         HttpStatusCode.BadRequest or HttpStatusCode.RequestEntityTooLarge => CloudFailure.Invalid,
         HttpStatusCode.TooManyRequests => CloudFailure.TooManyRequests,
         HttpStatusCode.InternalServerError => CloudFailure.Internal,
+        HttpStatusCode.ServiceUnavailable when reason == CloudException.NetworkUnavailableMessage =>
+            CloudFailure.NetworkUnavailable,
         _ => CloudFailure.TimedOut,
     };
 }

@@ -11,6 +11,9 @@ internal abstract class Database : IDisposable
     /// <summary>Changes made by other processes may have gone unreported.</summary>
     public event Action? ChangesMissed;
 
+    /// <summary>False while a database outside this process is out of reach.</summary>
+    public virtual bool IsAvailable => true;
+
     public static Database Open(BackendOptions options)
     {
         var file = Path.Combine(options.DataFolder, BackendOptions.SqliteFile);

@@ -1,3 +1,4 @@
+using System.Data;
 using Dapper;
 using Npgsql;
 
@@ -19,6 +20,7 @@ internal sealed class PostgreSqlDatabase : Database
     private readonly SemaphoreSlim slots = new(Concurrency);
     private readonly CancellationTokenSource closing = new();
     private readonly Task listening;
+    private volatile bool isListening;
 
     public PostgreSqlDatabase(string connectionString, Action<Exception>? reportFault)
     {
@@ -35,13 +37,7 @@ internal sealed class PostgreSqlDatabase : Database
         ThreadPool.SetMinThreads(Math.Max(workers, Environment.ProcessorCount + Concurrency), ports);
         try
         {
-            Commit(Dialect.PostgreSql, transaction =>
-            {
-                // Servers that start together take turns.
-                transaction.Execute("SELECT pg_advisory_xact_lock(@MigrationLock)", new { MigrationLock });
-                Schema.Migrate(transaction);
-                return true;
-            });
+            Migrate();
             listening = RelayChangesAsync(StartListening());
         }
         catch
@@ -50,6 +46,9 @@ internal sealed class PostgreSqlDatabase : Database
             throw;
         }
     }
+
+    // The listening connection is always open, so it notices an outage without a query of its own.
+    public override bool IsAvailable => isListening;
 
     public override Task<T> RunAsync<T>(Func<Transaction, T> work) => InTurnAsync(Dialect.PostgreSql, work);
 
@@ -60,6 +59,18 @@ internal sealed class PostgreSqlDatabase : Database
         closing.Cancel();
         listening.Wait();
         source.Dispose();
+    }
+
+    private void Migrate()
+    {
+        using var connection = source.OpenConnection();
+        using var begun = connection.BeginTransaction();
+        var transaction = new Transaction(begun, Dialect.PostgreSql);
+
+        // Servers that start together take turns.
+        transaction.Execute("SELECT pg_advisory_xact_lock(@MigrationLock)", new { MigrationLock });
+        Schema.Migrate(transaction);
+        begun.Commit();
     }
 
     private async Task<T> InTurnAsync<T>(Dialect dialect, Func<Transaction, T> work)
@@ -77,17 +88,28 @@ internal sealed class PostgreSqlDatabase : Database
 
     private T Commit<T>(Dialect dialect, Func<Transaction, T> work)
     {
-        using var connection = source.OpenConnection();
-        using var begun = connection.BeginTransaction();
-        var transaction = new Transaction(begun, dialect);
-        var result = work(transaction);
+        using var connection = source.CreateConnection();
+        var isCommitting = false;
+        try
+        {
+            connection.Open();
+            using var begun = connection.BeginTransaction();
+            var transaction = new Transaction(begun, dialect);
+            var result = work(transaction);
 
-        // Delivered at the commit, to this process as to every other.
-        foreach (var change in transaction.RoomChanges)
-            transaction.Execute("SELECT pg_notify(@Channel, @payload)", new { Channel, payload = JsonText.Write(change) });
+            // Delivered at the commit, to this process as to every other.
+            foreach (var change in transaction.RoomChanges)
+                transaction.Execute("SELECT pg_notify(@Channel, @payload)", new { Channel, payload = JsonText.Write(change) });
 
-        begun.Commit();
-        return result;
+            isCommitting = true;
+            begun.Commit();
+            return result;
+        }
+        catch (NpgsqlException fault) when (!isCommitting && connection.State != ConnectionState.Open)
+        {
+            // Work whose connection was lost before the commit has certainly changed nothing, so it may be sent again.
+            throw CloudException.NetworkUnavailable(fault);
+        }
     }
 
     private NpgsqlConnection StartListening()
@@ -95,6 +117,7 @@ internal sealed class PostgreSqlDatabase : Database
         var connection = source.OpenConnection();
         connection.Notification += (_, notice) => OnRoomChanged(JsonText.Read<RoomChange>(notice.Payload));
         connection.Execute($"LISTEN {Channel}");
+        isListening = true;
         return connection;
     }
 
@@ -115,8 +138,10 @@ internal sealed class PostgreSqlDatabase : Database
             }
             catch (Exception fault)
             {
-                if (fault is not OperationCanceledException)
+                // Reported once for each outage, not for each attempt to end it.
+                if (isListening && fault is not OperationCanceledException)
                     reportFault?.Invoke(fault);
+                isListening = false;
                 connection?.Dispose();
                 connection = null;
             }

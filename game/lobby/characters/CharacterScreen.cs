@@ -89,7 +89,8 @@ internal static class CharacterScreen
                 Ui.Title("Title").Tint(Theme.Gold).Align(Anchor.Left).Pin(Anchor.TopLeft, 28, -22).Capture(out view._title),
                 Ui.Sentence("Description", size: 23).Align(Anchor.TopLeft).Size(330, 170).Pin(Anchor.TopLeft, 28, -80)
                     .Capture(out view._description),
-                Radar().Pin(Anchor.Right, -108).Capture("Values", out view._statGraph))
+                Radar().Pin(Anchor.Right, -108).Capture("Values", out view._statGraph)
+                    .Capture("Background", out view._backgroundGraph))
             .Size(760, 276).With(new PopEffect()).With(view);
     }
 

@@ -14,9 +14,11 @@ public sealed class UIMainLobbyCharacterGraph : View<MainLobbyApplication>
 
     internal Label _title = null!;
     internal Label _description = null!;
+    internal PolygonGraphic _backgroundGraph = null!;
     internal PolygonGraphic _statGraph = null!;
 
     private BodyInformation? _bodyInfo;
+    private bool _backgroundInitialzed;
 
     /// <summary>Shows a character; an unknown one changes nothing.</summary>
     public void UpdateGraph(int bodyId)
@@ -35,6 +37,14 @@ public sealed class UIMainLobbyCharacterGraph : View<MainLobbyApplication>
     {
         if (_bodyInfo is not { } body)
             yield break;
+        if (!_backgroundInitialzed)
+        {
+            Array.Fill(_backgroundGraph.Distances, 0);
+            yield return null;
+            Array.Fill(_backgroundGraph.Distances, 1);
+            _backgroundInitialzed = true;
+        }
+
         float[] targets =
         [
             body.GraphAttackPower, body.GraphAttackRange, body.GraphAttackSpeed, body.GraphAttackExtent, body.GraphKnockback,

@@ -14,6 +14,7 @@ public sealed class UIMainLobbyCharacterSlot : Component
     private Group _lockedSign = null!;
     private Group _canvasGroup = null!;
     private float _focusAmount;
+    private bool _outFocused;
     private int _bodyId = -1;
     private bool _locked;
 
@@ -40,11 +41,11 @@ public sealed class UIMainLobbyCharacterSlot : Component
         get => _focusAmount;
         set
         {
-            _focusAmount = value;
-            var (isOutOfFocus, focus) = (value < 0, Maths.Clamp01(value));
+            (_focusAmount, _outFocused) = (value, value < 0);
+            var focus = Maths.Clamp01(value);
             Image.Material = Image.Material with { GreyAmount = 1 - focus };
-            _canvasGroup.Alpha = isOutOfFocus ? 0 : Maths.Clamp01(float.Lerp(unfocusedAlpha, focusedAlpha, focus));
-            _lockedSign.Alpha = isOutOfFocus ? 0 : Maths.Clamp01(float.Lerp(unfocusedAlpha - 1, focusedAlpha, focus));
+            _canvasGroup.Alpha = _outFocused ? 0 : Maths.Clamp01(float.Lerp(unfocusedAlpha, focusedAlpha, focus));
+            _lockedSign.Alpha = _outFocused ? 0 : Maths.Clamp01(float.Lerp(unfocusedAlpha - 1, focusedAlpha, focus));
             Image.Transform.LocalScale = new Vector3(float.Lerp(unfocusedScale, focusedScale, focus));
             Shadow.Transform.LocalScale = Image.Transform.LocalScale;
         }

@@ -55,8 +55,7 @@ public sealed class AlbumLobby : LobbyPanelView
     /// <summary>Follows the tab that was switched on; its name is "Toggle" and the rarity.</summary>
     public void OnCostumePanelToggleChanged(object? target)
     {
-        if (target is not ToggleView { toggle.IsOn: true } tab
-            || !Enum.TryParse<CostumePanelType>(tab.Object.Name.Replace("Toggle", ""), out var type))
+        if (TabChoice.Of<CostumePanelType>(target) is not { } type)
             return;
         costumePanel.ChangeCostumePanel(type);
         UpdatePanel();

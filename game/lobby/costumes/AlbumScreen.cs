@@ -7,7 +7,7 @@ internal static class AlbumScreen
 {
     private const float LowerHeight = 580;
 
-    private static readonly string[] RarityNames =
+    public static readonly IReadOnlyList<string> RarityNames =
         [TextIds.RarityCommon, TextIds.RarityRare, TextIds.RarityEpic, TextIds.RarityLegend];
 
     public static SceneObject Build()
@@ -72,7 +72,7 @@ internal static class AlbumScreen
                     Ui.Number("CountText", 26).Align(Anchor.Right).Pin(Anchor.BottomRight, -24, 10))
                 .Stretch(0, 30, 0, 0),
             Ui.Tabs("ToggleGroupTypeTab", [.. tabs.Select(tab =>
-                    LobbyUi.Tab($"Toggle{tab}", RarityNames[(int)tab], MainLobbyEventKey.CostumeToggleChange, isOn: tab == 0))])
+                    LobbyUi.Tab($"Toggle{tab}", null, MainLobbyEventKey.CostumeToggleChange, isOn: tab == 0))])
                 .DockTop(62, sides: 14));
     }
 

@@ -18,6 +18,5 @@ public static partial class TextIds
     public const string CollectionBonuses = "9006000045";
     public const string AllCostumes = "9006000046";
     public const string UseSpareCopy = "9006000047";
-    public const string RarityBonus = "9006000048";
     public const string TotalsWhenWorn = "9006000049";
 }

@@ -23,13 +23,15 @@ public sealed class UIMainLobbyCostumeElement : View<MainLobbyApplication>
         Costume,
     }
 
+    public ElementType Type { get; private set; }
+
     public ulong ElementId { get; set; }
 
     public void UpdateElement(
         ElementType type, ulong id, bool isSelected, bool isEquipped, string name, bool isEnabled, string level, Picture? icon)
     {
         var costume = GameData.Instance.Costumes[id];
-        ElementId = id;
+        (Type, ElementId) = (type, id);
         _plate.Color = costume.Grade.Color.WithAlpha(isEnabled ? 0.75f : 0.3f);
         _iconUI.Picture = icon;
         _iconUI.Color = isEnabled ? Color.White : DisabledColor;

@@ -4,7 +4,7 @@ namespace Quorvel.Lobby;
 public sealed class UIMainLobbyCostumeEquipPopView : LobbyPanelView
 {
     private EventState _state;
-    private ulong _costumeId;
+    private Costume _costume = null!;
 
     /// <summary>What the pop-up asks. A costume cannot be taken off, so a yes to the second does nothing.</summary>
     public enum EventState
@@ -15,8 +15,8 @@ public sealed class UIMainLobbyCostumeEquipPopView : LobbyPanelView
 
     public void UpdatePopUpWindow(ulong id, EventState state)
     {
-        (_costumeId, _state) = (id, state);
-        var next = GameData.Instance.Costumes[id];
+        _state = state;
+        var next = _costume = GameData.Instance.Costumes[id];
         var worn = GameData.Instance.GetEquippedCostume(Characters.WearerOf(id));
 
         // The rarer costume has the longer list of stats.
@@ -36,7 +36,7 @@ public sealed class UIMainLobbyCostumeEquipPopView : LobbyPanelView
     public void OnClickYes()
     {
         if (_state == EventState.Equip)
-            Notify(MainLobbyEventKey.CostumeEventClick, _costumeId);
+            Notify(MainLobbyEventKey.CostumeEventClick, _costume.Id);
         OnClickCancel();
     }
 

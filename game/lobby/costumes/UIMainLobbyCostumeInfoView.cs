@@ -37,14 +37,10 @@ public sealed class UIMainLobbyCostumeInfoView : View<MainLobbyApplication>
         _eventButton.SetActive(isOwned && id != User.Instance.EquippedCostumeId);
     }
 
-    /// <summary>Lists the costume's own stats and then, in its colour, those of its rarity.</summary>
-    public void SetDescriptionText(Costume costume)
-    {
-        _statPanelText.Text = Describe(costume.Stats.Keys, statId => costume.OwnValue(statId));
-        var heading = Locale.Text(TextIds.RarityBonus, costume.Grade.NameId);
-        if (Describe(costume.RarityInfo.Stats.Keys, costume.GetStatValueToRarity) is { Length: > 0 } shared)
-            _statPanelText.Text += $"<color={costume.Grade.Color.ToHex()}>{heading}\n{shared}";
-    }
+    /// <summary>Lists the costume's own stats and then those of its rarity.</summary>
+    public void SetDescriptionText(Costume costume) => _statPanelText.Text =
+        Describe(costume.Stats.Keys, statId => costume.OwnValue(statId))
+        + Describe(costume.RarityInfo.Stats.Keys, costume.GetStatValueToRarity);
 
     public void ToggleDescription() => _descriptionPanelUI.SetActive(_isDescriptionExpanded = !_isDescriptionExpanded);
 

@@ -3,12 +3,13 @@ namespace Quorvel.Lobby;
 /// <summary>Every costume of the design data, in a tab for each rarity. The list is built once and then only redrawn.</summary>
 public sealed class UIMainLobbyCostumePanelView : View<MainLobbyApplication>
 {
-    public const string ElementPath = "UI/MainLobby/ElementPrefabs/UIMainLobbyCostumeElement";
+    public const string ElementPath = Rows.TemplateFolder + "UIMainLobbyCostumeElement";
 
     /// <summary>The selected costume; 0 for none.</summary>
     public ulong selectId;
 
-    private readonly Dictionary<CostumePanelType, List<UIMainLobbyCostumeElement>> _elements = [];
+    private readonly List<UIMainLobbyCostumeElement>
+        _commonElementList = [], _rareElementList = [], _epicElementList = [], _legendElementList = [];
 
     private CostumePanelType _activatedPanel;
     private ScrollView _scrollRect = null!;
@@ -24,17 +25,29 @@ public sealed class UIMainLobbyCostumePanelView : View<MainLobbyApplication>
         Legend,
     }
 
+    private TabPages<UIMainLobbyCostumeElement> Pages =>
+        field ??= new(_scrollRect, _commonElementList, _rareElementList, _epicElementList, _legendElementList);
+
+    private List<UIMainLobbyCostumeElement> Shown => Pages[(int)_activatedPanel];
+
     /// <summary>Makes an element for each costume, in the table's order.</summary>
     public void Initialize()
     {
-        foreach (var tab in Enum.GetValues<CostumePanelType>())
-            _elements[tab] = [];
+        InitString();
         foreach (var costume in GameData.Instance.Costumes.Values)
         {
-            var tab = (CostumePanelType)Math.Min((int)costume.Rarity, (int)CostumePanelType.Legend);
-            var element = SpawnCostumeElement(ContentOf(tab).Transform);
-            element.ElementId = costume.Id;
-            _elements[tab].Add(element);
+            var tab = Math.Min((int)costume.Rarity, (int)CostumePanelType.Legend);
+            Pages.Add(tab, SpawnCostumeElement).ElementId = costume.Id;
+        }
+    }
+
+    /// <summary>Labels the tabs.</summary>
+    public void InitString()
+    {
+        foreach (var tab in Enum.GetValues<CostumePanelType>())
+        {
+            Object.Child<Label>($"ContentPanel/ToggleGroupTypeTab/Toggle{tab}/Text").Text =
+                Locale.Text(AlbumScreen.RarityNames[(int)tab]);
         }
     }
 
@@ -42,8 +55,7 @@ public sealed class UIMainLobbyCostumePanelView : View<MainLobbyApplication>
     public void ChangeCostumePanel(CostumePanelType type)
     {
         _activatedPanel = type;
-        _scrollRect.Content = ContentOf(type).Rectangle;
-        if (_elements[type] is [var first, ..])
+        if (Shown is [var first, ..])
             selectId = first.ElementId;
         UpdatePanelVisible();
         UpdatePanel();
@@ -51,7 +63,7 @@ public sealed class UIMainLobbyCostumePanelView : View<MainLobbyApplication>
 
     public void UpdatePanel()
     {
-        foreach (var element in _elements[_activatedPanel])
+        foreach (var element in Shown)
             UpdateCostumeElement(element, GameData.Instance.Costumes[element.ElementId]);
         UpdateCountText();
         if (GameData.Instance.GetCostume(selectId) is { Level: > 0 } selected)
@@ -69,19 +81,14 @@ public sealed class UIMainLobbyCostumePanelView : View<MainLobbyApplication>
 
     public void UpdateCountText()
     {
-        var shown = _elements[_activatedPanel];
-        var owned = shown.Count(element => GameData.Instance.Costumes[element.ElementId].Level > 0);
-        _countText.Text = Locale.Text(TextIds.CountOfTotal, owned, shown.Count);
+        var owned = Shown.Count(element => GameData.Instance.Costumes[element.ElementId].Level > 0);
+        _countText.Text = Locale.Text(TextIds.CountOfTotal, owned, Shown.Count);
     }
 
-    public void UpdatePanelVisible()
-    {
-        foreach (var tab in _elements.Keys)
-            ContentOf(tab).SetActive(tab == _activatedPanel);
-    }
+    public void UpdatePanelVisible() => Pages.Show((int)_activatedPanel);
 
-    public UIMainLobbyCostumeElement SpawnCostumeElement(Transform parent) =>
-        LobbyUi.Spawn<UIMainLobbyCostumeElement>(ElementPath, parent.Object);
+    public UIMainLobbyCostumeElement SpawnCostumeElement(SceneObject parent) =>
+        LobbyUi.Spawn<UIMainLobbyCostumeElement>(ElementPath, parent);
 
     protected override void OnWake()
     {
@@ -91,6 +98,4 @@ public sealed class UIMainLobbyCostumePanelView : View<MainLobbyApplication>
         _spriteSwap.Initailize();
         Initialize();
     }
-
-    private SceneObject ContentOf(CostumePanelType tab) => _scrollRect.Object.Child($"Viewport/{tab}ContentPanel");
 }

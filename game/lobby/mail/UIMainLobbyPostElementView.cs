@@ -52,12 +52,7 @@ public sealed class UIMainLobbyPostElementView : View<MainLobbyApplication>
 
     private static string Describe(ItemPackage package)
     {
-        var name = package.ItemType switch
-        {
-            ItemPackage.SpecialItemType.Ship => "배",
-            ItemPackage.SpecialItemType.BlueGem => "",
-            _ => User.LabelOf(package.itemId),
-        };
+        var name = package.itemId == ItemIds.Ship ? "배" : User.LabelOf(package.itemId);
         return $"{name} {Locale.Text(TextIds.Quantity, package.quantity)}\n";
     }
 }

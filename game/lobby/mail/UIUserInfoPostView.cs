@@ -7,6 +7,7 @@ public sealed class UIUserInfoPostView : View<MainLobbyApplication>
 {
     public const string ElementPath = MenuWindows.Folder + "UIPostElement";
 
+    private readonly List<UIMainLobbyPostElementView> _elements = [];
     private SceneObject _contentTransform = null!;
     private SceneObject _emptyHint = null!;
     private UserPost.Category _activatedPanel;
@@ -26,15 +27,14 @@ public sealed class UIUserInfoPostView : View<MainLobbyApplication>
         GemTextUI.Text = user.Gem.ToSuffixString(0);
         RelicTextUI.Text = user.Relic.ToSuffixString(0);
 
-        foreach (var row in _contentTransform.Children.ToList())
-        {
-            row.SetActive(false);
-            row.Destroy();
-        }
-
+        Rows.DestroyAll(_elements);
         var shown = NewestFirst.Where(index => user.GetPost(index).category == _activatedPanel).ToList();
         foreach (var index in shown)
-            LobbyUi.Spawn<UIMainLobbyPostElementView>(ElementPath, _contentTransform).UpdatePostView(index, UpdatePanel);
+        {
+            _elements.Add(LobbyUi.Spawn<UIMainLobbyPostElementView>(ElementPath, _contentTransform));
+            _elements[^1].UpdatePostView(index, UpdatePanel);
+        }
+
         _emptyHint.SetActive(shown.Count == 0);
 
         PostNumberText.Text = Locale.Text(TextIds.PostCount, user.PostList.Count, User.MaxPostCount);

@@ -3,8 +3,6 @@ namespace Quorvel.Lobby;
 /// <summary>The menu. Each of its sub-windows is made when it is opened and destroyed when it is closed.</summary>
 public sealed class UIMainLobbyMenuPanelView : LobbyPanelView
 {
-    public const string WindowFolder = MenuWindows.Folder;
-
     private readonly Dictionary<string, Template?> _windowResourceContainer = [];
 
     private SceneObject _window = null!;
@@ -18,7 +16,7 @@ public sealed class UIMainLobbyMenuPanelView : LobbyPanelView
     public void ShowSubMenuWindow(string name)
     {
         if (!_windowResourceContainer.TryGetValue(name, out var template))
-            template = _windowResourceContainer[name] = Resources.Load<Template>(WindowFolder + name);
+            template = _windowResourceContainer[name] = Resources.Load<Template>(MenuWindows.Folder + name);
         if (template is null)
             return;
 

@@ -14,8 +14,8 @@ internal static class RankScreen
     private static SceneObject Window()
     {
         var view = new UIMainLobbyRankWindowView();
-        var titles = UIMainLobbyRankWindowView.ItemTitlePreset
-            .Select((textId, column) => InColumn(Ui.Note("Title", textId).FontSize(22).Align(Anchor.Center), column));
+        var titles = Enumerable.Range(0, UIMainLobbyRankWindowView.ItemTitleCount)
+            .Select(column => InColumn(Ui.Note("Title").FontSize(22).Align(Anchor.Center), column));
         return LobbyUi.SubWindow(MenuWindows.Rank, TextIds.RankTitle,
                 Ui.IconButton("RuleButton", "question", Theme.Time, 60).Pin(Anchor.TopRight, -14, -12).Floating()
                     .OnClick(view.ToggleRulePage),

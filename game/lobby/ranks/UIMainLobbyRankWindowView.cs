@@ -7,6 +7,7 @@ public sealed class UIMainLobbyRankWindowView : View<MainLobbyApplication>
 {
     public const string ElementPath = MenuWindows.Folder + "UIRankElement";
     public const string ChatroomName = "ranking";
+    public const int ItemTitleCount = 4;
     public const int ItemCountPerPage = 10;
 
     /// <summary>The columns' titles, from left to right.</summary>
@@ -16,6 +17,8 @@ public sealed class UIMainLobbyRankWindowView : View<MainLobbyApplication>
     internal SceneObject rulePage = null!;
     internal Label ruleText = null!;
 
+    private SceneObject _rankElementGroupTransform = null!;
+    private Label[] _itemTitles = [];
     private Label _controlPanelIndexText = null!;
     private SceneObject _loadingPanel = null!;
     private UIMainLobbyRankElementView _userInfoElement = null!;
@@ -50,6 +53,8 @@ public sealed class UIMainLobbyRankWindowView : View<MainLobbyApplication>
 
     public void UpdatePanel()
     {
+        foreach (var (title, textId) in _itemTitles.Zip(ItemTitlePreset))
+            title.Text = Locale.Text(textId);
         _controlPanelIndexText.Text = $"{_iCurrentPage + 1} / {_iMaxPage + 1}";
         Draw(_userInfoElement, _rankerInfo[0], isPointed: true);
         if (_rankerInfo[0].ranking is >= 1 and <= 100 and var rank)
@@ -93,13 +98,15 @@ public sealed class UIMainLobbyRankWindowView : View<MainLobbyApplication>
     protected override void OnWake()
     {
         var content = Object.Child("Window/UIContent");
+        _rankElementGroupTransform = content.Child("RankElementGroup");
+        _itemTitles = [.. content.Child("ItemTitle").GetAllInChildren<Label>().Take(ItemTitleCount)];
         _controlPanelIndexText = content.Child<Label>("ControlPanel/Text");
         _loadingPanel = content.Child("LoadingPanel");
         _userInfoElement = SpawnRow();
         _elements = [.. Enumerable.Range(0, ItemCountPerPage).Select(_ => SpawnRow())];
 
         UIMainLobbyRankElementView SpawnRow() =>
-            LobbyUi.Spawn<UIMainLobbyRankElementView>(ElementPath, content.Child("RankElementGroup"));
+            LobbyUi.Spawn<UIMainLobbyRankElementView>(ElementPath, _rankElementGroupTransform);
     }
 
     protected override void OnEnable()
@@ -126,8 +133,10 @@ public sealed class UIMainLobbyRankWindowView : View<MainLobbyApplication>
         }
         finally
         {
-            if (this.IsAlive())
-                UpdateRankInfo();
+            _loadingPanel.IfAlive()?.SetActive(false);
         }
+
+        if (this.IsAlive())
+            UpdateRankInfo();
     }
 }

@@ -120,7 +120,7 @@ public sealed partial class UserService : IDisposable
     }
 
     /// <summary>Cancels what is pending, logs out, and forgets the provider, the credentials and the guest.</summary>
-    public Task ResetAsync()
+    public async Task ResetAsync()
     {
         Amazon.CancelAsyncOperations();
         Cancellation.Renew(ref _cancellationTokenSource);
@@ -128,7 +128,6 @@ public sealed partial class UserService : IDisposable
         ClearCachedAuthProvider();
         ClearCachedCredentials();
         Amazon.ForgetGuest();
-        return Task.CompletedTask;
     }
 
     public void Dispose()

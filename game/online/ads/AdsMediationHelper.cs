@@ -26,7 +26,7 @@ public sealed class AdsMediationHelper : PlexaSingleton<AdsMediationHelper>
     /// <summary>There from the component's waking to its destruction.</summary>
     public AdsMediationRewardedVideo RewardedVideo { get; private set; } = null!;
 
-    /// <summary>The tracking permission of an iPhone. A desktop has nothing to ask.</summary>
+    /// <summary>The tracking permission that some phones require. A desktop has nothing to ask.</summary>
     public static Task RequestAppleATTAsync() => Task.CompletedTask;
 
     /// <summary>Never throws: a failure or a time-out is logged and leaves <see cref="NeedsInitialize"/> true.</summary>

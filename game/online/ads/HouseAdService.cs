@@ -1,7 +1,7 @@
 namespace Quorvel.Online;
 
 /// <summary>The advertisement service of the desktop game: it plays a short clip of the game's own.</summary>
-public sealed class HouseAdService : IAdService
+public class HouseAdService : IAdService
 {
     private const int NotReadyCode = 1;
 
@@ -34,7 +34,7 @@ public sealed class HouseAdService : IAdService
 
     public bool IsVideoAvailable => isInitialized && !isPaused && !isShowing;
 
-    public void Initialize(string appKey, IReadOnlyList<string> adUnits)
+    public virtual void Initialize(string appKey, IReadOnlyList<string> adUnits)
     {
         isInitialized = true;
         InitializationCompleted?.Invoke();

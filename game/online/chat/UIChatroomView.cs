@@ -127,6 +127,8 @@ public sealed class UIChatroomView : View
     {
         GameData.Instance.ExitFunctionStack.Withdraw(Close);
         SetLoading(false);
+        elements.ForEach(element => element.Object.Destroy());
+        elements.Clear();
         room?.chatAdded -= HandleChatAdded;
         room?.chatRemoved -= HandleChatRemoved;
         room?.CloseChatroom();

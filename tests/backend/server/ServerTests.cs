@@ -54,6 +54,31 @@ public class ServerTests
         await listener.Expect(RealtimeEventKind.Added, await player.Say("after"));
     }
 
+    [EveryForm(From = Form.ServerOnPostgreSql)]
+    public async Task A_server_without_its_database_counts_as_out_of_reach_and_its_calls_as_not_delivered(Form form)
+    {
+        using var data = new TestDatabase(form);
+        using var server = new ServerProcess(data.Folder, data.ServerArguments);
+        using var watching = new HttpTransport(server.Address);
+        using var calling = new HttpTransport(server.Address, watchesServer: false);
+        var player = await TestPlayer.Guest(calling, data);
+
+        data.SetReachable(false);
+
+        // The first call finds its pooled connection cut, and the second cannot open one.
+        await Fails(CloudFailure.NetworkUnavailable, EarnRelic());
+        await Fails(CloudFailure.NetworkUnavailable, EarnRelic());
+        Assert.False(calling.IsReachable);
+        await Listening.Until(() => !watching.IsReachable);
+
+        data.SetReachable(true);
+        await Listening.Until(() => watching.IsReachable);
+        await EarnRelic();
+        Assert.Equal("1", (await player.Rows(TableNames.UserInfo))[0]["Relic"].N);
+
+        Task<string> EarnRelic() => player.Call(WarpStageSuccess, ("Exp", 0), ("Relic", 1));
+    }
+
     [Fact]
     public async Task Sign_ins_passphrases_and_chat_are_rate_limited_each_by_itself()
     {

@@ -5,7 +5,7 @@ using Npgsql;
 
 namespace Quorvel.Backend.Tests;
 
-/// <summary>A back end's data for one test: a folder and, on PostgreSQL, a schema of its own.</summary>
+/// <summary>A back end's data for one test: a folder and, on PostgreSQL, a schema and a role of its own.</summary>
 public sealed class TestDatabase : IDisposable
 {
     private const string Variable = "QUORVEL_TEST_POSTGRES";
@@ -19,8 +19,9 @@ public sealed class TestDatabase : IDisposable
             return;
 
         var cluster = Cluster ?? throw new InvalidOperationException($"{Variable} must be set in CI.");
-        PostgreSql = $"{cluster};Search Path={schema};Application Name={schema}";
-        Execute($"CREATE SCHEMA {schema}");
+        var database = new NpgsqlConnectionStringBuilder(cluster).Database ?? "postgres";
+        PostgreSql = $"{cluster};Database={database};Search Path={schema};Username={schema};Password={schema}";
+        Execute($"CREATE ROLE {schema} LOGIN PASSWORD '{schema}'; CREATE SCHEMA {schema} AUTHORIZATION {schema}");
     }
 
     /// <summary>Null when the PostgreSQL tests are to run, which in CI they always are.</summary>
@@ -48,9 +49,15 @@ public sealed class TestDatabase : IDisposable
     }
 
     /// <summary>Cuts the connections on which this test's servers hear of each other.</summary>
-    public void CutListeners() => Execute(
-        $"SELECT pg_terminate_backend(pid, 5000) FROM pg_stat_activity "
-        + $"WHERE application_name = '{schema}' AND query ^@ 'LISTEN'");
+    public void CutListeners() => CutConnections("query ^@ 'LISTEN'");
+
+    /// <summary>Takes the database away from this test's servers alone, or gives it back.</summary>
+    public void SetReachable(bool isReachable)
+    {
+        Execute($"ALTER ROLE {schema} {(isReachable ? "LOGIN" : "NOLOGIN")}");
+        if (!isReachable)
+            CutConnections("true");
+    }
 
     /// <summary>Every stored row, as text.</summary>
     public string Dump()
@@ -65,11 +72,14 @@ public sealed class TestDatabase : IDisposable
     public void Dispose()
     {
         if (PostgreSql is not null)
-            Execute($"DROP SCHEMA {schema} CASCADE");
+            Execute($"DROP SCHEMA {schema} CASCADE; DROP ROLE {schema}");
         Directory.Delete(Folder, recursive: true);
     }
 
+    private void CutConnections(string condition) =>
+        Execute($"SELECT pg_terminate_backend(pid, 5000) FROM pg_stat_activity WHERE usename = '{schema}' AND {condition}");
+
     private DbConnection Connect() => PostgreSql is null
         ? new SqliteConnection($"Data Source={SqliteFile};Pooling=false")
-        : new NpgsqlConnection($"{PostgreSql};Pooling=false");
+        : new NpgsqlConnection($"{Cluster};Search Path={schema};Pooling=false");
 }

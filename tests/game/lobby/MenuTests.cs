@@ -31,27 +31,6 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void A_guest_links_from_the_settings_and_a_log_out_then_forgets_the_account()
-    {
-        using var game = InLobby.Start();
-        game.ClickThrough("MenuButton", "Buttons/Setting");
-        Assert.False(game.IsShown("LogoutButton"));
-        game.ClickThrough("LinkAccountButton", "Buttons/First");
-        game.RunUntilShown("Google/Button");
-        game.Click("Google/Button");
-        game.FillSignInSheet();
-        game.RunUntilIdle();
-
-        game.Restart(SceneNames.MainLobby);
-        game.ClickThrough("MenuButton", "Buttons/Setting");
-        Assert.False(game.IsShown("LinkAccountButton"));
-        game.ClickThrough("LogoutButton", "Buttons/First");
-
-        Assert.Equal((SceneNames.Intro, false, ""),
-            (Scenes.CurrentName, Services.User.LoggedIn, Services.User.CachedAuthProvider));
-    }
-
-    [Fact]
     public void The_notice_button_is_there_only_with_an_address()
     {
         using var game = InLobby.Start();

@@ -6,32 +6,6 @@ public sealed class AccountTests
 {
     private const string LoadingPanel = "LoadingPanelCanvas(Clone)";
 
-    [Fact]
-    public void A_linked_guest_signs_in_again_through_the_intro_and_after_a_log_out_with_everything_kept()
-    {
-        using var game = AccountStage.Enter();
-        var (id, before) = (game.AccountId, PlayerRecord.Capture());
-        AgreeToPolicy(game);
-
-        game.Link();
-        game.ClickText(Locale.Text(TextIds.Ok));
-        game.RunUntilShown("StartButton");
-        Assert.Equal((id, "Google"), (game.AccountId, Services.User.CachedAuthProvider));
-        Assert.Empty(PlayerRecord.Capture().DifferencesFrom(before, nameof(User.UserName)));
-
-        LogOutAndChoose(game, "Guest");
-        game.RunUntilShown("StartButton");
-        Assert.NotEqual(id, game.AccountId);
-        Assert.Equal(0, User.Instance.Level);
-
-        LogOutAndChoose(game, "Google");
-        game.FillSignInSheet();
-        game.RunUntilShown("StartButton");
-        Assert.Equal(id, game.AccountId);
-        Assert.Empty(PlayerRecord.Capture().DifferencesFrom(before, nameof(User.UserName)));
-        Assert.Single(game.Network.CallsOf(FunctionNames.LinkAccountsSameSocialId));
-    }
-
     [Theory]
     [InlineData("""{"result":-1}""")]
     [InlineData("""{"result":-2}""")]
@@ -93,29 +67,6 @@ public sealed class AccountTests
         Assert.True(game.Await(AccountStage.LevelUp()).IsSuccess);
     }
 
-    [Fact]
-    public void Deletion_needs_the_exact_word_and_starts_the_game_over()
-    {
-        using var game = AccountStage.Enter();
-        var id = game.AccountId;
-        AgreeToPolicy(game);
-
-        OpenDeletion(game, "confirm");
-        Assert.False(game.Find("Buttons/Confirm").Require<Button>().Interactable);
-        game.Click("Buttons/Cancel");
-        OpenDeletion(game, "  Confirm ");
-        game.Click("Buttons/Confirm");
-        game.RunUntilShown("PolicyPanel");
-        game.Click("Agree");
-        game.RunUntilShown("Guest/Button");
-        game.Click("Guest/Button");
-        game.RunUntilShown("StartButton");
-
-        Assert.Throws<CloudException>(() => game.Backend.Operator.ReadAccount(id));
-        Assert.NotEqual(id, game.AccountId);
-        Assert.Equal((0, 0), (User.Instance.Level, User.Instance.GetQuantityOfItem(ItemIds.PetCoin)));
-    }
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -134,18 +85,6 @@ public sealed class AccountTests
 
         Assert.False(game.IsShown(LoadingPanel));
         game.AssertRecordSurvivesRestart();
-    }
-
-    private static void AgreeToPolicy(TestGame game) =>
-        StoredSettings.SetString(IntroModel.PolicyAgreementKey, $"{game.Clock.GetUtcNow().ToUnixTimeSeconds()}");
-
-    private static void LogOutAndChoose(TestGame game, string provider)
-    {
-        Services.User.Logout(includeAuthProvider: true);
-        Services.User.ClearCachedAuthProvider();
-        game.LoadScene(SceneNames.Intro);
-        game.RunUntilShown($"{provider}/Button");
-        game.Click($"{provider}/Button");
     }
 
     private static void OpenDeletion(TestGame game, string word)

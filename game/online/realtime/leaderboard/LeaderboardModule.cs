@@ -93,7 +93,7 @@ public sealed class LeaderboardModule(FirebaseServiceBase main) : ServiceModuleB
         {
             users.AddRange(RecordJson.Parse(json).Properties().Select(ToRow).OrderDescending());
         }
-        catch (JsonException)
+        catch (Exception damage) when (damage is JsonException or InvalidOperationException or FormatException)
         {
             Log.Warning("The cached leaderboard is damaged.");
         }
