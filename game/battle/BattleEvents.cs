@@ -25,7 +25,7 @@ public static class BattleEvents
     public const string AutoModeClick = "automode.button@click";
 
     /// <summary>Its target is the growth-panel row.</summary>
-    public const string RequireSlotClick = "main.element.require@click";
+    public const string ElementRequireClick = "main.element.require@click";
 
     /// <summary>Carries the chapter to replay.</summary>
     public const string BackToPast = "main.timeslip.backtopast@start";

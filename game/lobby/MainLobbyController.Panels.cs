@@ -21,7 +21,7 @@ public sealed partial class MainLobbyController
 
     private void OnPanelNotification(string eventName, object? target, object?[] values)
     {
-        if (eventName is MainLobbyEventKey.RequireSlotClick or BattleEvents.RequireSlotClick
+        if (eventName is MainLobbyEventKey.RequireSlotClick or BattleEvents.ElementRequireClick
             && target is UIMainLobbyGrowthElement row && values is [EventType eventType, RequireType requireType])
             OnRequireSlotClick(row, eventType, requireType);
         OnMissionNotification(eventName, target);

@@ -35,7 +35,7 @@ public sealed class TestNetwork
         faults.Add(new Fault(function, times, () => Task.FromResult<object>(new FunctionReply(body, error))));
 
     /// <summary>Answers the next call of a function with a function error.</summary>
-    public void Refuse(string function) => Reply(function, """{"errorCode":"Refused"}""", "Refused");
+    public void Refuse(string function) => Reply(function, """{"errorMessage":"Refused"}""", "Refused");
 
     /// <summary>Removes every fault and goes back online.</summary>
     public void Mend()

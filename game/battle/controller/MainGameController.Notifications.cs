@@ -14,7 +14,7 @@ public partial class MainGameController
             case Grenade + Click: UseGrenade(); break;
             case InstantBossSpawn + Click when model.CanInstantSpawnBoss && !_bossSpawn: StartSpawnBoss(); break;
             case AutoModeClick when values is [bool isOn, ..]: SetAutoMode(isOn); break;
-            case RequireSlotClick when target is UIMainGamePanelElement row: OnRequireSlotClick(row); break;
+            case ElementRequireClick when target is UIMainGamePanelElement row: OnRequireSlotClick(row); break;
             case KillCountChange: OnMonsterKillCountChange(); break;
 
             case Timeslip + Click: OnTimeslipClick(); break;

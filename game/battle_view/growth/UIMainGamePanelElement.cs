@@ -105,7 +105,7 @@ public sealed partial class UIMainGamePanelElement : View<MainGameApplication>
         if (_slotFlashImage is not null && Object.IsActiveInScene && !_isCull)
             QVLUtility.StartFlashUITween(_slotFlashImage, FlashSeconds);
         if (_elementState == ElementState.CanBuy)
-            Notify(BattleEvents.RequireSlotClick);
+            Notify(BattleEvents.ElementRequireClick);
     }
 
     public void PlayPopTweenOnRequireSlot()

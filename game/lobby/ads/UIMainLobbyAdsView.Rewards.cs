@@ -16,30 +16,46 @@ public sealed partial class UIMainLobbyAdsView
         }
 
         SetBusy(true);
+        var isWatched = false;
         try
         {
             var result = await AdsMediationHelper.Instance!.RewardedVideo
                 .ShowRewardedVideo(GameData.Instance.AdsRewards[index].placementName);
-            if (result is { Success: true })
-                await SendToLambdaOnAdsComplete(index);
-            else
-                ShowFailure(TextIds.AdNotFinished);
+            isWatched = result is { Success: true };
+        }
+        finally
+        {
+            SetBusy(isWatched);
+        }
+
+        if (isWatched)
+            await SendToLambdaOnAdsComplete(index);
+        else
+            ShowFailure(TextIds.AdNotFinished);
+    }
+
+    /// <summary>Spends the counters, for good, and asks the back end for the reward. It does not wait for the reply.</summary>
+    public Task SendToLambdaOnAdsComplete(int index)
+    {
+        User.Instance.RecordAdsPlay(index);
+        ReceiveRewardAsync(index).Forget();
+        return Task.CompletedTask;
+    }
+
+    private async Task ReceiveRewardAsync(int index)
+    {
+        try
+        {
+            var body = (await AccountCall.SendAsync(FunctionNames.OnAdsComplete, ("Id", $"{index}"))).Body;
+            if (body == "-1")
+                return;
+            Grant(body);
         }
         finally
         {
             SetBusy(false);
         }
-    }
 
-    /// <summary>Spends the counters, for good, and asks the back end for the reward.</summary>
-    public async Task SendToLambdaOnAdsComplete(int index)
-    {
-        User.Instance.RecordAdsPlay(index);
-        var body = (await AccountCall.SendAsync(FunctionNames.OnAdsComplete, ("Id", $"{index}"))).Body;
-        if (body == "-1")
-            return;
-
-        Grant(body);
         if (!this.IsAlive())
             return;
         UpdatePanel();

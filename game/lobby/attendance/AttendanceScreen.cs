@@ -23,13 +23,12 @@ internal static class AttendanceScreen
     {
         var view = new UIMainLobbyAttendanceElement();
         return Ui.Card("Day",
-                Ui.Image("Ready", Shapes.Button(Theme.Primary)).Stretch().Capture(out view._readyTransform),
-                Ui.Icon("Image", size: 50).Scaled(1.35f).Capture(out view._image),
+                Ui.Image("Ready", Shapes.Button(Theme.Primary)).Stretch(),
+                Ui.Icon("Image", size: 50).Scaled(1.35f),
                 Ui.Pill("Plate").Size(48, 32).Pin(Anchor.TopLeft, 8, -8),
-                Ui.Number("CountText", 23).Size(48, 32).Pin(Anchor.TopLeft, 8, -8).Capture(out view._countText),
-                Ui.Number("ItemCountText", 24).DockBottom(32, sides: 6, edge: 10).Capture(out view._itemCountText),
-                Ui.Well("Complete", Ui.Icon("Check", "check", 76)).Tint(Theme.Dim).Stretch(3)
-                    .Capture(out view._completeTransform))
-            .AsButton().OnClick(view.OnClickAttendanceElement).Capture(out view._button).With(view);
+                Ui.Number("CountText", 23).Size(48, 32).Pin(Anchor.TopLeft, 8, -8),
+                Ui.Number("ItemCountText", 24).DockBottom(32, sides: 6, edge: 10),
+                Ui.Well("Complete", Ui.Icon("Check", "check", 76)).Tint(Theme.Dim).Stretch(3))
+            .AsButton().OnClick(view.OnClickAttendanceElement).With(view);
     }
 }

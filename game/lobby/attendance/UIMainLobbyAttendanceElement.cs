@@ -10,18 +10,33 @@ public sealed class UIMainLobbyAttendanceElement : View<MainLobbyApplication>
 
     public Action<UIMainLobbyAttendanceElement>? OnClickElement;
 
-    internal Button _button = null!;
-    internal Image _image = null!;
-    internal Rectangle _completeTransform = null!, _readyTransform = null!;
-    internal Label _countText = null!, _itemCountText = null!;
+    private Button _button = null!;
+    private Image _image = null!;
+    private Rectangle _completeTransform = null!, _readyTransform = null!;
+    private Label _countText = null!, _itemCountText = null!;
+
+    public void LoadComponents() => Object
+        .Capture(out _button)
+        .Capture("Image", out _image)
+        .Capture("Ready", out _readyTransform)
+        .Capture("Complete", out _completeTransform)
+        .Capture("CountText", out _countText)
+        .Capture("ItemCountText", out _itemCountText);
 
     public void UpdateElement()
     {
+        LoadComponents();
         var reward = GameData.Instance.AttendanceRewards[index];
         var (id, quantity) = reward.itemPackage;
         _countText.Text = $"{reward.attendanceCount}";
         _itemCountText.Text = Locale.Text(TextIds.AttendanceQuantity, quantity);
-        _image.Picture = ItemPictures.Of(id);
+        _image.Picture = id switch
+        {
+            ItemIds.Exp => Resources.Require<Picture>("UI/Common/icon_exp"),
+            ItemIds.Gem => Resources.Require<Picture>("UI/Common/icon_gem"),
+            ItemIds.Relic => Resources.Require<Picture>("UI/Common/icon_relic"),
+            _ => ItemPictures.Of(id),
+        };
         if (!ItemIds.IsSpecial(id))
             _image.Object.Rectangle.SizeDelta = ItemIds.IsPet(id) ? new(100) : ItemIds.IsCostume(id) ? new(66, 74) : new(50);
 

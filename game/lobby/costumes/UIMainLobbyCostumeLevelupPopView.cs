@@ -32,7 +32,7 @@ public sealed class UIMainLobbyCostumeLevelupPopView : LobbyPanelView
 
         var hasSpares = costume.SpareCopies > 0;
         _extraQuantityButtonTransform.SetActive(hasSpares);
-        _extraQuantityButtonTransform.Child<Image>("Image").Picture = CostumePictures.Icon(id);
+        _extraQuantityButtonTransform.Child<Image>("Image").Picture = ItemPictures.OfId(id);
         _gemButtonTransform.SetActive(!hasSpares);
         _gemButtonTransform.Child<Label>("Frame/GemText").Text = $"{costume.Price}";
         Require<SpriteSwap>().UpdateImage(costume.CanLevelup);
@@ -58,7 +58,7 @@ public sealed class UIMainLobbyCostumeLevelupPopView : LobbyPanelView
 
     private static void ShowLevel(SceneObject side, Costume costume, int level)
     {
-        side.Child<Image>("Image").Picture = CostumePictures.Icon(costume.Id);
+        side.Child<Image>("Image").Picture = ItemPictures.OfId(costume.Id);
         side.Child<Label>("Image/Text").Text = Locale.Text(TextIds.LevelNumber, level);
         side.Child<Label>("StatText").Text = SetDescriptionText(costume, level);
     }

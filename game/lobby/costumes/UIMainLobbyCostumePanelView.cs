@@ -76,7 +76,7 @@ public sealed class UIMainLobbyCostumePanelView : View<MainLobbyApplication>
         element.UpdateElement(
             UIMainLobbyCostumeElement.ElementType.Costume, costume.Id, isSelected: costume.Id == selectId,
             isEquipped: User.Instance.EquippedCostumeIds.Contains(costume.Id), $"{costume.Name}", isEnabled: costume.Level > 0,
-            $"Lv {costume.Level}{spares}", CostumePictures.Icon(costume.Id));
+            $"Lv {costume.Level}{spares}", ItemPictures.OfId(costume.Id));
     }
 
     public void UpdateCountText()

@@ -26,19 +26,20 @@ internal static class GiftScreen
 
     private static SceneObject Box(UIMainLobbyGiftPanelView panel, Rarity.RarityType rarity, string nameId, string colorCode)
     {
-        var view = panel._giftBoxes[(int)rarity] = new UIMainLobbyGiftboxView(Item.CostumeCoinIds[(int)rarity]);
+        var view = panel._giftBoxes[(int)rarity] = new UIMainLobbyGiftboxView
+        {
+            _coinSpriteName = GameData.Instance.Items[Item.CostumeCoinIds[(int)rarity]].IconId,
+        };
         var (color, icon) = (Color.Parse(colorCode), $"UI/Icon/gift_box_{rarity}");
         var card = Ui.Card($"{rarity}",
             Ui.Title("Name", nameId).Tint(color).DockTop(56, sides: 14, edge: 10),
-            Stage("Box", PanelPieces.Rays(color, 480), Ui.Icon("Image", icon, 210)).Capture(out view._enabledGiftboxTransform),
+            Stage("Box", PanelPieces.Rays(color, 480), Ui.Icon("Image", icon, 210)),
             Stage("Box_Disabled",
                     Ui.Icon("Image", icon, 190).Tint(new Color(0.6f, 0.6f, 0.68f)).Pin(Anchor.Center, 0, 14),
-                    Ui.Number("Text", 24).DockBottom(36, sides: 8, edge: 8).Capture(out view._disabledText))
-                .Capture(out view._disabledGiftboxTransform),
-            Ui.Node("CoinPanel", Ui.Number("Text", 32).Stretch().Capture(out view._coinText)).DockBottom(64, edge: 96),
+                    Ui.Number("Text", 24).DockBottom(36, sides: 8, edge: 8)),
+            Ui.Node("CoinPanel", Ui.Number("Text", 32).Stretch()).DockBottom(64, edge: 96),
             Ui.Button("OpenGiftboxButton", TextIds.OpenGift, Theme.Primary).FontSize(34).DockBottom(76, sides: 30, edge: 16)
-                .OnClick(() => panel.OpenGiftbox((int)rarity))
-                .Capture(out view._openGiftboxButton).Capture(out view._openGiftBoxButtonText));
+                .OnClick(() => panel.OpenGiftbox((int)rarity)));
         return card.With(LobbyUi.Swap(card, Shapes.Card(Theme.Panel))).With(view);
 
         static SceneObject Stage(string name, params SceneObject[] children) =>

@@ -19,7 +19,7 @@ public sealed class UIMainLobbyGiftPanelView : LobbyPanelView
         {
             double held = User.Instance.GetQuantityOfItem(coin);
             var price = GameData.GiftboxRequireCoins[rarity];
-            coinLine += $"<pos={rarity * 25:00}%>{UIMainLobbyGiftboxView.CoinSprite(coin)}{held.ToSuffixString(2)}";
+            coinLine += $"<pos={rarity * 25:00}%>{_giftBoxes[rarity].CoinSprite}{held.ToSuffixString(2)}";
             _giftBoxes[rarity].UpdateGiftboxPanel(price);
             _giftBoxes[rarity].SetPurchasable(held >= price);
         }

@@ -1,16 +1,30 @@
 namespace Quorvel.Lobby;
 
 /// <summary>One gift box with its price.</summary>
-public sealed class UIMainLobbyGiftboxView(ulong coinId) : View<MainLobbyApplication>
+public sealed class UIMainLobbyGiftboxView : View<MainLobbyApplication>
 {
-    internal Rectangle _enabledGiftboxTransform = null!, _disabledGiftboxTransform = null!;
-    internal Label _coinText = null!, _openGiftBoxButtonText = null!, _disabledText = null!;
-    internal Button _openGiftboxButton = null!;
+    internal ulong _coinSpriteName;
 
-    /// <summary>The markup that draws a coin in a line of text.</summary>
-    public static string CoinSprite(ulong itemId) => $"<size=150%><sprite name=\"{ItemPictures.SpriteNameOf(itemId)}\"></size>";
+    private Rectangle _enabledGiftboxTransform = null!, _disabledGiftboxTransform = null!;
+    private Label _coinText = null!, _openGiftBoxButtonText = null!, _disabledText = null!;
+    private Button _openGiftboxButton = null!;
 
-    public void UpdateGiftboxPanel(int coinsNeeded) => _coinText.Text = $"{CoinSprite(coinId)} {coinsNeeded}";
+    /// <summary>The markup that draws the box's coin in a line of text.</summary>
+    public string CoinSprite => $"<size=150%><sprite name=\"{_coinSpriteName}\"></size>";
+
+    public void LoadComponents() => Object
+        .Capture("Box", out _enabledGiftboxTransform)
+        .Capture("Box_Disabled", out _disabledGiftboxTransform)
+        .Capture("Box_Disabled/Text", out _disabledText)
+        .Capture("CoinPanel/Text", out _coinText)
+        .Capture("OpenGiftboxButton", out _openGiftboxButton)
+        .Capture("OpenGiftboxButton/Text", out _openGiftBoxButtonText);
+
+    public void UpdateGiftboxPanel(int coinsNeeded)
+    {
+        LoadComponents();
+        _coinText.Text = $"{CoinSprite} {coinsNeeded}";
+    }
 
     public void SetPurchasable(bool canPay)
     {

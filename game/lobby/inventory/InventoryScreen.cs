@@ -27,24 +27,19 @@ internal static class InventoryScreen
 
     private static SceneObject Status()
     {
-        var view = new UIInventoryStatusView();
         var pets = Enum.GetValues<PetType>().Select(type =>
-            InventoryElements.Slot($"EquippedPet{type}", Locale.Text(TextIds.PetTypeName, type), "paw")
-                .Capture(out view.equippedPetUI[(int)type]));
+            InventoryElements.Slot($"EquippedPet{type}", Locale.Text(TextIds.PetTypeName, type), "paw"));
         return Ui.Card("CharacterStatus",
                 Ui.Glow("Glow", Theme.Progress.WithAlpha(0.4f), 380).Pin(Anchor.Center, 50, 20),
                 Ui.Icon("Platform", "UI/MainLobby/platform").Size(230, 78).Pin(Anchor.Bottom, 56, 122),
-                Ui.Icon("Character").Size(236, 285).Pin(Anchor.Bottom, 56, 146).Capture(out view.frontImage),
-                Ui.Title("ClassNameText").FontSize(32).Tint(Theme.Gold).DockTop(42, sides: 16, edge: 8)
-                    .Capture(out view.classNameText),
-                Ui.Note("ClassInfoText").Align(Anchor.Center).DockTop(28, sides: 16, edge: 48).Capture(out view.classInfoText),
-                InventoryElements.Slot("EquippedCostume", Locale.Text(TextIds.SlotCostume), "shirt").Pin(Anchor.TopLeft, 16, -106)
-                    .Capture(out view.equippedCostumeUI),
+                Ui.Icon("Character").Size(236, 285).Pin(Anchor.Bottom, 56, 146),
+                Ui.Title("ClassNameText").FontSize(32).Tint(Theme.Gold).DockTop(42, sides: 16, edge: 8),
+                Ui.Note("ClassInfoText").Align(Anchor.Center).DockTop(28, sides: 16, edge: 48),
+                InventoryElements.Slot("EquippedCostume", Locale.Text(TextIds.SlotCostume), "shirt").Pin(Anchor.TopLeft, 16, -106),
                 InventoryElements.Slot("EquippedMetal", Locale.Text(TextIds.SlotMetal), "flame").Pin(Anchor.TopLeft, 16, -232)
-                    .With(Ui.Number("SubText", Theme.SmallestSize).DockBottom(26, edge: -26).Capture(out view.ConsumeMetalUI))
-                    .Capture(out view.equippedMetalUI),
+                    .With(Ui.Number("SubText", Theme.SmallestSize).DockBottom(26, edge: -26)),
                 Ui.Row("Pets", [.. pets]).Gap(8).Pin(Anchor.Bottom, 0, 14))
-            .With(view);
+            .With(new UIInventoryStatusView());
     }
 
     private static SceneObject StatSheet()

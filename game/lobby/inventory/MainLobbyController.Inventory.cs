@@ -37,7 +37,7 @@ public sealed partial class MainLobbyController
     {
         var response = await Services.Function.Amazon.SendRequestAsync(new CloudFunctionRequest(FunctionNames.RefundUserStats));
         var reply = JObject.Parse(response.Body);
-        if (reply.ContainsKey("errorCode"))
+        if (response.Error is not null || reply.ContainsKey("errorCode"))
         {
             ShowConfirmWindow(Locale.GetText(TextIds.ErrorTitle), Locale.GetText(TextIds.RequestFailed));
             Log.Error(reply.ToString());

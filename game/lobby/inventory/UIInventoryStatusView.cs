@@ -5,18 +5,31 @@ namespace Quorvel.Lobby;
 /// <summary>The current character with its costume, its force metal and the four pet slots.</summary>
 public sealed class UIInventoryStatusView : View<MainLobbyApplication>
 {
-    internal Image frontImage = null!;
-    internal UIInventoryItemElement equippedCostumeUI = null!;
-    internal UIInventoryItemElement equippedMetalUI = null!;
-    internal Label ConsumeMetalUI = null!;
-    internal Label classNameText = null!;
-    internal Label classInfoText = null!;
+    private Image frontImage = null!;
+    private UIInventoryItemElement equippedCostumeUI = null!;
+    private UIInventoryItemElement equippedMetalUI = null!;
+    private Label ConsumeMetalUI = null!;
+    private Label classNameText = null!;
+    private Label classInfoText = null!;
 
     /// <summary>By <see cref="PetType"/>.</summary>
-    internal readonly UIInventoryItemElement[] equippedPetUI = new UIInventoryItemElement[Pet.TypeLength];
+    private readonly UIInventoryItemElement[] equippedPetUI = new UIInventoryItemElement[Pet.TypeLength];
+
+    public void LoadComponents()
+    {
+        Object.Capture("Character", out frontImage)
+            .Capture("EquippedCostume", out equippedCostumeUI)
+            .Capture("EquippedMetal", out equippedMetalUI)
+            .Capture("EquippedMetal/SubText", out ConsumeMetalUI)
+            .Capture("ClassNameText", out classNameText)
+            .Capture("ClassInfoText", out classInfoText);
+        foreach (var type in Enum.GetValues<PetType>())
+            Object.Capture($"Pets/EquippedPet{type}", out equippedPetUI[(int)type]);
+    }
 
     public void UpdateView()
     {
+        LoadComponents();
         var (user, design) = (User.Instance, GameData.Instance);
         var costume = design.GetEquippedCostume();
         frontImage.Picture = CostumePictures.Figure(costume.Id);

@@ -3,11 +3,17 @@ namespace Quorvel.Lobby;
 /// <summary>The three pet pop-ups, hidden.</summary>
 internal static class PetPopups
 {
+    /// <summary>From a window's top to its contents.</summary>
+    private const float Top = Theme.WindowHeaderHeight + 24;
+
+    private const float LevelHeight = 396;
+
     public static SceneObject Buy(string name)
     {
         var view = new UIMainLobbyPetBuyPopView();
         return Popup(name, view,
-            Portrait(out view._mainImage),
+            Stage(),
+            Portrait().Capture(out view._mainImage),
             Ui.Title("PetName").Tint(Theme.Gold).Capture(out view._petText),
             Ui.Row("CostPanel",
                 Ui.Icon("Gem", size: 54).Capture(out view._gemImage),
@@ -19,18 +25,22 @@ internal static class PetPopups
     {
         var view = new UIMainLobbyPetEquipPopView();
         return Popup(name, view,
-            Portrait(out view._mainImage),
+            Stage(),
+            Portrait().Capture(out view._mainImage),
             Ui.Title("PetName").Tint(Theme.Gold).Capture(out view._PetName),
             Ui.Number("TypeText", 26).Width(140).Pin(Anchor.TopLeft, 36, -120).Floating().Capture(out view._typeText),
-            Ui.Grid("Stats", 2, 306, 52,
-                Stat("HP", "heart").Capture(out view._hp),
-                Stat("AttackPower", "swords").Capture(out view._attackPower),
-                Stat("AttackSpeed", "fast_forward").Capture(out view._attackSpeed),
-                Stat("AttackRange", "target").Capture(out view._attackRange)),
+            Ui.Node("Stats").Height(116),
+            Stat("HP", "heart", -159, 188).Capture(out view._hp),
+            Stat("AttackPower", "swords", 159, 188).Capture(out view._attackPower),
+            Stat("AttackSpeed", "fast_forward", -159, 124).Capture(out view._attackSpeed),
+            Stat("AttackRange", "target", 159, 124).Capture(out view._attackRange),
             Buttons(view, Theme.Primary));
 
-        static SceneObject Stat(string name, string icon) => Ui.Well(name,
-            Ui.Icon("Icon", icon, 36).Pin(Anchor.Left, 10), Ui.Note("Text").FontSize(22).Tint(Theme.Text).Stretch(56, 0, 8, 0));
+        static SceneObject Stat(string name, string icon, float x, float y) =>
+            Ui.Well(name,
+                    Ui.Icon("Icon", icon, 36).Pin(Anchor.Left, 10),
+                    Ui.Note("Text").FontSize(22).Tint(Theme.Text).Stretch(56, 0, 8, 0))
+                .Size(306, 52).Pin(Anchor.Bottom, x, y).Floating();
     }
 
     public static SceneObject LevelUp(string name)
@@ -41,13 +51,13 @@ internal static class PetPopups
             .With(Ui.Counter("Frame", null).Rename("Icon", "Image").Size(156, 46).Pin(Anchor.Right, -20, 3)
                 .Capture("Image", out view._gemImage).Capture(out view._costText));
         return Popup(name, view,
-                Ui.Row("Levels",
-                    Level("Panel0", Theme.Text,
-                        out view._BeforePetImage, out view._BeforePetLevelText, out view._BeforePetStatText),
-                    Ui.Icon("Arrow", "arrow_right", 44),
-                    Level("Panel1", Theme.Good,
-                        out view._AfterPetImage, out view._AfterPetLevelText, out view._AfterPetStatText)).Gap(4),
-                Ui.Row(button))
+                Ui.Node("Levels", Ui.Icon("Arrow", "arrow_right", 44)).Height(LevelHeight),
+                Level("Panel0", Theme.Text, out view._BeforePetImage, out view._BeforePetLevelText, out view._BeforePetStatText)
+                    .Pin(Anchor.Top, -169, -Top),
+                Level("Panel1", Theme.Good, out view._AfterPetImage, out view._AfterPetLevelText, out view._AfterPetStatText)
+                    .Pin(Anchor.Top, 169, -Top),
+                Ui.Node("Footer").Height(84),
+                button.Pin(Anchor.Bottom, 0, 34).Floating())
             .With(LobbyUi.Swap(button));
     }
 
@@ -55,9 +65,9 @@ internal static class PetPopups
         Ui.Modal(name, Ui.Window(null, [Ui.CloseButton().OnClick(view.OnClickCancel), .. contents]))
             .Capture("Window/TitleText", out view._titleText).With(view).Inactive();
 
-    private static SceneObject Portrait(out Image image) =>
-        Ui.Well("Stage", PanelPieces.Rays(Theme.Progress, 760), Ui.Icon("MainImage", size: 240).Capture(out image)).Height(280)
-            .Clipped();
+    private static SceneObject Stage() => Ui.Well("Stage", PanelPieces.Rays(Theme.Progress, 760)).Height(280).Clipped();
+
+    private static SceneObject Portrait() => Ui.Icon("MainImage", size: 240).Pin(Anchor.Top, 0, -Top - 20).Floating();
 
     private static SceneObject Buttons(PetPopView view, ButtonStyle style) => Ui.Row("Buttons",
         Ui.Button("0", TextIds.ConfirmWord, style).OnClick(view.OnClickYes),
@@ -68,5 +78,5 @@ internal static class PetPopups
                 Ui.Icon("Image", size: 170).Pin(Anchor.Top, 0, -12).Capture(out image)
                     .With(Ui.Number("Text", 36).Width(260).Tint(color).Pin(Anchor.Bottom, 0, -48).Capture(out level)),
                 Ui.Sentence("StatText", size: 23).Tint(color).DockBottom(150, sides: 8, edge: 10).Capture(out stats))
-            .Size(286, 396);
+            .Size(286, LevelHeight).Floating();
 }

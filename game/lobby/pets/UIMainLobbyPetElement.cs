@@ -24,14 +24,15 @@ public sealed class UIMainLobbyPetElement : View<MainLobbyApplication>
 
     public void UpdateElement(
         ElementType type, ulong id, bool isSelected, bool isEquipped, string name, string level, Picture? icon,
-        double price, bool isDim, PetCostType costType)
+        double price, bool isDim, bool isPetCoin, bool isRaidPetCoin)
     {
         (Type, ElementId, _petNameUI.Text, _lvUI.Text) = (type, id, name, level);
         (_iconUI.Picture, _iconUI.Color) = (icon, isDim ? _disabledColor : Color.White);
         _equipUI.Text = isEquipped ? Locale.Text(TextIds.Equipped) : "";
         _lockImage.Object.SetActive(isDim);
         _selectBackground.Object.SetActive(isSelected);
-        _requireUI.Text = $"<sprite name=\"{ItemPictures.SpriteNameOf(PetCosts.PaymentItemOf(costType))}\">{price:0}";
+        var currency = isPetCoin ? ItemIds.PetCoin : isRaidPetCoin ? ItemIds.RaidPetCoin : ItemIds.Gem;
+        _requireUI.Text = $"<sprite name=\"{ItemPictures.SpriteNameOf(currency)}\">{price:0}";
         _backGround.Alpha = GameData.Instance.GetPet(id) is { Level: > 0, CanLevelup: true } ? 1 : 0;
     }
 

@@ -45,7 +45,8 @@ public sealed class UIMainLobbyPetPanelView : View<MainLobbyApplication>
 
     public void UpdatePetElement(UIMainLobbyPetElement row, Pet pet) => row.UpdateElement(
         UIMainLobbyPetElement.ElementType.Pet, pet.Id, pet.Id == selectId, pet.IsEquipped, $"{pet.Name}",
-        pet.Level > 0 ? $"lv {pet.Level}" : "", ItemPictures.OfId(pet.Id), pet.Cost, isDim: pet.Level <= 0, pet.CostType);
+        pet.Level > 0 ? $"lv {pet.Level}" : "", ItemPictures.OfId(pet.Id), pet.Cost, isDim: pet.Level <= 0,
+        isPetCoin: pet.CostType == PetCostType.PetCoin, isRaidPetCoin: pet.CostType == PetCostType.RaidPetCoin);
 
     public UIMainLobbyPetElement SpawnPetElement(SceneObject parent) =>
         LobbyUi.Spawn<UIMainLobbyPetElement>(PetScreen.RowPath, parent);

@@ -5,6 +5,4 @@ public static class CostumePictures
 {
     /// <summary>The whole character from the front, 450 by 543.</summary>
     public static Picture? Figure(ulong costumeId) => Resources.Load<Picture>($"UI/MainLobby/Costume/{costumeId:D10}");
-
-    public static Picture? Icon(ulong costumeId) => Resources.Load<Picture>($"UI/Icon/{costumeId:D10}");
 }

@@ -49,7 +49,7 @@ public sealed partial class UIMainLobbyGrowthElement
             return;
         }
 
-        Notify(BattleEvents.RequireSlotClick, slot.eventType, slot.requireType);
+        Notify(BattleEvents.ElementRequireClick, slot.eventType, slot.requireType);
         if (slot is { isEnabled: true, slotMaxTransform: not { IsActive: true } } && Object.IsActiveInScene && !_isCull)
             QVLUtility.StartFlashUITween(slot.slotFlashUI, EffectSeconds);
     }

@@ -6,9 +6,10 @@ namespace Quorvel.Game.Tests.Lobby;
 internal static class InLobby
 {
     private const string FailedCall = "a failed call";
+    private const string FunctionError = "function error";
 
     /// <summary>What can come back from a call instead of success: a failure, a refusal, nonsense.</summary>
-    public static TheoryData<string> Mishaps => [FailedCall, "-1", """{"errorCode":-1}""", "<html>"];
+    public static TheoryData<string> Mishaps => [FailedCall, FunctionError, "-1", """{"errorCode":-1}""", "<html>"];
 
     public static Stack<Action> BackKeyEntries => GameData.Instance.ExitFunctionStack;
 
@@ -60,6 +61,8 @@ internal static class InLobby
             game.AllowErrors();
             if (mishap == FailedCall)
                 game.Network.Fail(function);
+            else if (mishap == FunctionError)
+                game.Network.Refuse(function);
             else
                 game.Network.Reply(function, mishap);
         }

@@ -76,7 +76,7 @@ public sealed class InventoryTests
         game.Click(TileOf(ItemIds.StatRefund));
         game.Confirm();
 
-        Assert.False(game.IsWaiting);
+        Assert.False(game.IsWaiting || game.Says(TextIds.StatsRefunded));
         Assert.Empty(PlayerRecord.Capture().DifferencesFrom(before));
     }
 

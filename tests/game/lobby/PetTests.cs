@@ -17,7 +17,7 @@ public sealed class PetTests
         game.ClickThrough("EventButton");
         game.DoubleClick("Buttons/0");
         game.DismissAlert();
-        game.ClickThrough("LevelUpButton", "LevelUpPopup/Window/Row/Button");
+        game.ClickThrough("LevelUpButton", "LevelUpPopup/Window/Button");
         game.Confirm();
         game.ClickThrough("EventButton", "Buttons/0");
 
@@ -52,7 +52,7 @@ public sealed class PetTests
         game.Confirm();
         Assert.True(game.IsShown("Info/MainImage/Image"));
 
-        game.ClickThrough("ToggleTypeA", "LevelUpButton", "LevelUpPopup/Window/Row/Button");
+        game.ClickThrough("ToggleTypeA", "LevelUpButton", "LevelUpPopup/Window/Button");
         game.Confirm();
 
         Assert.True(game.IsShown("ShopPanel"));
