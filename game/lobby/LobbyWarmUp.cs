@@ -80,7 +80,9 @@ internal sealed class LobbyWarmUp : Component
             yield return null;
         }
 
-        // The ranks show other players' names, in any script.
+        // The ranks show other players' names, in any script, and name the time zone; both are slow to load.
         Typefaces.Find(HangulFamily);
+        yield return null;
+        _ = Clock.Zone.DisplayName;
     }
 }

@@ -6,6 +6,7 @@ namespace Quorvel.Tools;
 internal static class LobbyBenchmarks
 {
     private const int FramesWatched = 20;
+    private const double LimitMilliseconds = 33;
 
     private static readonly TimeSpan FramePeriod = TimeSpan.FromSeconds(1.0 / 60);
 
@@ -50,8 +51,10 @@ internal static class LobbyBenchmarks
             Watch(FramesWatched);
         }
 
+        foreach (var (route, hitch) in Routes.Zip(hitches).Where(panel => panel.Second > LimitMilliseconds))
+            Console.Error.WriteLine($"The panel behind '{route[^1]}' took {hitch:0} ms.");
         figures.Report("panel_open_median_ms", Figures.Median(hitches));
-        figures.Report("panel_open_worst_ms", hitches.Max(), atMost: 33);
+        figures.Report("panel_open_worst_ms", hitches.Max(), atMost: LimitMilliseconds);
 
         double Watch(int frames) => Enumerable.Range(0, frames).Max(_ => Frame());
 

@@ -101,6 +101,8 @@ public sealed class InventoryTests
     }
 
     /// <summary>The clickable face of the open tab's tile for an item, a costume or a pet.</summary>
-    internal static SceneObject TileOf(ulong id) => Scenes.Find<UIInventoryPanelView>()!.GetAllInChildren<UIInventoryItemElement>()
-        .Single(tile => (User.Instance.GetUserItem(tile.ElementGuid)?.ItemId ?? tile.ElementId) == id).Object.Child("ElementCover");
+    internal static SceneObject TileOf(ulong id) => Scenes.Find<UIInventoryPanelView>()!
+        .GetAllInChildren<UIInventoryItemElement>()
+        .Single(tile => (User.Instance.GetUserItem(tile.ElementGuid)?.ItemId ?? tile.ElementId) == id)
+        .Object.Child("ElementCover");
 }

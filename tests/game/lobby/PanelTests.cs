@@ -28,7 +28,8 @@ public sealed class PanelTests
         Assert.True(game.IsOnMainScreen);
 
         static bool MayBeEmpty(Image image) =>
-            image.GetInParents<UIInventoryItemElement>() is { isEnable: false } || image.GetInParents<UIToastMessage>() is not null
+            image.GetInParents<UIInventoryItemElement>() is { isEnable: false }
+            || image.GetInParents<UIToastMessage>() is not null
             || image.GetInParents<UIMainGameMissionNotifyView>() is not null;
     }
 

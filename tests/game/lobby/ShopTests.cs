@@ -9,7 +9,8 @@ public sealed class ShopTests
     {
         using var game = InLobby.Start();
         var packages = GameData.Instance.ShopPackages.Values;
-        var gemPrices = packages.Where(package => package.PriceType == ShopPackageItem.ShopPriceType.Gem).Sum(package => package.Price);
+        var gemPrices = packages.Where(package => package.PriceType == ShopPackageItem.ShopPriceType.Gem)
+            .Sum(package => package.Price);
         var (gems, vipLevel) = (User.Instance.Gem, User.Instance.VipLevel);
         game.ClickThrough("ShopButton");
 
