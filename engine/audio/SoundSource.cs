@@ -1,6 +1,8 @@
 namespace Quorvel.Engine;
 
-/// <summary>Plays one clip at a time, and any number of one-shots beside it. Sound has no position and ignores the time scale.</summary>
+/// <summary>
+/// Plays one clip at a time, and any number of one-shots beside it. Sound has no position and ignores the time scale.
+/// </summary>
 public sealed class SoundSource : Component
 {
     [NotCopied] private double endTime;

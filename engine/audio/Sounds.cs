@@ -12,7 +12,9 @@ public static class Sounds
         pausedSeconds = 0;
     });
 
-    /// <summary>Holds everything that is playing. A one-shot started meanwhile, such as a button's click, is still heard.</summary>
+    /// <summary>
+    /// Holds everything that is playing. A one-shot started meanwhile, such as a button's click, is still heard.
+    /// </summary>
     public static bool IsPaused
     {
         get => pausedAt is not null;

@@ -3,9 +3,5 @@ namespace Quorvel.Engine;
 /// <summary>The widths of a picture's four edges, in picture pixels.</summary>
 public readonly record struct Border(float Left, float Bottom, float Right, float Top)
 {
-    public Border(float all) : this(all, all, all, all)
-    {
-    }
-
     public bool IsEmpty => this == default;
 }

@@ -18,19 +18,25 @@ public static class DrawPasses
     public static void Collect(DrawList list, Vector2 screenSize)
     {
         list.Begin(screenSize);
-        Sorted.Clear();
-        foreach (var pass in Passes)
-        {
-            var index = Sorted.Count;
-            while (index > 0 && pass.DrawOrder.IsBefore(Sorted[index - 1].DrawOrder))
-                index--;
-            Sorted.Insert(index, pass);
-        }
+        Sort(Passes, Sorted);
 
         next = 0;
         while (next < Sorted.Count)
             DrawNext(list);
         Sorted.Clear();
+    }
+
+    /// <summary>Refills a list from back to front; passes of the same order keep theirs.</summary>
+    internal static void Sort<T>(List<T> passes, List<T> sorted) where T : IDrawPass
+    {
+        sorted.Clear();
+        foreach (var pass in passes)
+        {
+            var index = sorted.Count;
+            while (index > 0 && pass.DrawOrder.IsBefore(sorted[index - 1].DrawOrder))
+                index--;
+            sorted.Insert(index, pass);
+        }
     }
 
     /// <summary>Lets a camera slip in the canvases that belong under its next sprite.</summary>

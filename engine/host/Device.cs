@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Quorvel.Engine;
 
 /// <summary>The machine that the game runs on.</summary>
@@ -16,7 +14,9 @@ public static class Device
         Orientation = ScreenOrientation.Portrait;
     });
 
-    /// <summary>Raised once after <see cref="Quit"/>. Frames go on until the handlers' tasks end, for three seconds at most.</summary>
+    /// <summary>
+    /// Raised once after <see cref="Quit"/>. Frames go on until the handlers' tasks end, for three seconds at most.
+    /// </summary>
     public static event Func<Task>? Closing;
 
     /// <summary>The size in pixels of the area that the game draws in; the host sets it.</summary>
@@ -24,9 +24,6 @@ public static class Device
 
     /// <inheritdoc cref="IPlatform.Language"/>
     public static string Language => Platform.Language;
-
-    /// <summary>The kind of machine, such as "linux-x64".</summary>
-    public static string Model => RuntimeInformation.RuntimeIdentifier;
 
     /// <summary>The operating system: "Windows", "MacOS" or "Linux".</summary>
     public static string PlatformName => OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "MacOS" : "Linux";

@@ -27,9 +27,6 @@ public static class PointerEvents
     /// <summary>How many pixels a press must move to become a drag.</summary>
     public static float DragThreshold { get; set; } = DefaultDragThreshold;
 
-    /// <summary>Whether the pointer is over something of the interface that stops it.</summary>
-    public static bool IsOverInterface => HitTest.Top(Input.PointerPosition) is not null;
-
     internal static void Dispatch()
     {
         var position = Input.PointerPosition;

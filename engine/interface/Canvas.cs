@@ -6,6 +6,9 @@ namespace Quorvel.Engine;
 /// </summary>
 public sealed partial class Canvas : Component, IDrawPass
 {
+    // How far in front of its camera a canvas stands, in world units.
+    private const float PlaneDistance = 10;
+
     private static readonly List<Canvas> Running = [];
     private static readonly List<Canvas> Sorted = [];
 
@@ -15,9 +18,6 @@ public sealed partial class Canvas : Component, IDrawPass
 
     /// <summary>The camera of <see cref="CanvasMode.Camera"/>. A world canvas without one uses the main camera.</summary>
     public Camera? Camera { get; set; }
-
-    /// <summary>How far in front of its camera the canvas stands, in world units.</summary>
-    public float PlaneDistance { get; set; } = 10;
 
     public int SortingOrder { get; set; }
 
@@ -69,15 +69,7 @@ public sealed partial class Canvas : Component, IDrawPass
     /// <summary>The running canvases in drawing order. The list is reused by the next call.</summary>
     internal static List<Canvas> BackToFront()
     {
-        Sorted.Clear();
-        foreach (var canvas in Running)
-        {
-            var index = Sorted.Count;
-            while (index > 0 && canvas.DrawOrder.IsBefore(Sorted[index - 1].DrawOrder))
-                index--;
-            Sorted.Insert(index, canvas);
-        }
-
+        DrawPasses.Sort(Running, Sorted);
         return Sorted;
     }
 

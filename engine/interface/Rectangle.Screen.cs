@@ -8,16 +8,6 @@ public sealed partial class Rectangle
     /// <summary>The least area of the screen that holds the rectangle.</summary>
     public Rect ScreenArea => Corners.Of(Area, ToScreen).Extent();
 
-    /// <summary>The corners in the world: bottom left, top left, top right, bottom right.</summary>
-    public Corners<Vector3> WorldCorners
-    {
-        get
-        {
-            var (a, b, c, d) = Corners.Of(Area);
-            return new(ToWorld(new(a, 0)), ToWorld(new(b, 0)), ToWorld(new(c, 0)), ToWorld(new(d, 0)));
-        }
-    }
-
     public Vector2 LocalToScreen(Vector2 localPoint) => Vector2.Transform(localPoint, ToScreen);
 
     /// <summary>A screen point in the rectangle's own units; the origin when the rectangle is scaled flat.</summary>

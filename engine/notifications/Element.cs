@@ -1,6 +1,8 @@
 namespace Quorvel.Engine;
 
-/// <summary>A component that belongs to the scene's <see cref="SceneApplication"/> and talks to its controllers by name.</summary>
+/// <summary>
+/// A component that belongs to the scene's <see cref="SceneApplication"/> and talks to its controllers by name.
+/// </summary>
 public abstract class Element : Component
 {
     [NotCopied] private SceneApplication? application;
@@ -13,15 +15,10 @@ public abstract class Element : Component
     public SceneApplication? FindApplication() =>
         application = application.IfAlive() ?? GetInParents<SceneApplication>() ?? Scenes.Find<SceneApplication>();
 
-    /// <summary>Delivers a notification, with this element as its target, before returning. With no application it is lost.</summary>
+    /// <summary>
+    /// Delivers a notification, with this element as its target, before returning. With no application it is lost.
+    /// </summary>
     public void Notify(string eventName, params object?[] values) => FindApplication()?.Deliver(eventName, this, values);
-
-    /// <summary>Delivers a notification after seconds of game time, unless the application is gone by then.</summary>
-    public void NotifyLater(float seconds, string eventName, params object?[] values)
-    {
-        var receiver = FindApplication();
-        receiver?.CallLater(() => receiver.Deliver(eventName, this, values), seconds);
-    }
 }
 
 /// <summary>An element of a scene whose application class is known.</summary>

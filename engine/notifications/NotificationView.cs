@@ -8,9 +8,3 @@ public class NotificationView : View
     /// <summary>Notifies the view's name followed by a suffix.</summary>
     protected void NotifyEvent(string suffix, params object?[] values) => Notify(notification + suffix, values);
 }
-
-/// <summary>A notification view of a scene whose application class is known.</summary>
-public class NotificationView<TApplication> : NotificationView where TApplication : SceneApplication
-{
-    public new TApplication app => (TApplication)base.app;
-}

@@ -1,6 +1,8 @@
 namespace Quorvel.Engine;
 
-/// <summary>The element at the top of a scene, with its model, view and controller below it. It delivers the notifications.</summary>
+/// <summary>
+/// The element at the top of a scene, with its model, view and controller below it. It delivers the notifications.
+/// </summary>
 public class SceneApplication : Element
 {
     /// <summary>Sent when the scene has loaded, with its name.</summary>

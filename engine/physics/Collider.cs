@@ -1,6 +1,8 @@
 namespace Quorvel.Engine;
 
-/// <summary>A volume that casts hit and that reports contacts. It pushes nothing, and stays axis-aligned when its object turns.</summary>
+/// <summary>
+/// A volume that casts hit and that reports contacts. It pushes nothing, and stays axis-aligned when its object turns.
+/// </summary>
 public abstract class Collider : Component
 {
     /// <summary>In the object's own space.</summary>
@@ -8,9 +10,6 @@ public abstract class Collider : Component
 
     /// <summary>Whether casts pass through, so that the volume only makes contacts.</summary>
     public bool IgnoresCasts { get; set; }
-
-    /// <summary>The box around the volume, in the world.</summary>
-    public Bounds Bounds => Solid.Bounds;
 
     internal abstract Solid Solid { get; }
 

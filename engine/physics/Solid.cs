@@ -9,8 +9,6 @@ internal readonly record struct Solid(Bounds Core, float Radius)
     private const float Closeness = 0.001f;
     private const int MostAdvances = 64;
 
-    public Bounds Bounds => Core with { Size = Core.Size + new Vector3(2 * Radius) };
-
     public bool Touches(Solid other)
     {
         var gap = Vector3.Abs(Core.Center - other.Core.Center) - Core.Extents - other.Core.Extents;

@@ -43,7 +43,9 @@ public static class Resources
         return resource;
     }
 
-    /// <summary>The full name of the file at a path, with the given extension (such as ".svg") or any; none when absent.</summary>
+    /// <summary>
+    /// The full name of the file at a path, with the given extension (such as ".svg") or any; none when absent.
+    /// </summary>
     public static string? FindFile(string path, string? extension = null) => Files.Value.Find(path, extension);
 
     public static string? ReadText(string path, string? extension = null) =>

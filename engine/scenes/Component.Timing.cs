@@ -56,9 +56,6 @@ public abstract partial class Component
     /// <summary>Cancels the pending calls of the method with this name, or all of them.</summary>
     public void CancelCalls(string? methodName = null) => DelayedCalls.Cancel(this, methodName);
 
-    /// <summary>Whether a call of the method with this name, or any call, is pending.</summary>
-    public bool HasPendingCall(string? methodName = null) => DelayedCalls.IsPending(this, methodName);
-
     internal void Forget(Routine routine) => routines?.Remove(routine);
 
     private void EndTimedWork()

@@ -6,7 +6,8 @@ namespace Quorvel.Engine;
 /// <item><see cref="OnWake"/>, once, when its object first is active in a scene, even while the component is switched off;</item>
 /// <item><see cref="OnEnable"/>, each time it begins to run;</item>
 /// <item><see cref="OnStart"/>, once, before its first physics or per-frame step;</item>
-/// <item><see cref="OnPhysicsStep"/>, <see cref="OnContact"/>, <see cref="OnFrame"/>, <see cref="OnLateFrame"/> while it runs;</item>
+/// <item><see cref="OnPhysicsStep"/>, <see cref="OnContact"/>, <see cref="OnFrame"/> and <see cref="OnLateFrame"/>
+/// while it runs;</item>
 /// <item><see cref="OnDisable"/>, each time it stops running;</item>
 /// <item><see cref="OnDestroy"/>, once, if it ever woke.</item>
 /// </list>

@@ -56,7 +56,8 @@ public static class NamedCall
 
     private static Callee? Declared(Type type, string name, int arguments) => type.GetMethods(OwnMethods)
         .Where(method => method.Name == name && method.GetParameters().Length == arguments)
-        .Select(method => new Callee(method, MethodInvoker.Create(method), method.GetParameters().FirstOrDefault()?.ParameterType))
+        .Select(method =>
+            new Callee(method, MethodInvoker.Create(method), method.GetParameters().FirstOrDefault()?.ParameterType))
         .FirstOrDefault();
 
     private sealed record Callee(MethodInfo Method, MethodInvoker Invoker, Type? ParameterType);

@@ -21,7 +21,9 @@ public sealed partial class SceneObject
 
     internal bool IsDestroyed { get; private set; }
 
-    /// <summary>Switches the object. A subtree that becomes active wakes whole, then is enabled whole, inside this call.</summary>
+    /// <summary>
+    /// Switches the object. A subtree that becomes active wakes whole, then is enabled whole, inside this call.
+    /// </summary>
     public void SetActive(bool active)
     {
         if (IsActive == active || IsDestroyed)

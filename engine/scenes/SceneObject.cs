@@ -102,7 +102,9 @@ public sealed partial class SceneObject
 
     public void MoveToLast() => SiblingIndex = int.MaxValue;
 
-    /// <summary>Copies the subtree as it stands, under a parent or at the top of the scene. See <see cref="SubtreeCopier"/>.</summary>
+    /// <summary>
+    /// Copies the subtree as it stands, under a parent or at the top of the scene. See <see cref="SubtreeCopier"/>.
+    /// </summary>
     public SceneObject Copy(SceneObject? parent = null) => SubtreeCopier.Copy(this).EnterSceneAsClone(Name, parent);
 
     public override string ToString() => Path;

@@ -34,9 +34,6 @@ public static class Scenes
     /// <summary>Whether a load has been asked for and has not yet taken effect.</summary>
     public static bool IsLoadPending => pending is not null;
 
-    /// <summary>The objects at the top of the scene, those kept across loads included.</summary>
-    public static IReadOnlyList<SceneObject> Roots => RootList;
-
     /// <summary>Asks for a scene, in place of any that was asked for in this frame.</summary>
     public static void Load(string name) => pending = (name, pending?.Done ?? new TaskCompletionSource());
 
@@ -56,9 +53,6 @@ public static class Scenes
             .Select(candidate => names is [_, var rest] ? candidate.Find(rest) : candidate)
             .FirstOrDefault(found => found is { IsActiveInScene: true });
     }
-
-    /// <summary>The first active object with a tag.</summary>
-    public static SceneObject? FindWithTag(string tag) => ActiveObjects().FirstOrDefault(candidate => candidate.Tag == tag);
 
     /// <summary>The first component of a type on an active object.</summary>
     public static T? Find<T>(bool includeInactive = false) where T : class

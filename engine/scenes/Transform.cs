@@ -77,10 +77,10 @@ public class Transform : Component
         set => Rotation = Quaternion.FromAngles(value);
     }
 
-    /// <summary>The product of the scales down to this object; exact unless an unevenly scaled ancestor has a rotated child.</summary>
+    /// <summary>
+    /// The product of the scales down to this object; exact unless an unevenly scaled ancestor has a rotated child.
+    /// </summary>
     public Vector3 WorldScale => localScale * (ParentTransform?.WorldScale ?? Vector3.One);
-
-    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
 
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 

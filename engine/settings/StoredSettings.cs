@@ -37,7 +37,9 @@ public static class StoredSettings
         values.Clear();
     }
 
-    /// <summary>Keeps a copy of a value that turned out to be damaged, under its key plus ".damaged", before it is replaced.</summary>
+    /// <summary>
+    /// Keeps a copy of a value that turned out to be damaged, under its key plus ".damaged", before it is replaced.
+    /// </summary>
     public static void SetAside(string key)
     {
         if (values.TryGetValue(key, out var value))

@@ -47,7 +47,8 @@ public sealed class Font(params string[] families)
             if (id == 0)
                 continue;
             var advance = font.GetGlyphWidths([id])[0] / Glyph.Em;
-            return new Glyph(character == ' ' ? MathF.Max(advance, NarrowestSpace) : advance, font.GetGlyphPath(id) ?? new SKPath());
+            var shape = font.GetGlyphPath(id) ?? new SKPath();
+            return new Glyph(character == ' ' ? MathF.Max(advance, NarrowestSpace) : advance, shape);
         }
 
         return null;

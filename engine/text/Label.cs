@@ -43,13 +43,6 @@ public sealed partial class Label : Graphic, IContent
     /// <summary>The characters that the player reads.</summary>
     public string PlainText => ReadsMarkup ? Markup.Strip(Text) : Text;
 
-    /// <summary>Sets the text from a buffer, allocating only when it differs.</summary>
-    public void SetText(ReadOnlySpan<char> letters)
-    {
-        if (!letters.SequenceEqual(text))
-            Text = letters.ToString();
-    }
-
     protected internal override void Draw(in Brush brush)
     {
         var placed = Arranged().Placed;

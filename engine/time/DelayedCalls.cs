@@ -19,16 +19,6 @@ internal static class DelayedCalls
         }
     }
 
-    public static bool IsPending(Component owner, string? methodName)
-    {
-        foreach (var call in Pending)
-        {
-            if (call.Matches(owner, methodName))
-                return true;
-        }
-        return false;
-    }
-
     public static void RunDue()
     {
         for (int i = 0, count = Pending.Count; i < count; i++)

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Quorvel.Engine;
 
-/// <summary>The synchronisation context of the main thread: what any thread posts runs during a later pass of the frame loop.</summary>
+/// <summary>
+/// The synchronisation context of the main thread: what any thread posts runs during a later pass of the frame loop.
+/// </summary>
 internal sealed class FrameContext : SynchronizationContext
 {
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> posted = [];

@@ -38,13 +38,6 @@ public static class FrameTasks
         await task;
     }
 
-    /// <inheritdoc cref="WithTimeout(Task, double)"/>
-    public static async Task<T> WithTimeout<T>(this Task<T> task, double realSeconds)
-    {
-        await ((Task)task).WithTimeout(realSeconds);
-        return await task;
-    }
-
     /// <summary>Lets a task run on unawaited. A failure is logged, or handed to the handler; a cancellation is neither.</summary>
     public static async void Forget(this Task task, Action<Exception>? onFailure = null)
     {

@@ -4,7 +4,8 @@ namespace Quorvel.Engine;
 
 /// <summary>
 /// Work that runs across frames, written as an iterator and started by <see cref="Component.StartRoutine"/>. It yields
-/// <c>null</c> for one frame, a <see cref="Wait"/>, another routine or a task to wait for its end, or an iterator to run it in place.
+/// <c>null</c> for one frame, a <see cref="Wait"/>, another routine or a task to wait for its end, or an iterator to run it
+/// in place.
 /// </summary>
 public sealed class Routine
 {

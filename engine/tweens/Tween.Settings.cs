@@ -6,7 +6,6 @@ public abstract partial class Tween
     private float delay;
     private int loops = 1;
     private LoopKind loopKind;
-    private Action? started;
     private Action? updated;
     private Action? completed;
 
@@ -58,13 +57,6 @@ public abstract partial class Tween
     public Tween Kept()
     {
         IsKept = true;
-        return this;
-    }
-
-    /// <summary>Calls back once, when the delay is over for the first time.</summary>
-    public Tween OnStart(Action action)
-    {
-        started += action;
         return this;
     }
 

@@ -100,7 +100,6 @@ public abstract partial class Tween
         {
             hasStartValue = true;
             Begin();
-            started?.Invoke();
         }
 
         var isOver = seconds + Tolerance >= TotalSeconds;

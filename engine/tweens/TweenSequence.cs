@@ -1,29 +1,12 @@
 namespace Quorvel.Engine;
 
-/// <summary>Tweens, waits and calls on one time line, played as one tween. It loops by restarting and is never eased.</summary>
+/// <summary>Tweens and calls on one time line, played as one tween. It loops by restarting and is never eased.</summary>
 public sealed class TweenSequence : Tween
 {
     private readonly List<(double Start, Tween Tween)> steps = [];
-    private double lastStart;
     private long currentLoop;
 
     internal TweenSequence(object? target) : base(target, 0) => Eased(Ease.Linear);
-
-    /// <summary>Adds a tween after everything so far.</summary>
-    public TweenSequence Then(Tween tween) => At(Seconds, tween);
-
-    /// <summary>Adds a call after everything so far.</summary>
-    public TweenSequence Then(Action action) => Then(Tweens.After(0, action));
-
-    /// <summary>Adds a tween that starts together with the one added last.</summary>
-    public TweenSequence With(Tween tween) => At((float)lastStart, tween);
-
-    /// <summary>Adds a pause after everything so far.</summary>
-    public TweenSequence Wait(float seconds)
-    {
-        Seconds += seconds;
-        return this;
-    }
 
     /// <summary>Adds a tween that starts at a given time.</summary>
     public TweenSequence At(float seconds, Tween tween)
@@ -33,7 +16,6 @@ public sealed class TweenSequence : Tween
 
         tween.IsNested = true;
         steps.Add((seconds, tween));
-        lastStart = seconds;
         Seconds = MathF.Max(Seconds, (float)(seconds + tween.TotalSeconds));
         return this;
     }

@@ -9,9 +9,6 @@ public static class TweenShortcuts
     public static ValueTween TweenLocalPosition(this Transform transform, Vector3 end, float seconds) =>
         Tweens.To(transform, AnimatedProperty.LocalPosition, end, seconds);
 
-    public static ValueTween TweenLocalAngles(this Transform transform, Vector3 end, float seconds) =>
-        Tweens.To(transform, AnimatedProperty.LocalAngles, end, seconds);
-
     /// <summary>Tweens the local scale to a vector or to one number.</summary>
     public static ValueTween TweenScale(this Transform transform, TweenValue end, float seconds) =>
         Tweens.To(transform, AnimatedProperty.Scale, end, seconds);

@@ -27,9 +27,6 @@ public static class Tweens
     /// <summary>The oldest tween with this target or id.</summary>
     public static Tween? Find(object key) => All.Find(tween => Matches(tween, key));
 
-    /// <summary>Whether a tween with this target or id is playing.</summary>
-    public static bool IsPlaying(object key) => All.Exists(tween => tween.IsPlaying && Matches(tween, key));
-
     /// <inheritdoc cref="Tween.Kill"/>
     public static void Kill(object key, bool finish = false) =>
         ForEach(key, finish ? static tween => tween.Kill(finish: true) : static tween => tween.Kill());

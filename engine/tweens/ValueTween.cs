@@ -19,14 +19,6 @@ public sealed class ValueTween : Tween
     /// <summary>Unknown until the tween begins, unless it is given.</summary>
     internal Vector4? Start { get; set; }
 
-    /// <summary>Starts from this value, which is set at once, instead of from the current one.</summary>
-    public ValueTween From(TweenValue start)
-    {
-        Start = start.Numbers;
-        write(start.Numbers);
-        return this;
-    }
-
     /// <summary>Takes the end value as an amount to add to the start.</summary>
     public ValueTween Relative()
     {

@@ -11,17 +11,8 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
     /// <summary>The box between two opposite corners, in either order.</summary>
     public static Bounds Between(Vector3 a, Vector3 b) => new((a + b) / 2, Vector3.Abs(a - b));
 
-    public bool Contains(Vector3 point) => Vector3.LessThanOrEqualAll(Vector3.Abs(point - Center), Extents);
-
-    /// <summary>Whether the boxes overlap or touch.</summary>
-    public bool Intersects(Bounds other) =>
-        Vector3.LessThanOrEqualAll(Vector3.Abs(other.Center - Center), Extents + other.Extents);
-
     /// <summary>The point of the box that is nearest to the given one.</summary>
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
-
-    /// <summary>The least box that also holds the point.</summary>
-    public Bounds Including(Vector3 point) => Between(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     /// <summary>The least box that also holds the other.</summary>
     public Bounds Including(Bounds other) => Between(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));

@@ -42,9 +42,6 @@ public sealed partial class Camera : Component
     /// <summary>The least distance at which anything is drawn.</summary>
     public float Near { get; set; } = 0.3f;
 
-    /// <summary>The screen's width over its height.</summary>
-    public float Aspect => Device.ScreenSize.X / Device.ScreenSize.Y;
-
     public Projection Projection
     {
         get

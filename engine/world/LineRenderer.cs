@@ -16,10 +16,6 @@ public sealed class LineRenderer : Renderer
     /// <inheritdoc cref="StartWidth"/>
     public float EndWidth { get; set; } = 0.1f;
 
-    public Color StartColor { get; set; } = Color.White;
-
-    public Color EndColor { get; set; } = Color.White;
-
     public override Bounds Bounds => BoundsOf(Enumerable.Range(0, Points.Count).Select(WorldPoint));
 
     protected internal override void Draw(DrawList list, in Projection projection)
@@ -29,7 +25,6 @@ public sealed class LineRenderer : Renderer
         {
             var (from, to) = (JointAt(i - 1, projection), JointAt(i, projection));
             quad.Source = Corners.Of(new Rect(from.Share, 0, to.Share - from.Share, 1));
-            quad.Colors = new Corners<Color>(from.Color, from.Color, to.Color, to.Color);
             if (projection.TryPlace(ref quad, new Corners<Vector3>(from.Bottom, from.Top, to.Top, to.Bottom)))
                 list.Add(quad);
         }
@@ -37,7 +32,7 @@ public sealed class LineRenderer : Renderer
 
     private Vector3 WorldPoint(int index) => IsInWorldSpace ? Points[index] : Transform.ToWorld(Points[index]);
 
-    private (Vector3 Bottom, Vector3 Top, Color Color, float Share) JointAt(int index, in Projection projection)
+    private (Vector3 Bottom, Vector3 Top, float Share) JointAt(int index, in Projection projection)
     {
         var share = index / (Points.Count - 1f);
         var before = projection.ToScreen(WorldPoint(Math.Max(index - 1, 0)));
@@ -46,6 +41,6 @@ public sealed class LineRenderer : Renderer
         var halfWidth = float.Lerp(StartWidth, EndWidth, share) / 2;
         var side = Vector3.Transform(new Vector3(-along.Y, along.X, 0), projection.Rotation) * halfWidth;
         var point = WorldPoint(index);
-        return (point - side, point + side, Color.Lerp(StartColor, EndColor, share) * Color, share);
+        return (point - side, point + side, share);
     }
 }

@@ -8,9 +8,6 @@ public class SpriteRenderer : Renderer, IPictureHolder
     /// <summary>Mirrors the picture left to right about its pivot.</summary>
     public bool FlipX { get; set; }
 
-    /// <summary>Mirrors the picture top to bottom about its pivot.</summary>
-    public bool FlipY { get; set; }
-
     public override Bounds Bounds
     {
         get
@@ -20,7 +17,7 @@ public class SpriteRenderer : Renderer, IPictureHolder
         }
     }
 
-    private Vector2 Flip => new(FlipX ? -1 : 1, FlipY ? -1 : 1);
+    private Vector2 Flip => new(FlipX ? -1 : 1, 1);
 
     protected internal override void Draw(DrawList list, in Projection projection)
     {

@@ -8,7 +8,8 @@ public sealed partial class TestEngine : IDisposable
     private readonly EngineHost host;
 
     public TestEngine(EngineOptions? options = null) =>
-        host = EngineHost.Start((options ?? new EngineOptions()) with { Content = [typeof(TestEngine).Assembly], LogSink = Log.Add });
+        host = EngineHost.Start(
+            (options ?? new EngineOptions()) with { Content = [typeof(TestEngine).Assembly], LogSink = Log.Add });
 
     public LogWatch Log { get; } = new();
 

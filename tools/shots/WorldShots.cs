@@ -59,12 +59,7 @@ internal static class WorldShots
         {
             Points = [new(-1, 0, 0), new(0.5f, 1, 0), new(2, 0, 0)],
             StartWidth = 0.4f,
-            EndColor = Color.Red,
-        }),
-        new SceneObject("Shard").At(3.3f, 8, 0).With(new PolygonRenderer
-        {
-            Points = [new(0, 1, 0), new(0.7f, 0, 0), new(0, -1, 0), new(-0.7f, 0, 0)],
-            RimColor = Color.Blue,
+            Color = Color.Red,
         }),
     ];
 }

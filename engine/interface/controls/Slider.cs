@@ -1,15 +1,12 @@
 namespace Quorvel.Engine;
 
-/// <summary>A control that picks a number by a press or a drag along a horizontal track.</summary>
+/// <summary>A control that picks a number from 0 to 1 by a press or a drag along a horizontal track.</summary>
 public sealed class Slider : Control, IDragHandler
 {
     private float current;
 
     /// <summary>Raised only by a real change.</summary>
     public event Action<float>? Changed;
-
-    public float Min { get; set; }
-    public float Max { get; set; } = 1;
 
     /// <summary>Stretched from the left of its parent as far as the value.</summary>
     public Rectangle? Fill { get; set; }
@@ -32,10 +29,9 @@ public sealed class Slider : Control, IDragHandler
     /// <summary>Sets the value without raising <see cref="Changed"/>.</summary>
     public void SetSilently(float value)
     {
-        current = float.IsNaN(value) ? Min : Math.Clamp(value, Min, Max);
-        var fraction = Max > Min ? (current - Min) / (Max - Min) : 0;
-        Fill?.AnchorMax = Fill.AnchorMax with { X = fraction };
-        Handle?.SetAnchors(Handle.AnchorMin with { X = fraction }, Handle.AnchorMax with { X = fraction });
+        current = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
+        Fill?.AnchorMax = Fill.AnchorMax with { X = current };
+        Handle?.SetAnchors(Handle.AnchorMin with { X = current }, Handle.AnchorMax with { X = current });
     }
 
     public override void OnPointerDown(PointerEvent pointer)
@@ -48,7 +44,7 @@ public sealed class Slider : Control, IDragHandler
     {
         var track = Handle?.Object.Parent?.Rectangle ?? Object.Rectangle;
         if (IsUsable && track.Size.X > 0)
-            Value = float.Lerp(Min, Max, (track.ScreenToLocal(pointer.Position).X - track.Area.X) / track.Size.X);
+            Value = (track.ScreenToLocal(pointer.Position).X - track.Area.X) / track.Size.X;
     }
 
     protected override void OnWake() => SetSilently(current);

@@ -11,9 +11,6 @@ public sealed class TextField : Control
     private int caret;
     private double lastEdit;
 
-    /// <summary>Raised only by a real change.</summary>
-    public event Action<string>? Changed;
-
     /// <summary>Raised by the enter key.</summary>
     public event Action<string>? Submitted;
 
@@ -97,11 +94,8 @@ public sealed class TextField : Control
 
     private void Edit(string edited, int newCaret)
     {
-        var isChange = edited != text;
         (text, caret, lastEdit) = (edited, newCaret, GameTime.RealNow);
         Show();
-        if (isChange)
-            Changed?.Invoke(edited);
     }
 
     private void Show()

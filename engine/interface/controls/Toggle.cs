@@ -25,7 +25,7 @@ public sealed class Toggle : Control
 
     public override void OnPointerClick(PointerEvent pointer)
     {
-        if (!IsOn || Choice is not { AllowsNone: false })
+        if (!IsOn || Choice is null)
             IsOn = !IsOn;
     }
 

@@ -3,9 +3,6 @@ namespace Quorvel.Engine;
 /// <summary>Keeps at most one of the toggles below it on.</summary>
 public sealed class ToggleGroup : Component
 {
-    /// <summary>Whether a click may switch the chosen toggle off.</summary>
-    public bool AllowsNone { get; set; }
-
     /// <summary>The members, active or not, in hierarchy order.</summary>
     public IEnumerable<Toggle> Toggles =>
         GetAllInChildren<Toggle>(includeInactive: true).Where(toggle => toggle.GetInParents<ToggleGroup>() == this);

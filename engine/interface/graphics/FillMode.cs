@@ -4,13 +4,7 @@ namespace Quorvel.Engine;
 public enum FillMode
 {
     FromLeft,
-    FromRight,
-    FromBottom,
-    FromTop,
 
     /// <summary>Around the centre, starting at the top.</summary>
     Clockwise,
-
-    /// <inheritdoc cref="Clockwise"/>
-    CounterClockwise,
 }

@@ -33,13 +33,6 @@ public sealed class Image : Graphic, IPictureHolder
     /// <summary>How much of the image shows, from 0 to 1.</summary>
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
 
-    /// <summary>Makes the rectangle as large as the picture.</summary>
-    public void SetNativeSize()
-    {
-        if (Picture is not null)
-            Object.Rectangle.Size = Picture.Size;
-    }
-
     /// <summary>Has the picture painted in the background, ahead of the image's first showing.</summary>
     /// <param name="detail">The share of the shown size at which to paint it.</param>
     public void Warm(float detail = 1)
@@ -64,7 +57,7 @@ public sealed class Image : Graphic, IPictureHolder
             area = Rect.Between(area.Center - half, area.Center + half);
         }
 
-        if (FillMode is FillMode.Clockwise or FillMode.CounterClockwise && FillAmount < 1)
+        if (FillMode == FillMode.Clockwise && FillAmount < 1)
             DrawSector(brush, picture, area);
         else if (picture.Border.IsEmpty || KeepsAspect)
             brush.Draw(picture, Corners.Of(FilledPart(area)), Corners.Of(FilledPart(new Rect(0, 0, 1, 1))), Color);
@@ -75,13 +68,7 @@ public sealed class Image : Graphic, IPictureHolder
     private float BorderScaleFor(Picture picture, Rect area) =>
         FitsBorder ? MathF.Min(area.Width, area.Height) / picture.Size.Y : BorderScale;
 
-    private Rect FilledPart(Rect whole) => FillMode switch
-    {
-        FillMode.FromRight => whole with { X = whole.X + whole.Width * (1 - FillAmount), Width = whole.Width * FillAmount },
-        FillMode.FromBottom => whole with { Height = whole.Height * FillAmount },
-        FillMode.FromTop => whole with { Y = whole.Y + whole.Height * (1 - FillAmount), Height = whole.Height * FillAmount },
-        _ => whole with { Width = whole.Width * FillAmount },
-    };
+    private Rect FilledPart(Rect whole) => whole with { Width = whole.Width * FillAmount };
 
     private void DrawSector(in Brush brush, Picture picture, Rect area)
     {
@@ -95,8 +82,6 @@ public sealed class Image : Graphic, IPictureHolder
                 to = Anchor.Center + new Vector2(sin, cos) / (2 * MathF.Max(MathF.Abs(sin), MathF.Abs(cos)));
             }
 
-            if (FillMode == FillMode.CounterClockwise)
-                (from.X, to.X) = (1 - from.X, 1 - to.X);
             var points = new Corners<Vector2>(area.Center, area.Min + from * area.Size, area.Min + to * area.Size, area.Center);
             brush.Draw(picture, points, new(Anchor.Center, from, to, Anchor.Center), Color, brush.DetailOf(picture, area));
         }

@@ -10,6 +10,4 @@ public readonly record struct EmitParameters
     public Vector3? Angles { get; init; }
 
     public float? Size { get; init; }
-
-    public Color? Color { get; init; }
 }

@@ -20,8 +20,6 @@ public sealed record ParticleRecipe
 
     public int MaxParticles { get; init; } = 200;
 
-    public bool UsesRealTime { get; init; }
-
     /// <summary>Whether particles stay behind when their object moves; if not, they move, turn and scale with it.</summary>
     public bool IsInWorldSpace { get; init; }
 
@@ -58,9 +56,6 @@ public sealed record ParticleRecipe
 
     /// <summary>The size at death as a multiple of that at birth; most of the change comes early.</summary>
     public float Growth { get; init; } = 1;
-
-    /// <summary>The tint that a particle has reached at death.</summary>
-    public Color EndTint { get; init; } = Color.White;
 
     /// <summary>The share of its life in which a particle fades in.</summary>
     public float FadeIn { get; init; }

@@ -60,7 +60,7 @@ public sealed partial class ParticleSystem
 
     private Color ColorAt(Color start, float life)
     {
-        var color = start * Color * Color.Lerp(Color.White, Recipe.EndTint, life);
+        var color = start * Color;
         var fadeIn = life < Recipe.FadeIn ? life / Recipe.FadeIn : 1;
         var fadeOut = 1 - life < Recipe.FadeOut ? (1 - life) / Recipe.FadeOut : 1;
         return color.WithAlpha(color.A * fadeIn * fadeOut);

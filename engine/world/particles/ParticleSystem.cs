@@ -74,7 +74,7 @@ public sealed partial class ParticleSystem : Renderer
     }
 
     // Late, so that an effect taken from a pool has been put in place before its first particles are born.
-    protected override void OnLateFrame() => Advance(Recipe.UsesRealTime ? GameTime.RealDelta : GameTime.Delta);
+    protected override void OnLateFrame() => Advance(GameTime.Delta);
 
     protected override void OnDisable()
     {
@@ -148,7 +148,7 @@ public sealed partial class ParticleSystem : Renderer
             Angles = parameters.Angles ?? new Vector3(0, 0, Pick(Recipe.Rotation)),
             Spin = Pick(Recipe.Spin),
             Size = parameters.Size ?? Pick(Recipe.Size),
-            Color = parameters.Color ?? StartColor,
+            Color = StartColor,
             Lifetime = Pick(Recipe.Lifetime),
             Variant = random.NextSingle(),
         };

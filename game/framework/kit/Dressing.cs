@@ -58,10 +58,6 @@ public static class Dressing
         /// <summary>Turns any piece with a picture, such as a card, into a button that presses down.</summary>
         public SceneObject AsButton() => piece.Solid().With(new PressEffect()).With(new Button());
 
-        /// <summary>Turns any piece with a picture into a toggle; the child at the path is active while it is on.</summary>
-        public SceneObject AsToggle(string markPath) =>
-            piece.Solid().With(new PressEffect()).With(new Toggle { Mark = piece.Child(markPath) });
-
         /// <summary>Leaves the click's sound to the game.</summary>
         public SceneObject Silent() => piece.Set<PressEffect>(effect => effect.IsSilent = true);
 

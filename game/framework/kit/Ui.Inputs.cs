@@ -28,13 +28,6 @@ public static partial class Ui
                 Node("Track", fill, handle).Stretch(KnobSize / 2, 22, KnobSize / 2, 22));
     }
 
-    /// <summary>A card with a "Text" on the left and any controls on the right.</summary>
-    public static SceneObject SettingRow(string name, string? textId, params SceneObject[] controls) =>
-        Card(name, Heading("Text", textId).Align(Anchor.Left).Share()).With(controls).AsRow().Pad(22, 0, 14, 0);
-
-    /// <summary>A <see cref="SettingRow"/> with a "Slider".</summary>
-    public static SceneObject SliderRow(string name, string? textId) => SettingRow(name, textId, Slider("Slider"));
-
     /// <summary>A line to type in, with "Text Area/Text" and "Text Area/Placeholder".</summary>
     public static SceneObject TextField(string name, string? placeholderId = null)
     {
@@ -56,22 +49,13 @@ public static partial class Ui
     public static SceneObject GridList(string name, int columns, float cellWidth, float cellHeight, params SceneObject[] cells) =>
         Scroller(name, Node("Content", cells).AsGrid(columns, cellWidth, cellHeight));
 
-    /// <summary>A row that scrolls sideways; its items are the children of "Viewport/Content".</summary>
-    public static SceneObject Strip(string name, params SceneObject[] items)
-    {
-        var content = SidewaysContent(items);
-        return Viewport(name, content).With(new ScrollView { Content = content.Rectangle, Axis = Axis.Horizontal });
-    }
-
-    /// <summary>A strip that snaps to its pages, which are all as wide as <paramref name="pageWidth"/>.</summary>
+    /// <summary>A row that scrolls sideways and snaps to its pages, each as wide as <paramref name="pageWidth"/>.</summary>
     public static SceneObject Pages(string name, float pageWidth, params SceneObject[] pages)
     {
-        var content = SidewaysContent(pages).Gap(0);
+        var content = Node("Content", pages).DockLeft(0).AsRow(gap: 0).FitWidth();
         return Viewport(name, content)
             .With(new PageScroll { Content = content.Rectangle, Axis = Axis.Horizontal, PageStep = pageWidth });
     }
-
-    private static SceneObject SidewaysContent(SceneObject[] items) => Node("Content", items).DockLeft(0).AsRow().FitWidth();
 
     private static SceneObject Scroller(string name, SceneObject content)
     {

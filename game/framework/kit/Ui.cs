@@ -42,7 +42,4 @@ public static partial class Ui
 
     /// <summary>Empty room of a fixed length in a row or column.</summary>
     public static SceneObject Space(float length) => Node("Space").Size(length, length);
-
-    /// <summary>Empty room that takes up what is left in a row or column.</summary>
-    public static SceneObject Spring() => Space(0).Share();
 }

@@ -55,8 +55,8 @@ internal sealed partial class PlacePainter : IDisposable
         return paint;
     }
 
-    private SKPaint Graded(SKPoint from, SKPoint to, params Color[] colors) =>
-        Shaded(SKShader.CreateLinearGradient(from, to, Array.ConvertAll(colors, color => color.ToSkia()), SKShaderTileMode.Clamp));
+    private SKPaint Graded(SKPoint from, SKPoint to, params Color[] colors) => Shaded(
+        SKShader.CreateLinearGradient(from, to, Array.ConvertAll(colors, color => color.ToSkia()), SKShaderTileMode.Clamp));
 
     private SKPaint Shaded(SKShader shader)
     {

@@ -6,7 +6,8 @@ public class SoundSourceTests
     public void A_clip_plays_for_its_length_in_real_time_less_the_pauses()
     {
         using var engine = new TestEngine();
-        var source = SceneObject.Create("source").Add(new SoundSource { Clip = Resources.Load<SoundClip>("Sounds/Sfx/Neonsign") });
+        var source = SceneObject.Create("source")
+            .Add(new SoundSource { Clip = Resources.Load<SoundClip>("Sounds/Sfx/Neonsign") });
         Assert.Equal(2.4, source.Clip!.Length, tolerance: 0.01);
 
         GameTime.Scale = 0;

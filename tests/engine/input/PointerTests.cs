@@ -80,11 +80,11 @@ public sealed class PointerTests : InterfaceTest
     public void A_slider_follows_a_drag_and_stops_at_its_ends()
     {
         var values = new List<float>();
-        Show(new Slider { Max = 10 }).Changed += values.Add;
+        Show(new Slider()).Changed += values.Add;
         foreach (var x in new[] { -25, 25, 300, 350 })
             Point(Middle + new Vector2(x, 0), true);
 
-        Assert.Equal([2.5f, 7.5f, 10], values);
+        Assert.Equal([0.25f, 0.75f, 1], values);
     }
 
     [Fact]

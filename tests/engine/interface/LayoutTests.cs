@@ -16,7 +16,7 @@ public sealed class LayoutTests : InterfaceTest
 
         Assert.Equal(new Vector2(360, 1540), child.Size);
         Assert.Equal(new Rect(5, 10, 180, 770), child.ScreenArea);
-        AssertNear(new Vector2(5, 10), child.WorldCorners.BottomLeft.XY);
+        AssertNear(new Vector2(5, 10), child.ToWorld(new Vector3(child.Area.Min, 0)).XY);
     }
 
     [Theory]
@@ -97,9 +97,7 @@ public sealed class LayoutTests : InterfaceTest
 
     [Theory]
     [InlineData(FillMode.FromLeft, 350, 590, 25, 100)]
-    [InlineData(FillMode.FromTop, 350, 665, 100, 25)]
     [InlineData(FillMode.Clockwise, 400, 640, 50, 50)]
-    [InlineData(FillMode.CounterClockwise, 350, 640, 50, 50)]
     public void A_quarter_filled_image_covers_that_quarter(FillMode mode, float x, float y, float width, float height)
     {
         Show(new Image { FillMode = mode, FillAmount = 0.25f });

@@ -26,11 +26,9 @@ public class NotificationTests
         var pooled = SceneObject.Create("pooled").Add<View>();
         engine.Step();
 
-        pooled.NotifyLater(1, "late");
+        pooled.Notify("early");
         root.With(Listening("a"));
-        engine.Run(0.9);
-        Assert.Empty(journal);
-        engine.Run(0.2);
+        pooled.Notify("late");
 
         Assert.Equal(["a late"], journal);
     }

@@ -51,10 +51,9 @@ public class HierarchyTests
         using var engine = new TestEngine();
         var root = SceneObject.Create("root").With(
             new SceneObject("twin").Inactive().With(new SceneObject("leaf").With(new Wired())),
-            new SceneObject("twin").Tagged("second").Capture(out var second));
+            new SceneObject("twin").Capture(out var second));
 
         Assert.Same(second, Scenes.Find("twin"));
-        Assert.Same(second, Scenes.FindWithTag("second"));
         Assert.Null(Scenes.Find<Wired>());
         Assert.Same(root.Child<Wired>("twin/leaf"), Scenes.Find<Wired>(includeInactive: true));
     }

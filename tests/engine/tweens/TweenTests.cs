@@ -81,7 +81,8 @@ public sealed class TweenTests : IDisposable
     public void A_looping_sequence_plays_its_steps_and_calls_in_order_even_when_finished_at_once()
     {
         List<float> seen = [];
-        Tweens.Sequence(body).Then(MoveTo(4, 0.5f)).Then(() => seen.Add(X)).Wait(0.5f).Then(MoveTo(8, 0.5f)).Looped(2);
+        Tweens.Sequence(body).At(0, MoveTo(4, 0.5f)).At(0.5f, Tweens.After(0, () => seen.Add(X))).At(1, MoveTo(8, 0.5f))
+            .Looped(2);
 
         engine.Run(1.25);
         Assert.Equal(6, X, 0.01);

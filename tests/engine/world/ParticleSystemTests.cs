@@ -51,13 +51,10 @@ public sealed class ParticleSystemTests : IDisposable
         Assert.Equal([3f, 2f, 2f, 2f], system.Particles.ToArray().Select(particle => particle.Size));
     }
 
-    [Theory]
-    [InlineData(false, 0)]
-    [InlineData(true, 1)]
-    public void Weather_starts_full_and_stops_with_game_time_unless_it_uses_real_time(bool usesRealTime, float expectedAgeing)
+    [Fact]
+    public void Weather_starts_full_and_stops_with_game_time()
     {
-        var rain = new ParticleRecipe { Rate = 10, Lifetime = 5, Loops = true, StartsFull = true };
-        var system = Start(rain with { UsesRealTime = usesRealTime });
+        var system = Start(new ParticleRecipe { Rate = 10, Lifetime = 5, Loops = true, StartsFull = true });
         Assert.InRange(system.Particles.Length, 48, 51);
         system.Stop();
         var age = system.Particles[^1].Age;
@@ -65,7 +62,7 @@ public sealed class ParticleSystemTests : IDisposable
         GameTime.Scale = 0;
         engine.Run(1);
 
-        Assert.Equal(expectedAgeing, system.Particles[^1].Age - age, tolerance: 0.01);
+        Assert.Equal(age, system.Particles[^1].Age);
     }
 
     private static ParticleSystem Start(ParticleRecipe recipe) =>
