@@ -1,6 +1,6 @@
 namespace Quorvel.Battle;
 
-/// <summary>The application of the battle scene: it chooses the chapter on the way in and settles the run on the way out.</summary>
+/// <summary>The battle scene's application: it picks the chapter on the way in and settles the run on the way out.</summary>
 public sealed class MainGameApplication : GameApplication<MainGameModel, MainGameView, MainGameController>
 {
     /// <summary>The scene parameter that names the chapter to play.</summary>

@@ -4,11 +4,11 @@ namespace Quorvel.BattleView;
 public sealed partial class MainGameView
 {
     public const string GrenadeEffectPath = "Effects/Common/Grenade";
-    public const string ExplosionEffectPath = "Effects/Common/Explosion_003";
 
     public static readonly Color BulletColorNormal = new(1, 0.75f, 0);
     public static readonly Color BulletColorFever = new(0, 0.75f, 1);
 
+    private const string ExplosionEffectPath = "Effects/Common/Explosion_003";
     private const string FireEffectPrefix = "Effects/Common/GunFire_";
     private const float FireEffectSeconds = 2;
     private const float ForceMetalEffectSeconds = 1;
@@ -80,11 +80,14 @@ public sealed partial class MainGameView
     public void ShowTracer(Vector3 from, Vector3 to, TracerStyle style) =>
         CreatePoolableEffect(ShotTracer.Path, to, ShotTracer.Seconds, int.MaxValue)?.Require<ShotTracer>().Show(from, to, style);
 
-    public void ShowExplosion(Vector3 position)
+    /// <summary>Makes an object from a template at a place, to last some seconds; nothing without the template.</summary>
+    public void ShowEffect(string path, Vector3 position, float seconds)
     {
-        if (LoadResourceObject(ExplosionEffectPath) is { } explosion)
-            app.DestroyAfterSeconds(explosion.Instantiate(position), ExplosionSeconds);
+        if (LoadResourceObject(path) is { } template)
+            app.DestroyAfterSeconds(template.Instantiate(position), seconds);
     }
+
+    public void ShowExplosion(Vector3 position) => ShowEffect(ExplosionEffectPath, position, ExplosionSeconds);
 
     /// <summary>Sends reward particles from a kill to the kill counter, which pops when the last arrives.</summary>
     public void AddConsumeParticle(Vector3 startPosition, int count)

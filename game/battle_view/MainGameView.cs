@@ -15,9 +15,6 @@ public sealed partial class MainGameView : GameView<MainGameApplication>
 
     private readonly Dictionary<string, Template> _effectResourceContainer = [];
 
-    /// <summary>The game time at which the countdown's next second is due.</summary>
-    private double _fLastSecond;
-
     static MainGameView() => ProcessState.OnReset(UncommonMonsters.Clear);
 
     public TutorialView TutorialView { get; private set; } = null!;
@@ -87,21 +84,6 @@ public sealed partial class MainGameView : GameView<MainGameApplication>
         CurrentWeaponPanelElement.SetIcon(icon);
     }
 
-    protected override void OnPhysicsStep()
-    {
-        if (!GameTime.HasReached(_fLastSecond))
-            return;
-
-        CountSecond();
-
-        // The lesson ends the run, so it never comes between the player and a boss.
-        var isFree = !TutorialView.IsDoingTutorial && !app.controller.IsBossCalled && !model.IsTimeslipTweening;
-        if (!HasCleared(TutorialEvent.Type.TimeSlip) && MainGameModel.CanTimeslip && isFree)
-            TutorialView.TutorialStart(TutorialEvent.Type.TimeSlip);
-        if (MainGameModel.RescueTime == 0 && !model.IsTimeslipTweening)
-            OnRescueTimeOver();
-    }
-
     private static bool HasCleared(TutorialEvent.Type tutorial) => User.Instance.IsTutorialClear[(int)tutorial];
 
     private void Welcome()
@@ -115,33 +97,5 @@ public sealed partial class MainGameView : GameView<MainGameApplication>
         if (!MainGameModel.FirstEnter)
             QVLUtility.ShowSystemMessage(Locale.Text(TextIds.BattleWelcome));
         MainGameModel.FirstEnter = true;
-    }
-
-    private void CountSecond()
-    {
-        if (MainGameModel.RescueTime > 0)
-        {
-            MainGameModel.RescueTime--;
-            model.PlayTime++;
-            model.TeamSkillCooldown--;
-        }
-
-        RescueTimeView.UpdateByCallback();
-        _fLastSecond = GameTime.Now + 1;
-    }
-
-    // A warp stage is never ended by a timeslip: that would end the main run too, and forfeit a reward already won.
-    private void OnRescueTimeOver()
-    {
-        if (model.IsWarpStage)
-        {
-            if (!UIMainGameWarpButtonView.IsSuccess)
-                UIWarpButtonView.FailWarpStage();
-        }
-        else if (!model.IsLeavingWarpStage)
-        {
-            UIToastMessage.Show(Locale.Text(TextIds.RescueTimeOver), UIToastMessage.Rank.A, null);
-            controller.StartTimeslipForced();
-        }
     }
 }

@@ -28,13 +28,14 @@ public partial class MainGameController
             model.skillModel.Use(model.BarrierSkill);
     }
 
-    public void UpdateSideButton(object? sender, TimerEventArgs timer) => view.BarrierButtonView.UpdateSideButtonState(new SideButtonData
-    {
-        Current = model.CurrentCountToUseBarrier,
-        Max = model.minCountToUseBarrier,
-        Cooldown = timer.CooldownTime,
-        OnDisabled = () => timer.CooldownTime > 0 || !IsBarrierCharged(),
-    });
+    public void UpdateSideButton(object? sender, TimerEventArgs timer) =>
+        view.BarrierButtonView.UpdateSideButtonState(new SideButtonData
+        {
+            Current = model.CurrentCountToUseBarrier,
+            Max = model.minCountToUseBarrier,
+            Cooldown = timer.CooldownTime,
+            OnDisabled = () => timer.CooldownTime > 0 || !IsBarrierCharged(),
+        });
 
     public void CreateBarrier()
     {

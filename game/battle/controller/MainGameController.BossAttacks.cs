@@ -61,7 +61,8 @@ public partial class MainGameController
         _isCreatingCompleteObjects = true;
         try
         {
-            MakeCompleteObjects(target, attackInfo, made => made.Transform.Position = model.GetBossTargetPosition(target) + CompleteObjectOffset);
+            var place = model.GetBossTargetPosition(target) + CompleteObjectOffset;
+            MakeCompleteObjects(target, attackInfo, made => made.Transform.Position = place);
         }
         finally
         {
@@ -91,8 +92,9 @@ public partial class MainGameController
         var chapter = model.MonsterModel.ClampChapter(model.PlayingChapter);
         foreach (var (index, count) in (attackInfo.spawnMonsters ?? []).Index())
         {
+            var kind = new MonsterInformation(MonsterInformation.MonsterType.Common + index, chapter);
             for (var i = 0; i < count; i++)
-                OnMonsterSpawn(new MonsterInformation(MonsterInformation.MonsterType.Common + index, chapter), isBossAttack: true);
+                OnMonsterSpawn(kind, isBossAttack: true);
         }
     }
 

@@ -11,7 +11,7 @@ public partial class MainGameController
 
     public void OnBossDead(ulong monsterInstanceId)
     {
-        if (view.BossActor is not { } boss || boss.InstanceId != monsterInstanceId || RecordOf(monsterInstanceId) is not { } record)
+        if (BossWith(monsterInstanceId) is not var (boss, record))
             return;
 
         view.UncommonEnemyHealthGroup.RemoveHealthEntity(monsterInstanceId);

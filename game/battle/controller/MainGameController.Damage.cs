@@ -8,7 +8,7 @@ public partial class MainGameController
     /// <summary>Texts rise from this far above the point that was hit.</summary>
     private static readonly Vector3 HitTextOffset = Vector3.UnitY;
 
-    private bool IsPlayerDown => view.UserView.PlayerAnimator.GetBool("IsDeath");
+    private bool IsPlayerDown => view.UserView.PlayerAnimator.GetBool(AnimatorParameters.IsDeath);
 
     /// <summary>Counts a critical hit, which brings the next grenade nearer while one is missing.</summary>
     public void OnRefillGrenade()
@@ -42,7 +42,7 @@ public partial class MainGameController
     internal static Vector3? AimPoint(IMonsterView? monster, MainGameBossView? boss) =>
         boss is not null && (monster is null || IsHiddenByBoss(monster, boss)) ? boss.CenterPosition : monster?.CenterPosition;
 
-    /// <summary>Lands one shot on each target. The boss takes the shot of every target it hides, and one when it is alone.</summary>
+    /// <summary>Lands one shot on each target. The boss takes that of every target it hides, and one when alone.</summary>
     private static void LandVolley(
         ReadOnlySpan<IMonsterView> targets, MainGameBossView? boss, Action<IMonsterView> hitMonster, Action<ulong> hitBoss)
     {
@@ -61,7 +61,11 @@ public partial class MainGameController
 
     private Monster? RecordOf(ulong instanceId) => model.MonsterModel.GetMonsterInstanceData(instanceId);
 
-    /// <summary>The record of a target that a shot can hurt, with its distance; none when it is gone, shielded or out of range.</summary>
+    /// <summary>The boss and its record, if the boss on the field is the one with this id.</summary>
+    private (MainGameBossView Boss, Monster Record)? BossWith(ulong instanceId) =>
+        view.BossActor is { } boss && boss.InstanceId == instanceId && RecordOf(instanceId) is { } record ? (boss, record) : null;
+
+    /// <summary>The record and distance of a target; none when it is gone, shielded or out of range.</summary>
     private (Monster Record, float Distance)? Reach(IMonsterView target, float range)
     {
         if (RecordOf(target.InstanceId) is not { invincible: false, species: not Monster.Species.Boss } record)
@@ -73,7 +77,7 @@ public partial class MainGameController
     /// <summary>The same for the boss, whose distance is taken from the character's own depth.</summary>
     private (MainGameBossView Boss, Monster Record, float Distance)? ReachBoss(ulong instanceId, float range)
     {
-        if (view.BossActor is not { } boss || boss.InstanceId != instanceId || RecordOf(instanceId) is not { invincible: false } record)
+        if (BossWith(instanceId) is not (var boss, { invincible: false } record))
             return null;
         var distance = Math.Abs(boss.Transform.Position.Z - view.UserView.Transform.Position.Z);
         return distance > range ? null : (boss, record, distance);
@@ -91,7 +95,8 @@ public partial class MainGameController
         OnRefillGrenade();
     }
 
-    private void ShowCombo(Vector3 point, double damage) => view.CreateComboText(model.ComboModel.Combo, damage, point + HitTextOffset);
+    private void ShowCombo(Vector3 point, double damage) =>
+        view.CreateComboText(model.ComboModel.Combo, damage, point + HitTextOffset);
 
     private void Strike(IMonsterView target, Monster record, double damage, bool isCritical)
     {
@@ -110,7 +115,7 @@ public partial class MainGameController
         view.EmitShockwave(boss.CenterPosition, randomRotate: true);
     }
 
-    /// <summary>Shows a monster's health on its bar, if it has one. The crowd of a warp stage shares a bar that counts heads.</summary>
+    /// <summary>Shows a monster's health on its bar, if any. The crowd of a warp stage shares a bar that counts heads.</summary>
     private void UpdateHealthBar(Monster record)
     {
         var crowd = view.WarpStageMonsterViewContainer;

@@ -7,7 +7,6 @@ namespace Quorvel.Battle;
 public partial class MainGameController
 {
     private const float CorpseSeconds = 2;
-    private const int EventStageBossLevel = 100;
     private static readonly Vector3 SoulOffset = new(0, 2, 0);
 
     public void OnMonsterDead(ulong monsterInstanceId)
@@ -19,28 +18,18 @@ public partial class MainGameController
             RetireWarpStageMonster(monster);
         else
             Retire(monster, record);
-        BookDeath(monster, record, souls: record.information.type switch { MonsterType.Elite => 3, MonsterType.Named => 5, _ => 1 });
+
+        var souls = record.information.type switch { MonsterType.Elite => 3, MonsterType.Named => 5, _ => 1 };
+        BookDeath(monster, record, souls);
         StartBossIfDue();
     }
 
     /// <summary>The time is how long a common drone's wreck stays.</summary>
-    public void OnDroneMonsterDead(ulong monsterInstanceId, float time = CorpseSeconds)
-    {
-        if (TakeDead(view.DroneMonsterViewContainer, monsterInstanceId) is not var (monster, record))
-            return;
-        Retire(monster, record, time);
-        BookDeath(monster, record, souls: 1);
-        StartBossIfDue();
-    }
+    public void OnDroneMonsterDead(ulong monsterInstanceId, float time = CorpseSeconds) =>
+        OnMachineDead(view.DroneMonsterViewContainer, monsterInstanceId, time, souls: 1);
 
-    public void OnVehicleMonsterDead(ulong monsterInstanceId)
-    {
-        if (TakeDead(view.VehicleMonsterViewContainer, monsterInstanceId) is not var (monster, record))
-            return;
-        Retire(monster, record);
-        BookDeath(monster, record, souls: 3);
-        StartBossIfDue();
-    }
+    public void OnVehicleMonsterDead(ulong monsterInstanceId) =>
+        OnMachineDead(view.VehicleMonsterViewContainer, monsterInstanceId, CorpseSeconds, souls: 3);
 
     /// <summary>Unlike the others, this one tests for the boss before it counts the kill.</summary>
     public void OnNamedMonsterDead(ulong monsterInstanceId)
@@ -82,14 +71,23 @@ public partial class MainGameController
     }
 
     /// <summary>Runs before the death is counted, so the kill that completes a group still belongs to it.</summary>
-    public void UpdateMonsterGroupCountOnMonsterDead() =>
-        MainGameModel.MonsterGroupCount = (int)(MainGameModel.MonsterKillCount / model.CurrentSpawnSettings.spawnCountPerGroup) + 1;
+    public void UpdateMonsterGroupCountOnMonsterDead() => MainGameModel.MonsterGroupCount =
+        (int)(MainGameModel.MonsterKillCount / model.CurrentSpawnSettings.spawnCountPerGroup) + 1;
 
     private (TView View, Monster Record)? TakeDead<TView>(Dictionary<ulong, TView> registry, ulong instanceId) =>
         RecordOf(instanceId) is { } record && registry.Remove(instanceId, out var monster) ? (monster, record) : null;
 
-    private void Retire<TView>(TView monster, Monster record, float poolDelay = CorpseSeconds)
-        where TView : IMonsterView, IPoolableMonster
+    private void OnMachineDead<TView>(Dictionary<ulong, TView> registry, ulong instanceId, float poolDelay, int souls)
+        where TView : MonsterViewBase
+    {
+        if (TakeDead(registry, instanceId) is not var (monster, record))
+            return;
+        Retire(monster, record, poolDelay);
+        BookDeath(monster, record, souls);
+        StartBossIfDue();
+    }
+
+    private void Retire(MonsterViewBase monster, Monster record, float poolDelay = CorpseSeconds)
     {
         if (record.information.type == MonsterType.Elite)
         {
@@ -101,7 +99,7 @@ public partial class MainGameController
     }
 
     /// <summary>A common monster goes back to its pool; any other pays its items and is destroyed.</summary>
-    private void DisposeOfBody<TView>(TView monster, Monster record, float poolDelay) where TView : IMonsterView, IPoolableMonster
+    private void DisposeOfBody(MonsterViewBase monster, Monster record, float poolDelay)
     {
         if (record.information.type == MonsterType.Common)
         {
@@ -150,21 +148,6 @@ public partial class MainGameController
 
         model.AddMonsterKillCount();
         AddMoney((int)record.baseGoldReward * model.MonsterRewardFactor * model.IncreaseKillMoney);
-        if (model.CurrentFeverState != MainGameModel.FeverState.Fever)
-            MainGameModel.MonsterKillCountFever = Math.Clamp(MainGameModel.MonsterKillCountFever + 1, 0, model.RequireKillCountFever);
-        UpdateFever();
-    }
-
-    private void StartBossIfDue()
-    {
-        var kills = MainGameModel.MonsterKillCount;
-        var isDue = model.CurrentStage switch
-        {
-            MainGameStage.Raid => kills % (model.CurrentSpawnSettings.uncommonSpawnCondition * MainGameSpawnerView.BossSpawnCoefficient) == 0,
-            MainGameStage.Event => !_bossSpawn && model.LevelInGame >= EventStageBossLevel,
-            _ => !_bossSpawn && kills >= model.RequireMonsterKillCount && model.LevelInGame >= model.RequireBossLevel,
-        };
-        if (isDue)
-            StartSpawnBoss();
+        ChargeFever();
     }
 }

@@ -3,10 +3,7 @@ namespace Quorvel.Battle;
 // What monsters do to the character and the pets, once their views report that an attack has landed.
 public partial class MainGameController
 {
-    private const string MissileExplosionPath = "Effects/Common/Explosion_003";
-    private const float MissileExplosionSeconds = 1;
-
-    /// <summary>The share of full health that an exploding monster takes from a pet, and in the warp stage from the character.</summary>
+    /// <summary>The share of full health that a blast takes from a pet, and in the warp stage from the character.</summary>
     private const double BlastShare = 0.5;
 
     public void OnMonsterAttackToPlayer(ulong attackerMonsterId)
@@ -27,7 +24,7 @@ public partial class MainGameController
     {
         if (model.IsTimeslipTweening || RecordOf(attackerMonsterId) is not { } attacker)
             return;
-        ShowEffect(MissileExplosionPath, targetPosition, MissileExplosionSeconds);
+        view.ShowExplosion(targetPosition);
         ShowHitOnPlayer(attacker);
         HurtPlayer(attacker.attackPower);
     }
@@ -36,7 +33,7 @@ public partial class MainGameController
     {
         if (!view.NamedMonsterViewContainer.ContainsKey(attackerMonsterId) || view.PetActors[petType].Data is null)
             return;
-        ShowEffect(MissileExplosionPath, targetPosition, MissileExplosionSeconds);
+        view.ShowExplosion(targetPosition);
         OnAttackMonsterToPet(attackerMonsterId, petType);
     }
 

@@ -41,8 +41,11 @@ public partial class MainGameController
         var isReady = model.CurrentFeverState == FeverState.Ready;
         view.FeverButton.Interactable = isReady;
         view.FeverButtonDisabledCover.SetActive(!isReady);
-        if (model.CurrentFeverState != FeverState.Fever)
-            view.FeverGauge.FillAmount = isReady ? 1 : Maths.Clamp01((float)MainGameModel.MonsterKillCountFever / model.RequireKillCountFever);
+        if (model.CurrentFeverState == FeverState.Fever)
+            return;
+
+        var charge = (float)MainGameModel.MonsterKillCountFever / model.RequireKillCountFever;
+        view.FeverGauge.FillAmount = isReady ? 1 : Maths.Clamp01(charge);
     }
 
     public void StartFever()
@@ -58,7 +61,7 @@ public partial class MainGameController
 
         if (IsSuperFever)
         {
-            ShowEffect(SuperFeverEffectPath, Vector3.Zero, SuperFeverEffectSeconds);
+            view.ShowEffect(SuperFeverEffectPath, Vector3.Zero, SuperFeverEffectSeconds);
             CallLater(OnHitSuperFever, SuperFeverDelay);
         }
 
@@ -71,6 +74,17 @@ public partial class MainGameController
     {
         if (IsSuperFever)
             Blast(model.MainGameAttackPower * model.FeverDamageFactor, model.KnockbackPower, isResisted: true);
+    }
+
+    /// <summary>Counts a kill towards the next fever, unless one is running.</summary>
+    private void ChargeFever()
+    {
+        if (model.CurrentFeverState != FeverState.Fever)
+        {
+            MainGameModel.MonsterKillCountFever =
+                Math.Clamp(MainGameModel.MonsterKillCountFever + 1, 0, model.RequireKillCountFever);
+        }
+        UpdateFever();
     }
 
     private IEnumerator FeverProcessAsnyc()

@@ -1,7 +1,10 @@
 namespace Quorvel.Battle;
 
+// The figures and signs of the interface that the rules keep up to date.
 public partial class MainGameController
 {
+    public const string CharacterPanelExpandEventKey = "characterPanelExpand";
+
     private const int MoneyDecimals = 2;
     private const int FirstChapterWithTrails = 4;
 
@@ -12,9 +15,13 @@ public partial class MainGameController
     private LastShown<int> shownCriticals;
     private LastShown<(double, double, double, double)> shownEventBuffs;
 
+    /// <summary>The scene's colour, as a text's colour tag takes it.</summary>
+    public static string SceneColorCode =>
+        QVLUtility.GetColorHexCode(ByteColor.From(QVLUtility.UISceneColor), includeSharp: true);
+
     /// <summary>The sentence that tells the player what a run or a stage has earned.</summary>
-    public static string DescribeEarnings(double exp) => Locale.Text(TextIds.RunEarned) + Locale.Text(
-        TextIds.ColouredExp, QVLUtility.GetColorHexCode(ByteColor.From(QVLUtility.UISceneColor), includeSharp: true), Amount(exp));
+    public static string DescribeEarnings(double exp) =>
+        Locale.Text(TextIds.RunEarned) + Locale.Text(TextIds.ColouredExp, SceneColorCode, Amount(exp));
 
     public override void UpdateUI()
     {
@@ -40,7 +47,16 @@ public partial class MainGameController
     public void UpdateAutoModeButton() => view.AutoModeButton.UpdateAutoMode();
 
     /// <summary>Shows the sign that invites touches exactly while an uncommon monster or the boss is there.</summary>
-    public void UpdateTouchSign() => view.TouchSign.SetActive(MainGameView.UncommonMonsters.Count > 0 || view.BossActor is not null);
+    public void UpdateTouchSign() =>
+        view.TouchSign.SetActive(MainGameView.UncommonMonsters.Count > 0 || view.BossActor is not null);
+
+    public void ToggleGrowthPanelExpanded() => view.GrowthPanel.ToggleExpanded();
+
+    public void ToggleCharacterPanelExpanded()
+    {
+        view.IsCharacterPanelExpanded = !view.IsCharacterPanelExpanded;
+        ExpandTweens.Play(CharacterPanelExpandEventKey, view.IsCharacterPanelExpanded);
+    }
 
     private static string Amount(double value) => value.ToSuffixString(MoneyDecimals);
 
@@ -98,9 +114,10 @@ public partial class MainGameController
                 ? raidPeriods * model.CurrentSpawnSettings.uncommonSpawnCondition
                 : model.RequireMonsterKillCount;
 
-            if (shownKills.Update((MainGameModel.MonsterKillCount, model.purposeMonsterKill)))
+            var (kills, goal) = (MainGameModel.MonsterKillCount, model.purposeMonsterKill);
+            if (shownKills.Update((kills, goal)))
             {
-                var count = Locale.Text(TextIds.CountOfTotal, MainGameModel.MonsterKillCount.ToString("0"), model.purposeMonsterKill);
+                var count = Locale.Text(TextIds.CountOfTotal, kills.ToString("0"), goal);
                 view.MonsterKillView.UpdateValue(Locale.Text(TextIds.Kills) + " : " + count);
             }
         }

@@ -54,7 +54,8 @@ public partial class MainGameController
         {
             MonsterType.Elite => (MainGameModel.EliteCostumeCoinRate, Rarity.RarityType.Common),
             MonsterType.Named => (MainGameModel.NamedCostumeCoinRate, Rarity.RarityType.Rare),
-            MonsterType.Boss => (MainGameModel.BossCostumeCoinRate, FlipCoin() ? Rarity.RarityType.Epic : Rarity.RarityType.Legend),
+            MonsterType.Boss =>
+                (MainGameModel.BossCostumeCoinRate, FlipCoin() ? Rarity.RarityType.Epic : Rarity.RarityType.Legend),
             _ => default,
         };
         if (chance <= QVLUtility.Random(Percent))

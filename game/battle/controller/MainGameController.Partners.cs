@@ -40,23 +40,25 @@ public partial class MainGameController
     public void OnTeamSkill(Stat stat)
     {
         VTSoundManager.PlaySfx(BattleSounds.ForceMetalOn);
-        ShowEffect(TeamSkillEffectPath, Vector3.Zero, TeamSkillEffectSeconds);
+        view.ShowEffect(TeamSkillEffectPath, Vector3.Zero, TeamSkillEffectSeconds);
         StartRoutine(StartTeamSkill(model.MainGameAttackPower * stat.StatValue, stat.StatValue * Stat.TeamSkillKnockBackFactor));
     }
 
     /// <summary>Resolves one volley of a partner.</summary>
     public void OnPartnerAttack(
-        IMonsterView[] targets, MainGameBossView? bossTarget, float range, User.ClassType partner, CommonWeapon weapon, string firePath)
+        IMonsterView[] targets, MainGameBossView? bossTarget,
+        float range, User.ClassType partner, CommonWeapon weapon, string firePath)
     {
         if (IsPlayerDown)
             return;
         LandVolley(
             targets, bossTarget.IfAlive(),
             target => OnPartnerAttackToMonster(target, range, partner, weapon, firePath),
-            bossId => OnPartnerAttackToBoss(bossId, range, partner, weapon, firePath));
+            _ => OnPartnerAttackToBoss(bossTarget, range, partner, weapon, firePath));
     }
 
-    public void OnPartnerAttackToMonster(IMonsterView target, float range, User.ClassType partner, CommonWeapon weapon, string firePath)
+    public void OnPartnerAttackToMonster(
+        IMonsterView target, float range, User.ClassType partner, CommonWeapon weapon, string firePath)
     {
         if (Reach(target, range) is not var (record, distance))
             return;
@@ -71,9 +73,10 @@ public partial class MainGameController
         Strike(target, record, damage, isCritical: false);
     }
 
-    public void OnPartnerAttackToBoss(ulong bossInstanceId, float range, User.ClassType partner, CommonWeapon weapon, string firePath)
+    public void OnPartnerAttackToBoss(
+        MainGameBossView? bossTarget, float range, User.ClassType partner, CommonWeapon weapon, string firePath)
     {
-        if (ReachBoss(bossInstanceId, range) is not var (boss, record, distance))
+        if (bossTarget is null || ReachBoss(bossTarget.InstanceId, range) is not var (boss, record, distance))
             return;
 
         boss.OnKnockBackStart(KnockBackAngle(partner), KnockBackAgainst(record, weapon.KnockbackPower));
@@ -106,8 +109,7 @@ public partial class MainGameController
         view.PlacePetBars();
         view.UITeamSkillButtonView.OnPartnersSkill = false;
         view.UITeamSkillButtonView.UpdateButtonState();
-        foreach (var partner in view.PartnersView)
-            partner.Object.SetActive(false);
+        view.AwakePartnerView();
     }
 
     private IEnumerator StartTeamSkill(double damage, float knockBackPower)

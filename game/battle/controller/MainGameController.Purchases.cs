@@ -1,15 +1,8 @@
-using PanelType = Quorvel.BattleView.UIMainGameGrowthPanelView.GrowthPanelType;
-
 namespace Quorvel.Battle;
 
-// The run's money, and the quests and weapons that it buys, by hand or in auto mode.
+// The run's money, and the quests and weapons that it buys.
 public partial class MainGameController
 {
-    public const string CharacterPanelExpandEventKey = "characterPanelExpand";
-
-    /// <summary>Seconds gathered towards auto mode's next purchases.</summary>
-    private float _autoModeTimer;
-
     public void AddMoney(double add)
     {
         if (Player.IsAutoMode && Player.VipLevel <= 0)
@@ -73,56 +66,4 @@ public partial class MainGameController
         }
         view.UpdateCurrentWeaponPanelElement();
     }
-
-    public void ToggleGrowthPanelExpanded() => view.GrowthPanel.ToggleExpanded();
-
-    public void ToggleCharacterPanelExpanded()
-    {
-        view.IsCharacterPanelExpanded = !view.IsCharacterPanelExpanded;
-        ExpandTweens.Play(CharacterPanelExpandEventKey, view.IsCharacterPanelExpanded);
-    }
-
-    private void SetAutoMode(bool isOn)
-    {
-        Player.IsAutoMode = isOn;
-        UpdateAutoModeButton();
-    }
-
-    private void ProcessAutoMode()
-    {
-        if (!Player.IsAutoMode)
-            return;
-
-        if (_autoModeTimer >= GameData.AutoModeExecuteDelay)
-        {
-            _autoModeTimer = 0;
-            BuyAutomatically();
-        }
-        if (model.UserHealth > 0 || model.IsImmortalState)
-            _autoModeTimer += GameTime.PhysicsDelta;
-    }
-
-    // Through the row when its tab is open, so that the player sees it pressed.
-    private void BuyAutomatically()
-    {
-        if (model.GetAutoTargetQuest() is { } quest && model.CanBuyQuest(quest))
-        {
-            if (IsPanelShowing(PanelType.Quest))
-                view.GrowthPanel.ClickQuestPanelElement(quest.Id);
-            else
-                LevelUpQuest(quest.Id);
-            MarkUIUpdateFlag();
-        }
-
-        if (model.GetAutoTargetWeapon() is { } weapon && model.CanBuyWeapon(weapon))
-        {
-            if (IsPanelShowing(PanelType.Weapon))
-                view.GrowthPanel.ClickWeaponPanelElement(weapon.Id);
-            else
-                LevelupWeapon(weapon.Id);
-            MarkUIUpdateFlag();
-        }
-    }
-
-    private bool IsPanelShowing(PanelType tab) => view.IsGrowthPanelExpanded && view.GrowthPanel.ActivatedPanelType == tab;
 }

@@ -22,7 +22,7 @@ public partial class MainGameController
         {
             QVLUtility.LogFormat("MainGameStart Result : {0}", result);
         }
-        else if (JToken.Parse(reply.Body) is JArray times
+        else if (reply.Body.AsSpan().TrimStart().StartsWith('[') && JArray.Parse(reply.Body) is var times
             && int.TryParse(times.ElementAtOrDefault(model.PlayingChapter - times.Count)?.ToString(), out var playTime))
         {
             model.PlayTime = playTime;

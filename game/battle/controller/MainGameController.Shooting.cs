@@ -7,6 +7,8 @@ public partial class MainGameController
     private const float ForceMetalHitVolume = 3;
     private const float CrossHairLift = 5;
 
+    private static User.ClassType PlayerClass => (User.ClassType)Player.BodyId;
+
     private bool CanShoot => !IsPlayerDown && view.UserView.IsAction;
 
     public void OnPlayerTargeting()
@@ -14,7 +16,7 @@ public partial class MainGameController
         if (IsPlayerDown || model.IsCrossHairMoving)
             return;
 
-        var count = Player.BodyId == (int)User.ClassType.William ? model.EquippedWeapon.AttackCount : 1;
+        var count = PlayerClass == User.ClassType.William ? model.EquippedWeapon.AttackCount : 1;
         model.PlayerTargets = view.FindClosestMonsters(Design.AttackRange, count);
         model.PlayerTargetBoss = view.BossActor;
         if (AimPoint(model.PlayerTargets.FirstOrDefault(), view.BossActor) is { } point)
@@ -32,7 +34,7 @@ public partial class MainGameController
         if (Reach(playerTarget, Design.AttackRange) is not var (record, distance))
             return;
 
-        playerTarget.OnKnockBackStart(KnockBackAngle((User.ClassType)Player.BodyId), KnockBackAgainst(record, model.KnockbackPower));
+        playerTarget.OnKnockBackStart(KnockBackAngle(PlayerClass), KnockBackAgainst(record, model.KnockbackPower));
         var (point, isCritical) = ShootMonster(playerTarget, record, distance, PlayerAttackPower());
         PlayForceMetalSound(isCritical, ForceMetalHitVolume);
         view.PlayCrossHairShot(point);
@@ -44,7 +46,7 @@ public partial class MainGameController
         if (ReachBoss(monsterInstanceId, float.PositiveInfinity) is not var (boss, record, _))
             return;
 
-        boss.OnKnockBackStart(KnockBackAngle((User.ClassType)Player.BodyId), KnockBackAgainst(record, model.KnockbackPower));
+        boss.OnKnockBackStart(KnockBackAngle(PlayerClass), KnockBackAgainst(record, model.KnockbackPower));
         view.PlayCrossHairShot(view.Crosshair.Transform.Position);
         PlayForceMetalSound(ShootBoss(boss, record, distance: null, PlayerAttackPower()), ordinaryVolume: 1);
         view.UserView.Attack();
@@ -110,9 +112,8 @@ public partial class MainGameController
     public void OnMoveCrossHair(Vector3 targetPosition)
     {
         var untilNextShot = (float)(view.UserView.FLastAttackedTime - GameTime.Now);
-        view.Crosshair.Transform
-            .TweenPosition(view.SetTargetPosition(targetPosition + CrossHairLift * Vector3.UnitY), untilNextShot > 0 ? untilNextShot : 1 / model.AttackSpeed)
-            .Eased(Ease.InElastic);
+        var seconds = untilNextShot > 0 ? untilNextShot : 1 / model.AttackSpeed;
+        UICrossHairHelper.MoveCrossHair(view.Crosshair, targetPosition + CrossHairLift * Vector3.UnitY, seconds, Ease.InElastic);
     }
 
     private static void PlayForceMetalSound(bool isCritical, float ordinaryVolume)

@@ -46,40 +46,6 @@ public partial class MainGameController
         return true;
     }
 
-    /// <summary>Calls the boss, stopping every other spawn.</summary>
-    public void StartSpawnBoss()
-    {
-        // The boss's arrival clears the timeslip's flag, which would let a second timeslip start.
-        if (model.IsTimeslipTweening)
-            return;
-        _bossSpawn = true;
-        view.MonsterSpawner.BossStep();
-    }
-
-    public void OnBossSpawn(Monster monsterData)
-    {
-        SpawnBoss(monsterData, SpawnBoxCenter);
-        MainGameModel.SpawnedCount++;
-    }
-
-    public void SpawnBoss(Monster record, Vector3 position)
-    {
-        if (QVLUtility.SpawnMonster<MainGameBossView>(record, position) is not { } boss)
-            return;
-
-        boss.Initialize(record.instanceId);
-        SetMonsterModelByGroup(record);
-        boss.Object.SetParent(view.MonsterGroupTransform);
-        view.BossActor = boss;
-        if (Design.BossAttackInfoPresets.TryGetValue(record.prefabId, out var attacks))
-            boss.BossAttackInfo = attacks;
-
-        Toast(UIToastMessage.Rank.Unranked, TextIds.BossAppeared, record.Name);
-        view.UncommonEnemyHealthGroup.AddHealthEntity(record.instanceId, record.Name.Id, record.currentHp, record.maxHp, 1, true);
-        UpdateTouchSign();
-        QVLUtility.Vibrate(SpawnVibration);
-    }
-
     // The origin leaves a monster where its template has it.
     private Vector3 SpawnPosition(MonsterInformation kind) => kind.type switch
     {
@@ -100,9 +66,9 @@ public partial class MainGameController
         _ => CreateView(view.MonsterViewContainer, record, position),
     };
 
-    /// <summary>Makes and registers a record's view, from the pool for a common monster. Without a template the record is dropped.</summary>
+    /// <summary>Makes and registers a view, from the pool for a common monster. A record with no template is dropped.</summary>
     private TView? CreateView<TView>(Dictionary<ulong, TView> registry, Monster record, Vector3 position)
-        where TView : Component, IMonsterView, IPoolableMonster, new()
+        where TView : MonsterViewBase, new()
     {
         var monster = record.information.type == MonsterType.Common
             ? QVLUtility.SpawnPoolableMonster<TView>(record, position)
@@ -128,7 +94,7 @@ public partial class MainGameController
         {
             case MonsterType.Named:
                 Toast(UIToastMessage.Rank.Unranked, TextIds.NamedAppeared);
-                AddSmallHealthBar(record);
+                AddHealthBar(record);
                 break;
             case MonsterType.Elite when !model.IsEventStage && !model.IsRaidStage:
                 Toast(UIToastMessage.Rank.Unranked, TextIds.EliteAppeared);
@@ -140,6 +106,7 @@ public partial class MainGameController
         }
     }
 
-    private void AddSmallHealthBar(Monster record) => view.UncommonEnemyHealthGroup.AddHealthEntity(
-        record.instanceId, record.Name.Id, record.currentHp, record.maxHp, SmallBarScale, false);
+    private void AddHealthBar(Monster record, float scale = SmallBarScale, bool firstSibling = false) =>
+        view.UncommonEnemyHealthGroup.AddHealthEntity(
+            record.instanceId, record.Name.Id, record.currentHp, record.maxHp, scale, firstSibling);
 }

@@ -8,8 +8,10 @@ public partial class MainGameController
 
     public void OnTimeslipClick()
     {
-        if (MainGameModel.CanTimeslip)
-            QVLUtility.ShowAlertWindow(Locale.Text(TextIds.Timeslip), Locale.Text(TextIds.TimeslipQuestion), StartTimeslip, noAction: null);
+        if (!MainGameModel.CanTimeslip)
+            return;
+        QVLUtility.ShowAlertWindow(
+            Locale.Text(TextIds.Timeslip), Locale.Text(TextIds.TimeslipQuestion), StartTimeslip, noAction: null);
     }
 
     /// <summary>The timeslip that the player asks for.</summary>
@@ -31,7 +33,7 @@ public partial class MainGameController
             StartEventTimeslip();
     }
 
-    /// <summary>Books a stage and starts the timeslip into it, unless one is running or an unforced one is not yet allowed.</summary>
+    /// <summary>Books a stage and timeslips into it, unless one is running or an unforced one is not yet allowed.</summary>
     public void StartTimeslip(bool isForced, bool animate, MainGameStage changeStage)
     {
         QVLUtility.Log("Start Timeslip");

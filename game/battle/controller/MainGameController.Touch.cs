@@ -72,7 +72,7 @@ public partial class MainGameController
     // Whatever collider the ray meets first, it is the target's bounds that the point is judged against.
     private SpecialshotType ScoreSpecialShot(IMonsterView target)
     {
-        if (Camera.Main is not { } camera || !Physics.CastRay(camera.ScreenToRay(Input.PointerPosition), out var hit, TouchAttackCaster.Reach))
+        if (!TouchAttackCaster.CastPointer(Camera.Main, out var hit))
             return SpecialshotType.NotSpecial;
 
         var shot = SpecialshotInfo.SpecialshotHitCast(hit.Point, target.Render.Bounds, SpecialshotInfo.Default);

@@ -39,7 +39,7 @@ public partial class MainGameController
 
         QVLUtility.Vibrate(SpawnVibration);
         UpdateWarpStageTouchUI();
-        AddSmallHealthBar(record);
+        AddHealthBar(record);
     }
 
     /// <summary>Shows the hint to tap exploding monsters exactly while there is one.</summary>
@@ -56,7 +56,9 @@ public partial class MainGameController
         }
 
         bars.Object.SetActive(true);
-        var (id, health) = monsters.Count == 1 ? (first.instanceId, first.currentHp) : (SharedBarId, first.maxHp * monsters.Count);
+        var (id, health) = monsters.Count == 1
+            ? (first.instanceId, first.currentHp)
+            : (SharedBarId, first.maxHp * monsters.Count);
         if (bars.ContainsEntity(id))
             bars.UpdateHealth(id, health);
         else
@@ -72,7 +74,7 @@ public partial class MainGameController
         UpdateAutoModeButton();
     }
 
-    /// <summary>Pays the warp stage out and puts the main run's counters back. Money, quests and weapons were never touched.</summary>
+    /// <summary>Pays the warp stage out and puts the main run's counters back. Money, quests and weapons stay.</summary>
     public void OnWarpTimeslip()
     {
         Player.WarpTimeSlip(UIMainGameWarpButtonView.IsSuccess);

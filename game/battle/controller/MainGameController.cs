@@ -34,9 +34,10 @@ public partial class MainGameController : GameController<MainGameApplication>
         StartQuests();
         var isLoaded = model.LoadGameProgress();
 
+        // The bars go first: the spawner's first slot may already bring back a saved boss or named monster, with its bar.
         _bossSpawn = false;
-        view.MonsterSpawner.Initialize();
         view.UncommonEnemyHealthGroup.ClearAllEntities();
+        view.MonsterSpawner.Initialize();
         if (model.UserHealth <= 0)
             OnPlayerDead();
 
@@ -131,13 +132,6 @@ public partial class MainGameController : GameController<MainGameApplication>
         var wait = model.StepCount == LastStepOfGroup ? settings.spawnTimePerGroup : settings.spawnTimePerStep;
         return MainGameModel.MonsterKillCount < model.RequireMonsterKillCount
             && GameTime.Now - view.MonsterSpawner.startSpawnTime > wait + Design.GetStatValue(User.StatType.NextGroupSpawnTime);
-    }
-
-    /// <summary>Makes an object from a template at a place, to last some seconds; nothing when the template is missing.</summary>
-    private void ShowEffect(string path, Vector3 position, float seconds)
-    {
-        if (view.LoadResourceObject(path) is { } template)
-            app.DestroyAfterSeconds(template.Instantiate(position), seconds);
     }
 
     private void ShakeCamera(GameView.CameraShakeStrength strength) => view.ShakeCamera(strength, 0.1f, true);

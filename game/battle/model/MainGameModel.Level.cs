@@ -14,7 +14,8 @@ public sealed partial class MainGameModel
     }
 
     /// <summary>The level that this chapter's boss needs: the one at which the next chapter starts.</summary>
-    public int RequireBossLevel => CalculateInitLevel(PlayingChapter == GameData.ImmortalChapter ? PlayingChapter : PlayingChapter + 1);
+    public int RequireBossLevel =>
+        CalculateInitLevel(PlayingChapter == GameData.ImmortalChapter ? PlayingChapter : PlayingChapter + 1);
 
     /// <summary>The level at which a chapter starts.</summary>
     public int CalculateInitLevel(int chapter)
@@ -24,7 +25,9 @@ public sealed partial class MainGameModel
             return 0;
         if (chapter <= classes.Count + 1)
             return classes[chapter - 2].maxLevel;
-        return classes[^1].maxLevel + (chapter == classes.Count + 2 ? (chapter - classes.Count) * LevelsPerChapterPastTheTable : 0);
+        if (chapter == classes.Count + 2)
+            return classes[^1].maxLevel + (chapter - classes.Count) * LevelsPerChapterPastTheTable;
+        return classes[^1].maxLevel;
     }
 
     /// <summary>Raises the level by one. In the main stage the player's own level follows when it is passed.</summary>

@@ -18,7 +18,8 @@ public sealed partial class MainGameModel
 
     public bool CanBuyWeapon(CommonWeapon weapon) => weapon.IsBought
         ? Money >= weapon.LevelUpCost && weapon.Level < CommonWeapon.WeaponLevelLimit
-        : Money >= weapon.BaseCost && GameData.GetLastWeapon<CommonWeapon>(weapon) is not { Level: < CommonWeapon.WeaponLevelLimit };
+        : Money >= weapon.BaseCost
+            && GameData.GetLastWeapon<CommonWeapon>(weapon) is not { Level: < CommonWeapon.WeaponLevelLimit };
 
     public Quest? GetAutoTargetQuest() => _autoTargetQuest is { Level: < AutoQuestLevel }
         ? _autoTargetQuest

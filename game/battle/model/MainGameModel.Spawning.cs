@@ -37,6 +37,9 @@ public sealed partial class MainGameModel
     /// <summary>The uncommon monsters of a loaded save, which the spawner brings back first.</summary>
     public List<Monster> TempUncommonMonsterList { get; } = [];
 
+    /// <summary>The chapter under which the presets list the present stage's monsters.</summary>
+    public int PresetChapter => IsEventStage ? 0 : IsRaidStage ? RaidChapter : MonsterModel.ClampChapter(PlayingChapter);
+
     /// <summary>Whether the kills so far make up whole groups.</summary>
     public bool IsGroupKilled => MonsterKillCount % CurrentSpawnSettings.spawnCountPerGroup == 0;
 
@@ -63,12 +66,8 @@ public sealed partial class MainGameModel
     public void ClearSpawnedMonster() => MonsterModel.ClearMonsters();
 
     /// <summary>The design rows of the monsters that come before the boss in the present stage.</summary>
-    public IEnumerable<Monster> StageMonsters()
-    {
-        var chapter = IsEventStage ? 0 : IsRaidStage ? RaidChapter : MonsterModel.ClampChapter(PlayingChapter);
-        return new[] { MonsterType.Common, MonsterType.Elite, MonsterType.Named }
-            .SelectMany(type => PresetMonsters(new MonsterInformation(type, chapter, IsEventStage, IsRaidStage)));
-    }
+    public IEnumerable<Monster> StageMonsters() => new[] { MonsterType.Common, MonsterType.Elite, MonsterType.Named }
+        .SelectMany(type => PresetMonsters(new MonsterInformation(type, PresetChapter, IsEventStage, IsRaidStage)));
 
     public void CreateMonsterObjectPool()
     {
@@ -88,11 +87,10 @@ public sealed partial class MainGameModel
         _retiredPools.Clear();
     }
 
-    private IEnumerable<string> CommonMonsterPaths(int chapter)
-    {
-        var kind = new MonsterInformation(MonsterType.Common, IsEventStage ? 0 : MonsterModel.ClampChapter(chapter), IsEventStage);
-        return PresetMonsters(kind).Select(monster => string.Format(QVLUtility.MonsterPrefabPathFormat, monster.prefabId)).Distinct();
-    }
+    private IEnumerable<string> CommonMonsterPaths(int chapter) =>
+        PresetMonsters(new(MonsterType.Common, IsEventStage ? 0 : MonsterModel.ClampChapter(chapter), IsEventStage))
+            .Select(monster => string.Format(QVLUtility.MonsterPrefabPathFormat, monster.prefabId))
+            .Distinct();
 
     private IEnumerable<Monster> PresetMonsters(MonsterInformation kind) =>
         MonsterModel.MonsterPresets.GetValueOrDefault(kind, []).Select(GameData.Monsters.GetValueOrDefault).OfType<Monster>();

@@ -154,7 +154,7 @@ public sealed partial class MainGameModel : GameModel<MainGameApplication>
 
     private void SetGoldRewards()
     {
-        var baseGold = PresetMonsters(new MonsterInformation(MonsterType.Common, Chapters.First)).FirstOrDefault()?.baseGoldReward ?? 0;
+        var baseGold = PresetMonsters(new(MonsterType.Common, Chapters.First)).FirstOrDefault()?.baseGoldReward ?? 0;
         GoldMonsterBaseReward = baseGold * GoldMonsterRewardFactor;
         GoldEventBaseReward = baseGold * MainGameGoldEventPanelView.RewardFactor;
     }

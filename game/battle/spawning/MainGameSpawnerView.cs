@@ -39,12 +39,7 @@ public sealed partial class MainGameSpawnerView : View<MainGameApplication>
     /// <summary>Chooses the run's chapter and starts its first step.</summary>
     public void Initialize()
     {
-        chapter = bossChapter = model.CurrentStage switch
-        {
-            MainGameStage.Event => 0,
-            MainGameStage.Raid => GameModel.RaidChapter,
-            _ => model.MonsterModel.ClampChapter(model.PlayingChapter),
-        };
+        chapter = bossChapter = model.PresetChapter;
         StartStep();
     }
 
@@ -74,7 +69,8 @@ public sealed partial class MainGameSpawnerView : View<MainGameApplication>
 
     private void Spawn(MonsterType type) => app.controller.OnMonsterSpawn(KindOf(type, chapter), isBossAttack: false);
 
-    private MonsterInformation KindOf(MonsterType type, int ofChapter) => new(type, ofChapter, model.IsEventStage, model.IsRaidStage);
+    private MonsterInformation KindOf(MonsterType type, int ofChapter) =>
+        new(type, ofChapter, model.IsEventStage, model.IsRaidStage);
 
     // A step tops the spawned count up to the next multiple of its size, which makes up for spawns that were refused.
     private IEnumerator StepSequence()
@@ -101,7 +97,8 @@ public sealed partial class MainGameSpawnerView : View<MainGameApplication>
         }
         else if (IsUncommonTurn(Spawned, Period))
         {
-            FillEliteSlot(isBossNear: (model.LevelInGame + 1) % LevelsPerBossWarning == 0 && model.RequireMonsterKillCount <= Spawned);
+            var isLastLevel = (model.LevelInGame + 1) % LevelsPerBossWarning == 0;
+            FillEliteSlot(isBossNear: isLastLevel && model.RequireMonsterKillCount <= Spawned);
         }
         else
         {

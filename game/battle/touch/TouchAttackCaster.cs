@@ -4,7 +4,7 @@ namespace Quorvel.Battle;
 public sealed class TouchAttackCaster : Component, IPointerHandler
 {
     /// <summary>How far into the world a touch reaches.</summary>
-    public const float Reach = 1000;
+    private const float Reach = 1000;
 
     private const float SphereRadius = 1;
 
@@ -15,6 +15,13 @@ public sealed class TouchAttackCaster : Component, IPointerHandler
 
     /// <summary>Whether a press on this object hits everything along its path, not only the first collider.</summary>
     public bool _castAll { get; init; }
+
+    /// <summary>Finds the first collider under the pointer, as a camera sees it.</summary>
+    public static bool CastPointer(Camera? camera, out RayHit hit)
+    {
+        hit = default;
+        return camera is not null && Physics.CastRay(camera.ScreenToRay(Input.PointerPosition), out hit, Reach);
+    }
 
     public void OnPointerDown(PointerEvent pointer)
     {
@@ -32,7 +39,7 @@ public sealed class TouchAttackCaster : Component, IPointerHandler
     // A tappable actor has its collider on a direct child, so here the handler is looked for on the parent.
     protected override void OnFrame()
     {
-        if (Input.PointerWentDown && _camera is not null && Physics.CastRay(_camera.ScreenToRay(Input.PointerPosition), out var hit, Reach))
+        if (Input.PointerWentDown && CastPointer(_camera, out var hit))
             Damage(hit.Collider?.Object.Parent, hit);
     }
 

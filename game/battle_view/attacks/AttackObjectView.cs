@@ -115,13 +115,8 @@ public abstract class AttackObjectView : View<MainGameApplication>
     /// <summary>Shows the burst above the target, if this is the missile that has one.</summary>
     protected void ShowAirBurst()
     {
-        if (NameKey != AirBurstMissileId)
-            return;
-
-        if (app.view.LoadResourceObject(AirBurstPath) is { } burst)
-            app.DestroyAfterSeconds(burst.Instantiate(TargetPosition + Vector3.UnitY * AirBurstHeight), AirBurstSeconds);
-        else
-            QVLUtility.Log($"{AirBurstPath} is null");
+        if (NameKey == AirBurstMissileId)
+            app.view.ShowEffect(AirBurstPath, TargetPosition + Vector3.UnitY * AirBurstHeight, AirBurstSeconds);
     }
 
     private void Expire() => app.DestroyAfterSeconds(Object, lifetime);

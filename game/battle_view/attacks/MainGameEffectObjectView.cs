@@ -26,6 +26,9 @@ public sealed class MainGameEffectObjectView : AttackObjectView
         Laser,
     }
 
+    /// <summary>For its maker to state; no rule reads it.</summary>
+    public bool IsDestructible { get; set; }
+
     public override Vector3 TargetPosition => app.model.GetTargetPosition(_target);
 
     public void InitAttackObject(TargetType target, ulong attackerMonsterId)

@@ -8,6 +8,14 @@ public abstract class HeavyMonsterView : MonsterViewBase
     private const float DebrisDelay = 3;
     private const float HitReactionSeconds = 1;
 
+    public override void Initialize(ulong instanceId)
+    {
+        base.Initialize(instanceId);
+
+        // A body that vanished at its last death gets its picture back from the animator.
+        _animator?.Enabled = true;
+    }
+
     public override void PlayHitReaction(bool isCritical)
     {
         _flash?.FlashAmount = 1;

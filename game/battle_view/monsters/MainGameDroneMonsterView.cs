@@ -30,6 +30,9 @@ public sealed class MainGameDroneMonsterView : HeavyMonsterView
     /// <summary>The object whose lifetime is that of one round of the path.</summary>
     public MainGameEffectObjectView? BossObjectView { get; set; }
 
+    /// <summary>Whether it has flown its intro path and begun its rounds.</summary>
+    public bool _attackStarted { get; private set; }
+
     protected override Vector3 ApproachPoint => GetTargetPosition();
 
     protected override bool CanAttack => IsStable && !app.model.IsTimeslipTweening && GameTime.HasReached(_fNextAttackTime);
@@ -40,6 +43,7 @@ public sealed class MainGameDroneMonsterView : HeavyMonsterView
     {
         base.Initialize(instanceId);
         Renderer.Enabled = true;
+        _attackStarted = false;
 
         // A shot from its last life in the pool must not land under the new record.
         CancelCalls(nameof(OnAttackHit));
@@ -82,6 +86,7 @@ public sealed class MainGameDroneMonsterView : HeavyMonsterView
     public override void PlayDeadAnimation()
     {
         OnPlayDeadSound();
+        Tweens.Kill(Transform);
         IsDead = true;
         _animator?.SetBool(AnimatorParameters.IsDead, true);
         Renderer.Enabled = _animator is not null;
@@ -107,6 +112,7 @@ public sealed class MainGameDroneMonsterView : HeavyMonsterView
 
     private void StartPatrol()
     {
+        _attackStarted = true;
         Reload();
         Transform.TweenPath(wayPoints, BossObjectView?.lifetime ?? IntroSeconds, PathType.CatmullRom)
             .Eased(Ease.Linear).Looped(Tween.Forever, LoopKind.Restart);

@@ -12,7 +12,7 @@ public static partial class BattleScene
     /// <summary>On the flanks, in the room that the camera gains when it moves back and up for them.</summary>
     private static readonly Vector2[] PartnerPlaces = [new(6.2f, 6.5f), new(-6.7f, 7.5f), new(5.3f, 13), new(-6, 14)];
 
-    static partial void AddAllies(BattleStage stage)
+    private static void AddAllies(BattleStage stage)
     {
         var view = stage.View;
         var pets = Array.ConvertAll(PetPlaces, PetSlot);

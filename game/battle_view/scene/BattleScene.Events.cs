@@ -3,7 +3,7 @@ namespace Quorvel.BattleView;
 // Everything that interrupts a run: actors and their triggers, the tap events, and the ways into the other stages.
 public static partial class BattleScene
 {
-    static partial void AddEvents(BattleStage stage)
+    private static void AddEvents(BattleStage stage)
     {
         var view = stage.View;
         stage.Model.Object.With(new SceneObject("Actors").With(new ActorModel { actorMaxSpawnCountInfos = ActorIds.Caps }));

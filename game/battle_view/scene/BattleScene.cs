@@ -35,8 +35,4 @@ public static partial class BattleScene
         stage.Viewport.With(BattleHud.Overlays(view));
         return stage.Root;
     }
-
-    static partial void AddAllies(BattleStage stage);
-
-    static partial void AddEvents(BattleStage stage);
 }

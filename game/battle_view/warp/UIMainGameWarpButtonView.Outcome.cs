@@ -20,7 +20,7 @@ public sealed partial class UIMainGameWarpButtonView
         if (model.IsTimeslipTweening)
             return;
 
-        var color = QVLUtility.GetColorHexCode(ByteColor.From(QVLUtility.UISceneColor), includeSharp: true);
+        var color = MainGameController.SceneColorCode;
         ShowOutcome(
             TextIds.StageCleared,
             Locale.Text(TextIds.WarpStageReward, color, EarnedExp.ToSuffixString(2), SuccessWarpStageRelic));

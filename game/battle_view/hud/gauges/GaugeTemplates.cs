@@ -12,7 +12,8 @@ internal static class GaugeTemplates
     /// <summary>A dark track with "Segments", which carries the gauge.</summary>
     public static SceneObject Gauge(string name, string segmentPath) =>
         Ui.Well(name,
-                Ui.Node("Segments").Stretch(6, 4.5f, 6, 4.5f).AsRow(SegmentGap).Set<StackLayout>(row => row.StretchesAcross = true)
+                Ui.Node("Segments").Stretch(6, 4.5f, 6, 4.5f).AsRow(SegmentGap)
+                    .Set<StackLayout>(row => row.StretchesAcross = true)
                     .With(new UIElementGauge { _elementPath = segmentPath }))
             .Tint(Theme.Track).Set<Image>(track => track.BorderScale = 0.7f);
 
