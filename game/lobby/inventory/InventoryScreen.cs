@@ -35,7 +35,8 @@ internal static class InventoryScreen
                 Ui.Icon("Character").Size(236, 285).Pin(Anchor.Bottom, 56, 146),
                 Ui.Title("ClassNameText").FontSize(32).Tint(Theme.Gold).DockTop(42, sides: 16, edge: 8),
                 Ui.Note("ClassInfoText").Align(Anchor.Center).DockTop(28, sides: 16, edge: 48),
-                InventoryElements.Slot("EquippedCostume", Locale.Text(TextIds.SlotCostume), "shirt").Pin(Anchor.TopLeft, 16, -106),
+                InventoryElements.Slot("EquippedCostume", Locale.Text(TextIds.SlotCostume), "shirt")
+                    .Pin(Anchor.TopLeft, 16, -106),
                 InventoryElements.Slot("EquippedMetal", Locale.Text(TextIds.SlotMetal), "flame").Pin(Anchor.TopLeft, 16, -232)
                     .With(Ui.Number("SubText", Theme.SmallestSize).DockBottom(26, edge: -26)),
                 Ui.Row("Pets", [.. pets]).Gap(8).Pin(Anchor.Bottom, 0, 14))

@@ -51,6 +51,9 @@ public sealed class AccountSettingsTests
         game.Click("Buttons/Cancel");
         AskToDelete(game, "  Confirm ");
         game.Click("Buttons/Confirm");
+
+        // The deletion goes through even though its window is closed before the reply.
+        game.PressBack();
         game.RunUntilShown("PolicyPanel");
         game.Click("Agree");
         Choose(game, "Guest");

@@ -22,6 +22,27 @@ public sealed class ReconnectionTests
     }
 
     [Fact]
+    public void Calls_refused_together_reconnect_one_after_the_other_and_each_arrives()
+    {
+        using var game = AccountStage.Enter();
+        var events = new List<string>();
+        Services.User.OnStartReconnection += () => events.Add("start");
+        Services.User.OnCompleteReconnection += () => events.Add("end");
+        game.AllowErrors();
+        game.Network.Fail(FunctionNames.WarpStageSuccess, CloudFailure.NotAuthorized, times: 6);
+        var relics = User.Instance.Relic;
+
+        game.Await(Task.WhenAll(EarnRelic(), EarnRelic(), EarnRelic()));
+
+        Assert.Equal(["start", "end", "start", "end", "start", "end"], events);
+        game.Restart();
+        Assert.Equal(relics + 3, User.Instance.Relic);
+
+        static Task<CloudFunctionResponse> EarnRelic() =>
+            AccountCall.SendAsync(FunctionNames.WarpStageSuccess, ("Exp", 0), ("Relic", 1));
+    }
+
+    [Fact]
     public void A_token_that_expired_in_play_reconnects_and_the_call_is_sent_again()
     {
         using var game = AccountStage.EnterLinked();
