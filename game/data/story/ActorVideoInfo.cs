@@ -3,7 +3,7 @@ namespace Quorvel.Data;
 /// <summary>The video that introduces a character.</summary>
 public sealed class ActorVideoInfo : VideoInfo
 {
-    /// <summary>The character's index in <see cref="GameData.CharacterRequireLevels"/>.</summary>
+    /// <summary>A character's body id, or a boss's actor id.</summary>
     [GamedataKey]
     public ulong actorId;
 

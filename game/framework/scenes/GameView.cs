@@ -75,12 +75,17 @@ public partial class GameView : View<GameApplication>
 
         _videoPlayerView.Object.SetActive(true);
         GameTime.Scale = 0;
+
+        // The back key skips the clip. A pause window opened over it would be left standing when time runs again.
+        Action skip = _videoPlayerView.VideoPlayer.Stop;
+        GameData.Instance.ExitFunctionStack.Push(skip);
         try
         {
             await _videoPlayerView.PlayVideoOneTimeAsync(clip);
         }
         finally
         {
+            GameData.Instance.ExitFunctionStack.Withdraw(skip);
             _videoPlayerView.Object.SetActive(false);
             GameTime.Scale = 1;
         }

@@ -59,6 +59,9 @@ public sealed class ShippedTableTests : IDisposable
             Assert.Equal(Data.GameVideos[Data.GachaGameVideos[rarity].videoId].videoPath, Data.GachaGameVideos[rarity].videoPath);
         });
         Assert.All(Data.ActorGameVideos.Values, video => Assert.NotEmpty(video.videoPath));
+        Assert.All(
+            Data.ActorGameVideos.Values.Where(video => video.actorId < Characters.Count),
+            video => Assert.EndsWith($"/{(User.ClassType)video.actorId}", video.videoPath));
         Assert.All(Data.GrowthModeCutsceneInfo.Values, scene => Assert.All(
             [scene.Descriptions.Length, scene.TweenTypes.Length, scene.TweenDurations.Length],
             length => Assert.Equal(scene.ImageNames.Length, length)));

@@ -32,12 +32,13 @@ public class VideoTests : StageTest
     }
 
     [Fact]
-    public void A_skipped_clip_does_not_count_as_watched()
+    public void The_back_key_skips_a_clip_which_then_does_not_count_as_watched()
     {
         using var game = OnStage(Clips);
         var playing = Play("Tests/Short");
-        Player.VideoPlayer.Stop();
+        GoBack();
         game.Await(playing, seconds: 0.1);
+        Assert.Empty(BackStack);
         Assert.False(VideoPlayerView.IsVideoPlayed("Short"));
     }
 
