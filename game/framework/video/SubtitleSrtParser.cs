@@ -54,12 +54,16 @@ public sealed class SubtitleSrtParser : ISubtitleParser
         if (!Regex.IsMatch(line, RegexTimes) || times.Count != 2)
             throw new FormatException("Invalid Times:\n" + line);
 
-        return cue with { startTimeMilliseconds = Milliseconds(times[0]), endTimeMilliseconds = Milliseconds(times[1]) };
+        // The digits after the comma may be too many to count in milliseconds.
+        return Milliseconds(times[0]) is { } start && Milliseconds(times[1]) is { } end
+            ? cue with { startTimeMilliseconds = start, endTimeMilliseconds = end }
+            : throw new FormatException("Invalid Times:\n" + line);
     }
 
-    private static ulong Milliseconds(Match time)
+    private static ulong? Milliseconds(Match time)
     {
         ulong Field(int group) => ulong.Parse(time.Groups[group].ValueSpan);
-        return Field(1) * 3_600_000 + Field(2) * 60_000 + Field(3) * 1_000 + Field(4);
+        var whole = Field(1) * 3_600_000 + Field(2) * 60_000 + Field(3) * 1_000;
+        return ulong.TryParse(time.Groups[4].ValueSpan, out var more) && more <= ulong.MaxValue - whole ? whole + more : null;
     }
 }

@@ -63,6 +63,7 @@ public class TextConversionTests
     [InlineData("00:00:01,000 --> soon")]
     [InlineData("00:00:01,000 00:00:02,000")]
     [InlineData("00:00:01,000 --> 00:00:02,000 --> 00:00:03,000")]
+    [InlineData("00:00:01,000 --> 00:00:02,99999999999999999999")]
     public void A_malformed_time_line_fails_the_whole_track(string line)
     {
         var failure = Assert.Throws<FormatException>(() => new SubtitleSrtParser().Parse($"1\n{line}\nHi\n\n", out _));
