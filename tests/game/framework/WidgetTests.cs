@@ -160,6 +160,19 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal((Picture.White, null), (source.Picture, tracer.Picture));
     }
 
+    [Fact]
+    public void A_state_without_a_picture_keeps_the_one_shown()
+    {
+        var swap = new SpriteSwap { target = Show(Ui.Image("Button", null)).Require<Image>(), sprites = [Picture.White] };
+        swap.Initailize();
+
+        swap.UpdateImage(ButtonStateType.enable);
+        swap.UpdateImage(ButtonStateType.disable);
+
+        Assert.Equal(Picture.White, swap.target.Picture);
+        Assert.Single(swap.spriteDic);
+    }
+
     [Theory]
     [InlineData("", 10, "down A, click A, up A")]
     [InlineData("", 40, "down A, up B")]

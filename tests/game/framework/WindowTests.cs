@@ -45,6 +45,22 @@ public class WindowTests : StageTest
     }
 
     [Fact]
+    public void A_window_that_an_alert_opens_keeps_its_own_back_key_entry()
+    {
+        using var game = OnStage();
+        QVLUtility.ShowAlertWindow("", "Pause?", QVLUtility.ShowPauseWindow, noAction: null);
+        game.Step();
+
+        game.ClickText("Yes");
+        Assert.True(UIPauseWindow.IsShowing);
+        Assert.Single(BackStack);
+
+        GoBack();
+        Assert.False(UIPauseWindow.IsShowing);
+        Assert.Empty(BackStack);
+    }
+
+    [Fact]
     public void The_back_key_unwinds_the_exit_question_and_then_the_pause()
     {
         using var game = OnStage();

@@ -12,15 +12,24 @@ public sealed class SpriteSwap : Component
 
     public Dictionary<string, Picture?> spriteDic = [];
 
-    /// <summary>Files the pictures under the names of their states.</summary>
+    /// <summary>Files the pictures under the names of their states; a short list leaves the last states without one.</summary>
     public void Initailize()
     {
         spriteDic.Clear();
         foreach (var state in Enum.GetValues<ButtonStateType>())
+        {
+            if ((int)state >= sprites.Count)
+                break;
             spriteDic[state.ToString()] = sprites[(int)state];
+        }
     }
 
-    public void UpdateImage(ButtonStateType state) => target.Picture = spriteDic[state.ToString()];
+    /// <summary>Shows the picture of a state; a state without one leaves the picture as it is.</summary>
+    public void UpdateImage(ButtonStateType state)
+    {
+        if (spriteDic.TryGetValue(state.ToString(), out var sprite))
+            target.Picture = sprite;
+    }
 
     public void UpdateImage(bool isEnabled) => UpdateImage(isEnabled ? ButtonStateType.enable : ButtonStateType.disable);
 }
