@@ -10,6 +10,15 @@ namespace Quorvel.Data;
 public sealed record ForceMetal(
     [property: GamedataKey] ulong ItemId, float Value, int ConsumeAttackCount, int[] Consumptions, ulong EffectId)
 {
+    // None would take metal at every upkeep, even without an attack.
+    public int ConsumeAttackCount { get; } = ConsumeAttackCount > 0
+        ? ConsumeAttackCount
+        : throw new InvalidDataException("'ConsumeAttackCount' must be at least 1.");
+
+    public int[] Consumptions { get; } = Consumptions?.Length >= Characters.Count
+        ? Consumptions
+        : throw new InvalidDataException($"'Consumptions' needs one figure for each of the {Characters.Count} characters.");
+
     [JsonIgnore]
     public string ConsumptionsOut => string.Join(',', Consumptions);
 }

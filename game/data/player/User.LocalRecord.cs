@@ -15,8 +15,6 @@ public sealed partial class User
     /// <summary>Replaces the locally stored part of the record. A damaged record is logged and set aside.</summary>
     public void Load()
     {
-        _attackCountForceMetals = new int[Characters.Count];
-        _adsRemainCounts = [];
         try
         {
             var text = StoredSettings.GetString(LocalRecordKey);
@@ -26,6 +24,9 @@ public sealed partial class User
         {
             Log.Exception(exception, $"The stored setting '{LocalRecordKey}' is damaged: {exception.Message}");
             StoredSettings.SetAside(LocalRecordKey);
+
+            // Half of a damaged record is no better than the rest: what was read before the damage goes back too.
+            ReadLocalRecord([]);
             return;
         }
         NotifyValuesChanged();
@@ -60,6 +61,9 @@ public sealed partial class User
 
     private void ReadLocalRecord(JObject json)
     {
+        // Before anything is read, so that a record that breaks off still leaves counters to attack and save with.
+        _attackCountForceMetals = new int[Characters.Count];
+        _adsRemainCounts = [];
         var clock = DummyServer.Instance;
         clock.DailyLogoutTime = Time(Key.DailyClearLog, DefaultResetDate);
         clock.WeeklyLogoutTime = Time(Key.WeeklyClearLog, DefaultResetDate);

@@ -32,13 +32,15 @@ public sealed class LocalRecordTests : IDisposable
     [InlineData("{ \"IsAutoMode\": \"True\", ")]
     [InlineData("[1, 2]")]
     [InlineData("{ \"DailyClearLog\": \"some day\", \"IsAutoMode\": \"True\" }")]
+    [InlineData("{ \"IsAutoMode\": \"True\", \"AttackCountForceMetal1\": \"9\", \"AdsCountResetTime\": \"some day\" }")]
     public void A_damaged_record_is_logged_and_kept_aside_and_the_game_goes_on_with_defaults(string damaged)
     {
         StoredSettings.SetString(User.LocalRecordKey, damaged);
         game.ExpectError("'SavedJson' is damaged");
         game.Relaunch();
 
-        Assert.True(Player is { IsAutoMode: false, ForceMetalAttackCountCurrentBodyId: 0 });
+        Assert.False(Player.IsAutoMode);
+        Assert.All(Enumerable.Range(0, Characters.Count), bodyId => Assert.Equal(0, Player.GetForceMetalAttackCount(bodyId)));
         Player.Save();
 
         Assert.Contains("\"AdsRemainCounts\":[0,0]", StoredSettings.GetString(User.LocalRecordKey));

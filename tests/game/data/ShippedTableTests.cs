@@ -107,6 +107,29 @@ public sealed class ShippedTableTests : IDisposable
     }
 
     [Fact]
+    public void The_rows_that_the_code_counts_on_are_there()
+    {
+        Assert.Equal([10, 30, 70, 140], Data.ClassNames.Take(4).Select(rank => rank.maxLevel));
+        Assert.True(Data.ClassNames[^1].maxLevel > Characters.LastUnlock);
+        Assert.Equal(Enumerable.Range(0, Characters.Count), Data.Bodies.Keys.Order());
+        Assert.All(Data.Bodies.Values, body => Assert.All(
+            [body.GraphAttackPower, body.GraphAttackRange, body.GraphAttackSpeed,
+                body.GraphAttackExtent, body.GraphKnockback, body.GraphCollisionSize],
+            value => Assert.InRange(value, 0, 1)));
+        Assert.Equal(Enum.GetValues<PetType>(), Data.Pets.Values.Select(pet => pet.Type).Distinct().Order());
+
+        var tutorials = Data.Missions.Values.OfType<TutorialMission>().ToList();
+        Assert.Equal(Enumerable.Range(0, 6), tutorials.Select(mission => (int)mission.CompleteCount));
+        Assert.Equal((RewardType.Pet, 400010006UL), (tutorials[^1].RewardType, tutorials[^1].RewardAmount));
+        Assert.All(Data.Missions.Values.OfType<RankMission>(), mission => Assert.Equal(1, mission.CompleteCount));
+
+        var packages = Data.ShopPackages.Values.ToList();
+        Assert.DoesNotContain(ShopPackageItem.ShopPriceType.Cash, packages.Select(package => package.PriceType));
+        Assert.Equal(1500000015UL, packages.First(package => package.ShopCategory == 4).Id);
+        Assert.Contains(packages, package => package.ContentIds.Contains(ItemIds.BlueGem));
+    }
+
+    [Fact]
     public void Each_all_clear_mission_asks_for_exactly_the_other_missions_of_its_period()
     {
         var missions = Data.Missions.Values.Cast<Mission>().ToList();

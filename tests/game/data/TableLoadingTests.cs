@@ -12,6 +12,8 @@ public sealed class TableLoadingTests
     [InlineData("Quests", "[]", "at least one row")]
     [InlineData("Pets", "[{ Id: 1, Ability: [7], AbilityValue: [], IncrementRate: [] }]", "Row 1")]
     [InlineData("Items", "[{ Id: 1, Name: 1, QuantityGroupPer: 0 }]", "Row 1")]
+    [InlineData("ForceMetals", "[{ ItemId: 1, ConsumeAttackCount: 0, Consumptions: [1, 1, 1, 1, 1] }]", "Row 1")]
+    [InlineData("ForceMetals", "[{ ItemId: 1, ConsumeAttackCount: 5, Consumptions: [1, 1] }]", "Row 1")]
     [InlineData("ClassNames", "[{ MaxLevel: 1 }, { MaxLevel: 'high' }]", "Row 2")]
     [InlineData("Tutorials", "[{ Type: 0 }, { Type: 'Dancing' }]", "Row 2")]
     [InlineData("GachaGameVideos", "[{ rarityType: 0, videoId: 999 }]", "Row 1")]
