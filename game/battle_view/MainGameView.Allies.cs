@@ -33,7 +33,7 @@ public sealed partial class MainGameView
     {
         foreach (var (slot, petView) in PetActors.Index())
         {
-            var point = petView.Object.Child(MainGamePetView.UiPointName).Transform.Position;
+            var point = petView.UiPoint.Position;
             PetBarOf(slot)?.Rectangle.AnchoredPosition = QVLUtility.WorldToUIPosition(point, UiCanvasRectTransform);
         }
     }

@@ -29,6 +29,7 @@ public partial class MainGameController
         {
             HurtPlayer(attacker.attackPower);
             view.ScreenEffectManager.PlayScreenEffect(screenEffect, playFallback: false);
+            MarkUIUpdateFlag();
         }
         else
         {

@@ -6,6 +6,9 @@ public sealed class MainGamePetView : View<MainGameApplication>, IActorView
     /// <summary>The child above which the health bar is shown.</summary>
     public const string UiPointName = "UIPoint";
 
+    private SpriteRenderer? _sRenderer;
+    private Transform? _uiPointTransform;
+    private Animator? _petAnimater;
     private MainGameBossView? _targetBoss;
     private SceneObject? _attackEffect;
 
@@ -15,9 +18,12 @@ public sealed class MainGamePetView : View<MainGameApplication>, IActorView
     /// <summary>Despite its name, the earliest game time of the next attack.</summary>
     public double FLastAttackedTime { get; set; }
 
-    public Animator PetAnimator => field ??= Require<Animator>();
+    public Animator PetAnimator => _petAnimater ??= Require<Animator>();
 
-    public SpriteRenderer SpriteRenderer => field ??= Require<SpriteRenderer>();
+    public SpriteRenderer SpriteRenderer => _sRenderer ??= Require<SpriteRenderer>();
+
+    /// <summary>Where its health bar is shown.</summary>
+    public Transform UiPoint => _uiPointTransform ??= Object.Child(UiPointName).Transform;
 
     private SpriteFlash _flash => field ??= Require<SpriteFlash>();
 

@@ -113,9 +113,15 @@ public abstract class AttackObjectView : View<MainGameApplication>
     }
 
     /// <summary>Shows the burst above the target, if this is the missile that has one.</summary>
-    protected void ShowAirBurst()
+    /// <param name="logsMissing">Whether a missing template of the burst is logged.</param>
+    protected void ShowAirBurst(bool logsMissing)
     {
-        if (NameKey == AirBurstMissileId)
+        if (NameKey != AirBurstMissileId)
+            return;
+
+        if (logsMissing && app.view.LoadResourceObject(AirBurstPath) is null)
+            QVLUtility.Log($"{AirBurstPath} is null");
+        else
             app.view.ShowEffect(AirBurstPath, TargetPosition + Vector3.UnitY * AirBurstHeight, AirBurstSeconds);
     }
 

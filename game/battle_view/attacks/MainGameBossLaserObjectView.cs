@@ -36,6 +36,16 @@ public sealed class MainGameBossLaserObjectView : View<MainGameApplication>
     private bool _isOn = true;
     private bool _attacked;
 
+    /// <summary>A laser cannot be shot down: hits on it and its own end pass without effect.</summary>
+    public void OnHit()
+    {
+    }
+
+    /// <inheritdoc cref="OnHit"/>
+    public void OnDead()
+    {
+    }
+
     protected override void OnStart()
     {
         ShowBeam();

@@ -39,7 +39,7 @@ public sealed class MainGameBossObjectView : AttackObjectView
         if (app.view.BossActor is null)
             return;
 
-        ShowAirBurst();
+        ShowAirBurst(logsMissing: true);
         if (NameKey == BatsId && !AttackInfo.isMeze)
             app.controller.CreateBossCompleteObject(TargetIndex, AttackInfo);
         HitTarget();

@@ -39,7 +39,7 @@ public sealed class MainGameEffectObjectView : AttackObjectView
 
     public override void OnCompleteProjectile(ProjectileMovementBehaviour projectile)
     {
-        ShowAirBurst();
+        ShowAirBurst(logsMissing: false);
         if (_target == TargetType.Player)
             app.controller.OnMonsterAttackToPlayer(_attackerMonsterId);
         else

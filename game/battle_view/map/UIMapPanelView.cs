@@ -14,6 +14,9 @@ public sealed partial class UIMapPanelView : View
     private const float FaintLine = 0.5f;
     private const float LineBlinkSeconds = 0.5f;
 
+    /// <summary>Stands above each area's number, in every language.</summary>
+    private const string AreaCaption = "Chapter\n<size=1.5em>";
+
     /// <summary>Keeps the press that answers "no" from also counting on the map.</summary>
     private const float SecondsDeafAfterNo = 0.1f;
 
@@ -59,7 +62,7 @@ public sealed partial class UIMapPanelView : View
     protected override void OnStart()
     {
         foreach (var area in areaElements.Skip(1))
-            area.UpdateDescription($"{Locale.Text(TextIds.MapChapter)}\n<size=1.5em>{area.id:D2}");
+            area.UpdateDescription($"{AreaCaption}{area.id:D2}");
     }
 
     protected override void OnEnable()
