@@ -13,11 +13,10 @@ public sealed class CloudCoreTests
     {
         using var game = TestGame.SignedIn();
         var function = CloudPlatform.Amazon.Function;
-        CloudPlatform.Amazon.Setting.invokePlatformQualifierOverrides =
-        [
-            new(Elsewhere, "other"),
-            .. qualifier is null ? [] : new[] { new AmazonCloudSetting.InvokePlatformQualifierOverride(Device.PlatformName, qualifier) },
-        ];
+        AmazonCloudSetting.InvokePlatformQualifierOverride[] overrides = qualifier is null
+            ? [new(Elsewhere, "other")]
+            : [new(Elsewhere, "other"), new(Device.PlatformName, qualifier)];
+        CloudPlatform.Amazon.Setting.invokePlatformQualifierOverrides = overrides;
 
         function.SetInvokeQualifierForCurrentPlatform();
         game.Await(AccountStage.LevelUp());
