@@ -1,3 +1,6 @@
+using Quorvel.Game.Tests.Lobby;
+using static Quorvel.Data.ShopPackageItem;
+
 namespace Quorvel.Game.Tests.Online;
 
 /// <summary>The device and the back end each keep their own books; these tests hold one against the other.</summary>
@@ -9,9 +12,10 @@ public sealed class LastingProgressTests
     [InlineData(1)]
     [InlineData(4)]
     [InlineData(21)]
-    public void Runs_and_rewards_come_back_at_the_next_login_also_across_a_midnight_a_week_and_a_month(int daysLater)
+    public void Runs_purchases_and_rewards_come_back_at_the_next_login_also_across_a_midnight_a_week_and_a_month(
+        int daysLater)
     {
-        using var game = AccountStage.Enter();
+        using var game = InLobby.Start();
         var start = PlayerRecord.Capture();
         PlayAStretch(game, attendanceDay: 0);
 
@@ -20,7 +24,10 @@ public sealed class LastingProgressTests
         game.Run(61);
         PlayAStretch(game, attendanceDay: 1);
 
-        Assert.Contains(PlayerRecord.Capture().DifferencesFrom(start), line => line.StartsWith("Mission"));
+        var differences = PlayerRecord.Capture().DifferencesFrom(start);
+        Assert.Contains(differences, line => line.StartsWith("Mission"));
+        Assert.Contains(differences, line => line.StartsWith("Pet"));
+        Assert.Contains(differences, line => line.StartsWith(nameof(User.VipPoint)));
         game.AssertRecordSurvivesRestart();
     }
 
@@ -35,6 +42,17 @@ public sealed class LastingProgressTests
         }
 
         user.WarpTimeSlip(isSuccess: true);
+
+        // As the pet panel and the shop do.
+        var pet = GameData.Instance.Pets.Values.First(pet => pet.Level > 0 && pet.CanLevelup);
+        Scenes.Find<MainLobbyController>()!.OnLevelUpPet(pet);
+        game.RunUntilIdle();
+        game.DismissAlert();
+        var package = GameData.Instance.ShopPackages.Values.First(package =>
+            package.PriceType == ShopPriceType.Gem && user.IsShopPackagePurchasable(package.Id));
+        Assert.Equal(MainLobbyApplication.Requested, Scenes.Find<MainLobbyApplication>()!.PurchaseShopItem(package.Id));
+        game.RunUntilIdle();
+        game.DismissAlert();
 
         // As the attendance panel does.
         Assert.NotNull(user.ReceiveAttendanceReward(attendanceDay));
