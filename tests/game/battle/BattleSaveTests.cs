@@ -95,6 +95,40 @@ public sealed class BattleSaveTests
         Assert.Equal((0, User.Instance.MaxHealth), (game.Battle.model.Money, game.Battle.model.UserHealth));
     }
 
+    [Fact]
+    public void A_timeslip_that_is_under_way_when_the_autosave_falls_due_leaves_the_next_run_fresh()
+    {
+        using var game = InEndlessChapter();
+        game.QuietBattle();
+        var model = game.Battle.model;
+        game.Run(MainGameModel.SaveGameTimerInterval - 1);
+        game.Battle.controller.Enabled = true;
+        (MainGameModel.MonsterKillCount, model.Money) = (MainGameModel.TimeslipKillCount + 1, 500);
+
+        game.Battle.controller.StartTimeslip();
+        game.Run(MainGameView.TimeslipEndInvokeDelay + 0.1);
+
+        Assert.False(model.IsTimeslipTweening);
+        Assert.Equal((0, 0), (MainGameModel.MonsterKillCount, model.Money));
+    }
+
+    [Fact]
+    public void Leaving_at_the_warp_stage_s_closing_alert_keeps_the_main_run_s_rescue_time()
+    {
+        using var game = InEndlessChapter();
+        game.QuietBattle();
+        MainGameModel.MonsterKillCount = 40;
+        var timeLeft = MainGameModel.RescueTime;
+        game.EnterWarpStage(1);
+
+        MainGameModel.RescueTime = 1;
+        game.RunUntil(() => GameTime.Scale == 0);
+        game.Restart(SceneNames.MainGameMode);
+
+        Assert.Equal(40, MainGameModel.MonsterKillCount);
+        Assert.InRange(MainGameModel.RescueTime, timeLeft - 5, timeLeft);
+    }
+
     private static TestGame InEndlessChapter() => TestGame.InBattle(chapter: Chapters.Last, account: Endless);
 
     private static void Endless(Quorvel.Backend.Account account)

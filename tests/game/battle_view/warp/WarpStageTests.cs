@@ -117,6 +117,41 @@ public sealed class WarpStageTests : IDisposable
     }
 
     [Fact]
+    public void Hindering_monsters_leave_nothing_behind_and_neither_a_late_death_nor_the_time_running_out_spoils_a_win()
+    {
+        var kind = new MonsterInformation(MonsterInformation.MonsterType.WarpStage, chapter: 0);
+        game.EnterWarpStage(1);
+        var controller = game.Battle.controller;
+        game.RunUntil(() => model.PlayerTargets.Length > 0, seconds: 2);
+        view.UserView.IsAction = false;
+        controller.OnSpawnHandicapMonster(kind, UIMainGameWarpButtonView.zombieId);
+        controller.OnSpawnHandicapMonster(kind, UIMainGameWarpButtonView.dewalkyId);
+        controller.OnSpawnHandicapMonster(kind, UIMainGameWarpButtonView.dewalkyId);
+        var (brute, bombers) = (MainGameView.UncommonMonsters[^1], view.EphemeralMonsterList.ToList());
+        Assert.Equal(2, bombers.Count);
+
+        bombers[0].PlayDeadAnimation();
+        Assert.False(view.UncommonEnemyHealthGroup.ContainsEntity(bombers[0].InstanceId));
+        Assert.True(game.IsShown("ExplodingMonsterHint"));
+
+        // The stage is won by its own monsters; the brute, dying after them, wins nothing more.
+        foreach (var monster in view.WarpStageMonsterList.ToList())
+            monster.PlayDeadAnimation();
+        brute.PlayDeadAnimation();
+        Assert.DoesNotContain(brute, MainGameView.UncommonMonsters);
+        Assert.False(view.UncommonEnemyHealthGroup.ContainsEntity(brute.InstanceId));
+
+        // The time runs out between the win and its alert.
+        MainGameModel.RescueTime = 1;
+        game.RunUntil(() => GameTime.Scale == 0, seconds: 3);
+        Assert.Contains(game.VisibleTexts(), text => text.Contains(" experience and 2 relics"));
+        Return();
+
+        Assert.Equal((1, 0.02f), (model.WarpStageSuccessCount, MainGameModel.WarpStageBuff));
+        Assert.False(game.IsShown("ExplodingMonsterHint"));
+    }
+
+    [Fact]
     public void Every_warp_stage_that_a_chapter_can_draw_has_a_title_and_monsters_with_templates()
     {
         foreach (var stage in Enumerable.Range(1, model.WarpStageSettings.Values.Max(setting => setting.Stage)))
