@@ -33,7 +33,8 @@ internal static class CostumeScreen
             .With(Ui.Counter("Frame", "gem").Rename("Text", "GemText").Width(150).Pin(Anchor.Right, -22, 3));
         return Popup("LevelUpPopup", view.OnClickCancel, height: 650,
                 Level("Panel0", Theme.Text).Pin(Anchor.TopLeft, 28, -108),
-                Level("Panel1", Theme.Good).Pin(Anchor.TopRight, -28, -108),
+                Level("Panel1", Theme.Good).Pin(Anchor.TopRight, -28, -108)
+                    .With(Ui.Note("AbilityText").Tint(Theme.Good).DockBottom(26, sides: 10, edge: 8)),
                 Ui.Icon("Arrow", "arrow_right", 72).Tint(Theme.Gold).Pin(Anchor.Top, 0, -180),
                 Ui.Row("Buttons", gemButton).Pin(Anchor.Bottom, 0, 36),
                 Ui.Button("ButtonExtraCostume", TextIds.UseSpareCopy, Theme.Buy).Size(400, 84).Pin(Anchor.Bottom, 0, 36)

@@ -3,6 +3,8 @@ namespace Quorvel.Lobby;
 /// <summary>Compares a costume with the one that its character wears now, and asks whether to put it on.</summary>
 public sealed class UIMainLobbyCostumeEquipPopView : LobbyPanelView
 {
+    private Label _titleText = null!, _costumeName = null!, _typeText = null!, _allStat = null!;
+    private Image _mainImage = null!;
     private EventState _state;
     private Costume _costume = null!;
 
@@ -22,13 +24,11 @@ public sealed class UIMainLobbyCostumeEquipPopView : LobbyPanelView
         // The rarer costume has the longer list of stats.
         var listed = next.Rarity < worn.Rarity ? worn : next;
 
-        var window = Object.Child("Window");
-        window.Child<Label>("TitleText").Text =
-            Locale.Text(state == EventState.Equip ? TextIds.EquipTitle : TextIds.UnequipTitle);
-        window.Child<Label>("CostumeName").Text = $"{next.Name}";
-        window.Child<Label>("TypeText").Text = next.WearerText;
-        window.Child<Image>("MainImage").Picture = CostumePictures.Figure(id);
-        window.Child<Label>("View/Stat/Text").Text =
+        _titleText.Text = Locale.Text(state == EventState.Equip ? TextIds.EquipTitle : TextIds.UnequipTitle);
+        _costumeName.Text = $"{next.Name}";
+        _typeText.Text = next.WearerText;
+        _mainImage.Picture = CostumePictures.Figure(id);
+        _allStat.Text =
             Compare(listed.Stats.Keys, stat => next.OwnValue(stat) - worn.OwnValue(stat))
             + Compare(listed.RarityInfo.Stats.Keys, stat => next.GetStatValueToRarity(stat) - worn.GetStatValueToRarity(stat));
     }
@@ -44,13 +44,23 @@ public sealed class UIMainLobbyCostumeEquipPopView : LobbyPanelView
 
     protected override void OnBack() => OnClickCancel();
 
+    protected override void OnWake()
+    {
+        var window = Object.Child("Window");
+        _titleText = window.Child<Label>("TitleText");
+        _costumeName = window.Child<Label>("CostumeName");
+        _typeText = window.Child<Label>("TypeText");
+        _mainImage = window.Child<Image>("MainImage");
+        _allStat = window.Child<Label>("View/Stat/Text");
+    }
+
     private static string Compare(IEnumerable<ulong> statIds, Func<ulong, float> differenceOf) => string.Concat(
         statIds.Select(GameData.Instance.GetStat).OfType<Stat>().Select(stat => Line(stat, differenceOf(stat.Id))));
 
     private static string Line(Stat stat, float difference)
     {
         var total = string.Format($"{stat.Description}", GameData.Instance.GetStatValue(stat.StatType) + difference);
-        var sign = difference switch { > 0 => "<color=green>+", < 0 => "<color=red>", _ => "<color=white>+" };
-        return $"{total}\n<pos=65%>{sign}{difference:P1}</color>\n";
+        var sign = difference switch { > 0 => "<pos=65%><color=green>+", < 0 => "<pos=65%><color=red>", _ => "<pos=65%><color=white>+" };
+        return $"{total}\n{sign}{difference:P1}</color>\n";
     }
 }

@@ -13,9 +13,17 @@ public sealed class UIMainLobbyCostumeLevelupPopView : LobbyPanelView
         (StatIds.CostumeKnockback, TextIds.KnockBackLine, ""),
     ];
 
-    private SceneObject _window = null!;
+    private Label _titleText = null!, _gemCostText = null!;
     private SceneObject _gemButtonTransform = null!;
     private SceneObject _extraQuantityButtonTransform = null!;
+    private Image _extraCostumeImage = null!;
+    private Image _beforeCostumeImage = null!, _afterCostumeImage = null!;
+    private Label _beforeCostumeLevelText = null!, _afterCostumeLevelText = null!;
+    private Label _beforeCostumeStatText = null!, _afterCostumeStatText = null!;
+
+    /// <summary>Room for an ability that the next level would bring; no costume has one yet.</summary>
+    internal Label _afterCostumeAbilityText = null!;
+
     private Costume? _costume;
 
     /// <summary>The costume's own stats at a level, one to a line.</summary>
@@ -26,15 +34,17 @@ public sealed class UIMainLobbyCostumeLevelupPopView : LobbyPanelView
     public void UpdatePopUpWindow(ulong id)
     {
         var costume = _costume = GameData.Instance.Costumes[id];
-        _window.Child<Label>("TitleText").Text = Locale.Text(TextIds.LevelUpTitle, costume.Name);
-        ShowLevel(_window.Child("Panel0"), costume, costume.Level);
-        ShowLevel(_window.Child("Panel1"), costume, costume.Level + 1);
+        _titleText.Text = Locale.Text(TextIds.LevelUpTitle, costume.Name);
+        _beforeCostumeImage.Picture = _afterCostumeImage.Picture = _extraCostumeImage.Picture = ItemPictures.OfId(id);
+        _beforeCostumeLevelText.Text = Locale.Text(TextIds.LevelNumber, costume.Level);
+        _afterCostumeLevelText.Text = Locale.Text(TextIds.LevelNumber, costume.Level + 1);
+        _beforeCostumeStatText.Text = SetDescriptionText(costume, costume.Level);
+        _afterCostumeStatText.Text = SetDescriptionText(costume, costume.Level + 1);
 
         var hasSpares = costume.SpareCopies > 0;
         _extraQuantityButtonTransform.SetActive(hasSpares);
-        _extraQuantityButtonTransform.Child<Image>("Image").Picture = ItemPictures.OfId(id);
         _gemButtonTransform.SetActive(!hasSpares);
-        _gemButtonTransform.Child<Label>("Frame/GemText").Text = $"{costume.Price}";
+        _gemCostText.Text = $"{costume.Price:0}";
         Require<SpriteSwap>().UpdateImage(costume.CanLevelup);
     }
 
@@ -48,18 +58,21 @@ public sealed class UIMainLobbyCostumeLevelupPopView : LobbyPanelView
 
     protected override void OnWake()
     {
-        _window = Object.Child("Window");
-        _gemButtonTransform = _window.Child("Buttons/Button");
-        _extraQuantityButtonTransform = _window.Child("ButtonExtraCostume");
+        var window = Object.Child("Window");
+        _titleText = window.Child<Label>("TitleText");
+        _gemButtonTransform = window.Child("Buttons/Button");
+        _gemCostText = window.Child<Label>("Buttons/Button/Frame/GemText");
+        _extraQuantityButtonTransform = window.Child("ButtonExtraCostume");
+        _extraCostumeImage = _extraQuantityButtonTransform.Child<Image>("Image");
+        _beforeCostumeImage = window.Child<Image>("Panel0/Image");
+        _beforeCostumeLevelText = window.Child<Label>("Panel0/Image/Text");
+        _beforeCostumeStatText = window.Child<Label>("Panel0/StatText");
+        _afterCostumeImage = window.Child<Image>("Panel1/Image");
+        _afterCostumeLevelText = window.Child<Label>("Panel1/Image/Text");
+        _afterCostumeStatText = window.Child<Label>("Panel1/StatText");
+        _afterCostumeAbilityText = window.Child<Label>("Panel1/AbilityText");
         Require<SpriteSwap>().Initailize();
     }
 
     protected override void OnBack() => OnClickCancel();
-
-    private static void ShowLevel(SceneObject side, Costume costume, int level)
-    {
-        side.Child<Image>("Image").Picture = ItemPictures.OfId(costume.Id);
-        side.Child<Label>("Image/Text").Text = Locale.Text(TextIds.LevelNumber, level);
-        side.Child<Label>("StatText").Text = SetDescriptionText(costume, level);
-    }
 }

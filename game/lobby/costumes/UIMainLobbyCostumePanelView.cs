@@ -8,6 +8,9 @@ public sealed class UIMainLobbyCostumePanelView : View<MainLobbyApplication>
     /// <summary>The selected costume; 0 for none.</summary>
     public ulong selectId;
 
+    /// <summary>By tab: the costumes that the player owns, counted by the last refresh.</summary>
+    public readonly int[] enableCount = new int[Enum.GetValues<CostumePanelType>().Length];
+
     private readonly List<UIMainLobbyCostumeElement>
         _commonElementList = [], _rareElementList = [], _epicElementList = [], _legendElementList = [];
 
@@ -63,7 +66,8 @@ public sealed class UIMainLobbyCostumePanelView : View<MainLobbyApplication>
 
     public void UpdatePanel()
     {
-        foreach (var element in Shown)
+        Array.Clear(enableCount);
+        foreach (var element in Pages.Lists.SelectMany(elements => elements))
             UpdateCostumeElement(element, GameData.Instance.Costumes[element.ElementId]);
         UpdateCountText();
         if (GameData.Instance.GetCostume(selectId) is { Level: > 0 } selected)
@@ -72,6 +76,8 @@ public sealed class UIMainLobbyCostumePanelView : View<MainLobbyApplication>
 
     public void UpdateCostumeElement(UIMainLobbyCostumeElement element, Costume costume)
     {
+        if (costume.Level > 0)
+            enableCount[Math.Min((int)costume.Rarity, (int)CostumePanelType.Legend)]++;
         var spares = costume.SpareCopies > 0 ? $"<color=#00FFFF> ({costume.SpareCopies})" : "";
         element.UpdateElement(
             UIMainLobbyCostumeElement.ElementType.Costume, costume.Id, isSelected: costume.Id == selectId,
@@ -81,8 +87,7 @@ public sealed class UIMainLobbyCostumePanelView : View<MainLobbyApplication>
 
     public void UpdateCountText()
     {
-        var owned = Shown.Count(element => GameData.Instance.Costumes[element.ElementId].Level > 0);
-        _countText.Text = Locale.Text(TextIds.CountOfTotal, owned, Shown.Count);
+        _countText.Text = Locale.Text(TextIds.CountOfTotal, enableCount[(int)_activatedPanel], Shown.Count);
     }
 
     public void UpdatePanelVisible() => Pages.Show((int)_activatedPanel);

@@ -10,6 +10,9 @@ public sealed class UIMainLobbyGiftPanelView : LobbyPanelView
     /// <summary>By rarity.</summary>
     internal readonly UIMainLobbyGiftboxView[] _giftBoxes = new UIMainLobbyGiftboxView[Item.CostumeCoinIds.Count];
 
+    /// <summary>By rarity: the coins held at the last refresh.</summary>
+    private readonly double[] _currentCoins = new double[Item.CostumeCoinIds.Count];
+
     private int _index;
 
     public void UpdatePanel()
@@ -17,11 +20,11 @@ public sealed class UIMainLobbyGiftPanelView : LobbyPanelView
         var coinLine = "";
         foreach (var (rarity, coin) in Item.CostumeCoinIds.Index())
         {
-            double held = User.Instance.GetQuantityOfItem(coin);
+            _currentCoins[rarity] = User.Instance.GetQuantityOfItem(coin);
             var price = GameData.GiftboxRequireCoins[rarity];
-            coinLine += $"<pos={rarity * 25:00}%>{_giftBoxes[rarity].CoinSprite}{held.ToSuffixString(2)}";
+            coinLine += $"<pos={rarity * 25:00}%>{_giftBoxes[rarity].CoinSprite}{_currentCoins[rarity].ToSuffixString(2)}";
             _giftBoxes[rarity].UpdateGiftboxPanel(price);
-            _giftBoxes[rarity].SetPurchasable(held >= price);
+            _giftBoxes[rarity].SetPurchasable(_currentCoins[rarity] >= price);
         }
 
         _currentCoinText.Text = coinLine;

@@ -3,7 +3,7 @@ namespace Quorvel.Lobby;
 /// <summary>The inventory: the character's status, the currencies, the stat sheet and four tabs of belongings.</summary>
 public sealed class UIInventoryView : LobbyPanelView
 {
-    private Toggle _normalToggleType = null!;
+    private Toggle _normalToggleType = null!, _costumeToggleType = null!, _petlToggleType = null!, _eventToggleType = null!;
 
     public UIInventoryStatusView StuatusView { get; private set; } = null!;
     public UIInventoryPropertyView PropertyView { get; private set; } = null!;
@@ -47,13 +47,18 @@ public sealed class UIInventoryView : LobbyPanelView
         StatView = Object.Child<UIInventoryStatView>("MiddleInfo/UserStat");
         CostumeEquipView = Object.Child<UIMainLobbyCostumeEquipPopView>("EquipCostumePopup");
         PetEquipView = Object.Child<UIMainLobbyPetEquipPopView>("EquipPetPopup");
-        _normalToggleType = Object.Child<Toggle>("ContentPanel/ToggleGroupTypeTab/ToggleNormal");
+        var tabs = Object.Child("ContentPanel/ToggleGroupTypeTab");
+        _normalToggleType = tabs.Child<Toggle>("ToggleNormal");
+        _costumeToggleType = tabs.Child<Toggle>("ToggleCostume");
+        _petlToggleType = tabs.Child<Toggle>("TogglePet");
+        _eventToggleType = tabs.Child<Toggle>("ToggleEvent");
     }
 
     protected override void OnEnable()
     {
         base.OnEnable();
         _normalToggleType.IsOn = true;
+        _costumeToggleType.IsOn = _petlToggleType.IsOn = _eventToggleType.IsOn = false;
     }
 
     protected override void OnStart()

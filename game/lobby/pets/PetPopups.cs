@@ -12,13 +12,15 @@ internal static class PetPopups
     {
         var view = new UIMainLobbyPetBuyPopView();
         return Popup(name, view,
-            Stage(),
-            Portrait().Capture(out view._mainImage),
-            Ui.Title("PetName").Tint(Theme.Gold).Capture(out view._petText),
-            Ui.Row("CostPanel",
-                Ui.Icon("Gem", size: 54).Capture(out view._gemImage),
-                Ui.Number("Text", 42).FitWidth().Capture(out view._costText)),
-            Buttons(view, Theme.Buy));
+                Stage(),
+                Portrait().Capture(out view._mainImage),
+                Ui.Title("PetName").Tint(Theme.Gold).Capture(out view._petText),
+                Ui.Row("CostPanel",
+                    Ui.Icon("Gem", size: 54).Capture(out view._gemImage),
+                    Ui.Number("Text", 42).FitWidth().Capture(out view._costText)),
+                Buttons(view, Theme.Buy))
+            .Capture("Window/Buttons/0/Text", out view._buttonText0)
+            .Capture("Window/Buttons/1/Text", out view._buttonText1);
     }
 
     public static SceneObject Equip(string name)
@@ -58,6 +60,7 @@ internal static class PetPopups
                     .Pin(Anchor.Top, 169, -Top),
                 Ui.Node("Footer").Height(84),
                 button.Pin(Anchor.Bottom, 0, 34).Floating())
+            .Capture("Window/Button/Text", out view._buttonText)
             .With(LobbyUi.Swap(button));
     }
 
