@@ -55,7 +55,7 @@ public sealed partial class UIMainGameWarpButtonView
 
         foreach (var (chapter, setting) in model.WarpStageSettings)
         {
-            (Stage, SuccessWarpStageRelic) = (GameRandom.Range(1, setting.Stage + 1), setting.Relic);
+            (Stage, _earnedWarpStageRelic) = (GameRandom.Range(1, setting.Stage + 1), setting.Relic);
             if (chapter >= model.PlayingChapter)
                 break;
         }
@@ -67,6 +67,7 @@ public sealed partial class UIMainGameWarpButtonView
 
     public void OnTimeSlipAnimationEnd()
     {
+        _earnedWarpStageExp = 0;
         isSpawnHandicapMonster = false;
         MainGameModel.RescueTime = _rescueEventTime;
         model.IsTimeslipTweening = false;

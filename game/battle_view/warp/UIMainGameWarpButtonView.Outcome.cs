@@ -6,8 +6,6 @@ public sealed partial class UIMainGameWarpButtonView
     private const float SuccessAlertDelay = 2;
     private const float BuffPerSuccess = 0.02f;
 
-    private static double EarnedExp => MainGameModel.GetWarpStageExp(-1);
-
     public void SuccessWarpStage()
     {
         IsSuccess = true;
@@ -20,16 +18,22 @@ public sealed partial class UIMainGameWarpButtonView
         if (model.IsTimeslipTweening)
             return;
 
+        _earnedWarpStageExp = MainGameModel.GetWarpStageExp(-1);
         var color = MainGameController.SceneColorCode;
         ShowOutcome(
             TextIds.StageCleared,
-            Locale.Text(TextIds.WarpStageReward, color, EarnedExp.ToSuffixString(2), SuccessWarpStageRelic));
+            Locale.Text(TextIds.WarpStageReward, color, _earnedWarpStageExp.ToSuffixString(2), _earnedWarpStageRelic));
         model.WarpStageSuccessCount++;
         MainGameModel.WarpStageBuff += BuffPerSuccess;
         UpdateAdvantageText();
     }
 
-    public void FailWarpStage() => ShowOutcome(TextIds.StageFailed, MainGameController.DescribeEarnings(EarnedExp));
+    // What is paid is the warp stage's experience, which leaves out the run's increase, so that is what the alert shows.
+    public void FailWarpStage()
+    {
+        _earnedWarpStageExp = MainGameModel.GetWarpStageExp(-1);
+        ShowOutcome(TextIds.StageFailed, MainGameController.DescribeEarnings(_earnedWarpStageExp));
+    }
 
     public void ExitWarpStageTimeslip()
     {
@@ -44,6 +48,7 @@ public sealed partial class UIMainGameWarpButtonView
     {
         GameTime.Scale = 0;
         QVLUtility.ShowAlertWindow(Locale.Text(titleId, Locale.Text(TextIds.WarpStage)), content, ExitWarpStageTimeslip);
+        _earnedWarpStageExp = 0;
         model.CurrentStage = MainGameStage.Main;
         model.IsLeavingWarpStage = true;
     }

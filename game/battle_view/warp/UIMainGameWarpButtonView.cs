@@ -8,13 +8,19 @@ public sealed partial class UIMainGameWarpButtonView : View<MainGameApplication>
     private Label _conditionText = null!;
     private Label _advantageText = null!;
 
-    static UIMainGameWarpButtonView() => ProcessState.OnReset(() => (IsSuccess, SuccessWarpStageRelic) = (false, 0));
+    /// <summary>The relics that winning the current warp stage pays, from the chapter's warp setting.</summary>
+    private static int _earnedWarpStageRelic;
+
+    /// <summary>The experience that the closing alert tells of, while it is being written.</summary>
+    private double _earnedWarpStageExp;
+
+    static UIMainGameWarpButtonView() => ProcessState.OnReset(() => (IsSuccess, _earnedWarpStageRelic) = (false, 0));
 
     /// <summary>Whether the warp stage was won. It stays set until the next one begins.</summary>
     public static bool IsSuccess { get; set; }
 
     /// <summary>The relics that winning the current warp stage pays.</summary>
-    public static int SuccessWarpStageRelic { get; set; }
+    public static int SuccessWarpStageRelic { get => _earnedWarpStageRelic; set => _earnedWarpStageRelic = value; }
 
     /// <summary>The warp stage drawn for this visit, from 1.</summary>
     public int Stage { get; private set; }

@@ -76,6 +76,19 @@ public sealed class BarrierTests : IDisposable
     }
 
     [Fact]
+    public void The_skills_own_model_keeps_its_own_tables_and_does_not_stand_in_for_the_battle_s()
+    {
+        var skills = Model.skillModel;
+
+        Assert.Same(Model.Object, skills.Object);
+        Assert.Same(Model, ((GameApplication)game.Battle).model);
+        Assert.NotSame(Model.PresetModel, skills.PresetModel);
+        Assert.Equal(
+            Model.PresetModel.GetDatas<Skill>(PresetTables.Skills).Select(skill => skill.Id),
+            skills.PresetModel.GetDatas<Skill>(PresetTables.Skills).Select(skill => skill.Id));
+    }
+
+    [Fact]
     public void A_refused_barrier_leaves_the_last_actor_alone()
     {
         var doctor = game.SpawnSideEvent(ActorIds.Doctor, Vector3.One)!;
