@@ -119,6 +119,21 @@ public class ServerTests
         (int, string) Operate(string verb, string id) => ServerProcess.RunCommand(data.Folder, [verb, id, .. data.ServerArguments]);
     }
 
+    [Fact]
+    public async Task A_limit_below_one_is_refused_before_the_server_listens()
+    {
+        using var data = new TestDatabase(Form.ServerOnSqlite);
+        using var backend = CloudBackend.Open(data.Options);
+        ServerSettings[] wrong = [new() { SignInsPerMinute = 0 }, new() { ListenersPerPlayer = -1 }];
+
+        foreach (var settings in wrong)
+        {
+            var refusal = await Assert.ThrowsAsync<ArgumentException>(
+                () => CloudServer.StartAsync(backend, settings with { Urls = "http://127.0.0.1:0" }));
+            Assert.EndsWith("must be at least 1.", refusal.Message);
+        }
+    }
+
     [Theory]
     [InlineData("https://play.example.com/quorvel", true)]
     [InlineData("http://127.0.0.1:5260", true)]
