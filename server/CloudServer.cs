@@ -8,8 +8,10 @@ public static class CloudServer
     /// <summary>Begins the line that the program prints once it takes requests.</summary>
     public const string ListeningOn = "Listening on ";
 
+    /// <exception cref="ArgumentException">A limit in the settings is below one.</exception>
     public static async Task<WebApplication> StartAsync(CloudBackend backend, ServerSettings settings)
     {
+        settings.Check();
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
 
         // The host would log a failure to start, which the program reports in one line.

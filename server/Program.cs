@@ -14,6 +14,7 @@ internal static class Program
         try
         {
             var settings = ReadSettings(arguments[command.Length..]);
+            settings.Check();
             using var backend = CloudBackend.Open(new BackendOptions
             {
                 DataFolder = settings.DataFolder,

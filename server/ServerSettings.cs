@@ -29,6 +29,21 @@ public sealed record ServerSettings
     /// <summary>Open streams of live events per player.</summary>
     public int ListenersPerPlayer { get; init; } = 8;
 
+    /// <summary>Refuses a limit below one, which would otherwise turn away every request that it counts.</summary>
+    /// <exception cref="ArgumentException">A limit is below one.</exception>
+    public void Check()
+    {
+        (string Name, int Value)[] limits =
+        [
+            (nameof(SignInsPerMinute), SignInsPerMinute),
+            (nameof(PassphrasesPerMinute), PassphrasesPerMinute),
+            (nameof(MessagesPerMinute), MessagesPerMinute),
+            (nameof(ListenersPerPlayer), ListenersPerPlayer),
+        ];
+        if (limits.FirstOrDefault(limit => limit.Value < 1) is { Name: { } name })
+            throw new ArgumentException($"{name} must be at least 1.");
+    }
+
     // The connection string holds a password.
     public override string ToString() => Urls;
 }

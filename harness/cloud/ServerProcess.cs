@@ -44,6 +44,21 @@ public sealed class ServerProcess : IDisposable
 
     public void Dispose() => Kill();
 
+    /// <summary>Runs one of the program's commands to its end, and returns its exit code and what it wrote to its error stream.</summary>
+    public static (int ExitCode, string Error) RunCommand(string dataFolder, params string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(CloudServer).Assembly.Location, .. arguments, "--DataFolder", dataFolder])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("The server cannot be started.");
+        var error = process.StandardError.ReadToEndAsync();
+        process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return (process.ExitCode, error.GetAwaiter().GetResult().Trim());
+    }
+
     private ServerAddress Start(string url)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(CloudServer).Assembly.Location, "--Urls", url, .. arguments])

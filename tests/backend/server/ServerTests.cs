@@ -95,6 +95,45 @@ public class ServerTests
         await player.WriteLevel(1);
     }
 
+    [EveryForm(From = Form.ServerOnSqlite)]
+    public async Task The_operator_names_and_strikes_off_testers_while_the_server_runs(Form form)
+    {
+        using var data = new TestDatabase(form);
+        using var server = new ServerProcess(data.Folder, data.ServerArguments);
+        using var transport = new HttpTransport(server.Address, watchesServer: false);
+        var (ada, bob) = (await TestPlayer.Guest(transport, data, "ada"), await TestPlayer.Guest(transport, data, "bob"));
+        await ada.WriteLevel(3);
+        var first = $"{Room}/{await bob.Say("first")}";
+        var second = $"{Room}/{await bob.Say("second")}";
+        await Fails(CloudFailure.Denied, ada.Cloud.Realtime.RemoveAsync(first));
+
+        Assert.Equal((0, ""), Operate("add-tester", ada.Id));
+        await ada.Cloud.Realtime.RemoveAsync(first);
+        Assert.Null(await ada.Cloud.Realtime.ReadAsync(first));
+        Assert.Empty(await ada.Cloud.Realtime.QueryAsync(Levels, new RealtimeQuery("level")));
+
+        Assert.Equal((0, ""), Operate("remove-tester", ada.Id));
+        await Fails(CloudFailure.Denied, ada.Cloud.Realtime.RemoveAsync(second));
+        Assert.Equal((1, "No player has that id."), Operate("add-tester", "nobody"));
+
+        (int, string) Operate(string verb, string id) => ServerProcess.RunCommand(data.Folder, [verb, id, .. data.ServerArguments]);
+    }
+
+    [Fact]
+    public async Task A_limit_below_one_is_refused_before_the_server_listens()
+    {
+        using var data = new TestDatabase(Form.ServerOnSqlite);
+        using var backend = CloudBackend.Open(data.Options);
+        ServerSettings[] wrong = [new() { SignInsPerMinute = 0 }, new() { ListenersPerPlayer = -1 }];
+
+        foreach (var settings in wrong)
+        {
+            var refusal = await Assert.ThrowsAsync<ArgumentException>(
+                () => CloudServer.StartAsync(backend, settings with { Urls = "http://127.0.0.1:0" }));
+            Assert.EndsWith("must be at least 1.", refusal.Message);
+        }
+    }
+
     [Theory]
     [InlineData("https://play.example.com/quorvel", true)]
     [InlineData("http://127.0.0.1:5260", true)]
