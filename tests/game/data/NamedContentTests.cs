@@ -31,6 +31,11 @@ public sealed partial class NamedContentTests
         Assert.Empty(textIds.FindAll(id => string.IsNullOrWhiteSpace(Locale.GetText(id))));
         Assert.All(Data.Stats.Values, stat => Assert.DoesNotContain("{", string.Format(stat.Description.Content!, 0.5f, 2f)));
 
+        // Subtitles and documents are files of their own in each language.
+        var english = KnownNames.AllFiles().Where(path => path.EndsWith("-en", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(english);
+        Assert.Empty(english.FindAll(path => Resources.FindFile($"{path[..^3]}-{language.ToCode()}") is null));
+
         var names = new KnownNames();
         var codePaths = literals.Where(literal => PathLike().IsMatch(literal) && names.IsRooted(literal))
             .Except(OptionalFolders, StringComparer.OrdinalIgnoreCase).Distinct().ToList();
@@ -183,7 +188,7 @@ public sealed partial class NamedContentTests
         public bool Begins(string prefix) =>
             names.Any(name => name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase));
 
-        private static IEnumerable<string> AllFiles() =>
+        public static IEnumerable<string> AllFiles() =>
             Directory.EnumerateFiles(Resources.Folder, "*", SearchOption.AllDirectories)
                 .Select(file => Path.ChangeExtension(Path.GetRelativePath(Resources.Folder, file), null).Replace('\\', '/'));
     }
