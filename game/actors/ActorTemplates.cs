@@ -6,7 +6,6 @@ public static class ActorTemplates
     private const string Boom = "Effects/Actors/Boom";
     private const string Debris = "Effects/Actors/Debris";
     private const string Poof = "Effects/Actors/Poof";
-    private const string Spark = "Effects/Actors/Spark";
 
     /// <summary>What flies is drawn over the monsters and the squad.</summary>
     private const int FlyingOrder = 3;

@@ -22,7 +22,7 @@ internal static class SceneryCommand
         return command;
     }
 
-    private static int Write(string folder, string filter)
+    public static int Write(string folder, string filter)
     {
         using var game = new TestGame();
         Directory.CreateDirectory(folder);

@@ -11,6 +11,9 @@ internal sealed class Studio(GameWindow window, string folder)
         Console.WriteLine(path);
     }
 
+    /// <summary>The full path of a folder beside the frames, for pictures that are painted without the window.</summary>
+    public string Subfolder(string name) => Path.Combine(folder, name);
+
     /// <summary>Saves a numbered frame at each of some times from now.</summary>
     public void Film(TestGame game, string name, params double[] times)
     {

@@ -27,10 +27,12 @@ public sealed partial class AttackObjectLook
     [TemplateFamily(Folder)]
     private static SceneObject? FromId(string id) => Find(id)?.Assemble();
 
+    /// <summary>A beam of a colour given as "rrggbb" or "rrggbbaa"; none for any other name.</summary>
     [PictureFamily(BeamFolder)]
-    private static Picture? Beam(string color) => Resources.ReadText("Effects/Shapes/laser", ".svg") is { } svg
-        ? Picture.FromSvg("laser " + color, svg.Replace(BeamOwnColor, "#" + color[..6]))
-        : null;
+    private static Picture? Beam(string color) =>
+        color.Length is 6 or 8 && color.All(char.IsAsciiHexDigit) && Resources.ReadText("Effects/Shapes/laser", ".svg") is { } svg
+            ? Picture.FromSvg("laser " + color, svg.Replace(BeamOwnColor, "#" + color[..6]))
+            : null;
 
     private SceneObject Assemble()
     {

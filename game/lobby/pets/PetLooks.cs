@@ -4,7 +4,7 @@ namespace Quorvel.Lobby;
 internal static class PetLooks
 {
     /// <summary>A pet's lobby animator is filed under its id plus this.</summary>
-    private const ulong AnimatorIdOffset = 5000000;
+    internal const ulong AnimatorIdOffset = 5000000;
 
     private const int ReactionCount = 3;
 

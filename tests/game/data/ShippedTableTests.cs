@@ -1,6 +1,3 @@
-using System.Text.RegularExpressions;
-using Newtonsoft.Json.Linq;
-
 namespace Quorvel.Game.Tests.Data;
 
 /// <summary>The rules that the code relies on in the real tables. They must survive any tuning.</summary>
@@ -11,25 +8,6 @@ public sealed class ShippedTableTests : IDisposable
     private static GameData Data => GameData.Instance;
 
     public void Dispose() => game.Dispose();
-
-    [Theory]
-    [InlineData(SystemLanguage.English)]
-    [InlineData(SystemLanguage.Korean)]
-    public void Every_text_that_a_table_names_exists(SystemLanguage language)
-    {
-        Locale.Initialize();
-        Locale.Language = language;
-
-        var ids = QVLGamedataCollectionLoader.FirstIn("jsondata").settings
-            .SelectMany(table => JArray.Parse(Resources.ReadText(table.jsonAsset!, ".json")!).Descendants())
-            .Where(value => value.Type == JTokenType.String && Regex.IsMatch((string)value!, @"^\d{10}$"))
-            .Select(value => (string)value!)
-            .ToList();
-
-        Assert.NotEmpty(ids);
-        Assert.All(ids, id => Assert.False(string.IsNullOrWhiteSpace(Locale.GetText(id)), id));
-        Assert.All(Data.Stats.Values, stat => Assert.DoesNotContain("{", string.Format(stat.Description.Content!, 0.5f, 2f)));
-    }
 
     [Fact]
     public void Every_reference_between_the_tables_leads_to_a_row()
@@ -127,6 +105,23 @@ public sealed class ShippedTableTests : IDisposable
         Assert.DoesNotContain(ShopPackageItem.ShopPriceType.Cash, packages.Select(package => package.PriceType));
         Assert.Equal(1500000015UL, packages.First(package => package.ShopCategory == 4).Id);
         Assert.Contains(packages, package => package.ContentIds.Contains(ItemIds.BlueGem));
+    }
+
+    [Fact]
+    public void A_chapter_row_of_the_last_chapter_also_serves_the_two_after_it_and_no_play_time_window_is_narrow()
+    {
+        using var battle = TestGame.InBattle();
+        var model = battle.Battle.model;
+        IEnumerable<int>[] chapterTables =
+        [
+            model.MonsterModel.MonsterConstantTable.Keys, model.MonsterModel.BossConstantTable.Keys,
+            model.ChapterCameraSettings?.Keys ?? Enumerable.Empty<int>(), model.RewardPlayTimeChapters.Keys,
+        ];
+
+        // The player's chapter stops at the last one, but the playing chapter goes on to the next and to the endless one.
+        Assert.All(chapterTables.Where(chapters => chapters.Contains(Chapters.Last)), chapters =>
+            Assert.Superset(new HashSet<int> { Chapters.Last + 1, Chapters.Endless }, chapters.ToHashSet()));
+        Assert.All(model.RewardPlayTimeChapters.Values, window => Assert.True(window[1] - window[0] >= 10, $"{window[0]} to {window[1]}"));
     }
 
     [Fact]

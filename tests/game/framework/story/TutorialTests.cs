@@ -9,23 +9,23 @@ public sealed class TutorialTests
     public void A_new_account_gets_through_every_tutorial_by_clicking_only_what_it_points_at()
     {
         using var game = TestGame.SignedIn(SceneNames.MainLobby);
-        game.FollowTutorial(Type.General);
-        game.FollowTutorial(Type.MainGame);
+        game.FollowTutorial(Type.General, AssertOneTarget);
+        game.FollowTutorial(Type.MainGame, AssertOneTarget);
         Assert.Equal((1, 2), (GameData.Instance.Quests.Values[0].Level, GameData.Instance.GetMainGameEquippedWeapon()?.Level));
-        game.FollowTutorial(Type.TouchAttack);
+        game.FollowTutorial(Type.TouchAttack, AssertOneTarget);
 
         // A player who has scrolled the list away and shut the panel.
         game.Scroll("GrowthPanel/Rows/Viewport", notches: -9);
         game.Click("GrowthPanel/Expand");
         MainGameModel.MonsterKillCount = MainGameModel.TimeslipKillCount;
-        game.FollowTutorial(Type.TimeSlip);
+        game.FollowTutorial(Type.TimeSlip, AssertOneTarget);
         game.RunUntilIdle();
         Assert.Equal((1, 1), (User.Instance.GetStatLevel(StatIds.AttackPower), GameTime.Scale));
         Assert.Empty(GameData.Instance.ExitFunctionStack);
 
         game.Enter(SceneNames.MainLobby);
         game.Click("InventoryButton");
-        game.FollowTutorial(Type.Inventory);
+        game.FollowTutorial(Type.Inventory, AssertOneTarget);
         game.RunUntilIdle();
         Assert.Equal([0, 1, 2, 3, 4], game.StoredAccount.ClearedTutorials);
         Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("Not Found targetObj"));
@@ -113,6 +113,30 @@ public sealed class TutorialTests
 
         Assert.Null(UIAlertWindow.Instance);
         Assert.Empty(GameData.Instance.ExitFunctionStack);
+    }
+
+    /// <summary>A step's target is found by its name, so no other active object may answer to it.</summary>
+    private static void AssertOneTarget(TutorialEvent step)
+    {
+        if (string.IsNullOrWhiteSpace(step.objectName) || step.objectType == ObjectType.CreateObject)
+            return;
+
+        var names = step.objectName.Split('/', 2);
+        var targets = Scenes.ActiveObjects()
+            .Where(candidate => candidate.Name == names[0] && !IsOnOverlay(candidate))
+            .Select(candidate => names is [_, var rest] ? candidate.Find(rest) : candidate)
+            .Count(found => found is { IsActiveInScene: true });
+        Assert.True(targets == 1, $"{targets} objects answer to {step.objectName}");
+
+        static bool IsOnOverlay(SceneObject? item)
+        {
+            for (; item is not null; item = item.Parent)
+            {
+                if (item.Name == "TutorialCanvas")
+                    return true;
+            }
+            return false;
+        }
     }
 
     private static TutorialView Start(TestGame game, TutorialEvent step)
