@@ -11,6 +11,7 @@ internal static class DesktopGame
     public static void Play(LaunchOptions options)
     {
         SvgDrawing.WarmUp();
+        Resources.WarmUp();
         using var folder = new DataFolder(options.WorldFolder);
         using var log = new LogFile(folder.FullPath);
         using var speaker = Speaker.Open();

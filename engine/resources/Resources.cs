@@ -54,6 +54,9 @@ public static class Resources
     public static byte[]? ReadBytes(string path, string? extension = null) =>
         FindFile(path, extension) is { } file ? File.ReadAllBytes(file) : null;
 
+    /// <summary>Pays the JSON reader's first use on another thread, ahead of the first table that is read.</summary>
+    public static void WarmUp() => Task.Run(() => JsonConvert.DeserializeObject<Dictionary<string, string>>("""{ "a": "b" }"""));
+
     /// <summary>Reads a JSON file; none when it is absent.</summary>
     /// <exception cref="InvalidDataException">The file is broken; the message names it and the place.</exception>
     public static T? ReadJson<T>(string path, JsonSerializerSettings? settings = null) where T : class
