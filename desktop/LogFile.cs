@@ -9,17 +9,20 @@ internal sealed class LogFile : IDisposable
     private const long BytesPerFile = 4 << 20;
     private const int FilesKept = 5;
 
-    private readonly Serilog.Core.Logger logger;
+    // The library takes a while to start, so it starts on another thread while the window opens; the first line waits for it.
+    private readonly Task<Serilog.Core.Logger> starting;
 
     public LogFile(string dataFolder)
     {
-        logger = new LoggerConfiguration().WriteTo.File(
+        starting = Task.Run(() => new LoggerConfiguration().WriteTo.File(
             Path.Combine(dataFolder, "logs", "quorvel.log"),
             fileSizeLimitBytes: BytesPerFile,
             rollOnFileSizeLimit: true,
-            retainedFileCountLimit: FilesKept).CreateLogger();
+            retainedFileCountLimit: FilesKept).CreateLogger());
         AppDomain.CurrentDomain.UnhandledException += WriteCrash;
     }
+
+    private Serilog.Core.Logger Logger => starting.GetAwaiter().GetResult();
 
     public void Write(LogEntry entry)
     {
@@ -29,15 +32,15 @@ internal sealed class LogFile : IDisposable
             LogLevel.Warning => LogEventLevel.Warning,
             _ => LogEventLevel.Information,
         };
-        logger.Write(level, entry.Exception, "{Text:l}", entry.Message);
+        Logger.Write(level, entry.Exception, "{Text:l}", entry.Message);
     }
 
     public void Dispose()
     {
         AppDomain.CurrentDomain.UnhandledException -= WriteCrash;
-        logger.Dispose();
+        Logger.Dispose();
     }
 
     private void WriteCrash(object sender, UnhandledExceptionEventArgs crash) =>
-        logger.Fatal(crash.ExceptionObject as Exception, "The program crashed.");
+        Logger.Fatal(crash.ExceptionObject as Exception, "The program crashed.");
 }

@@ -9,14 +9,14 @@ internal sealed class FramePacer
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private TimeSpan lastFrame;
-    private TimeSpan due;
+    private TimeSpan? due;
 
-    /// <summary>Waits until the next frame is due and returns the seconds since the last one.</summary>
+    /// <summary>Waits until the next frame is due and returns the seconds since the last one. The first is due at once.</summary>
     public double WaitForNextFrame()
     {
         // Counting from when the last frame was due, not from when it came, makes up for a sleep that ran long.
-        due += Period;
-        var wait = due - clock.Elapsed;
+        due = due + Period ?? clock.Elapsed;
+        var wait = due.Value - clock.Elapsed;
         if (wait > TimeSpan.Zero)
             Thread.Sleep(wait);
         else if (wait < -Period)

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Quorvel.Engine;
 
 /// <summary>
@@ -18,6 +20,18 @@ public sealed class EngineHost : IDisposable
 
     /// <summary>Whether the game has asked to quit and is done closing.</summary>
     public bool HasFinished => closing is { IsCompleted: true };
+
+    /// <summary>
+    /// Starts, on other threads, the slow first uses of the libraries and the look through the content, which <see cref="Start"/>
+    /// then finds under way or done. A program calls it as early as it can.
+    /// </summary>
+    public static void WarmUp(IEnumerable<Assembly> content)
+    {
+        Catalogue.ScanAhead(content);
+        SettingsFile.WarmUp();
+        SvgDrawing.WarmUp();
+        Resources.WarmUp();
+    }
 
     public static EngineHost Start(EngineOptions options)
     {

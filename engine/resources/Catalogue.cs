@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Quorvel.Engine;
@@ -8,11 +9,18 @@ internal static class Catalogue
     private const BindingFlags StaticMethods =
         BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<Assembly, Entry[]> Scanned = [];
+    private static readonly ConcurrentDictionary<Assembly, Lazy<Entry[]>> Scanned = [];
     private static Entry[] entries = [];
 
     /// <summary>Chooses the assemblies; where two register one path, the earlier holds.</summary>
     public static void Use(IEnumerable<Assembly> assemblies) => entries = [.. assemblies.SelectMany(Scan)];
+
+    /// <summary>Starts looking through the assemblies on other threads; <see cref="Use"/> waits for what is under way.</summary>
+    public static void ScanAhead(IEnumerable<Assembly> assemblies)
+    {
+        foreach (var assembly in assemblies)
+            Task.Run(() => Scan(assembly));
+    }
 
     public static Func<SceneObject>? FindScene(string name) => Find<SceneAttribute>(name);
 
@@ -33,20 +41,15 @@ internal static class Catalogue
         Array.Find(entries, entry => entry.Mark is TMark && path.Equals(entry.Mark.Path, StringComparison.OrdinalIgnoreCase))
             ?.Method.CreateDelegate<Func<SceneObject>>();
 
-    private static Entry[] Scan(Assembly assembly)
-    {
-        if (!Scanned.TryGetValue(assembly, out var found))
-        {
-            Scanned[assembly] = found =
-            [
-                .. from type in assembly.GetTypes()
-                   from method in type.GetMethods(StaticMethods)
-                   from mark in method.GetCustomAttributes<ContentAttribute>(inherit: false)
-                   select new Entry(mark, method),
-            ];
-        }
-        return found;
-    }
+    private static Entry[] Scan(Assembly assembly) => Scanned.GetOrAdd(assembly, Entries).Value;
+
+    private static Lazy<Entry[]> Entries(Assembly assembly) => new(() =>
+    [
+        .. from type in assembly.GetTypes()
+           from method in type.GetMethods(StaticMethods)
+           from mark in method.GetCustomAttributes<ContentAttribute>(inherit: false)
+           select new Entry(mark, method),
+    ]);
 
     private sealed record Entry(ContentAttribute Mark, MethodInfo Method);
 }

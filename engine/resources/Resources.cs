@@ -54,6 +54,10 @@ public static class Resources
     public static byte[]? ReadBytes(string path, string? extension = null) =>
         FindFile(path, extension) is { } file ? File.ReadAllBytes(file) : null;
 
+    /// <summary>Pays the JSON reader's first use on another thread, ahead of the first table and settings that are read.</summary>
+    public static void WarmUp() => Task.Run(() =>
+        JsonConvert.DeserializeObject<WarmUpShape>("""{ "Flag": true, "Names": ["a"], "Texts": { "a": "b" } }"""));
+
     /// <summary>Reads a JSON file; none when it is absent.</summary>
     /// <exception cref="InvalidDataException">The file is broken; the message names it and the place.</exception>
     public static T? ReadJson<T>(string path, JsonSerializerSettings? settings = null) where T : class
@@ -86,4 +90,11 @@ public static class Resources
 
     internal static void Override(IReadOnlyDictionary<string, string> texts) =>
         overrides = new Dictionary<string, string>(texts, StringComparer.OrdinalIgnoreCase);
+
+    private sealed class WarmUpShape
+    {
+        public bool Flag { get; set; }
+        public List<string> Names = [];
+        public Dictionary<string, string> Texts = [];
+    }
 }

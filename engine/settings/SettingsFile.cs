@@ -12,6 +12,13 @@ internal sealed class SettingsFile(string path) : IDisposable
     private readonly SqliteConnection connection =
         new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ConnectionString);
 
+    /// <summary>Pays the database library's first use on another thread, ahead of the first file.</summary>
+    public static void WarmUp() => Task.Run(() =>
+    {
+        using var memory = new SqliteConnection("Data Source=:memory:");
+        memory.Open();
+    });
+
     /// <summary>Opens the folder's file and reads it. A damaged file is moved aside and an empty one takes its place.</summary>
     /// <exception cref="IOException">The file cannot be opened or made.</exception>
     public static SettingsFile Open(string folder, out Dictionary<string, object> values)

@@ -1,3 +1,4 @@
+using Quorvel.Contract;
 using Quorvel.Data;
 using Quorvel.Framework;
 
@@ -8,6 +9,9 @@ internal sealed class Road
 {
     private static readonly TutorialEvent.Type[] Tutorials =
         [TutorialEvent.Type.General, TutorialEvent.Type.MainGame, TutorialEvent.Type.TouchAttack];
+
+    // Between the portrait and the rim: the tab's face, which is lit only for the character in focus.
+    private static readonly Vector2 PortraitFace = new(29, 0);
 
     private Road(TestGame game)
     {
@@ -20,6 +24,11 @@ internal sealed class Road
         (Pause, Exit, Leave) = (Follow("PauseButton"), Follow("Buttons/Exit"), Follow("Buttons/First"));
         game.RunUntil(() => Scenes.CurrentName == SceneNames.MainLobby);
         (Result, Battle) = (Follow("Buttons/First"), Spot.Of(game, "BattleButton"));
+        (NextCharacter, SelectCharacter) = (Spot.Of(game, "Controls/Next"), Spot.Of(game, "SelectButton"));
+        Portraits =
+        [
+            .. Enumerable.Range(0, Characters.Count).Select(body => game.PointOn(game.Find($"Portrait{body}")) + PortraitFace),
+        ];
         game.PressBack();
         Quit = Spot.Of(game, "Buttons/First");
 
@@ -43,6 +52,11 @@ internal sealed class Road
     public Spot Result { get; }
     public Spot Battle { get; }
     public Spot Quit { get; }
+    public Spot NextCharacter { get; }
+    public Spot SelectCharacter { get; }
+
+    /// <summary>A point of each character's portrait above the strip, by body id.</summary>
+    public Vector2[] Portraits { get; }
     public Rect KillCount { get; }
 
     /// <summary>Where to click in each step, by the tutorial's name and the step's number.</summary>

@@ -39,8 +39,10 @@ public sealed partial class WindowTests
         program = new RunningProgram(display.Name, folder);
         area = WaitForWindow();
         Press(road.Start, area);
+        LookThroughCharacters(road, area);
         QuitFromLobby(road, area);
         Assert.Equal((id, exp), StoredGuest());
+        Assert.Equal((int)User.ClassType.Siyeon, StoredBody(id));
     }
 
     private Rect WaitForWindow()
@@ -71,6 +73,26 @@ public sealed partial class WindowTests
         return last?[1].Value;
     }
 
+    // At level 0 only Siyeon is open: the others can be looked at, and their select button does nothing.
+    private void LookThroughCharacters(Road road, Rect area)
+    {
+        WaitFor(road.Battle, area);
+        WaitForFocus(road, (int)User.ClassType.Siyeon, area);
+        Click(road.NextCharacter.Point, area);
+        WaitForFocus(road, (int)User.ClassType.William, area);
+        Click(road.SelectCharacter.Point, area);
+
+        Click(road.Portraits[(int)User.ClassType.Kevin], area);
+        WaitForFocus(road, (int)User.ClassType.Kevin, area);
+        Click(road.SelectCharacter.Point, area);
+        Click(road.NextCharacter.Point, area);
+        WaitForFocus(road, (int)User.ClassType.Siyeon, area);
+    }
+
+    private void WaitForFocus(Road road, int body, Rect area) => program.WaitUntil(
+        () => road.Portraits.Index().All(portrait => IsHighlighted(portrait.Item, area) == (portrait.Index == body)),
+        $"{(User.ClassType)body} is in focus");
+
     private void QuitFromLobby(Road road, Rect area)
     {
         WaitFor(road.Battle, area);
@@ -94,5 +116,11 @@ public sealed partial class WindowTests
         using var backend = new TestBackend(folder, TimeProvider.System, seed: 0);
         var id = backend.SeedGuest(_ => { });
         return (id, backend.Operator.ReadAccount(id)!.Exp);
+    }
+
+    private int StoredBody(string id)
+    {
+        using var backend = new TestBackend(folder, TimeProvider.System, seed: 0);
+        return backend.Operator.ReadAccount(id)!.BodyId;
     }
 }
