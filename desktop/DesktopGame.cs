@@ -37,12 +37,15 @@ internal static class DesktopGame
         Log.Info("The first frame is on the screen.");
 
         // Whatever the splash does not need is started behind it.
-        using var cloud = CloudConnection.Open(folder.FullPath, options);
+        using var cloud = CloudConnection.Open(folder.FullPath, options, out var opened);
         CloudLink.Connect(cloud);
         WindowIcon.Show();
 
         while (!host.HasFinished)
+        {
+            CloudConnection.ThrowIfRefused(opened);
             RunFrame();
+        }
         Log.Info("Closed.");
 
         void RunFrame()

@@ -116,6 +116,22 @@ public sealed partial class TestGame
     /// <inheritdoc cref="VisibleLabels"/>
     public List<string> VisibleTexts() => VisibleLabels().ConvertAll(label => label.PlainText);
 
+    /// <summary>The points at which a click now reaches a usable control, one for each control that is in sight.</summary>
+    public List<Vector2> UsableControlPoints()
+    {
+        Layout.Refresh();
+        var points = new List<Vector2>();
+        foreach (var control in Scenes.FindAll<Control>())
+        {
+            var area = VisibleArea(control.Object);
+            if (control is { Enabled: true, IsUsable: true } && !area.IsEmpty &&
+                ReferenceEquals(HitTest.Top(area.Center)?.GetInParents<IPointerHandler>(), control))
+                points.Add(area.Center);
+        }
+
+        return points;
+    }
+
     /// <summary>A screen point at which the pointer reaches an object, after scrolling to it if need be.</summary>
     public Vector2 PointOn(SceneObject target)
     {

@@ -31,6 +31,10 @@ internal static class MissionFunctions
     public static string OnRewardMission(Call call)
     {
         var (mission, player) = (call.Body.Row("Id", call.Design.Missions), call.Player);
+
+        // As the game does at every start of the lobby: a tutorial cleared before its mission was counted still completes it.
+        if (mission.Kind == MissionKind.Tutorial)
+            player.CountMissions(MissionType.TutorialClear, 1);
         var progress = call.Account.Missions.GetValueOrDefault(mission.Id);
         if (!progress.IsComplete || progress.IsRewarded)
             return Reply.Refused;

@@ -17,6 +17,10 @@ internal abstract class Database : IDisposable
     public static Database Open(BackendOptions options)
     {
         var file = Path.Combine(options.DataFolder, BackendOptions.SqliteFile);
+
+        // SQLite takes an empty file for a new database, but no file that this program made is ever empty.
+        if (options.PostgreSql is not { Length: > 0 } && File.Exists(file) && new FileInfo(file).Length == 0)
+            throw new StorageException($"The database {file} cannot be read: it is empty, so it was cut short.");
         try
         {
             return options.PostgreSql is { Length: > 0 } connectionString

@@ -27,6 +27,7 @@ internal sealed class SqliteDatabase : Database
         try
         {
             writer.Open();
+            RefuseDamage(file);
             using (var transaction = writer.BeginTransaction())
             {
                 Schema.Migrate(new Transaction(transaction, Dialect.Sqlite));
@@ -42,6 +43,14 @@ internal sealed class SqliteDatabase : Database
             writer.Dispose();
             throw;
         }
+    }
+
+    // A file cut short or overwritten can still open, and fail only where a later read meets the damage.
+    private void RefuseDamage(string file)
+    {
+        var problems = writer.Query<string>("PRAGMA quick_check(3)").ToList();
+        if (problems is not ["ok"])
+            throw new StorageException($"The database {file} cannot be read: it is damaged ({string.Join("; ", problems)}).");
     }
 
     public override async Task<T> RunAsync<T>(Func<Transaction, T> work)

@@ -25,6 +25,11 @@ internal sealed class SettingsFile(string path) : IDisposable
     {
         Directory.CreateDirectory(folder);
         var path = Path.Combine(folder, FileName);
+
+        // SQLite would take an empty file for a new one, but the file is never empty once written: it was cut short.
+        if (File.Exists(path) && new FileInfo(path).Length == 0)
+            return SetAside(path, folder, out values);
+
         var file = new SettingsFile(path);
         try
         {
@@ -36,11 +41,7 @@ internal sealed class SettingsFile(string path) : IDisposable
             file.Dispose();
             if (exception.SqliteErrorCode is not (CorruptError or NotADatabaseError))
                 throw new IOException($"The settings in '{path}' cannot be opened: {exception.Message}", exception);
-
-            var aside = $"{path}.damaged-{Clock.UtcNow:yyyyMMdd-HHmmss}";
-            File.Move(path, aside, overwrite: true);
-            Log.Error($"The settings were damaged and have been reset. The old file is kept as '{aside}'.");
-            return Open(folder, out values);
+            return SetAside(path, folder, out values);
         }
     }
 
@@ -70,6 +71,19 @@ internal sealed class SettingsFile(string path) : IDisposable
     }
 
     public void Dispose() => connection.Dispose();
+
+    private static SettingsFile SetAside(string path, string folder, out Dictionary<string, object> values)
+    {
+        var aside = $"{path}.damaged-{Clock.UtcNow:yyyyMMdd-HHmmss}";
+        File.Move(path, aside, overwrite: true);
+
+        // The journal belongs to the damaged file; left in place, it would be played into the new one.
+        if (File.Exists(path + "-wal"))
+            File.Move(path + "-wal", aside + "-wal", overwrite: true);
+        File.Delete(path + "-shm");
+        Log.Error($"The settings were damaged and have been reset. The old file is kept as '{aside}'.");
+        return Open(folder, out values);
+    }
 
     private Dictionary<string, object> Read()
     {

@@ -94,7 +94,16 @@ public sealed partial class GameData
             clock.DailyLogoutTime = clock.CheckTime;
             user.AttendanceCount++;
             ClearDailyMission();
+            TellBackendOfNewDay();
         }
+    }
+
+    // The back end counts a day of attendance when a call reaches it on that day. A game left open over several midnights
+    // sends a call that counts nothing at each, so that both count the same days.
+    private static void TellBackendOfNewDay()
+    {
+        if (Services.Initialized && Services.User.LoggedIn)
+            AccountCall.SendAsync(FunctionNames.AddMissionCount, ("MissionCount", 0)).Forget();
     }
 
     private static GameData Create()

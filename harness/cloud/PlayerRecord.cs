@@ -2,8 +2,8 @@ namespace Quorvel.Harness;
 
 /// <summary>
 /// What the player record says about lasting progress, as named facts that can be compared across a restart.
-/// It leaves out new-marks, collected posts, the run's own state and Duzar's metal slot, and what only the back end changes:
-/// raid tickets, the daily VIP flag and purchase counts. Items count by their total, however they are stacked.
+/// It leaves out new-marks, collected and expired posts, the run's own state and Duzar's metal slot, and what only the back
+/// end changes: raid tickets, the daily VIP flag and purchase counts. Items count by their total, however they are stacked.
 /// </summary>
 public sealed class PlayerRecord
 {
@@ -53,7 +53,9 @@ public sealed class PlayerRecord
         AddList(nameof(user.EquippedCostumeIds), user.EquippedCostumeIds);
         AddList(nameof(user.EquippedPetArray), user.EquippedPetArray);
         AddList("EquippedForceMetals", Enumerable.Range(0, (int)User.ClassType.Duzar).Select(user.GetEquippedForceMetalId));
-        AddList(nameof(user.PostList), user.PostList.Where(post => !post.isReceived).Select(post => post.AttendanceRewardIndex));
+        AddList(nameof(user.PostList), user.PostList
+            .Where(post => !post.isReceived && post.expireTime > Clock.Now)
+            .Select(post => post.AttendanceRewardIndex));
     }
 
     // Twelve digits: the two sides add the same amounts, but not always in the same order.

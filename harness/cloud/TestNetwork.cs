@@ -18,6 +18,15 @@ public sealed class TestNetwork
     /// <summary>Every remote call that left the device, in order, retries included.</summary>
     public List<SentCall> Calls { get; } = [];
 
+    /// <summary>The name of every kind of request that was sent, such as may be given to <see cref="Fail"/>.</summary>
+    public SortedSet<string> RequestNames { get; } = [];
+
+    /// <summary>How many requests have failed, timed out or been answered in the back end's place, offline ones included.</summary>
+    public int FaultCount { get; private set; }
+
+    /// <summary>The names of the requests that have been sent and not answered yet, one for each.</summary>
+    public List<string> InFlight { get; } = [];
+
     /// <summary>The calls of one remote function.</summary>
     public List<SentCall> CallsOf(string function) => Calls.FindAll(call => call.Name == function);
 
@@ -49,9 +58,12 @@ public sealed class TestNetwork
     private Fault? TakeFault(string request)
     {
         var fault = faults.Find(candidate => candidate.Request == request && candidate.TimesLeft > 0);
-        fault?.TimesLeft -= 1;
+        if (fault is not null)
+            (fault.TimesLeft, FaultCount) = (fault.TimesLeft - 1, FaultCount + 1);
         return fault;
     }
+
+    private void Refuse() => FaultCount++;
 
     private sealed record Fault(string Request, int TimesLeft, Func<Task<object>> Answer)
     {
@@ -64,20 +76,34 @@ public sealed class TestNetwork
 
         public async Task<TReply> SendAsync<TReply>(Request<TReply> request, string? token)
         {
-            if (!IsReachable)
-                throw CloudException.NetworkUnavailable();
-            if (request is InvokeFunction { Call: var call })
-                network.Calls.Add(new SentCall(call));
-
             var name = request switch
             {
                 InvokeFunction invocation => invocation.Call.Name,
                 QueryTable query => query.Table,
                 _ => request.GetType().Name,
             };
-            return network.TakeFault(name) is { } fault
-                ? (TReply)await fault.Answer().ConfigureAwait(false)
-                : await inner.SendAsync(request, token).ConfigureAwait(false);
+            network.RequestNames.Add(name);
+            if (!IsReachable)
+            {
+                network.Refuse();
+                throw CloudException.NetworkUnavailable();
+            }
+            if (request is InvokeFunction { Call: var call })
+                network.Calls.Add(new SentCall(call));
+
+            lock (network.InFlight)
+                network.InFlight.Add(name);
+            try
+            {
+                return network.TakeFault(name) is { } fault
+                    ? (TReply)await fault.Answer().ConfigureAwait(false)
+                    : await inner.SendAsync(request, token).ConfigureAwait(false);
+            }
+            finally
+            {
+                lock (network.InFlight)
+                    network.InFlight.Remove(name);
+            }
         }
 
         public Task<Subscription> ListenAsync(ListenToRoom request, string? token, Action<RealtimeEvent> deliver) =>

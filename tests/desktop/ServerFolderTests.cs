@@ -25,7 +25,7 @@ public sealed class ServerFolderTests : IDisposable
 
     private static async Task<string> SignInAsync(LaunchOptions options)
     {
-        using var cloud = CloudConnection.Open(options.WorldFolder, options);
+        using var cloud = CloudConnection.Open(options.WorldFolder, options, out _);
         return await cloud.Identity.SignInAsync();
     }
 

@@ -35,8 +35,19 @@ public sealed class MainGameSaveObject
 
     /// <summary>Reads a save; none for an empty text.</summary>
     /// <exception cref="JsonException">The text is not a save.</exception>
-    public static MainGameSaveObject? LoadObject(string? json) =>
-        string.IsNullOrEmpty(json) ? null : JsonConvert.DeserializeObject<MainGameSaveObject>(json);
+    public static MainGameSaveObject? LoadObject(string? json)
+    {
+        var save = string.IsNullOrEmpty(json) ? null : JsonConvert.DeserializeObject<MainGameSaveObject>(json);
+        return save is null || save.IsSound
+            ? save
+            : throw new JsonSerializationException("It holds an amount that is negative or not a number.");
+    }
+
+    private bool IsSound =>
+        ((double[])[Health, Money, MonsterKillCount, ExpIncreaseValue, WarpStageBuff])
+            .All(amount => amount >= 0 && double.IsFinite(amount))
+        && ((int[])[MonsterGroupCount, RescueEventBuffCount, DewalkyKillCount, RescueEventCount, MonsterKillCountFever,
+            GrenadeCount, CriticalCount, PlayingChapter]).All(count => count >= 0);
 
     public string ToJson() => JsonConvert.SerializeObject(this, Formatting.Indented);
 

@@ -169,6 +169,7 @@ public sealed partial class TutorialView : View
             return;
 
         User.Instance.IsTutorialClear[(int)runningType] = true;
+        GameData.Instance.AddMissionCount(MissionType.TutorialClear, 1);
         AccountCall.SendAsync(FunctionNames.OnClearTutorial, ("Id", (int)runningType)).Forget();
     }
 }

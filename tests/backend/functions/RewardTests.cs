@@ -60,6 +60,9 @@ public class RewardTests
             Assert.Equal("-1", await player.Call(OnRewardMission, BossTutorial));
             Assert.Equal(level, player.Account.PetLevels[GemPet]);
         }
+
+        var uncounted = await world.Guest(account => account.ClearedTutorials.Add(5), device: "uncounted");
+        Assert.Equal("1", await uncounted.Call(OnRewardMission, BossTutorial));
     }
 
     [EveryForm]

@@ -1,3 +1,4 @@
+using System.Text;
 using Quorvel.Harness;
 
 namespace Quorvel.Backend.Tests;
@@ -31,18 +32,37 @@ public class StorageTests
         Assert.Equal(before, data.Dump());
     }
 
-    [Fact]
-    public async Task An_unreadable_database_is_reported_to_the_game_and_left_untouched()
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData("empty")]
+    [InlineData("truncated")]
+    [InlineData("overwritten")]
+    public async Task An_unreadable_database_is_reported_to_the_game_and_left_untouched(string damage)
     {
         using var data = new TestDatabase(Form.Embedded);
-        var rubbish = new string('x', 10_000);
-        File.WriteAllText(data.SqliteFile, rubbish);
+        using (var backend = CloudBackend.Open(data.Options))
+        {
+            var player = await TestPlayer.Guest(EmbeddedTransport.Inline(new(backend)), data);
+            for (var level = 1; level <= 200; level++)
+                await player.WriteLevel(level);
+        }
+
+        var whole = File.ReadAllBytes(data.SqliteFile);
+        byte[] damaged = damage switch
+        {
+            "garbage" => Encoding.ASCII.GetBytes(new string('x', 10_000)),
+            "empty" => [],
+            "truncated" => whole[..(whole.Length / 2)],
+            _ => [.. whole[..(whole.Length / 2)], .. new byte[whole.Length - whole.Length / 2].Select((_, i) => (byte)i)],
+        };
+        File.WriteAllBytes(data.SqliteFile, damaged);
 
         using var cloud = new CloudClient(
             EmbeddedTransport.InBackground(() => CloudBackend.Open(data.Options)), data.Folder, TimeProvider.System);
 
-        Assert.Contains(data.SqliteFile, (await Assert.ThrowsAsync<CloudException>(cloud.FetchConfigurationAsync)).Message);
-        Assert.Equal(rubbish, File.ReadAllText(data.SqliteFile));
+        var refusal = (await Assert.ThrowsAsync<CloudException>(cloud.FetchConfigurationAsync)).Message;
+        Assert.Contains($"The database {data.SqliteFile} cannot be read", refusal);
+        Assert.Equal(damaged, File.ReadAllBytes(data.SqliteFile));
     }
 
     /// <summary>The server's process runs the same library on the same kind of file as the game's own.</summary>

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quorvel.Engine.Tests;
 
 public sealed class StoredSettingsTests : IDisposable
@@ -28,17 +30,35 @@ public sealed class StoredSettingsTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_damaged_file_is_kept_aside_and_defaults_take_its_place()
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData("empty")]
+    [InlineData("truncated")]
+    public void A_damaged_file_is_kept_aside_and_defaults_take_its_place(string damage)
     {
-        const string garbage = "This is not a database, but it is long enough to be taken for the start of one.";
-        File.WriteAllText(Path.Combine(folder, "settings.db"), garbage);
+        using (Start())
+        {
+            for (var i = 0; i < 2000; i++)
+                StoredSettings.SetString($"key {i}", new string('v', 100));
+        }
+
+        var file = Path.Combine(folder, "settings.db");
+        var whole = File.ReadAllBytes(file);
+        byte[] damaged = damage switch
+        {
+            "garbage" => Encoding.ASCII.GetBytes("This is not a database, but it is long enough to be taken for the start of one."),
+            "empty" => [],
+            _ => whole[..(whole.Length / 2)],
+        };
+        File.WriteAllBytes(file, damaged);
+        File.Delete(file + "-wal");
 
         using var engine = Start();
         engine.Log.Expect("settings were damaged");
 
         Assert.Equal(5, StoredSettings.GetInt("count", 5));
-        Assert.Equal(garbage, File.ReadAllText(Directory.GetFiles(folder, "*.damaged-*").Single()));
+        Assert.False(StoredSettings.Has("key 0"));
+        Assert.Equal(damaged, File.ReadAllBytes(Directory.GetFiles(folder, "*.damaged-*").Single()));
     }
 
     private TestEngine Start() => new(new EngineOptions { DataFolder = folder });

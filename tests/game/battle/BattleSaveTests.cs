@@ -83,16 +83,23 @@ public sealed class BattleSaveTests
         Assert.Equal(own[^1], game.Battle.model.EquippedWeaponId);
     }
 
-    [Fact]
-    public void A_damaged_save_is_reported_and_the_run_starts_afresh()
+    [Theory]
+    [InlineData("""{ "money": 50, "weap""")]
+    [InlineData("\u0001\u0000garbage")]
+    [InlineData("[]")]
+    [InlineData("""{ "money": "plenty" }""")]
+    [InlineData("""{ "money": NaN, "hp": -5 }""")]
+    [InlineData("""{ "money": -50 }""")]
+    public void A_damaged_save_is_reported_kept_aside_and_the_run_starts_afresh(string damaged)
     {
         using var game = TestGame.SignedIn(account: Endless);
-        StoredSettings.SetString(MainGameModel.SaveProgressPrefsKey, """{ "money": 50, "weap""");
+        StoredSettings.SetString(MainGameModel.SaveProgressPrefsKey, damaged);
         game.ExpectError("The battle save is damaged");
 
         game.Enter(SceneNames.MainGameMode);
 
         Assert.Equal((0, User.Instance.MaxHealth), (game.Battle.model.Money, game.Battle.model.UserHealth));
+        Assert.Equal(damaged, StoredSettings.GetString(MainGameModel.SaveProgressPrefsKey + ".damaged"));
     }
 
     [Fact]

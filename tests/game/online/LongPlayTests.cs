@@ -41,6 +41,22 @@ public sealed class LongPlayTests
             new HashSet<LifeCycleType> { LifeCycleType.Daily, LifeCycleType.Weekly, LifeCycleType.Monthly }, collected);
     }
 
+    [Fact]
+    public void A_game_left_open_over_several_midnights_counts_each_day_on_both_sides()
+    {
+        using var game = TestGame.SignedIn(SceneNames.MainLobby, TestAccounts.PastTutorials);
+        var attendance = Player.AttendanceCount;
+        for (var day = 0; day < 3; day++)
+        {
+            game.Clock.Advance(TimeSpan.FromDays(1));
+            Data.MinuteTick!();
+            game.RunUntilIdle();
+        }
+
+        Assert.Equal((attendance + 3, attendance + 3), (Player.AttendanceCount, game.StoredAccount.AttendanceCount));
+        game.AssertRecordSurvivesRestart();
+    }
+
     private static void PlayRun(Random random)
     {
         Data.AddMissionCount(MissionType.WeaponUpgrade, random.Next(40));

@@ -29,6 +29,11 @@ public sealed class TutorialTests
         game.RunUntilIdle();
         Assert.Equal([0, 1, 2, 3, 4], game.StoredAccount.ClearedTutorials);
         Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("Not Found targetObj"));
+
+        // Without a new start of the lobby.
+        var mission = GameData.Instance.Missions.Values.OfType<TutorialMission>()
+            .Single(mission => mission.CompleteCount == (int)Type.Inventory);
+        Assert.True(mission.IsComplete);
     }
 
     [Fact]
