@@ -82,8 +82,12 @@ public partial class MainGameController
             _ => (MainGameModel.RewardPlayMaxTimeHP, MainGameModel.RewardPlayMaxTimeAttackPower),
         };
 
-        var time = Math.Clamp(model.PlayTime, from, to);
-        record.maxHp *= 1 - QVLUtility.Map(time, from, to, 0, health);
-        record.attackPower *= 1 - QVLUtility.Map(time, from, to, 0, attack);
+        record.maxHp *= 1 - Weakening(health);
+        record.attackPower *= 1 - Weakening(attack);
+
+        // A replayed chapter's tenth of a short window can be no window at all: then the whole share comes at its end.
+        float Weakening(float most) => to > from
+            ? QVLUtility.Map(Math.Clamp(model.PlayTime, from, to), from, to, 0, most)
+            : model.PlayTime >= to ? most : 0;
     }
 }

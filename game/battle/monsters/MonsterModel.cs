@@ -38,9 +38,9 @@ public sealed class MonsterModel : Model
         return Math.Clamp(chapter, Chapters.First, last);
     }
 
-    /// <summary>Makes a live record of one of a kind's monsters at random; none when the kind has no preset.</summary>
+    /// <summary>Makes a live record of one of a kind's monsters at random; none when the kind has no candidates.</summary>
     public Monster? SpawnMonsterData(MonsterInformation kind, IReadOnlyDictionary<MonsterInformation, ulong[]> presets) =>
-        presets.TryGetValue(kind, out var ids) ? SpawnMonsterData(kind, GameRandom.Pick(ids)) : null;
+        presets.TryGetValue(kind, out var ids) && ids.Length > 0 ? SpawnMonsterData(kind, GameRandom.Pick(ids)) : null;
 
     /// <summary>Makes a live record of a given monster, if it is among the allowed ones.</summary>
     public Monster? SpawnMonsterData(MonsterInformation kind, ulong[] allowedIds, ulong monsterId) =>

@@ -109,23 +109,22 @@ public sealed class Stat
         };
     }
 
-    private static float GetVipStat(User.StatType type)
+    // The VIP table is read only for the types that it holds.
+    private static float GetVipStat(User.StatType type) => type switch
     {
-        var vip = GameData.Instance.VipLevels[User.Instance.VipLevel];
-        return type switch
-        {
-            User.StatType.RescueTime => vip.LimiteTimeUp,
-            User.StatType.TimeslipExpGain => vip.TimeSlipAddExp,
-            User.StatType.AwakenedQuestReward => vip.QuestAddGold,
-            User.StatType.LobbyMonsterKillReward => vip.KillAddGold,
-            User.StatType.PetBuyCostReduce => vip.PetDiscount,
-            User.StatType.BaseMissionReward => vip.MissionAddRelic,
-            User.StatType.BossHealth => vip.BossDebuff,
-            User.StatType.PetHealth => vip.PetBuff,
-            User.StatType.ImmortalDamagePercent => vip.ImmortalDamagePercent,
-            _ => 0,
-        };
-    }
+        User.StatType.RescueTime => Vip.LimiteTimeUp,
+        User.StatType.TimeslipExpGain => Vip.TimeSlipAddExp,
+        User.StatType.AwakenedQuestReward => Vip.QuestAddGold,
+        User.StatType.LobbyMonsterKillReward => Vip.KillAddGold,
+        User.StatType.PetBuyCostReduce => Vip.PetDiscount,
+        User.StatType.BaseMissionReward => Vip.MissionAddRelic,
+        User.StatType.BossHealth => Vip.BossDebuff,
+        User.StatType.PetHealth => Vip.PetBuff,
+        User.StatType.ImmortalDamagePercent => Vip.ImmortalDamagePercent,
+        _ => 0,
+    };
+
+    private static VipInfo Vip => GameData.Instance.VipLevels[User.Instance.VipLevel];
 
     private static float GetLevelStat(User.StatType type) => type switch
     {

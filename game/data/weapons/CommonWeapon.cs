@@ -72,7 +72,8 @@ public sealed class CommonWeapon : IWeapon
 
     public bool IsBought => Level > 0;
 
-    public double BaseCost => baseCost * (1 - (double)Bonus(User.StatType.BuyCostReduce));
+    // The discount is a single-precision share, as every stat sum is.
+    public double BaseCost => baseCost * (1 - Bonus(User.StatType.BuyCostReduce));
 
     public double LevelUpCost => BaseCost * Math.Pow(1.5, Level);
 

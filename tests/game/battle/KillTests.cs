@@ -75,6 +75,26 @@ public sealed class KillTests
     }
 
     [Theory]
+    [InlineData(100, 200, 15, 0.505)]
+    [InlineData(100, 200, 25, 0.01)]
+    [InlineData(5, 9, 0, 0.01)]
+    public void A_chapter_played_again_weakens_its_monsters_in_a_tenth_of_the_time(int from, int to, int seconds, double share)
+    {
+        using var game = TestGame.InQuietBattle(chapter: 2);
+        var model = game.Battle.model;
+        model.PlayingChapter = 1;
+        model.RewardPlayTimeChapters.Remove(1);
+        var full = Scaled(game);
+
+        model.RewardPlayTimeChapters[1] = [from, to];
+        model.PlayTime = seconds;
+        var record = Scaled(game);
+
+        Assert.Equal(share, record.maxHp / full.maxHp, 1e-5);
+        Assert.Equal(share, record.attackPower / full.attackPower, 1e-5);
+    }
+
+    [Theory]
     [InlineData(Chapters.Last + 1)]
     [InlineData(Chapters.Endless)]
     public void Chapters_past_the_last_spawn_monsters_that_can_be_killed(int chapter)
