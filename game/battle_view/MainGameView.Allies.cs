@@ -65,7 +65,7 @@ public sealed partial class MainGameView
         var user = User.Instance;
         var weaponIndex = model.WeaponsOf(user.BodyId).ToList().FindIndex(weapon => weapon.Id == model.EquippedWeaponId);
         var candidates = Enum.GetValues<User.ClassType>()
-            .Where(character => (int)character != user.BodyId && user.Level >= Characters.RequiredLevels[(int)character])
+            .Where(character => (int)character != user.BodyId && user.Level >= PartnerRequiredLevel(character))
             .Take(UITeamSkillButtonView.PartnerCountAt(UITeamSkillButtonView.PartnerSkillStat?.Level ?? 0));
 
         foreach (var (partner, character) in PartnersView.Zip(candidates))
@@ -74,6 +74,18 @@ public sealed partial class MainGameView
             partner.Initialize(character, weaponIndex);
         }
     }
+
+    /// <summary>
+    /// The partners read the named constants, which open Duzar before Marco, unlike the lobby's table read by body id.
+    /// </summary>
+    private static int PartnerRequiredLevel(User.ClassType character) => character switch
+    {
+        User.ClassType.Kevin => GameData.RequireLevelKevin,
+        User.ClassType.Siyeon => GameData.RequireLevelSiyeon,
+        User.ClassType.William => GameData.RequireLevelWilliam,
+        User.ClassType.Marco => GameData.RequireLevelMarco,
+        _ => GameData.RequireLevelDuzar,
+    };
 
     private SceneObject? PetBarOf(int slot) => PetHpUis.ElementAtOrDefault(slot)?.Object.Parent;
 }

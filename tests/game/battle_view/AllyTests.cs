@@ -46,6 +46,21 @@ public sealed class AllyTests
         Assert.Equal(MainGameView.OriginCamearaPosition, Camera.Main!.Transform.Position);
     }
 
+    [Theory]
+    [InlineData(300, new[] { User.ClassType.Kevin, User.ClassType.William, User.ClassType.Duzar })]
+    [InlineData(100, new[] { User.ClassType.Kevin, User.ClassType.William })]
+    public void Partners_join_at_the_levels_of_the_named_constants(int level, User.ClassType[] expected)
+    {
+        using var game = TestGame.InQuietBattle(account: TestAccounts.FullSquad);
+        var view = game.Battle.view;
+        view.AwakePartnerView();
+        (User.Instance.Chapter, User.Instance.Level) = (GameData.MaxChapter, level);
+
+        view.InitializePartners();
+
+        Assert.Equal(expected, view.PartnersView.Where(partner => partner.Object.IsActive).Select(partner => partner.Character));
+    }
+
     [Fact]
     public void A_timeslip_sends_the_partners_home_and_revives_the_pets_under_their_bars()
     {
