@@ -15,5 +15,6 @@ internal static class Program
         SoundsCommand.Create(),
         FiguresCommand.Create(),
         SceneryCommand.Create(),
+        CampaignCommand.Create(),
     }.Parse(arguments).Invoke();
 }
