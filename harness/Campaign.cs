@@ -84,7 +84,7 @@ public sealed class Campaign : IDisposable
         {
             var chapter = Player.Chapter;
             Act();
-            if (Player.Chapter > chapter)
+            if (Player.Chapter > chapter || HasBeatenLastChapter)
             {
                 var seconds = GameTime.RealNow - chapterStart;
                 var done = new CampaignChapter(chapter, (User.ClassType)Player.BodyId, seconds, runs + 1, deaths);
@@ -100,6 +100,10 @@ public sealed class Campaign : IDisposable
     }
 
     public void Dispose() => game.Dispose();
+
+    // The account stays in the last chapter until its first run of the endless one has ended.
+    private static bool HasBeatenLastChapter =>
+        Player.Chapter == Chapters.Last && Scenes.Find<MainGameApplication>()?.model.PlayingChapter > Chapters.Last;
 
     private void Act()
     {
@@ -118,11 +122,25 @@ public sealed class Campaign : IDisposable
         else if (Scenes.CurrentName == SceneNames.MainLobby && game.IsShown("BattleButton"))
             VisitLobby();
         else if (Scenes.CurrentName != SceneNames.MainGameMode || Scenes.Find<MainGameApplication>() is null)
-            game.Step();
+            Wait();
         else if (GameTime.Scale == 0)
             WaitOutStop();
         else
             Fight(game.Battle);
+    }
+
+    // Between scenes, which takes a few seconds at the most.
+    private void Wait()
+    {
+        if (double.IsNaN(stoppedSince))
+            stoppedSince = GameTime.RealNow;
+        if (GameTime.RealNow - stoppedSince > LongestStop * 10)
+        {
+            throw new InvalidOperationException(
+                $"Nothing to do for {LongestStop * 10} s in scene '{Scenes.CurrentName}', chapter {Player.Chapter}: " +
+                string.Join(" | ", game.VisibleTexts()));
+        }
+        game.Step();
     }
 
     private void FollowStep(TutorialEvent step)
@@ -161,6 +179,7 @@ public sealed class Campaign : IDisposable
 
     private void Fight(MainGameApplication battle)
     {
+        stoppedSince = double.NaN;
         var (model, view) = (battle.model, battle.view);
         NoteRunAndDeath(model);
         isLobbyDue |= NewestCharacter != Player.BodyId;
