@@ -16,5 +16,6 @@ internal static class Program
         FiguresCommand.Create(),
         SceneryCommand.Create(),
         SoakCommand.Create(),
+        CampaignCommand.Create(),
     }.Parse(arguments).Invoke();
 }

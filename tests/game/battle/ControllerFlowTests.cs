@@ -38,9 +38,10 @@ public sealed class ControllerFlowTests : IDisposable
     }
 
     [Theory]
-    [InlineData("[1000,2000,3000]", 2000)]
-    [InlineData("[1000,2000,3000,4000,5000]", 0)]
-    [InlineData("5000", 0)]
+    // Below the end of the chapter's play-time window, which holds the time there.
+    [InlineData("[100,200,300]", 200)]
+    [InlineData("[100,200,300,400,500]", 0)]
+    [InlineData("500", 0)]
     public void The_start_reply_sets_the_play_time_only_when_it_has_an_entry_for_the_chapter(string body, int playTime)
     {
         game.Network.Reply(FunctionNames.MainGameStart, body);
