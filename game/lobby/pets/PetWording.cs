@@ -3,12 +3,17 @@ namespace Quorvel.Lobby;
 /// <summary>How the pet screen and its pop-ups describe a pet.</summary>
 internal static class PetWording
 {
-    /// <summary>Health, attack power, attack speed and range at a level.</summary>
+    /// <summary>
+    /// Health, attack power, attack speed and range at a level. The present attack speed is rounded from its single-precision
+    /// value, as the battle keeps it; a level to come is rounded from the formula's own.
+    /// </summary>
     public static string[] StatLines(Pet pet, int level) =>
     [
         Locale.Text(TextIds.PetHealthLine, $"{pet.GetMaxHpToLevel(level):0}"),
         Locale.Text(TextIds.PetAttackPowerLine, $"{pet.GetAttackPowerToLevel(level):0.00}"),
-        Locale.Text(TextIds.PetAttackSpeedLine, $"{pet.GetAttackSpeedToLevel(level):0.00}"),
+        Locale.Text(
+            TextIds.PetAttackSpeedLine,
+            level == pet.Level ? $"{pet.AttackSpeed:0.00}" : $"{pet.GetAttackSpeedToLevel(level):0.00}"),
         Locale.Text(TextIds.AttackRangeLine, pet.AttackRange),
     ];
 
