@@ -88,10 +88,12 @@ public partial class ActorController
             return;
         }
 
-        var views = template.Instantiate().Named(template.Name).GetAllInChildren<ActorView>(includeInactive: true);
+        var copy = template.Instantiate().Named(template.Name);
+        var views = copy.GetAllInChildren<ActorView>(includeInactive: true);
         if (views.Find(view => !ulong.TryParse(view.Name, out _)) is { } misnamed)
         {
             Log.Error($"{misnamed} is not named after a template number.");
+            copy.Destroy();
             return;
         }
 

@@ -22,7 +22,7 @@ public sealed class MainGamePartnerView : CharacterView
         if (app.model.WeaponsOf((int)classType).ElementAtOrDefault(weaponIndex) is not { } weapon)
             return;
 
-        Equip(GameData.Instance.GetEquippedCostume((int)classType).Id, weapon);
+        Equip(GameData.Instance.GetEquippedCostume((int)classType).Id, weapon, isSpeedPerTarget: true);
         PrepareFireEffect(MainGameView.FireEffectPathOf(classType, weapon));
         var targetCount = classType == ClassType.William ? weapon.AttackCount : 1;
         StartRoutine(AttackLoop(weapon, GameData.AttackRanges[(int)classType], targetCount));

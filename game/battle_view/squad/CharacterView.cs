@@ -71,13 +71,17 @@ public abstract class CharacterView : View<MainGameApplication>
     }
 
     /// <summary>Applies a costume and a weapon to the body.</summary>
-    protected void Equip(ulong costumeId, CommonWeapon weapon)
+    /// <param name="isSpeedPerTarget">
+    /// Whether every character's clips run at the weapon's speed over its target count; otherwise only Kevin's and Siyeon's do.
+    /// </param>
+    protected void Equip(ulong costumeId, CommonWeapon weapon, bool isSpeedPerTarget = false)
     {
         _iWeaponType = weapon.Type;
         _shotSound = VTSoundManager.GetSfxClip(CharacterBody.ShotSoundPath(Character, _iWeaponType));
         Tracer = TracerStyle.Of(Character, weapon);
 
-        var speed = weapon.AttackSpeed / (Character is ClassType.Kevin or ClassType.Siyeon ? weapon.AttackCount : 1);
+        var isDivided = isSpeedPerTarget || Character is ClassType.Kevin or ClassType.Siyeon;
+        var speed = weapon.AttackSpeed / (isDivided ? weapon.AttackCount : 1);
         Dress(PlayerAnimator, CharacterBody.AnimatorPath(Character, costumeId, _iWeaponType), speed);
         if (Character != ClassType.Siyeon)
             WeaponAnimator = null;

@@ -37,6 +37,13 @@ public sealed class AllyTests
             view.PartnersView.Where(partner => partner.Object.IsActive).Select(partner => partner.Character));
         Assert.True(record.currentHp < record.maxHp);
 
+        // A partner's clips take the weapon's speed over its target count, William's three targets included.
+        foreach (var partner in view.PartnersView.Where(partner => partner.Object.IsActive))
+        {
+            var weapon = game.Battle.model.WeaponsOf((int)partner.Character).First();
+            Assert.Equal(weapon.AttackSpeed / weapon.AttackCount, partner.PlayerAnimator.GetFloat(AnimatorParameters.AttackSpeed));
+        }
+
         game.FramesPerSecond = 10;
         game.RunUntil(() => !view.UITeamSkillButtonView.OnPartnersSkill, seconds: 601);
         var left = record.currentHp;
