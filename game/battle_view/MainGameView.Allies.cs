@@ -64,7 +64,6 @@ public sealed partial class MainGameView
     {
         var user = User.Instance;
         var weaponIndex = model.WeaponsOf(user.BodyId).ToList().FindIndex(weapon => weapon.Id == model.EquippedWeaponId);
-        // The levels by body id, at which the lobby lets each character be chosen.
         var candidates = Enum.GetValues<User.ClassType>()
             .Where(character => (int)character != user.BodyId && user.Level >= PartnerRequiredLevel(character))
             .Take(UITeamSkillButtonView.PartnerCountAt(UITeamSkillButtonView.PartnerSkillStat?.Level ?? 0));
