@@ -34,7 +34,12 @@ public sealed class UIMainLobbyScrollView : View<MainLobbyApplication>
             group.image.Picture = CostumePictures.Figure(GameData.Instance.GetEquippedCostume(bodyId).Id);
     }
 
-    public void UpdateUserBodyID() => User.Instance.BodyId = _scrollSnap.Page;
+    /// <summary>Makes the page in view the player's character; the page of the current one changes nothing.</summary>
+    public void UpdateUserBodyID()
+    {
+        if (User.Instance.BodyId != _scrollSnap.Page)
+            User.Instance.BodyId = _scrollSnap.Page;
+    }
 
     protected override void OnWake()
     {

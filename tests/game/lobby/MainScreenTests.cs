@@ -203,5 +203,13 @@ public sealed class MainScreenTests
 
         Assert.Equal(2, User.Instance.BodyId);
         Assert.Equal([0, 0, 1], strip.Child("Viewport/Content").GetAllInChildren<Image>().Select(image => image.Alpha));
+
+        // Turning to the page of the character that is already chosen leaves the record alone.
+        User.Instance.BodyId = 1;
+        var changes = 0;
+        User.Instance.OnValuesChange += () => changes++;
+        strip.Require<PageScroll>().GoToPage(1);
+        game.Run(1);
+        Assert.Equal((1, 0), (User.Instance.BodyId, changes));
     }
 }
