@@ -6,7 +6,7 @@ namespace Quorvel.Engine;
 
 /// <summary>
 /// Makes a dormant copy of a subtree, field by field. References and method-group handlers that point into the subtree
-/// point into the copy; arrays, collections and <see cref="ICopiedWithOwner"/> parts are the copy's own; all else is shared.
+/// point into the copy; arrays and collections are the copy's own; all else is shared.
 /// Handlers are copied as they stand, so a component that will be copied is bound by its template and not when it wakes.
 /// </summary>
 internal sealed class SubtreeCopier
@@ -75,7 +75,6 @@ internal sealed class SubtreeCopier
         Component => value,
         Delegate handlers => Delegate.Combine([.. handlers.GetInvocationList().Select(RemapHandler)]),
         Array array => RemapArray(array),
-        ICopiedWithOwner => CopyFields(value, copies[value] = Blank(value.GetType())),
         IEnumerable items when value.GetType().Namespace == typeof(List<>).Namespace => RemapCollection(items),
         _ => value,
     };

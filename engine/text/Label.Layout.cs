@@ -13,7 +13,7 @@ public sealed partial class Label
     [NotCopied] private Vector2? arrangedFor;
 
     /// <summary>The width and height that the text takes up as it is shown.</summary>
-    public Vector2 TextSize => Arranged().Size;
+    internal Vector2 TextSize => Arranged().Size;
 
     /// <summary>Whether the text sticks out of its rectangle, even after wrapping and shrinking.</summary>
     public bool Overflows => !Fits(Arranged(), Object.Rectangle.Size);

@@ -22,8 +22,6 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>The colour that particles are born with.</summary>
     public Color StartColor { get; set; } = Color.White;
 
-    public bool PlaysOnEnable { get; set; } = true;
-
     /// <summary>Whether it is emitting or still has particles.</summary>
     public bool IsPlaying => isEmitting || count > 0;
 
@@ -69,8 +67,7 @@ public sealed partial class ParticleSystem : Renderer
     protected override void OnEnable()
     {
         base.OnEnable();
-        if (PlaysOnEnable)
-            Play();
+        Play();
     }
 
     // Late, so that an effect taken from a pool has been put in place before its first particles are born.

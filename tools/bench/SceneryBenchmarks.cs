@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Quorvel.Tools;
 
-internal static class SceneryBenchmark
+internal static class SceneryBenchmarks
 {
     private const int Runs = 3;
 

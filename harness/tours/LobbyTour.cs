@@ -38,58 +38,44 @@ public static class LobbyTour
     /// <summary>Walks the whole tour and ends on the main screen. The visitor gets the name of each stop.</summary>
     public static void Walk(TestGame game, Action<string> visit)
     {
+        var tour = new Tour(game, visit);
         game.Run(2);
-        Stop("main");
-        Stop("graph", "Portrait3", "GraphButton");
-        Stop("battle", "GraphButton", "Portrait1", "BattleButton");
-        Back(1);
-        Stop("raid", "RaidButton");
-        Back(1);
+        tour.Stop("main");
+        tour.Stop("graph", "Portrait3", "GraphButton");
+        tour.Stop("battle", "GraphButton", "Portrait1", "BattleButton");
+        tour.Back(1);
+        tour.Stop("raid", "RaidButton");
+        tour.Back(1);
 
-        Stop("album", "AlbumButton");
-        Stop("album_bonuses", "ToggleLegend", "DetailsButton");
-        Stop("collection", "DetailsButton", "CollectionButton");
-        Stop("album_epic", "CollectionButton", "ToggleEpic");
+        tour.Stop("album", "AlbumButton");
+        tour.Stop("album_bonuses", "ToggleLegend", "DetailsButton");
+        tour.Stop("collection", "DetailsButton", "CollectionButton");
+        tour.Stop("album_epic", "CollectionButton", "ToggleEpic");
         if (game.IsShown("LevelUpButton"))
         {
-            Stop("costume_level_up", "LevelUpButton");
-            Back(1);
+            tour.Stop("costume_level_up", "LevelUpButton");
+            tour.Back(1);
         }
 
-        Back(1);
-        Stop("room", "RoomButton");
-        Stop("room_status", "StatusButton");
-        Back(2);
+        tour.Back(1);
+        tour.Stop("room", "RoomButton");
+        tour.Stop("room_status", "StatusButton");
+        tour.Back(2);
 
-        Stop("menu", "MenuButton");
+        tour.Stop("menu", "MenuButton");
         foreach (var window in (string[])["Post", "Story", "Guide"])
         {
-            Stop(window.ToLower(), "Buttons/" + window);
-            Back(1);
+            tour.Stop(window.ToLower(), "Buttons/" + window);
+            tour.Back(1);
         }
 
-        Stop("settings", "Buttons/Setting");
-        Stop("policy", "PolicyButton");
-        Back(1);
-        Stop("ranks", "Buttons/Ranking");
-        Stop("rank_rules", "RuleButton");
-        Back(1);
-        Stop("chat", "ChatButton");
-        Back(3);
-
-        void Stop(string name, params string[] clicks)
-        {
-            foreach (var path in clicks)
-                game.Click(path);
-            game.RunUntilIdle();
-            game.Run(0.7);
-            visit(name);
-        }
-
-        void Back(int levels)
-        {
-            for (var level = 0; level < levels; level++)
-                game.PressBack();
-        }
+        tour.Stop("settings", "Buttons/Setting");
+        tour.Stop("policy", "PolicyButton");
+        tour.Back(1);
+        tour.Stop("ranks", "Buttons/Ranking");
+        tour.Stop("rank_rules", "RuleButton");
+        tour.Back(1);
+        tour.Stop("chat", "ChatButton");
+        tour.Back(3);
     }
 }

@@ -1,12 +1,12 @@
 namespace Quorvel.Harness;
 
 /// <summary>Clicks through the panels in which the player buys and collects, stopping at each sight.</summary>
-public sealed class PanelTour(TestGame game, Action<string> visit)
+public sealed class PanelTour(TestGame game, Action<string> visit) : Tour(game, visit)
 {
     /// <summary>Walks the whole tour and ends on the main screen. Stops that the account cannot afford are left out.</summary>
     public void Walk()
     {
-        game.Run(2);
+        Game.Run(2);
         Stop("stats", "StatButton");
         Back();
         Inventory();
@@ -26,7 +26,7 @@ public sealed class PanelTour(TestGame game, Action<string> visit)
         Stop("inventory", "InventoryButton");
         PopUp("inventory_item", FirstIn("NormalContentPanel"));
         Stop("inventory_costumes", "ToggleCostume");
-        PopUp("inventory_costume", game.Find("CostumeContentPanel").Children.FirstOrDefault(IsNotWorn));
+        PopUp("inventory_costume", Game.Find("CostumeContentPanel").Children.FirstOrDefault(IsNotWorn));
         Stop("inventory_pets", "TogglePet");
         PopUp("inventory_pet", FirstIn("PetContentPanel"));
         Back();
@@ -37,10 +37,10 @@ public sealed class PanelTour(TestGame game, Action<string> visit)
     private void Pets()
     {
         Stop("pets", "PetButton");
-        PopUp("pet_level_up", game.TryFind("LevelUpButton"));
+        PopUp("pet_level_up", Game.TryFind("LevelUpButton"));
         Stop("pets_coins", "ToggleTypeD");
-        game.Click(game.Find("DTypeContentPanel").Children[^1]);
-        PopUp("pet_buy", game.Find("EventButton"));
+        Game.Click(Game.Find("DTypeContentPanel").Children[^1]);
+        PopUp("pet_buy", Game.Find("EventButton"));
         Back();
     }
 
@@ -49,7 +49,7 @@ public sealed class PanelTour(TestGame game, Action<string> visit)
         Stop("missions", "MissionButton");
         Stop("missions_monthly", "ToggleMonthly");
         Stop("missions_tutorial", "ToggleTutorial");
-        PopUp("missions_summary", game.Find("RewardButton"));
+        PopUp("missions_summary", Game.Find("RewardButton"));
         Stop("missions_collected");
         Back();
     }
@@ -59,7 +59,7 @@ public sealed class PanelTour(TestGame game, Action<string> visit)
         Stop("shop", "ShopButton");
         Stop("shop_blue_gems", "Toggle3");
         Stop("shop_packs", "Toggle4");
-        PopUp("shop_purchase", game.Find("Viewport/Content").Children[1].Child("Button"));
+        PopUp("shop_purchase", Game.Find("Viewport/Content").Children[1].Child("Button"));
         Stop("shop_after_purchase");
         Back();
     }
@@ -74,11 +74,11 @@ public sealed class PanelTour(TestGame game, Action<string> visit)
         Back();
 
         Stop("gifts", "GiftButton");
-        if (game.IsShown("Legend/Box"))
+        if (Game.IsShown("Legend/Box"))
         {
             Stop("gift_question", "Legend/OpenGiftboxButton");
-            game.Click("Buttons/First");
-            game.Run(5);
+            Game.Click("Buttons/First");
+            Game.Run(5);
             Stop("gift_won");
             Back();
         }
@@ -88,10 +88,10 @@ public sealed class PanelTour(TestGame game, Action<string> visit)
         Stop("attendance", "AttendanceButton");
         PopUp("attendance_reward", FirstIn("AttendanceWindow/Window/Buttons"));
         Stop("attendance_collected");
-        game.Click("CloseButton");
+        Game.Click("CloseButton");
     }
 
-    private SceneObject? FirstIn(string path) => game.Find(path).Children.FirstOrDefault();
+    private SceneObject? FirstIn(string path) => Game.Find(path).Children.FirstOrDefault();
 
     /// <summary>Clicks something, if it is there, and visits and closes what that opens.</summary>
     private void PopUp(string name, SceneObject? opener)
@@ -99,23 +99,8 @@ public sealed class PanelTour(TestGame game, Action<string> visit)
         if (opener is null)
             return;
         var open = GameData.Instance.ExitFunctionStack.Count;
-        game.Click(opener);
+        Game.Click(opener);
         Stop(name);
         Back(GameData.Instance.ExitFunctionStack.Count - open);
-    }
-
-    private void Stop(string name, params string[] clicks)
-    {
-        foreach (var path in clicks)
-            game.Click(path);
-        game.RunUntilIdle();
-        game.Run(0.7);
-        visit(name);
-    }
-
-    private void Back(int levels = 1)
-    {
-        for (var level = 0; level < levels; level++)
-            game.PressBack();
     }
 }
