@@ -4,7 +4,6 @@ namespace Quorvel.Lobby;
 public sealed record Balance(string Name, string Icon, Func<string> Read)
 {
     public static readonly Balance Gems = new("Gem", "gem", () => $"{Math.Floor(User.Instance.Gem):N0}");
-    public static readonly Balance BlueGems = new("BlueGem", "blue_gem", () => $"{User.Instance.BlueGem:N0}");
     public static readonly Balance Exp = new("Exp", "exp", () => User.Instance.Exp.ToSuffixString(2));
     public static readonly Balance Relics = new("Relic", "relic", () => User.Instance.Relic.ToSuffixString(2));
 }
