@@ -91,6 +91,26 @@ public class OverlayTests : StageTest
     }
 
     [Theory]
+    [InlineData(UIToolTipView.Direction.Left, false)]
+    [InlineData(UIToolTipView.Direction.Right, true)]
+    public void A_standing_tooltip_is_built_at_start_inside_its_offsets_with_the_plain_text(
+        UIToolTipView.Direction direction, bool yInverted)
+    {
+        using var game = OnStage();
+        var tip = new UIToolTipView { direction = direction, YInverted = yInverted, textId = TextIds.PromotionChapter };
+        tip.SetRectOffset(10, 20, 5, 0);
+        var element = Ui.Node("Item").Size(300, 100).With(tip);
+        SceneStage.FindViewport()!.With(element);
+        game.Run(0.1);
+
+        var bubble = element.Child("ToolTip_" + (int)direction + "(Clone)");
+        Assert.True(bubble.IsActiveInScene);
+        Assert.Equal((new Vector2(10, 0), new Vector2(-20, -5)), (bubble.Rectangle.OffsetMin, bubble.Rectangle.OffsetMax));
+        Assert.Equal("Chapter {0}", bubble.Child<Label>("Text").Text);
+        Assert.Equal(yInverted ? -1 : 1, bubble.Child("Edge_Glow").Transform.LocalScale.Y);
+    }
+
+    [Theory]
     [InlineData("<link=\"rules\">Rules</link>", "https://example.org/rules")]
     [InlineData("<link=\"unknown\">Rules</link>", null)]
     [InlineData("<link=\"youtube\">Unset</link>", null)]
