@@ -114,16 +114,38 @@ public class OverlayTests : StageTest
     [InlineData("<link=\"rules\">Rules</link>", "https://example.org/rules")]
     [InlineData("<link=\"unknown\">Rules</link>", null)]
     [InlineData("<link=\"youtube\">Unset</link>", null)]
+    [InlineData("<link=\"disk\">Local</link>", null)]
     [InlineData("Rules", null)]
-    public void Only_a_link_with_an_address_is_opened(string markup, string? opened)
+    public void Only_a_link_with_a_web_address_is_opened(string markup, string? opened)
     {
         using var game = OnStage();
-        var handler = new VTRichTextLinkHandler { additionalLinks = [new UrlLink("rules", "https://example.org/rules")] };
+        var handler = new VTRichTextLinkHandler
+        {
+            additionalLinks = [new UrlLink("rules", "https://example.org/rules"), new UrlLink("disk", "file:///etc/hosts")],
+        };
         SceneStage.FindViewport()!.With(Ui.Heading("Links").Text(markup).With(handler));
 
         game.Click("Links");
 
         Assert.Equal(opened, game.Platform.OpenedLinks.SingleOrDefault()?.ToString());
+    }
+
+    [Theory]
+    [InlineData(null, TextIds.PromotionChapter, "Chapter {0}")]
+    [InlineData(null, "0000000000", "")]
+    [InlineData(Locale.MainTable, TextIds.PromotionChapter, "Chapter {0}")]
+    [InlineData("absent", TextIds.PromotionChapter, "")]
+    public void An_id_label_shows_its_text_at_once_and_nothing_for_an_absent_one(string? table, string id, string expected)
+    {
+        using var game = OnStage();
+        UIIdLabelText linker = table is null ? new UIIdLabelText() : new UIRichTextIdLabelText { _tableName = table };
+        var label = Ui.Note("Label").Text("Before").With(linker).Require<Label>();
+        SceneStage.FindViewport()!.With(label.Object);
+        Assert.Equal("", label.Text);
+
+        linker.Id = id;
+
+        Assert.Equal(expected, label.Text);
     }
 
     [Fact]
