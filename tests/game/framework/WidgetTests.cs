@@ -87,6 +87,7 @@ public sealed class WidgetTests : IDisposable
     [InlineData(GridConstraint.FixedRows, 3, 60, 30)]
     [InlineData(GridConstraint.Flexible, 3, 0, 0)]
     [InlineData(GridConstraint.FixedColumns, 0, 100, 50)]
+    [InlineData(GridConstraint.FixedRows, -2, 100, 50)]
     public void Grid_cells_are_fitted_in_their_own_shape(GridConstraint constraint, int count, float width, float height)
     {
         var grid = new GridLayout { Constraint = constraint, ConstraintCount = count, CellSize = new Vector2(100, 50) };
