@@ -113,6 +113,7 @@ public sealed class WidgetTests : IDisposable
     [InlineData(-1, 0.001, "0 %")]
     [InlineData(0.5, 0.5005, "50 %")]
     [InlineData(1.5, 1, "100 %")]
+    [InlineData(float.NaN, 0.001, "0 %")]
     public void A_scale_gauge_is_clamped_and_never_flat(float value, double scale, string text)
     {
         var gauge = new UIScaleGauge { direction = UIScaleGauge.UIScaleDirection.Vertical, percentageText = new Label() };
