@@ -91,19 +91,61 @@ public class OverlayTests : StageTest
     }
 
     [Theory]
+    [InlineData(UIToolTipView.Direction.Left, false)]
+    [InlineData(UIToolTipView.Direction.Right, true)]
+    public void A_standing_tooltip_is_built_at_start_inside_its_offsets_with_the_plain_text(
+        UIToolTipView.Direction direction, bool yInverted)
+    {
+        using var game = OnStage();
+        var tip = new UIToolTipView { direction = direction, YInverted = yInverted, textId = TextIds.PromotionChapter };
+        tip.SetRectOffset(10, 20, 5, 0);
+        var element = Ui.Node("Item").Size(300, 100).With(tip);
+        SceneStage.FindViewport()!.With(element);
+        game.Run(0.1);
+
+        var bubble = element.Child("ToolTip_" + (int)direction + "(Clone)");
+        Assert.True(bubble.IsActiveInScene);
+        Assert.Equal((new Vector2(10, 0), new Vector2(-20, -5)), (bubble.Rectangle.OffsetMin, bubble.Rectangle.OffsetMax));
+        Assert.Equal("Chapter {0}", bubble.Child<Label>("Text").Text);
+        Assert.Equal(yInverted ? -1 : 1, bubble.Child("Edge_Glow").Transform.LocalScale.Y);
+    }
+
+    [Theory]
     [InlineData("<link=\"rules\">Rules</link>", "https://example.org/rules")]
     [InlineData("<link=\"unknown\">Rules</link>", null)]
     [InlineData("<link=\"youtube\">Unset</link>", null)]
+    [InlineData("<link=\"disk\">Local</link>", null)]
     [InlineData("Rules", null)]
-    public void Only_a_link_with_an_address_is_opened(string markup, string? opened)
+    public void Only_a_link_with_a_web_address_is_opened(string markup, string? opened)
     {
         using var game = OnStage();
-        var handler = new VTRichTextLinkHandler { additionalLinks = [new UrlLink("rules", "https://example.org/rules")] };
+        var handler = new VTRichTextLinkHandler
+        {
+            additionalLinks = [new UrlLink("rules", "https://example.org/rules"), new UrlLink("disk", "file:///etc/hosts")],
+        };
         SceneStage.FindViewport()!.With(Ui.Heading("Links").Text(markup).With(handler));
 
         game.Click("Links");
 
         Assert.Equal(opened, game.Platform.OpenedLinks.SingleOrDefault()?.ToString());
+    }
+
+    [Theory]
+    [InlineData(null, TextIds.PromotionChapter, "Chapter {0}")]
+    [InlineData(null, "0000000000", "")]
+    [InlineData(Locale.MainTable, TextIds.PromotionChapter, "Chapter {0}")]
+    [InlineData("absent", TextIds.PromotionChapter, "")]
+    public void An_id_label_shows_its_text_at_once_and_nothing_for_an_absent_one(string? table, string id, string expected)
+    {
+        using var game = OnStage();
+        UIIdLabelText linker = table is null ? new UIIdLabelText() : new UIRichTextIdLabelText { _tableName = table };
+        var label = Ui.Note("Label").Text("Before").With(linker).Require<Label>();
+        SceneStage.FindViewport()!.With(label.Object);
+        Assert.Equal("", label.Text);
+
+        linker.Id = id;
+
+        Assert.Equal(expected, label.Text);
     }
 
     [Fact]

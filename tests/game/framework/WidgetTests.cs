@@ -87,6 +87,7 @@ public sealed class WidgetTests : IDisposable
     [InlineData(GridConstraint.FixedRows, 3, 60, 30)]
     [InlineData(GridConstraint.Flexible, 3, 0, 0)]
     [InlineData(GridConstraint.FixedColumns, 0, 100, 50)]
+    [InlineData(GridConstraint.FixedRows, -2, 100, 50)]
     public void Grid_cells_are_fitted_in_their_own_shape(GridConstraint constraint, int count, float width, float height)
     {
         var grid = new GridLayout { Constraint = constraint, ConstraintCount = count, CellSize = new Vector2(100, 50) };
@@ -112,6 +113,7 @@ public sealed class WidgetTests : IDisposable
     [InlineData(-1, 0.001, "0 %")]
     [InlineData(0.5, 0.5005, "50 %")]
     [InlineData(1.5, 1, "100 %")]
+    [InlineData(float.NaN, 0.001, "0 %")]
     public void A_scale_gauge_is_clamped_and_never_flat(float value, double scale, string text)
     {
         var gauge = new UIScaleGauge { direction = UIScaleGauge.UIScaleDirection.Vertical, percentageText = new Label() };

@@ -18,7 +18,7 @@ public sealed class GridCellSizeFitter : Component
         targetTransform = (calculateFromParent ? Object.Parent ?? Object : Object).Rectangle;
 
         var ratio = grid.CellSize.Y / grid.CellSize.X;
-        var share = targetTransform.Size / grid.ConstraintCount;
+        var share = targetTransform.Size / Math.Max(0, grid.ConstraintCount);
         var size = grid.Constraint switch
         {
             GridConstraint.FixedColumns => new Vector2(share.X, share.X * ratio),

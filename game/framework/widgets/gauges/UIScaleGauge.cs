@@ -19,13 +19,13 @@ public sealed class UIScaleGauge : Component
         Vertical = 1,
     }
 
-    /// <summary>From 0 to 1.</summary>
+    /// <summary>From 0 to 1. A ratio with nothing to measure against, such as 0 of 0, shows as empty.</summary>
     public float Value
     {
         get => _value;
         set
         {
-            _value = Maths.Clamp01(value);
+            _value = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
             var factor = float.Lerp(ZeroPointFactor, OnePointFactor, _value);
             _rectTransform.LocalScale = Vector3.One.WithElement((int)direction, factor);
             percentageText?.Text = $"{_value:P0}";
