@@ -30,8 +30,18 @@ internal sealed class LobbyWarmUp : Component
 
     protected override void OnStart()
     {
-        if (Picture.IsEverShown)
-            StartRoutine(Prepare());
+        if (!Picture.IsEverShown)
+            return;
+        StartRoutine(Prepare());
+        CodeWarmUp.Start(Code());
+    }
+
+    /// <summary>The lobby's own code first, as a panel may be opened at once; then the rest of the game and the engine.</summary>
+    private static IEnumerable<Type> Code()
+    {
+        var lobby = typeof(LobbyWarmUp);
+        return lobby.Assembly.GetTypes().OrderBy(type => type.Namespace != lobby.Namespace)
+            .Concat(typeof(Component).Assembly.GetTypes());
     }
 
     private static IEnumerable<Picture?> Icons()
