@@ -65,9 +65,8 @@ public static class CodeWarmUp
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
         // A method that cannot be compiled ahead, such as one whose signature names a missing type, is compiled at its first
-        // call as before, or fails there with the error that belongs to it.
-        catch (Exception error) when (error is TypeLoadException or BadImageFormatException or ArgumentException
-            or NotSupportedException or FileNotFoundException or MissingMethodException)
+        // call as before, and fails there with the error that belongs to it; here, on a thread of no one's, it must not.
+        catch (Exception)
         {
         }
     }
