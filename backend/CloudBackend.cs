@@ -20,6 +20,7 @@ public sealed class CloudBackend : IDisposable
         Functions = new FunctionHost(database, Tokens, options);
         Tables = new TableReader(database, options.Design, options.Time);
         Realtime = new RealtimeStore(database, options.Time);
+        Realtime.PrepareQueries();
         Files = new FileStorage(Path.Combine(options.DataFolder, "files"));
         Configuration = new RemoteConfiguration(Path.Combine(options.DataFolder, "configuration.json"));
         Operator = new BackendOperator(database, Configuration, Files, options);

@@ -5,6 +5,17 @@ namespace Quorvel.Backend;
 /// <summary>Player records, the leaderboard and the chat, under the rights that <see cref="CollectionKind"/> states.</summary>
 internal sealed class RealtimeStore(Database database, TimeProvider time)
 {
+    // Holds nothing: it ends before it starts.
+    private static readonly QueryRange EmptyRange = new(1, "", 0, "", 1);
+
+    /// <summary>
+    /// Runs a range query once, on an empty range, so that the first that a player waits for finds its statement and the
+    /// reader of its rows already made.
+    /// </summary>
+    public void PrepareQueries() =>
+        database.ReadAsync(transaction => transaction.FindRecords(RecordPath.OfCollection(RecordPath.Levels), EmptyRange))
+            .GetAwaiter().GetResult();
+
     public Task<List<RealtimeRecord>> ReadAsync(string caller, string path)
     {
         var place = RecordPath.OfRecord(path);

@@ -28,10 +28,22 @@ internal sealed class LobbyWarmUp : Component
         }.Select(window => MenuWindows.Folder + window),
     ];
 
+    private Task _code = Task.CompletedTask;
+
     protected override void OnStart()
     {
-        if (Picture.IsEverShown)
-            StartRoutine(Prepare());
+        if (!Picture.IsEverShown)
+            return;
+        _code = CodeWarmUp.Start(Code());
+        StartRoutine(Prepare());
+    }
+
+    /// <summary>The lobby's own code first, as a panel may be opened at once; then the rest of the game and the engine.</summary>
+    private static IEnumerable<Type> Code()
+    {
+        var lobby = typeof(LobbyWarmUp);
+        return lobby.Assembly.GetTypes().OrderBy(type => type.Namespace != lobby.Namespace)
+            .Concat(typeof(Component).Assembly.GetTypes());
     }
 
     private static IEnumerable<Picture?> Icons()
@@ -55,10 +67,10 @@ internal sealed class LobbyWarmUp : Component
 
     private IEnumerator Prepare()
     {
-        foreach (var panel in Object.Parent?.Children.Where(child => !child.IsActive).ToList() ?? [])
+        foreach (var hidden in Object.Parent?.Children.SelectMany(HiddenParts).ToList() ?? [])
         {
             yield return null;
-            WarmImagesOf(panel);
+            WarmImagesOf(hidden);
         }
 
         foreach (var icon in Icons())
@@ -84,5 +96,16 @@ internal sealed class LobbyWarmUp : Component
         Typefaces.Find(HangulFamily);
         yield return null;
         _ = Clock.Zone.DisplayName;
+
+        while (!_code.IsCompleted)
+            yield return null;
+
+        // What was loaded and compiled for the lobby stays; collected now, while the player looks at the main screen, it
+        // is not copied again by a collection that the opening of a panel sets off, which would hold up that frame.
+        GC.Collect();
     }
+
+    /// <summary>The parts under an object that are not shown now: the object itself if hidden, else its hidden parts.</summary>
+    private static IEnumerable<SceneObject> HiddenParts(SceneObject part) =>
+        part.IsActive ? part.Children.SelectMany(HiddenParts) : [part];
 }
