@@ -1,4 +1,5 @@
 using Quorvel.Backend;
+using Quorvel.Contract;
 
 namespace Quorvel.Tools;
 
@@ -13,6 +14,23 @@ internal static class LobbyShots
 
     [Shots]
     public static void Korean(Studio studio) => Tour(studio, "korean", TestAccounts.Advanced, "ko", hasCompany: true);
+
+    /// <summary>The main screen over each chapter's first view, which its backdrop's props must leave the buttons clear of.</summary>
+    [Shots]
+    public static void EveryChapter(Studio studio)
+    {
+        for (var chapter = 1; chapter <= Chapters.Last; chapter++)
+        {
+            var reached = chapter;
+            using var game = LobbyTour.Start(account =>
+            {
+                TestAccounts.Advanced(account);
+                account.Chapter = reached;
+            }, "en", hasCompany: false);
+            game.Run(2);
+            studio.Save($"lobby_chapter{chapter:00}");
+        }
+    }
 
     private static void Tour(Studio studio, string name, Action<Account> account, string language, bool hasCompany)
     {
