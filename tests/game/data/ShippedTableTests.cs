@@ -108,18 +108,17 @@ public sealed class ShippedTableTests : IDisposable
     }
 
     [Fact]
-    public void A_constant_row_of_the_last_chapter_also_serves_the_two_after_it_and_no_play_time_window_is_narrow()
+    public void A_chapter_row_of_the_last_chapter_also_serves_the_two_after_it_and_no_play_time_window_is_narrow()
     {
         using var battle = TestGame.InBattle();
         var model = battle.Battle.model;
         IEnumerable<int>[] chapterTables =
         [
             model.MonsterModel.MonsterConstantTable.Keys, model.MonsterModel.BossConstantTable.Keys,
-            model.ChapterCameraSettings?.Keys ?? Enumerable.Empty<int>(),
+            model.ChapterCameraSettings?.Keys ?? Enumerable.Empty<int>(), model.RewardPlayTimeChapters.Keys,
         ];
 
         // The player's chapter stops at the last one, but the playing chapter goes on to the next and to the endless one.
-        // The play-time windows are left out: the endless chapter is played without one.
         Assert.All(chapterTables.Where(chapters => chapters.Contains(Chapters.Last)), chapters =>
             Assert.Superset(new HashSet<int> { Chapters.Last + 1, Chapters.Endless }, chapters.ToHashSet()));
         Assert.All(model.RewardPlayTimeChapters.Values, window => Assert.True(window[1] - window[0] >= 10, $"{window[0]} to {window[1]}"));
