@@ -77,7 +77,7 @@ internal static class MemoryBenchmarks
                 Draw(8 * DrawnFramesPerStop);
                 game.SpawnBoss();
                 Draw(4 * DrawnFramesPerStop);
-                Report($"Chapter {chapter}");
+                Report(chapter == Chapters.Endless ? "The endless chapter" : $"Chapter {chapter}");
                 game.Enter(SceneNames.MainLobby);
                 Draw(DrawnFramesPerStop);
             }
