@@ -4,8 +4,12 @@ namespace Quorvel.Tools;
 
 internal static class Program
 {
-    private static int Main(string[] arguments) =>
-        arguments is [StartBenchmarks.BareWindowArgument, var folder] ? StartBenchmarks.ShowBareWindow(folder) : Run(arguments);
+    private static int Main(string[] arguments) => arguments switch
+    {
+        [StartBenchmarks.BareWindowArgument, var folder] => StartBenchmarks.ShowBareWindow(folder),
+        [MemoryBenchmarks.ChapterTourArgument] => MemoryBenchmarks.TourChapters(),
+        _ => Run(arguments),
+    };
 
     private static int Run(string[] arguments) => new RootCommand("Tools for Quorvel's developers.")
     {

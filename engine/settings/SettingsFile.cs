@@ -90,7 +90,7 @@ internal sealed class SettingsFile(string path) : IDisposable
         connection.Open();
         using var prepare = Command("""
             PRAGMA journal_mode = WAL;
-            PRAGMA synchronous = FULL;
+            PRAGMA synchronous = NORMAL; -- no flush to the disk in each frame that saves; still all or nothing
             CREATE TABLE IF NOT EXISTS settings (key TEXT PRIMARY KEY, value NOT NULL);
             """);
         prepare.ExecuteNonQuery();

@@ -46,7 +46,10 @@ public static class StoredSettings
             Set(key + ".damaged", value);
     }
 
-    /// <summary>Writes all changes or none, durably. A failure is logged and the changes wait for the next save.</summary>
+    /// <summary>
+    /// Writes all changes or none. They survive the program's crash at once; the machine's crash, from the next checkpoint on.
+    /// A failure is logged and the changes wait for the next save.
+    /// </summary>
     public static void Save()
     {
         if (UnsavedKeys.Count > 0 && (file?.TryWrite(UnsavedKeys, values) ?? true))

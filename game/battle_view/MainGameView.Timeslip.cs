@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Quorvel.BattleView;
 
 // The timeslip animation, under whose cover the controller resets the run, and its twin that ends a warp stage.
@@ -5,6 +7,9 @@ public sealed partial class MainGameView
 {
     public const float OnTimeslipInvokeDelay = 2;
     public const float TimeslipEndInvokeDelay = 5.2f;
+
+    /// <summary>When the next run's maps and monsters start to be painted, well before the reset shows them.</summary>
+    private const float NextRunWarmDelay = 0.5f;
 
     private double _dEarnedTimeslipExp;
 
@@ -29,6 +34,14 @@ public sealed partial class MainGameView
         TimeSlipAnimator?.SetTrigger("StartTimeslip");
         foreach (var schedule in schedules)
             this.InvokeFromSchedule(schedule);
+        StartRoutine(WarmNextRun());
+    }
+
+    // Soon after the animation has begun, so that the frame that starts it carries no more.
+    private IEnumerator WarmNextRun()
+    {
+        yield return Wait.Seconds(NextRunWarmDelay);
+        WarmChapter();
     }
 
     public void OnTimeslip()

@@ -59,6 +59,19 @@ public sealed partial class MainGameView
     private void ShowChapter()
     {
         UpdateGameMapImage(model.PlayingChapter, 1, model.IsRaidStage);
+        WarmMonsters();
+    }
+
+    /// <summary>Has the maps and monsters of the chapter to be played painted in the background, ahead of its first frame.</summary>
+    private void WarmChapter()
+    {
+        if (!model.IsRaidStage)
+            WarmChapterMaps(model.PlayingChapter);
+        WarmMonsters();
+    }
+
+    private void WarmMonsters()
+    {
         if (!Picture.IsEverShown)
             return;
 

@@ -8,8 +8,6 @@ internal static class LobbyBenchmarks
     private const int FramesWatched = 20;
     private const double LimitMilliseconds = 33;
 
-    private static readonly TimeSpan FramePeriod = TimeSpan.FromSeconds(1.0 / 60);
-
     /// <summary>The clicks that lead to each panel from the main screen; the last one is timed.</summary>
     private static readonly string[][] Routes =
     [
@@ -20,17 +18,13 @@ internal static class LobbyBenchmarks
         ["MenuButton", "Buttons/Coupon"], ["MenuButton", "Buttons/Creators"],
     ];
 
-    /// <summary>
-    /// The longest frame while any panel opens for the first time. A frame counts up to where the graphics card takes over:
-    /// the game's step, the list of quads, and the painting of pictures that were never shown.
-    /// </summary>
+    /// <summary>The longest frame, as <see cref="PacedFrames"/> times it, while any panel opens for the first time.</summary>
     [Benchmark]
     public static void PanelOpening(Figures figures)
     {
-        using var atlas = new PictureAtlas(new NoTextures());
-        var quads = new DrawList();
+        using var frames = new PacedFrames();
         using var game = LobbyTour.Start(TestAccounts.Advanced, "en", hasCompany: true);
-        Watch(frames: 180);
+        Watch(count: 180);
 
         List<double> hitches = [];
         foreach (var route in Routes)
@@ -56,33 +50,6 @@ internal static class LobbyBenchmarks
         figures.Report("panel_open_median_ms", Figures.Median(hitches));
         figures.Report("panel_open_worst_ms", hitches.Max(), atMost: LimitMilliseconds);
 
-        double Watch(int frames) => Enumerable.Range(0, frames).Max(_ => Frame());
-
-        // Paced as the real program is, so that the background painters get their time.
-        double Frame()
-        {
-            var milliseconds = Figures.Milliseconds(() =>
-            {
-                game.Step();
-                DrawPasses.Collect(quads, Device.ScreenSize);
-                atlas.Prepare(quads);
-            });
-            Thread.Sleep(FramePeriod);
-            return milliseconds;
-        }
-    }
-
-    /// <summary>Leaves out the graphics driver, which on a virtual screen is emulated and slow.</summary>
-    private sealed class NoTextures : ITextureStore
-    {
-        public uint Create(int width, int height) => 1;
-
-        public void Write(uint texture, int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
-        {
-        }
-
-        public void Delete(uint texture)
-        {
-        }
+        double Watch(int count) => frames.Worst(game, count);
     }
 }

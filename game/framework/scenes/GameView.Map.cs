@@ -28,8 +28,12 @@ public partial class GameView
     {
         UpdateGameMapImage(isRaidStage ? $"Raid{GameModel.RaidChapter}" : ChapterMapName(chapter, index));
         UpdateAreaCamera(chapter);
+        WarmChapterMaps(chapter);
+    }
 
-        // A map takes several frames to paint, so the chapter's other views are made ready in the background.
+    /// <summary>Has every map of a chapter painted in the background, since one takes several frames to paint.</summary>
+    public static void WarmChapterMaps(int chapter)
+    {
         for (var view = 1; view <= MapsPerChapter; view++)
             Resources.Load<Picture>(Places.SkyFolder + ChapterMapName(chapter, view))?.Warm();
     }

@@ -1,0 +1,139 @@
+using System.Diagnostics;
+using Quorvel.Backend;
+using Quorvel.Battle;
+using Quorvel.Contract;
+using Quorvel.Data;
+using Quorvel.Framework;
+
+namespace Quorvel.Tools;
+
+/// <summary>What the game holds in memory: at its fullest over a tour of every chapter, and over a long idle run.</summary>
+internal static class MemoryBenchmarks
+{
+    /// <summary>The argument that makes this program walk the tour and print its peak. It is looked at before anything else.</summary>
+    public const string ChapterTourArgument = "--chapter-tour";
+
+    private const double Mebibyte = 1 << 20;
+    private const double Hour = 3600;
+    private const int DrawnFramesPerStop = 20;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
+
+    /// <summary>
+    /// The largest resident size of a process that opens a window, walks the lobby and plays every chapter, the endless one
+    /// included, each with its boss. It is a process of its own, so that nothing measured before counts.
+    /// </summary>
+    [Benchmark]
+    public static void ChapterTour(Figures figures)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(MemoryBenchmarks).Assembly.Location, ChapterTourArgument])
+        {
+            RedirectStandardOutput = true,
+        };
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("The tour did not start.");
+        var output = process.StandardOutput.ReadToEndAsync();
+        if (!process.WaitForExit(Patience))
+        {
+            process.Kill();
+            throw new TimeoutException($"The tour took longer than {Patience.TotalMinutes} minutes.");
+        }
+
+        var lines = output.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        if (process.ExitCode != 0 || lines is not [.. var stops, var last] || !double.TryParse(last, out var peakBytes))
+            throw new InvalidOperationException($"The tour failed with {process.ExitCode}: {output.Result}");
+        foreach (var stop in stops)
+            Console.Error.WriteLine(stop);
+        figures.Report("peak_rss_mb", peakBytes / Mebibyte, atMost: 450);
+    }
+
+    /// <summary>Walks the tour in this process, and prints the peak resident size in bytes as its last line.</summary>
+    public static int TourChapters()
+    {
+        using (var window = GameWindow.OpenHidden())
+        using (var game = TestGame.SignedIn(SceneNames.MainLobby, EveryChapter))
+        {
+            foreach (var actorId in GameData.Instance.ActorGameVideos.Keys)
+                User.Instance.SetShowActorVideo(actorId, true);
+            void Draw(int frames)
+            {
+                for (var frame = 0; frame < frames; frame++)
+                {
+                    game.Step();
+                    window.Present();
+                }
+            }
+
+            void Report(string stop) => Console.WriteLine(
+                $"{stop}: {Environment.WorkingSet / Mebibyte:0} MiB resident, {GC.GetGCMemoryInfo().TotalCommittedBytes / Mebibyte:0} MiB "
+                + $"managed, {window.Renderer.Atlas.Bytes / Mebibyte:0} MiB of textures.");
+
+            Report("The start");
+            LobbyTour.Walk(game, _ => Draw(DrawnFramesPerStop));
+            Report("The lobby");
+            foreach (var chapter in (int[])[.. Enumerable.Range(Chapters.First, Chapters.Last), Chapters.Endless])
+            {
+                game.Enter(SceneNames.MainGameMode, (MainGameApplication.PlayingChapterParameter, (object)chapter));
+                game.Click(game.Battle.view.AutoModeButton.Object);
+                Draw(8 * DrawnFramesPerStop);
+                game.SpawnBoss();
+                Draw(4 * DrawnFramesPerStop);
+                Report(chapter == Chapters.Endless ? "The endless chapter" : $"Chapter {chapter}");
+                game.Enter(SceneNames.MainLobby);
+                Draw(DrawnFramesPerStop);
+            }
+        }
+
+        Console.WriteLine(Process.GetCurrentProcess().PeakWorkingSet64);
+        return 0;
+    }
+
+    /// <summary>
+    /// How much the managed heap grows in a battle left to auto mode, from its first hour to its eighth, each measured after a
+    /// full collection. Runs end by themselves and the next begins, as they do for a player who lets the game play.
+    /// </summary>
+    [Benchmark]
+    public static void AutoModeHeap(Figures figures)
+    {
+        using var game = TestGame.InBattle(chapter: 5, account: TestAccounts.Advanced);
+        game.Click(game.Battle.view.AutoModeButton.Object);
+        Input.MovePointer(TestGame.EmptyField);
+
+        var (runs, kills, killsInRun) = (0, 0d, 0d);
+        void Play(double seconds)
+        {
+            for (var minute = 0; minute < seconds / 60; minute++)
+            {
+                game.Run(60);
+                var count = MainGameModel.MonsterKillCount;
+                (runs, kills, killsInRun) = count < killsInRun ? (runs + 1, kills + count, count) : (runs, kills + count - killsInRun, count);
+            }
+        }
+
+        Play(Hour);
+        var first = HeapBytes();
+        (runs, kills) = (0, 0);
+        Play(7 * Hour);
+        var eighth = HeapBytes();
+
+        figures.Report("heap_first_hour_mb", first / Mebibyte);
+        figures.Report("heap_eighth_hour_mb", eighth / Mebibyte);
+        figures.Report("auto_mode_runs_after_first_hour", runs, atLeast: 1);
+        figures.Report("auto_mode_kills_after_first_hour", kills, atLeast: 1000);
+        figures.Report("heap_growth_percent", 100 * (eighth - first) / first, atMost: 5);
+    }
+
+    // An advanced player who has reached the last chapter, so that each can be played.
+    private static void EveryChapter(Account account)
+    {
+        TestAccounts.Advanced(account);
+        (account.Chapter, account.Level) = (Chapters.Last, GameData.Instance.GetClassNameInfo(Chapters.Last).maxLevel);
+    }
+
+    private static double HeapBytes()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        return GC.GetTotalMemory(forceFullCollection: false);
+    }
+}
