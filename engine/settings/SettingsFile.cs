@@ -45,15 +45,15 @@ internal sealed class SettingsFile(string path) : IDisposable
         }
     }
 
-    /// <summary>Stores the given keys in one transaction, deleting those that have no value.</summary>
-    public bool TryWrite(IEnumerable<string> keys, IReadOnlyDictionary<string, object> values)
+    /// <summary>Stores the given values in one transaction, deleting the keys whose value is null.</summary>
+    public bool TryWrite(IReadOnlyDictionary<string, object?> changes)
     {
         try
         {
             using var transaction = connection.BeginTransaction();
-            foreach (var key in keys)
+            foreach (var (key, value) in changes)
             {
-                using var command = Command(values.TryGetValue(key, out var value)
+                using var command = Command(value is not null
                     ? "INSERT OR REPLACE INTO settings (key, value) VALUES ($key, $value)"
                     : "DELETE FROM settings WHERE key = $key");
                 command.Parameters.AddWithValue("$key", key);
@@ -63,7 +63,7 @@ internal sealed class SettingsFile(string path) : IDisposable
             transaction.Commit();
             return true;
         }
-        catch (SqliteException exception)
+        catch (Exception exception) when (exception is SqliteException or IOException or InvalidOperationException)
         {
             Log.Error($"The settings could not be saved to '{path}': {exception.Message}");
             return false;
@@ -90,7 +90,7 @@ internal sealed class SettingsFile(string path) : IDisposable
         connection.Open();
         using var prepare = Command("""
             PRAGMA journal_mode = WAL;
-            PRAGMA synchronous = NORMAL; -- no flush to the disk in each frame that saves; still all or nothing
+            PRAGMA synchronous = FULL;
             CREATE TABLE IF NOT EXISTS settings (key TEXT PRIMARY KEY, value NOT NULL);
             """);
         prepare.ExecuteNonQuery();

@@ -1,14 +1,25 @@
+using System.Collections.Concurrent;
+
 namespace Quorvel.Engine;
 
 /// <summary>
 /// Small values that outlive the program, by key. Changes reach the disk together at <see cref="Save"/> and at quit.
 /// A value read as another type than it was stored with counts as absent.
 /// </summary>
+/// <remarks>
+/// A save is written on another thread, one after another in the order of the calls, so that the frame does not wait for
+/// the disk; quitting waits for every save that is under way.
+/// </remarks>
 public static class StoredSettings
 {
     private static readonly HashSet<string> UnsavedKeys = [];
+
+    /// <summary>The keys of writes that failed, handed back from the writing thread to the next save.</summary>
+    private static readonly ConcurrentQueue<string> FailedKeys = new();
+
     private static Dictionary<string, object> values = [];
     private static SettingsFile? file;
+    private static Task writing = Task.CompletedTask;
 
     public static bool Has(string key) => values.ContainsKey(key);
 
@@ -46,18 +57,27 @@ public static class StoredSettings
             Set(key + ".damaged", value);
     }
 
-    /// <summary>
-    /// Writes all changes or none. They survive the program's crash at once; the machine's crash, from the next checkpoint on.
-    /// A failure is logged and the changes wait for the next save.
-    /// </summary>
+    /// <summary>Writes all changes or none, durably. A failure is logged and the changes wait for the next save.</summary>
     public static void Save()
     {
-        if (UnsavedKeys.Count > 0 && (file?.TryWrite(UnsavedKeys, values) ?? true))
-            UnsavedKeys.Clear();
+        while (FailedKeys.TryDequeue(out var key))
+            UnsavedKeys.Add(key);
+        if (UnsavedKeys.Count == 0)
+            return;
+        if (file is { } target)
+        {
+            var changes = UnsavedKeys.ToDictionary(key => key, key => values.GetValueOrDefault(key));
+            writing = writing.ContinueWith(_ => Write(target, changes), TaskScheduler.Default);
+        }
+        UnsavedKeys.Clear();
     }
+
+    /// <summary>Waits until every save that was asked for has reached the disk or failed.</summary>
+    public static void Flush() => writing.Wait();
 
     internal static void Open(string? folder)
     {
+        Flush();
         UnsavedKeys.Clear();
         values = [];
         file = folder is null ? null : SettingsFile.Open(folder, out values);
@@ -66,8 +86,20 @@ public static class StoredSettings
     internal static void Close()
     {
         Save();
+        Flush();
+        while (FailedKeys.TryDequeue(out _))
+        {
+        }
         file?.Dispose();
         Open(folder: null);
+    }
+
+    private static void Write(SettingsFile target, Dictionary<string, object?> changes)
+    {
+        if (target.TryWrite(changes))
+            return;
+        foreach (var key in changes.Keys)
+            FailedKeys.Enqueue(key);
     }
 
     private static void Set(string key, object value)
