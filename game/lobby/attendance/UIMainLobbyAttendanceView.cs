@@ -1,7 +1,7 @@
 namespace Quorvel.Lobby;
 
 /// <summary>The attendance rewards, one tile for each day.</summary>
-public sealed class UIMainLobbyAttendanceView : View<MainLobbyApplication>
+public sealed class UIMainLobbyAttendanceView : LobbyPanelView
 {
     internal Rectangle _buttonsTransform = null!;
 
@@ -27,5 +27,11 @@ public sealed class UIMainLobbyAttendanceView : View<MainLobbyApplication>
         }
     }
 
-    protected override void OnEnable() => UpdatePanel();
+    protected override void OnBack() => Close();
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        UpdatePanel();
+    }
 }

@@ -32,6 +32,13 @@ public sealed class UIMainLobbyCharacterGraph : View<MainLobbyApplication>
         StartRoutine(AnimateGraph());
     }
 
+    // While it shows, the back key hides it instead of asking to quit.
+    protected override void OnEnable() => GameData.Instance.ExitFunctionStack.Push(Hide);
+
+    protected override void OnDisable() => GameData.Instance.ExitFunctionStack.Withdraw(Hide);
+
+    private void Hide() => Object.SetActive(false);
+
     /// <summary>Moves the shape on screen to the character's values. The last distance repeats the first.</summary>
     public IEnumerator AnimateGraph()
     {

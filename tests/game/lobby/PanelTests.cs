@@ -56,6 +56,21 @@ public sealed class PanelTests
         }
     }
 
+    [Theory]
+    [InlineData("AttendanceButton", "AttendanceWindow")]
+    [InlineData("GraphButton", "GraphPanel")]
+    public void The_back_key_closes_a_window_of_the_main_screen_and_does_not_ask_to_quit(string opener, string window)
+    {
+        using var game = InLobby.Start();
+        game.Click(opener);
+        Assert.True(game.IsShown(window));
+
+        game.PressBack();
+        Assert.False(game.IsShown(window));
+        Assert.False(UIAlertWindow.IsShowing);
+        Assert.True(game.IsOnMainScreen);
+    }
+
     [Fact]
     public void A_coupon_code_is_logged_and_redeems_nothing()
     {
