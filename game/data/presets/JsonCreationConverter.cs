@@ -19,8 +19,9 @@ public abstract class JsonCreationConverter<T> : JsonConverter where T : class
         return target;
     }
 
+    /// <summary>Never called: <see cref="CanWrite"/> is false, so the serializer writes these objects itself.</summary>
     public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
-        throw new NotImplementedException($"{GetType().Name} only reads.");
+        throw new NotSupportedException($"{GetType().Name} only reads.");
 
     /// <summary>The empty object to fill; none when the content names no class.</summary>
     protected abstract T? Create(Type objectType, JObject json);
