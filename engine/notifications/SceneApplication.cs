@@ -8,6 +8,9 @@ public class SceneApplication : Element
     /// <summary>Sent when the scene has loaded, with its name.</summary>
     public const string SceneLoadEvent = "scene.load";
 
+    /// <summary>Sent by the application's start step, with the scene's name.</summary>
+    public const string SceneStartEvent = "scene.start";
+
     private List<Controller> controllers = [];
     private int controllersVersion = -1;
 
@@ -32,6 +35,8 @@ public class SceneApplication : Element
     }
 
     protected override void OnSceneLoaded() => Notify(SceneLoadEvent, Scenes.CurrentName);
+
+    protected override void OnStart() => Notify(SceneStartEvent, Scenes.CurrentName);
 }
 
 /// <summary>An application whose model, view and controller are the first of their classes in its tree, found once.</summary>
