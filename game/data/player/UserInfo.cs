@@ -1,4 +1,4 @@
-using Newtonsoft.Json.Linq;
+using System.Reflection;
 
 namespace Quorvel.Data;
 
@@ -46,8 +46,27 @@ public sealed class UserInfo : ITableItem<UserInfo>
     /// <summary>The game's version at the last login.</summary>
     public string LastVersion { get; set; } = "";
 
-    /// <summary>A column that the row lacks leaves its property empty.</summary>
-    public static UserInfo FromRow(TableRow row) =>
-        new JObject(row.Select(cell => new JProperty(cell.Key, cell.Value.S ?? cell.Value.N ?? (object?)cell.Value.BOOL)))
-            .ToObject<UserInfo>() ?? new UserInfo();
+    /// <summary>
+    /// A column that the row lacks leaves its property empty; a number that does not parse, or that its property cannot hold,
+    /// is 0, so that one spoilt cell does not lock the player out.
+    /// </summary>
+    public static UserInfo FromRow(TableRow row)
+    {
+        var info = new UserInfo();
+        foreach (var (column, cell) in row)
+        {
+            if (typeof(UserInfo).GetProperty(column, BindingFlags.Public | BindingFlags.Instance) is not { } property)
+                continue;
+            var text = cell.S ?? cell.N;
+            property.SetValue(info, Type.GetTypeCode(property.PropertyType) switch
+            {
+                TypeCode.Int32 => ConvertUtility.ToInt(text),
+                TypeCode.Int64 => ConvertUtility.ToLong(text),
+                TypeCode.Double => ConvertUtility.ToDouble(text),
+                TypeCode.Boolean => cell.BOOL == true,
+                _ => text ?? "",
+            });
+        }
+        return info;
+    }
 }

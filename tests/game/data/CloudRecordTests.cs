@@ -244,6 +244,28 @@ public sealed class CloudRecordTests
         static TableRow Vip(long level, bool isReward) => new() { ["VIPLevel"] = level, ["IsReward"] = isReward };
     }
 
+    [Fact]
+    public void A_spoilt_number_in_the_account_row_becomes_0_and_the_rest_of_the_row_still_applies()
+    {
+        using var game = new TestGame();
+
+        Player.UpdateUserInfo(UserInfo.FromRow(new()
+        {
+            ["BodyId"] = 2,
+            ["Chapter"] = "x",
+            ["UserLevel"] = (long)int.MaxValue + 1,
+            ["Gem"] = new TableCell(N: "lots"),
+            ["Relic"] = 7,
+            ["VipLevel"] = -3,
+            ["VipPoint"] = 9,
+            ["EquippedAtypePet"] = "400010006",
+            ["EquippedDtypePet"] = "",
+        }));
+
+        Assert.True(Player is { BodyId: 2, Chapter: 0, Level: 0, Gem: 0, Relic: 7, VipLevel: 0, VipPoint: 9 });
+        Assert.Equal((400010006ul, 0ul), (Player.EquippedPetArray[0], Player.EquippedPetArray[3]));
+    }
+
     private static TestGame SignedIn(Action<Account>? account = null)
     {
         var game = TestGame.SignedIn(account: account);
