@@ -5,6 +5,7 @@ namespace Quorvel.Battle;
 
 /// <summary>The kind of a monster, which keys the spawn presets.</summary>
 /// <param name="chapter">For a warp-stage monster the warp stage's number; 0 in the event stage.</param>
+[JsonConverter(typeof(Reader))]
 public readonly record struct MonsterInformation(
     [property: JsonProperty("MonsterType")] MonsterInformation.MonsterType type,
     [property: JsonProperty("Chapter")] int chapter,
@@ -31,4 +32,17 @@ public readonly record struct MonsterInformation(
 
     public override string ToString() =>
         $"[MonsterInformation] MonsterType = {type}\nChapter = {chapter}\nIsEvent = {isEvent}\nIsRaid = {isRaid}";
+
+    /// <summary>Reads a kind inside a monster's row or save as the JSON constructor does. Writing stays the default.</summary>
+    internal sealed class Reader : JsonConverter<MonsterInformation>
+    {
+        public override bool CanWrite => false;
+
+        public override MonsterInformation ReadJson(
+            JsonReader reader, Type objectType, MonsterInformation existingValue, bool hasExisting, JsonSerializer serializer) =>
+            new(JObject.Load(reader));
+
+        public override void WriteJson(JsonWriter writer, MonsterInformation value, JsonSerializer serializer) =>
+            throw new NotSupportedException();
+    }
 }

@@ -87,13 +87,16 @@ public sealed class TableLoadingTests
     public void A_monster_keeps_its_kind_and_wounds_in_json_and_its_clone_is_whole_and_nameless()
     {
         using var game = new TestGame();
-        var kind = new MonsterInformation(JObject.Parse("{ MonsterType: 3, Chapter: 2, IsEvent: null, IsRaid: true }"));
+        const string KindJson = "{ MonsterType: 3, Chapter: 2, IsEvent: null, IsRaid: true }";
+        var kind = new MonsterInformation(JObject.Parse(KindJson));
         var wounded = new Monster { Id = 5, instanceId = 6, maxHp = 90, currentHp = 10, information = kind, Name = new("1") };
 
         var restored = JsonConvert.DeserializeObject<Monster>(JsonConvert.SerializeObject(wounded))!;
+        var row = JsonConvert.DeserializeObject<Monster>($"{{ Information: {KindJson} }}")!;
         var clone = wounded.Clone();
 
         Assert.Equal(new MonsterInformation(MonsterInformation.MonsterType.Named, 2, isRaid: true), restored.information);
+        Assert.Equal(kind, row.information);
         Assert.Equal((10, "1"), (restored.currentHp, restored.Name.Id));
         Assert.Equal((0UL, 0UL, 90, kind), (clone.Id, clone.instanceId, clone.currentHp, clone.information));
     }
