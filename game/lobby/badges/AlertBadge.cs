@@ -2,6 +2,7 @@ namespace Quorvel.Lobby;
 
 /// <summary>
 /// The base of the badges. A badge must start active, so that it wakes; from then on it is refreshed even while it is off.
+/// Until its first refresh it shows the state that its object has in the scene.
 /// </summary>
 public abstract class AlertBadge : View<MainLobbyApplication>, IAlertUpdateHandler
 {
@@ -18,8 +19,19 @@ public abstract class AlertBadge : View<MainLobbyApplication>, IAlertUpdateHandl
     /// <summary>Whether something waits.</summary>
     protected abstract bool IsWaiting { get; }
 
-    /// <summary>Whether the badge is refreshed with the others, or keeps the state that it woke with.</summary>
-    protected virtual bool FollowsUpdates => true;
+    /// <summary>When a badge refreshes itself.</summary>
+    [Flags]
+    public enum Refresh
+    {
+        /// <summary>Whenever the lobby raises its alert update.</summary>
+        WithOthers = 1,
+
+        /// <summary>Once, as it wakes.</summary>
+        OnWake = 2,
+    }
+
+    /// <summary>The mission, inventory, costume and pet badges wait for the heartbeat, which runs as the scene starts.</summary>
+    protected virtual Refresh RefreshesOn => Refresh.WithOthers;
 
     public virtual void LoadComponents()
     {
@@ -30,13 +42,13 @@ public abstract class AlertBadge : View<MainLobbyApplication>, IAlertUpdateHandl
     protected override void OnWake()
     {
         LoadComponents();
-        if (FollowsUpdates)
+        if (RefreshesOn.HasFlag(Refresh.WithOthers))
         {
             subscribedTo = app.view;
             subscribedTo.OnAlertUpdate += UpdateAlert;
         }
-
-        UpdateAlert();
+        if (RefreshesOn.HasFlag(Refresh.OnWake))
+            UpdateAlert();
     }
 
     protected override void OnDestroy() => subscribedTo?.OnAlertUpdate -= UpdateAlert;

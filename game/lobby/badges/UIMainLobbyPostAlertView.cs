@@ -4,4 +4,6 @@ namespace Quorvel.Lobby;
 public sealed class UIMainLobbyPostAlertView : AlertBadge
 {
     protected override bool IsWaiting => !Enum.GetValues<UserPost.Category>().All(Player.IsCheckedUserPosts);
+
+    protected override Refresh RefreshesOn => Refresh.WithOthers | Refresh.OnWake;
 }

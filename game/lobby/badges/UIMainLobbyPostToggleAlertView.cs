@@ -6,4 +6,6 @@ public sealed class UIMainLobbyPostToggleAlertView : AlertBadge
     public UserPost.Category Category { get; init; }
 
     protected override bool IsWaiting => !Player.IsCheckedUserPosts(Category);
+
+    protected override Refresh RefreshesOn => Refresh.WithOthers | Refresh.OnWake;
 }

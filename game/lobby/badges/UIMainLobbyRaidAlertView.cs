@@ -5,5 +5,5 @@ public sealed class UIMainLobbyRaidAlertView : AlertBadge
 {
     protected override bool IsWaiting => Player.RaidTickets > 0;
 
-    protected override bool FollowsUpdates => false;
+    protected override Refresh RefreshesOn => Refresh.OnWake;
 }

@@ -7,5 +7,5 @@ public sealed class UIMainLobbyTutorialAlertView : AlertBadge
 
     protected override bool IsWaiting => !Player.IsTutorialClear[(int)Type];
 
-    protected override bool FollowsUpdates => false;
+    protected override Refresh RefreshesOn => Refresh.OnWake;
 }

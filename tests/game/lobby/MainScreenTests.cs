@@ -166,6 +166,26 @@ public sealed class MainScreenTests
     }
 
     [Fact]
+    public void A_new_badge_shows_its_scene_state_until_the_heartbeat_unless_it_updates_as_it_wakes()
+    {
+        using var game = TestGame.SignedIn(SceneNames.MainLobby, account =>
+        {
+            TestAccounts.PastTutorials(account);
+            account.RaidTickets = 0;
+        });
+        AlertBadge[] badges =
+            [new UIMainLobbyAgitPetAlertView(), new UIMainLobbyAgitCostumeAlertView(), new UIMainLobbyRaidAlertView()];
+        foreach (var badge in badges)
+            SceneStage.FindViewport()!.With(LobbyUi.AlertIcon(badge));
+        Assert.Equal([true, true, false], badges.Select(badge => badge.IsAlertOn));
+
+        User.Instance.RaidTickets = 1;
+        game.Run(60);
+
+        Assert.Equal([false, false, false], badges.Select(badge => badge.IsAlertOn));
+    }
+
+    [Fact]
     public void The_room_shows_the_equipped_pets_and_real_stats_and_its_panels_return_to_it()
     {
         using var game = InLobby.Start(account => account.EquippedPets[1] = 0);
