@@ -30,6 +30,7 @@ public sealed class UIMainLobbyShopElementView : View<MainLobbyApplication>
 
         var isPurchasable = User.Instance.IsShopPackagePurchasable(package.Id);
         _purchaseButton.Interactable = isPurchasable;
+        _iconImage.Color = Color.White;
         _nameText.Color = isPurchasable ? Color.White : SoldOutColor;
         if (!isPurchasable && package is { ShopCategory: OneTimePackCategory, Id: not FirstOneTimePackId })
             _nameText.Text += "\n" + Locale.Text(TextIds.PackBought, package.Id - FirstOneTimePackId);

@@ -2,7 +2,7 @@ namespace Quorvel.Game.Tests.Lobby;
 
 public sealed class ShopTests
 {
-    private const ulong MetalPouch = 1500000001, RaidSpoils = 1500000013, ScoutPack = 1500000016;
+    private const ulong MetalPouch = 1500000001, RaidSpoils = 1500000013, FirstPack = 1500000015, ScoutPack = 1500000016;
 
     [Fact]
     public void Every_package_is_bought_once_by_a_double_click_and_survives_a_restart()
@@ -75,6 +75,41 @@ public sealed class ShopTests
 
         Assert.Equal((false, 1), (game.IsWaiting, GameTime.Scale));
     }
+
+    [Fact]
+    public void A_sold_out_pack_shows_its_tier_in_yellow_with_a_disabled_button_but_the_first_pack_has_no_tier()
+    {
+        using var game = InLobby.Start();
+        game.ClickThrough("ShopButton");
+        var (first, second, fourth) = (CardOf(game, FirstPack), CardOf(game, FirstPack + 1), CardOf(game, FirstPack + 3));
+
+        // Whatever tinted an icon, the next redraw shows it as it is.
+        fourth.Child<Image>("Icon").Color = Theme.Bad;
+        foreach (var card in new[] { first, fourth })
+        {
+            game.DoubleClick(card.Child("Button"));
+            game.DismissAlert();
+        }
+
+        var soldOutFourth = $"{Pack(FirstPack + 3).Name}\n{Locale.Text(TextIds.PackBought, 3)}";
+        Assert.Equal(
+            [$"{Pack(FirstPack).Name}", $"{Pack(FirstPack + 1).Name}", soldOutFourth],
+            new[] { first, second, fourth }.Select(card => card.Child<Label>("NameText").Text));
+        Assert.Equal(
+            [(SoldOut, false), (Color.White, true), (SoldOut, false)],
+            new[] { first, second, fourth }.Select(card =>
+                (card.Child<Label>("NameText").Color, card.Child<Button>("Button").Interactable)));
+        Assert.Equal(Color.White, fourth.Child<Image>("Icon").Color);
+        var blueGems = Scenes.Find<UIMainLobbyShopView>()!._blueGemText;
+        Assert.Equal(($"{User.Instance.BlueGem}", false), (blueGems.Text, blueGems.Object.Parent!.IsActive));
+        Assert.True(game.IsShown("CurrentInfoPanel/GemPanel"));
+
+        static ShopPackageItem Pack(ulong id) => GameData.Instance.ShopPackages[id];
+    }
+
+    private static Color SoldOut => Color.FromBytes(255, 235, 4);
+
+    private static SceneObject CardOf(TestGame game, ulong id) => ButtonOf(game, id).Parent!;
 
     private static SceneObject ButtonOf(TestGame game, ulong id)
     {
