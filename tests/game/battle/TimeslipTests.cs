@@ -4,6 +4,11 @@ namespace Quorvel.Game.Tests.Battle;
 
 public sealed class TimeslipTests
 {
+    /// <summary>The first VIP level whose perks keep the character up at no health.</summary>
+    private const int ImmortalVipLevel = 12;
+
+    private static string RaidFailed => Locale.Text(TextIds.StageFailed, Locale.Text(TextIds.RaidStage));
+
     [Fact]
     public void The_run_is_reset_two_seconds_in_and_the_next_starts_with_the_result_when_the_animation_ends()
     {
@@ -85,6 +90,37 @@ public sealed class TimeslipTests
 
         Assert.Equal((model.RequireMonsterKillCount, true), (MainGameModel.MonsterKillCount, model.IsTimeslipTweening));
         Assert.Null(game.Battle.view.BossActor);
+    }
+
+    // Survives: the character stays up at no health, with the toast, and the run goes on.
+    [Theory]
+    [InlineData(MainGameStage.Main, true, 0, true, false, false)]
+    [InlineData(MainGameStage.Main, false, ImmortalVipLevel, true, false, false)]
+    [InlineData(MainGameStage.Warp, false, ImmortalVipLevel, true, false, false)]
+    [InlineData(MainGameStage.Raid, false, ImmortalVipLevel, true, false, true)]
+    [InlineData(MainGameStage.Raid, false, 0, false, false, true)]
+    [InlineData(MainGameStage.Warp, true, 0, false, true, false)]
+    [InlineData(MainGameStage.Event, false, 0, false, true, false)]
+    public void A_death_is_survived_in_the_endless_main_stage_or_by_vip_and_else_ends_the_raid_or_the_run(
+        MainGameStage stage, bool isEndless, int vipLevel, bool survives, bool timeslips, bool endsRaid)
+    {
+        using var game = TestGame.InQuietBattle(chapter: isEndless ? Chapters.Last : 1, account: account =>
+            (account.Chapter, account.VipLevel) = (isEndless ? Chapters.Endless : 1, vipLevel));
+        var (model, view) = (game.Battle.model, game.Battle.view);
+        model.CurrentStage = stage;
+
+        // Past the toast of the VIP perks, which the start of a battle shows.
+        game.Run(3);
+
+        game.Battle.controller.HurtPlayer(model.UserHealth);
+        game.Step();
+
+        Assert.Equal(0, model.UserHealth);
+        var toast = UIToastMessage.Instance?.ShownText;
+        Assert.Equal((survives, survives), (model.IsImmortalState, toast == Locale.Text(TextIds.ImmortalState)));
+        Assert.Equal(!survives, view.UserView.IsDead);
+        Assert.Equal((timeslips, timeslips ? MainGameStage.Main : stage), (model.IsTimeslipTweening, model.CurrentStage));
+        Assert.Equal((endsRaid, endsRaid ? 0 : 1), (game.VisibleTexts().Contains(RaidFailed), GameTime.Scale));
     }
 
     [Fact]
