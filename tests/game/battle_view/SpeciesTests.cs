@@ -62,6 +62,53 @@ public sealed class SpeciesTests
     }
 
     [Fact]
+    public void In_the_warp_stage_a_blast_takes_half_of_all_health_so_two_kill_and_a_pet_at_half_dies()
+    {
+        using var game = TestGame.InQuietBattle(account: TestAccounts.Advanced);
+        var (model, view) = (game.Battle.model, game.Battle.view);
+        var pets = view.PetActors.Select(pet => pet.Data!).ToList();
+        pets[0].currentHp = pets[0].MaxHp / 2;
+        model.CurrentStage = MainGameStage.Warp;
+
+        Blast();
+        Assert.Equal(User.Instance.MaxHealth / 2, model.UserHealth);
+        Assert.Equal([0, .. pets.Skip(1).Select(pet => pet.MaxHp / 2)], pets.Select(pet => pet.currentHp));
+        Assert.Null(view.PetActors[0].Data);
+
+        Blast();
+        Assert.True(view.UserView.IsDead);
+
+        void Blast()
+        {
+            game.RecordOf(game.SpawnSpecies(Monster.Species.Ephemeral, MonsterType.Common, z: 12)).attackPower = 1;
+            game.RunUntil(() => view.MonsterList.Count == 0);
+        }
+    }
+
+    [Fact]
+    public void In_the_immortal_state_the_character_takes_no_hit_while_the_pets_still_take_melee_and_missiles()
+    {
+        using var game = TestGame.InQuietBattle(account: TestAccounts.Advanced);
+        var (model, view, controller) = (game.Battle.model, game.Battle.view, game.Battle.controller);
+        var named = game.SpawnSpecies(Monster.Species.Named, MonsterType.Named, z: 200);
+        var runner = game.SpawnSpecies(Monster.Species.Ephemeral, MonsterType.Common, z: 200);
+        game.RecordOf(named).attackPower = 10;
+        var pet = view.PetActors[0].Data!;
+        var petHealth = pet.currentHp;
+        (model.UserHealth, model.IsImmortalState) = (100, true);
+
+        controller.OnMonsterAttackToPlayer(named.InstanceId);
+        controller.OnMonsterMissileAttackToPlayer(named.InstanceId, Vector3.Zero);
+        controller.OnEphemeralMonsterAttack(runner.InstanceId);
+        Assert.Equal((100, petHealth), (model.UserHealth, pet.currentHp));
+        Assert.NotNull(Scenes.Find("Explosion_003(Clone)"));
+
+        controller.OnAttackMonsterToPet(named.InstanceId, 0);
+        controller.OnMonsterMissileAttackToPet(named.InstanceId, 0, Vector3.Zero);
+        Assert.Equal(petHealth - 20, pet.currentHp);
+    }
+
+    [Fact]
     public void A_named_monster_with_every_pet_out_of_reach_fires_nothing()
     {
         using var game = TestGame.InQuietBattle(account: TestAccounts.Advanced);
