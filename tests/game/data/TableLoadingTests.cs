@@ -119,6 +119,22 @@ public sealed class TableLoadingTests
     }
 
     [Fact]
+    public void A_win_after_a_draw_starts_the_streak_again_at_one_and_the_counts_survive_their_json()
+    {
+        var result = new WinLoseResult();
+        result.Win();
+        result.Win();
+        result.Draw();
+        result.Win();
+
+        var json = result.ToJson().ToString(Formatting.None);
+
+        Assert.Equal("""{"WinCount":3,"LoseCount":0,"StraightWin":1}""", json);
+        Assert.Equal(json, new WinLoseResult(JObject.Parse(json)).ToJson().ToString(Formatting.None));
+        Assert.Equal(0, new WinLoseResult(JValue.CreateNull()).straightWin);
+    }
+
+    [Fact]
     public void A_cutscene_is_remembered_once_and_is_not_mistaken_for_one_whose_key_it_begins()
     {
         using var game = new TestGame();
