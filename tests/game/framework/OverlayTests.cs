@@ -66,6 +66,24 @@ public class OverlayTests : StageTest
     }
 
     [Fact]
+    public void The_ticker_stands_still_while_time_stops_and_goes_on_after()
+    {
+        using var game = OnStage();
+        UISystemMessage.Show("One");
+        var line = UISystemMessage.Instance!.Object.Child("MessageText").Rectangle;
+        game.Run(0.5);
+        var place = line.AnchoredPosition.X;
+
+        GameTime.Scale = 0;
+        game.Run(2);
+        Assert.Equal(place, line.AnchoredPosition.X);
+
+        GameTime.Scale = 1;
+        game.Run(0.5);
+        Assert.Equal(place - 85, line.AnchoredPosition.X, 5f);
+    }
+
+    [Fact]
     public void A_held_tooltip_shows_after_half_a_second_and_never_outlives_its_element()
     {
         using var game = OnStage();
