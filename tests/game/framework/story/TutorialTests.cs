@@ -133,6 +133,14 @@ public sealed class TutorialTests
             .Count(found => found is { IsActiveInScene: true });
         Assert.True(targets == 1, $"{targets} objects answer to {step.objectName}");
 
+        // The box around the target is seen whole, also around a target at the window's edge.
+        if (step.isBox)
+        {
+            var frame = Scenes.Find("TutorialUIGroup/AccentBox(Clone)/Frame")!.Rectangle.ScreenArea;
+            var screen = new Rect(0, 0, Device.ScreenSize.X, Device.ScreenSize.Y);
+            Assert.True(screen.Intersect(frame) == frame, $"The box around {step.objectName} leaves the window: {frame}");
+        }
+
         static bool IsOnOverlay(SceneObject? item)
         {
             for (; item is not null; item = item.Parent)
