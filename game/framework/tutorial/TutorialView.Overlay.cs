@@ -115,7 +115,13 @@ public sealed partial class TutorialView
             _ => null,
         };
         if (capturedWindow is not null)
+        {
             Instantiate("Dim", capturedWindow);
+
+            // The dim keeps the window's other buttons from the pointer; they look it too, so that none seems to be offered.
+            foreach (var button in capturedWindow.GetAllInChildren<Button>())
+                button.Interactable = button.Object == target;
+        }
 
         var copy = target.Copy(group);
         copy.Get<TweenPlayer>()?.Enabled = false;
