@@ -82,6 +82,7 @@ public sealed class AccountSettingsTests
         Assert.False(game.IsWaiting);
         Assert.Equal(AuthProvider.Guest, Services.User.CurrentAuthProvider);
         Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("< Zero"));
+        Assert.Single(game.Logged, entry => entry.Level == LogLevel.Error);
 
         game.ClickThrough("LinkAccountButton", "Buttons/First");
         game.RunUntilShown("Google/Button");
