@@ -56,6 +56,9 @@ public sealed partial class MainGameView
 
     // The events.
     public MainGameGoldEventPanelView GoldEventPanelView = null!;
+
+    /// <summary>The gold thief's panel; <see cref="GoldEventPanelView"/> is the survivors'.</summary>
+    public MainGameGoldEventPanelView GoldMonsterPanelView = null!;
     public UIMainGameEventButtonView EventButtonView = null!;
     public UIMainGameWarpButtonView UIWarpButtonView = null!;
     public SceneObject TouchAttackToEphemeralMonstserUI = null!;

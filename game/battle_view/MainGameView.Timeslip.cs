@@ -52,6 +52,13 @@ public sealed partial class MainGameView
 
     public void OnWarpTimeslip() => controller.OnWarpTimeslip();
 
+    /// <summary>Sends away the thief and the survivor who are still waiting for taps.</summary>
+    public void DismissTapEvents()
+    {
+        GoldMonsterPanelView.Dismiss();
+        GoldEventPanelView.Dismiss();
+    }
+
     /// <summary>Shows what the run earned and starts the next.</summary>
     public void OnTimeSlipAnimationEnd()
     {

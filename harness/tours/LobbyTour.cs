@@ -71,7 +71,7 @@ public static class LobbyTour
 
         tour.Stop("settings", "Buttons/Setting");
         tour.Stop("policy", "PolicyButton");
-        tour.Back(1);
+        tour.Back(2);
         tour.Stop("ranks", "Buttons/Ranking");
         tour.Stop("rank_rules", "RuleButton");
         tour.Back(1);

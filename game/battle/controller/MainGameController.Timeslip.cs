@@ -45,6 +45,7 @@ public partial class MainGameController
         view.MonsterSpawner.StopToSpawnMonster();
         model.ClearGameProgressCache();
         model.ActorModel.ClearActors<SideEvent>();
+        view.DismissTapEvents();
 
         if (animate)
         {

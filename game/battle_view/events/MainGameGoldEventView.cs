@@ -39,6 +39,13 @@ public sealed class MainGameGoldEventView : TapTargetView
         EndRescue(isSaved: true);
     }
 
+    public override void Dismiss()
+    {
+        base.Dismiss();
+        _celebration = null;
+        _monsterAnimator?.Controller = null;
+    }
+
     protected override void Enter(bool isLeft)
     {
         if (_rescueAnimators.Length > 0)

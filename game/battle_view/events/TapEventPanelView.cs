@@ -43,6 +43,20 @@ public abstract class TapEventPanelView<TTarget> : View<MainGameApplication> whe
         IsPlayingEvent = true;
     }
 
+    /// <summary>
+    /// Ends a visit that is under way without its reward or its cost, as a timeslip does with everything of the run. One
+    /// that has already ended by taps or by its time still reports how it went.
+    /// </summary>
+    public void Dismiss()
+    {
+        if (!IsPlayingEvent || !_eventMonster.IsVisiting)
+            return;
+        _eventMonster.Dismiss();
+        _backEffect?.Object.SetActive(false);
+        _eventMonster.Object.SetParent(_eventMonsterParent.Object, keepWorld: false);
+        IsPlayingEvent = false;
+    }
+
     protected abstract bool IsLeft(Rectangle place);
 
     protected override void OnWake() => _eventMonster.Object.SetActive(false);
@@ -60,7 +74,7 @@ public abstract class TapEventPanelView<TTarget> : View<MainGameApplication> whe
         if (!GameTime.HasReached(_nextBonusTime))
             return;
         PlanNextEvent();
-        if (HasGoldMonsters)
+        if (HasGoldMonsters && !app.view.TutorialView.IsDoingTutorial)
             StartBonusTime();
     }
 

@@ -75,6 +75,18 @@ public abstract class TapTargetView : View<MainGameApplication>, IPointerHandler
     {
     }
 
+    /// <summary>Whether the visit has not yet ended by taps or by its time.</summary>
+    public bool IsVisiting => _state is GoldEventState.Appearance or GoldEventState.Idle or GoldEventState.TakeDamage;
+
+    /// <summary>Takes the target off at once and raises nothing: the visit neither pays nor costs.</summary>
+    public virtual void Dismiss()
+    {
+        StopAllRoutines();
+        Tweens.Kill(_monsterImage, finish: true);
+        Tweens.Kill(_rectTransform);
+        (_state, _rectTransform.AnchoredPosition, _monsterImage.Enabled) = (GoldEventState.Exit, OffScreen, false);
+    }
+
     public void OnPointerDown(PointerEvent pointer)
     {
         if (_state is not (GoldEventState.Idle or GoldEventState.TakeDamage))
@@ -103,7 +115,10 @@ public abstract class TapTargetView : View<MainGameApplication>, IPointerHandler
 
     protected override void OnFrame()
     {
-        if (_state is not (GoldEventState.Exit or GoldEventState.Dead) && GameTime.HasReached(_nextExitTime))
+        // A lesson that holds the pointer, as the one during a timeslip does, must not leave the target to run out.
+        if (app.view.TutorialView.IsDoingTutorial)
+            _nextExitTime += GameTime.Delta;
+        else if (IsVisiting && GameTime.HasReached(_nextExitTime))
             End(isDead: false);
     }
 

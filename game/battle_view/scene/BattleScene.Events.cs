@@ -12,7 +12,7 @@ public static partial class BattleScene
 
         // Over the field's touch area, and under the controls.
         var tapEvents = Ui.Screen("TapEvents",
-            TapEventTemplates.GoldPanel(),
+            TapEventTemplates.GoldPanel().Capture(out view.GoldMonsterPanelView),
             TapEventTemplates.RescuePanel().Capture(out view.GoldEventPanelView),
             UIMainGameWarpButtonView.Build().AtSpot(HudSpot.Warp).Capture(out view.UIWarpButtonView),
             UIMainGameEventButtonView.Build().AtSpot(HudSpot.Event).Capture(out view.EventButtonView),

@@ -33,11 +33,19 @@ public sealed partial class GrowthCutsceneView : View
 
     public void ShowScenarioCutsceneUserLevel() => ShowFor(EntryCondition.Level, User.Instance.Level);
 
-    /// <summary>Opens a cutscene, unless it has been shown before and is not forced.</summary>
+    /// <summary>
+    /// Opens a cutscene, unless it has been shown before and is not forced. Over an alert, such as a run's result, it opens
+    /// once the alert has closed, so that the two never lie on each other.
+    /// </summary>
     public void ShowScenarioCutscene(GrowthModeCutsceneInfo? info, bool forceOpen)
     {
         if (info is null || (info.ContainsRecord() && !forceOpen))
             return;
+        if (UIAlertWindow.IsShowing)
+        {
+            ShowAfterAlertAsync(info, forceOpen).Forget();
+            return;
+        }
 
         cutscene = info;
         info.RecordCutsceneKey();
@@ -100,6 +108,12 @@ public sealed partial class GrowthCutsceneView : View
         }
         if (deadline < GameTime.RealNow)
             HideScenarioCutscene();
+    }
+
+    private async Task ShowAfterAlertAsync(GrowthModeCutsceneInfo info, bool forceOpen)
+    {
+        await FrameTasks.While(() => UIAlertWindow.IsShowing);
+        this.IfAlive()?.ShowScenarioCutscene(info, forceOpen);
     }
 
     private void ShowFor(EntryCondition condition, int value) =>

@@ -9,6 +9,9 @@ public sealed partial class TutorialView
 
     private const int SortingOrder = 20000;
 
+    /// <summary>Screen pixels that a box's frame keeps from the window's edge.</summary>
+    private const float ScreenMargin = 2;
+
     private static readonly Color DimColor = new(0, 0, 0, 0.5f);
 
     private Canvas? tutorialCanvas;
@@ -27,6 +30,28 @@ public sealed partial class TutorialView
     {
         var centre = piece.Parent?.Rectangle.ScreenToLocal(target.Rectangle.ScreenArea.Center) ?? default;
         piece.Pin(Anchor.Center, centre.X, centre.Y).Scaled(1).Rectangle.SizeDelta = target.Rectangle.Size;
+    }
+
+    /// <summary>
+    /// Pulls the frame that a box draws around its target in where it would cross the screen's edge, so that a target at
+    /// the edge, or one as wide as the screen, is still seen framed on every side.
+    /// </summary>
+    private static void KeepInView(SceneObject box)
+    {
+        if (box.Children is not [var frame, ..])
+            return;
+        Layout.Refresh();
+        var screen = new Rect(0, 0, Device.ScreenSize.X, Device.ScreenSize.Y);
+        var drawn = frame.Rectangle.ScreenArea;
+        var kept = drawn.Intersect(new Rect(screen.X + ScreenMargin, screen.Y + ScreenMargin,
+            screen.Width - 2 * ScreenMargin, screen.Height - 2 * ScreenMargin));
+        if (kept == drawn || kept.IsEmpty)
+            return;
+
+        var outer = box.Rectangle;
+        var local = Rect.Between(outer.ScreenToLocal(kept.Min), outer.ScreenToLocal(kept.Max));
+        frame.Rectangle.OffsetMin = local.Min - outer.Area.Min;
+        frame.Rectangle.OffsetMax = local.Max - outer.Area.Max;
     }
 
     private SceneObject? FindTarget(TutorialEvent step)
@@ -69,7 +94,10 @@ public sealed partial class TutorialView
         if (step.endCondition == TutorialEvent.Condition.ObjectClick)
             CopyTarget(step.objectType, target, group);
         if (step.isBox && Instantiate("AccentBox", group) is { } box)
+        {
             Cover(box, target);
+            KeepInView(box);
+        }
         if (step.isArrow && Instantiate("Arrow", group)?.Require<UITutorialArrow>() is { } arrow)
         {
             arrow.OnInitialized(step.arrowDirection, target.Rectangle);
@@ -87,7 +115,13 @@ public sealed partial class TutorialView
             _ => null,
         };
         if (capturedWindow is not null)
+        {
             Instantiate("Dim", capturedWindow);
+
+            // The dim keeps the window's other buttons from the pointer; they look it too, so that none seems to be offered.
+            foreach (var button in capturedWindow.GetAllInChildren<Button>())
+                button.Interactable = button.Object == target;
+        }
 
         var copy = target.Copy(group);
         copy.Get<TweenPlayer>()?.Enabled = false;

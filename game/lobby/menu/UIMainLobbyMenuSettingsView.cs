@@ -30,9 +30,17 @@ public sealed class UIMainLobbyMenuSettingsView : UiGameSettingsView<MainLobbyAp
 
     public void SetVisiblePolicyWindow(bool isVisible)
     {
+        // While the page is open the back key closes it, not the settings beneath.
+        var stack = GameData.Instance.ExitFunctionStack;
+        if (isVisible && !policyWindow.IsActive)
+            stack.Push(ClosePolicyWindow);
+        else if (!isVisible)
+            stack.Withdraw(ClosePolicyWindow);
         policyWindow.SetActive(isVisible);
         backButton?.SetActive(!isVisible);
     }
+
+    private void ClosePolicyWindow() => SetVisiblePolicyWindow(false);
 
     public void CopyUserId()
     {
@@ -58,6 +66,7 @@ public sealed class UIMainLobbyMenuSettingsView : UiGameSettingsView<MainLobbyAp
     protected override void OnDisable()
     {
         base.OnDisable();
+        GameData.Instance.ExitFunctionStack.Withdraw(ClosePolicyWindow);
         backButton.IfAlive()?.SetActive(true);
     }
 }

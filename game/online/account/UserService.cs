@@ -140,7 +140,11 @@ public sealed partial class UserService : IDisposable
     internal void ReturnToGuestClient()
     {
         if (AuthProviderSignin.CurrentType != AuthProvider.Guest)
+        {
+            // The sign-out clears the expiry, which is no token to wait for.
+            AuthProviderTokenRefresh.UnRegisterTokenChangedEvent();
             SignOutOfProvider();
+        }
         CurrentAuthProvider = AuthProvider.Guest;
         UseSigninClient(AuthProvider.Guest);
     }

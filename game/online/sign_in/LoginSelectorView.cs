@@ -25,6 +25,12 @@ public sealed class LoginSelectorView : SceneWindow<LoginSelectorView>
 
     public static void KillLoginSelector() => Instance?.DestroyWindow();
 
+    protected override void OnDestroy()
+    {
+        GameData.Instance.ExitFunctionStack.Withdraw(Kill);
+        base.OnDestroy();
+    }
+
     public void Initialize(string notification, bool noGuest)
     {
         Notification = notification;
@@ -39,7 +45,10 @@ public sealed class LoginSelectorView : SceneWindow<LoginSelectorView>
         // The intro cannot go on without a choice, and keeps its title in view; a link opens an ordinary window.
         closeButton.SetActive(noGuest);
         if (noGuest)
+        {
             Object.Inner("Dimmer", dimmer => dimmer.Tint(Theme.Dim)).Child("Layout").Pin(Anchor.Center);
+            GameData.Instance.ExitFunctionStack.Push(Kill);
+        }
         _initialized = true;
     }
 

@@ -31,6 +31,11 @@ public sealed class SignInSheet : Component
 
     protected override void OnStart() => email.HasFocus = true;
 
+    // The back key closes the sheet as its cross does, before anything that lies under it.
+    protected override void OnEnable() => GameData.Instance.ExitFunctionStack.Push(Cancel);
+
+    protected override void OnDisable() => GameData.Instance.ExitFunctionStack.Withdraw(Cancel);
+
     protected override void OnDestroy() => Cancel();
 
     [Template(TemplatePath)]

@@ -24,6 +24,25 @@ public sealed class BossFightTests
     }
 
     [Fact]
+    public void After_a_boss_the_new_chapters_story_waits_until_the_runs_result_is_closed()
+    {
+        using var game = TestGame.InBattle();
+        StoredSettings.Delete(GameData.CutsceneShowRecordPrefsKey);
+        game.FramesPerSecond = 20;
+        game.KillUntilBoss();
+        game.FinishBoss();
+        game.RunUntil(() => game.VisibleTexts().Contains(Locale.Text(TextIds.TimeslipDone)));
+        game.Run(2);
+        Assert.False(game.IsShown("Overlays/Cutscene"));
+
+        game.Click("Buttons/First");
+        game.Step(2);
+        Assert.Equal((true, "1 / 2", 0f), (game.IsShown("Overlays/Cutscene"), game.TextOf("Cutscene/Page"), GameTime.Scale));
+        game.PressBack();
+        Assert.Equal((false, 1f), (game.IsShown("Overlays/Cutscene"), GameTime.Scale));
+    }
+
+    [Fact]
     public void The_boss_of_a_replayed_chapter_opens_nothing_new()
     {
         using var game = TestGame.InBattle(chapter: 5);

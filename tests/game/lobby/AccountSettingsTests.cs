@@ -65,6 +65,35 @@ public sealed class AccountSettingsTests
         Assert.Equal(TutorialEvent.Type.General, TestGame.TutorialStep?.type);
     }
 
+    [Fact]
+    public void The_back_key_closes_the_account_sheet_then_the_selector_each_before_the_settings_beneath()
+    {
+        using var game = InLobby.Start();
+        AgreeToPolicy(game);
+        OpenSettings(game);
+        game.ClickThrough("LinkAccountButton", "Buttons/First");
+        Choose(game, "Google");
+        game.RunUntilShown("Passphrase");
+        game.ExpectError("A task was canceled");
+
+        game.PressBack();
+        game.RunUntilIdle();
+        Assert.Equal((false, true), (game.IsShown("Passphrase"), game.IsShown("LinkAccountButton")));
+        Assert.False(game.IsWaiting);
+        Assert.Equal(AuthProvider.Guest, Services.User.CurrentAuthProvider);
+        Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("< Zero"));
+        Assert.Single(game.Logged, entry => entry.Level == LogLevel.Error);
+
+        game.ClickThrough("LinkAccountButton", "Buttons/First");
+        game.RunUntilShown("Google/Button");
+        game.PressBack();
+        game.Step();
+        Assert.Equal((false, true, false), (game.IsShown("Google/Button"), game.IsShown("LinkAccountButton"), game.IsWaiting));
+        game.PressBack();
+        game.PressBack();
+        Assert.True(game.IsOnMainScreen);
+    }
+
     private static void AgreeToPolicy(TestGame game) =>
         StoredSettings.SetString(IntroModel.PolicyAgreementKey, $"{game.Clock.GetUtcNow().ToUnixTimeSeconds()}");
 

@@ -3,7 +3,7 @@ namespace Quorvel.Game.Tests.Lobby;
 public sealed class MenuTests
 {
     [Fact]
-    public void The_back_key_on_the_policy_page_leaves_the_menu_its_button()
+    public void The_back_key_closes_the_policy_page_first_and_gives_the_menu_its_button_back()
     {
         using var game = InLobby.Start();
         game.ClickThrough("MenuButton", "Buttons/Setting", "CopyButton", "PolicyButton");
@@ -11,7 +11,9 @@ public sealed class MenuTests
         Assert.False(game.IsShown("BackButton"));
 
         game.PressBack();
+        Assert.Equal((false, true), (game.IsShown("PolicyWindow"), game.IsShown("PolicyButton")));
         game.Click("BackButton");
+        game.PressBack();
         Assert.True(game.IsOnMainScreen);
     }
 

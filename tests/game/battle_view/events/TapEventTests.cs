@@ -27,6 +27,29 @@ public sealed class TapEventTests
         Assert.Equal(((ThiefTaps - 1.5) * model.GoldMonsterReward, false), (model.Money, game.IsShown(Thief)));
     }
 
+    [Fact]
+    public void The_thief_waits_out_a_lesson_that_holds_the_pointer_and_a_timeslip_sends_him_away_empty_handed()
+    {
+        using var game = Quiet(chapter: 2);
+        var (model, view) = (game.Battle.model, game.Battle.view);
+        model.Money = 100;
+        game.RunUntilShown(Thief, seconds: 70);
+        GameData.Instance.Tutorials[TutorialEvent.Type.Lv1] =
+        [
+            new TutorialEvent { endCondition = TutorialEvent.Condition.TimeOut, endAmount = 12_000, timeScale = 1 },
+        ];
+        view.TutorialView.TutorialStart(TutorialEvent.Type.Lv1);
+        game.Run(12.5);
+        Assert.Equal((false, true, 100.0), (view.TutorialView.IsDoingTutorial, game.IsShown(Thief), model.Money));
+
+        game.Battle.controller.StartTimeslipForced();
+        game.Run(0.5);
+        Assert.Equal((false, false), (game.IsShown(Thief), view.GoldMonsterPanelView.IsPlayingEvent));
+        game.RunUntil(() => !model.IsTimeslipTweening);
+        game.Run(12);
+        Assert.False(game.IsShown(Thief));
+    }
+
     [Theory]
     [InlineData(1, false, false)]
     [InlineData(2, true, false)]

@@ -102,6 +102,20 @@ public sealed class GrowthPanelTests
     }
 
     [Fact]
+    public void The_timeslip_row_gives_its_experience_on_the_second_line_and_in_one_piece()
+    {
+        using var game = Start(money: 0);
+        MainGameModel.MonsterKillCount = 123_456;
+        game.Battle.view.GrowthPanel.UpdateTimeSlipSlot();
+        game.Step();
+
+        var text = game.Find("TimeslipRow/Body/Words/MainText").Require<Label>();
+        var lines = text.PlainText.Split('\n');
+        Assert.Equal((2, MainGameModel.GetTimeslipExp(-1).ToSuffixString(2)), (lines.Length, lines[^1]));
+        Assert.True(text.LengthNeeded(Axis.Horizontal) <= text.Object.Rectangle.Size.X, text.PlainText);
+    }
+
+    [Fact]
     public void Each_tab_keeps_its_own_scroll_position_and_length()
     {
         using var game = Start(money: 0);

@@ -44,6 +44,19 @@ public sealed class GaugeTests
     }
 
     [Fact]
+    public void The_event_readout_shows_no_kill_bonus_as_times_one_until_a_thief_is_caught()
+    {
+        using var game = TestGame.InBattle(chapter: 4);
+        game.Run(0.5);
+        Assert.Equal("Quest time -0% (0)\nKill bonus x1 (0)", game.TextOf("Buffs/EventBuffs"));
+
+        MainGameModel.DewalkyKillCount = 3;
+        game.Battle.model.UpdateIncreaseKillMoney();
+        game.Run(0.5);
+        Assert.EndsWith("Kill bonus x1.5 (3)", game.TextOf("Buffs/EventBuffs"));
+    }
+
+    [Fact]
     public void A_fourth_enemy_waits_for_a_bar_while_the_boss_has_its_own()
     {
         using var game = TestGame.InBattle();

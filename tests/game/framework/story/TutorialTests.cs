@@ -84,6 +84,40 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_step_that_waits_for_one_button_takes_no_other_click_and_says_so()
+    {
+        using var game = TestGame.InBattle(account: account =>
+        {
+            account.ClearedTutorials.Remove((int)Type.TimeSlip);
+            account.ClearedTutorials.Remove((int)Type.TouchAttack);
+        });
+        game.FollowTutorial(Type.TouchAttack, step =>
+        {
+            if (step.objectType != ObjectType.Button)
+                return;
+            Assert.EndsWith("Click the sign to try it!", game.TextOf("Portrait(Clone)/Dialog/Text"));
+            game.TapField();
+            Assert.Same(step, TestGame.TutorialStep);
+        });
+
+        MainGameModel.MonsterKillCount = MainGameModel.TimeslipKillCount;
+        var offered = new List<bool>();
+        game.FollowTutorial(Type.TimeSlip, step =>
+        {
+            if (game.TryFind("AlertWindow(Clone)/Window/Buttons/Second") is not { } no)
+                return;
+            offered.Add(no.Require<Button>().Interactable);
+            game.Click(no.Rectangle.ScreenArea.Center);
+            game.PressBack();
+            Assert.Same(step, TestGame.TutorialStep);
+            Assert.True(UIAlertWindow.IsShowing);
+        });
+
+        Assert.Equal([false], offered);
+        Assert.Equal(1, User.Instance.GetStatLevel(StatIds.AttackPower));
+    }
+
+    [Fact]
     public void A_click_step_without_its_target_only_runs_its_end_action()
     {
         using var game = TestGame.InBattle();
@@ -132,6 +166,14 @@ public sealed class TutorialTests
             .Select(candidate => names is [_, var rest] ? candidate.Find(rest) : candidate)
             .Count(found => found is { IsActiveInScene: true });
         Assert.True(targets == 1, $"{targets} objects answer to {step.objectName}");
+
+        // The box around the target is seen whole, also around a target at the window's edge.
+        if (step.isBox)
+        {
+            var frame = Scenes.Find("TutorialUIGroup/AccentBox(Clone)/Frame")!.Rectangle.ScreenArea;
+            var screen = new Rect(0, 0, Device.ScreenSize.X, Device.ScreenSize.Y);
+            Assert.True(screen.Intersect(frame) == frame, $"The box around {step.objectName} leaves the window: {frame}");
+        }
 
         static bool IsOnOverlay(SceneObject? item)
         {
