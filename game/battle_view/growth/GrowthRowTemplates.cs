@@ -7,6 +7,7 @@ internal static class GrowthRowTemplates
 
     /// <summary>The room under a row, which the row holds: the panel stacks its rows by their whole heights.</summary>
     private const float RowGap = 7;
+
     private const float SlotWidth = 196;
     private const float TextLeft = 92;
     private const float TextWidth = 460;
