@@ -17,6 +17,9 @@ internal static class MemoryBenchmarks
     private const double Hour = 3600;
     private const int DrawnFramesPerStop = 20;
 
+    /// <summary>How long auto mode may go on reaching new chapters before the heap is first measured.</summary>
+    private const int MostClimbingHours = 6;
+
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
 
     /// <summary>
@@ -88,8 +91,10 @@ internal static class MemoryBenchmarks
     }
 
     /// <summary>
-    /// How much the managed heap grows in a battle left to auto mode, from its first hour to its eighth, each measured after a
-    /// full collection. Runs end by themselves and the next begins, as they do for a player who lets the game play.
+    /// How much the managed heap grows over seven hours of a battle left to auto mode, each end measured after a full collection.
+    /// Runs end by themselves and the next begins, as they do for a player who lets the game play. The seven hours begin once
+    /// the player has stopped climbing: a chapter reached for the first time loads its monsters, boss, maps and sounds, which
+    /// the resource caches keep, and that is not growth.
     /// </summary>
     [Benchmark]
     public static void AutoModeHeap(Figures figures)
@@ -109,17 +114,27 @@ internal static class MemoryBenchmarks
             }
         }
 
-        Play(Hour);
-        var first = HeapBytes();
+        var hours = 0;
+        for (var chapter = -1; chapter != User.Instance.Chapter; hours++)
+        {
+            if (hours == MostClimbingHours)
+                throw new InvalidOperationException($"Auto mode still climbed after {MostClimbingHours} hours.");
+            chapter = User.Instance.Chapter;
+            Play(Hour);
+        }
+
+        var settled = HeapBytes();
         (runs, kills) = (0, 0);
         Play(7 * Hour);
-        var eighth = HeapBytes();
+        var later = HeapBytes();
 
-        figures.Report("heap_first_hour_mb", first / Mebibyte);
-        figures.Report("heap_eighth_hour_mb", eighth / Mebibyte);
-        figures.Report("auto_mode_runs_after_first_hour", runs, atLeast: 1);
-        figures.Report("auto_mode_kills_after_first_hour", kills, atLeast: 1000);
-        figures.Report("heap_growth_percent", 100 * (eighth - first) / first, atMost: 5);
+        figures.Report("auto_mode_hours_to_settle", hours);
+        figures.Report("auto_mode_settled_chapter", User.Instance.Chapter);
+        figures.Report("heap_settled_mb", settled / Mebibyte);
+        figures.Report("heap_seven_hours_later_mb", later / Mebibyte);
+        figures.Report("auto_mode_runs_in_seven_hours", runs, atLeast: 1);
+        figures.Report("auto_mode_kills_in_seven_hours", kills, atLeast: 1000);
+        figures.Report("heap_growth_percent", 100 * (later - settled) / settled, atMost: 5);
     }
 
     // An advanced player who has reached the last chapter, so that each can be played.

@@ -14,10 +14,10 @@ public partial class MainGameController
     public void OnAttackBossToPlayerInstantly(Target target, BossAttackInfo attackInfo, ulong attackerMonsterId)
     {
         OnBossAttack(attackerMonsterId, target, attackInfo.screenEffect);
-        if (!attackInfo.isMeze)
+        if (!attackInfo.isMeze || view.UserView.IfAlive() is not { } player)
             return;
-        CreateBossMezzObject(target, attackInfo, view.UserView.Transform);
-        view.UserView.IsAction = false;
+        CreateBossMezzObject(target, attackInfo, player.Transform);
+        player.IsAction = false;
     }
 
     public void OnBossAttack(ulong attackerMonsterId, Target target, string? screenEffect)
@@ -27,6 +27,9 @@ public partial class MainGameController
 
         if (target == Target.Player)
         {
+            // A hit on a character who has no view has no effect.
+            if (view.UserView.IfAlive() is null)
+                return;
             HurtPlayer(attacker.attackPower);
             view.ScreenEffectManager.PlayScreenEffect(screenEffect, playFallback: false);
             MarkUIUpdateFlag();

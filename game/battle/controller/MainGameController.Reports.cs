@@ -1,5 +1,3 @@
-using Newtonsoft.Json.Linq;
-
 namespace Quorvel.Battle;
 
 // What the battle tells the back end as it goes. None of it is waited for.
@@ -22,8 +20,7 @@ public partial class MainGameController
         {
             QVLUtility.LogFormat("MainGameStart Result : {0}", result);
         }
-        else if (reply.Body.AsSpan().TrimStart().StartsWith('[') && JArray.Parse(reply.Body) is var times
-            && int.TryParse(times.ElementAtOrDefault(model.PlayingChapter - times.Count)?.ToString(), out var playTime))
+        else if (int.TryParse(User.PlayTimeEntry(reply.Body, model.PlayingChapter)?.ToString(), out var playTime))
         {
             model.PlayTime = playTime;
         }

@@ -1,5 +1,6 @@
 using System.Collections;
 using ClassType = Quorvel.Data.User.ClassType;
+using WeaponType = Quorvel.Data.CommonWeapon.WeaponType;
 
 namespace Quorvel.BattleView;
 
@@ -27,6 +28,9 @@ public sealed class MainGamePartnerView : CharacterView
         var targetCount = classType == ClassType.William ? weapon.AttackCount : 1;
         StartRoutine(AttackLoop(weapon, GameData.AttackRanges[(int)classType], targetCount));
     }
+
+    protected override string AnimatorPathOf(ulong costumeId, WeaponType weapon) =>
+        CharacterBody.PartnerAnimatorPath(Character, costumeId, weapon);
 
     private void PrepareFireEffect(string path)
     {

@@ -4,6 +4,10 @@ namespace Quorvel.BattleView;
 internal static class GrowthRowTemplates
 {
     private const float RowHeight = 86;
+
+    /// <summary>The room under a row, which the row holds: the panel stacks its rows by their whole heights.</summary>
+    private const float RowGap = 7;
+
     private const float SlotWidth = 196;
     private const float TextLeft = 92;
     private const float TextWidth = 460;
@@ -12,7 +16,7 @@ internal static class GrowthRowTemplates
     public static SceneObject Row()
     {
         var row = NewElement();
-        return Frame("Row", row, icon: null, Progress(row), Price(row, SlotWidth).Pin(Anchor.Right, -9));
+        return Frame("Row", row, icon: null, Progress(row), Price(row, SlotWidth).Pin(Anchor.Right, -9, RowGap / 2));
     }
 
     /// <summary>The first row of every tab; its button "Go" asks for the timeslip.</summary>
@@ -20,7 +24,7 @@ internal static class GrowthRowTemplates
     {
         var row = NewElement();
         (row._elementType, row._slotStyle) = (UIMainGamePanelElement.ElementType.TimeSlip, Theme.Time);
-        var go = Ui.Button("Go", TextIds.TimeslipGo).Size(SlotWidth, 68).Pin(Anchor.Right, -9)
+        var go = Ui.Button("Go", TextIds.TimeslipGo).Size(SlotWidth, 68).Pin(Anchor.Right, -9, RowGap / 2)
             .Notifies(BattleEvents.Timeslip).Capture<ButtonSkin>(out row._slotSkin);
         return Frame("TimeslipRow", row, "hourglass", progress: null, go);
     }
@@ -48,12 +52,14 @@ internal static class GrowthRowTemplates
     {
         var words = Ui.Node("Words", MainText(row).Share()).With(progress is null ? [] : [progress])
             .DockLeft(TextWidth, ends: 5, edge: 2).AsColumn(0);
-        return Ui.Card(name,
-                Ui.Image("Cover", Shapes.Card(Theme.Row)).Tint(Color.Clear).Stretch().Capture<Image>(out row._elementCoverUI),
-                IconSlot(row, icon, 70).Pin(Anchor.Left, 9),
-                Ui.Screen("Body", words).Stretch(TextLeft - 2, 0, SlotWidth + 14, 0).Clipped(),
+        return Ui.Node(name,
+                Ui.Card("Ground").Stretch(0, 0, 0, RowGap),
+                Ui.Image("Cover", Shapes.Card(Theme.Row)).Tint(Color.Clear).Stretch(0, 0, 0, RowGap)
+                    .Capture<Image>(out row._elementCoverUI),
+                IconSlot(row, icon, 70).Pin(Anchor.Left, 9, RowGap / 2),
+                Ui.Screen("Body", words).Stretch(TextLeft - 2, 0, SlotWidth + 14, RowGap).Clipped(),
                 slot)
-            .Height(RowHeight).With(row._canvasGroup = new Group()).With(row);
+            .DockTop(RowHeight + RowGap).With(row._canvasGroup = new Group()).With(row);
     }
 
     // Lighter than the kit's well, in which the dark guns would be lost.

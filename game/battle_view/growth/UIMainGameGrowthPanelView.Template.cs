@@ -24,7 +24,7 @@ public sealed partial class UIMainGameGrowthPanelView
 
         return Ui.Node("GrowthPanel",
                 Ui.Panel("Ground").Stretch(-4, 0, -4, -30),
-                Ui.List("Rows").Gap(7).Stretch(14, 28, 14, 6).Capture(out view._scrollView),
+                Ui.PlacedList("Rows").Stretch(14, 28, 14, 6).Capture(out view._scrollView),
                 Ui.IconButton("Expand", "arrow_left", size: 62).Pin(Anchor.TopLeft, 12, TabsRise).OnClick(toggleExpanded)
                     .Inner("Icon", arrow => arrow.With(flip)),
                 Ui.Tabs("Tabs",

@@ -63,7 +63,8 @@ public sealed partial class UIMainGameGrowthPanelView : View<MainGameApplication
         _scrollValues[ActivatedPanelType] = _scrollView.Offset;
         ActivatedPanelType = tab;
 
-        var ids = _growthElementIdLists[tab];
+        // Each shown row goes down by the heights of those above it; the rows hold their own margins.
+        var (ids, y, widest) = (_growthElementIdLists[tab], 0f, 0f);
         foreach (var (index, row) in _elementList.Index())
         {
             row.SetVisible(index < ids.Count);
@@ -71,9 +72,13 @@ public sealed partial class UIMainGameGrowthPanelView : View<MainGameApplication
             if (!row.IsVisible)
                 continue;
 
+            var place = row.Object.Rectangle;
+            place.AnchoredPosition = new Vector2(0, y);
             row.ElementId = ids[index];
             UpdateElementForCurrentPanel(row);
+            (y, widest) = (y - place.Size.Y, MathF.Max(widest, place.Size.X));
         }
+        _scrollView.Content.Size = new Vector2(widest, -y);
 
         // To the top first, which measures the new list and stops a glide that began on the other tab.
         _scrollView.NormalizedPosition = 1;

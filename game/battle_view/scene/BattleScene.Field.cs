@@ -22,7 +22,7 @@ public static partial class BattleScene
         timeslip.SetParent(camera.Object.With(new Animator("Animators/BattleCamera")));
 
         stage.World.With(
-            new SceneObject("Spawner").With(view.MonsterSpawner = new MainGameSpawnerView()),
+            new SceneObject(UIPauseWindow.SpawnerName).With(view.MonsterSpawner = new MainGameSpawnerView()),
             Backdrop("WarpStageBackground", "Warp", camera).Capture(out view.WarpStageBackground),
             Backdrop("EventStageBackground", "Event", camera).Capture(out view.EventStageBackground),
             new SceneObject("MapFlow").With(view.MapFlowAnimator = new Animator("Animators/MapFlow"))

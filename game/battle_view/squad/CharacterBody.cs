@@ -47,6 +47,10 @@ public static class CharacterBody
         return $"Animators/Player/{digits[..4]}{(int)grip:D2}{digits[6..]}";
     }
 
+    /// <summary>A partner's: Siyeon's as the player's, any other character's by the costume's id as it stands.</summary>
+    public static string PartnerAnimatorPath(ClassType character, ulong costumeId, WeaponType weapon) =>
+        character == ClassType.Siyeon ? AnimatorPath(character, costumeId, weapon) : $"Animators/Player/{costumeId}";
+
     public static string WeaponAnimatorPath(CommonWeapon weapon) => $"Animators/Weapon/{weapon.IconId:D10}";
 
     public static string ShotSoundPath(ClassType character, WeaponType weapon) => "Sounds/Sfx/Player/" + character switch

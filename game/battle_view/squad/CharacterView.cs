@@ -82,7 +82,7 @@ public abstract class CharacterView : View<MainGameApplication>
 
         var isDivided = isSpeedPerTarget || Character is ClassType.Kevin or ClassType.Siyeon;
         var speed = weapon.AttackSpeed / (isDivided ? weapon.AttackCount : 1);
-        Dress(PlayerAnimator, CharacterBody.AnimatorPath(Character, costumeId, _iWeaponType), speed);
+        Dress(PlayerAnimator, AnimatorPathOf(costumeId, _iWeaponType), speed);
         if (Character != ClassType.Siyeon)
             WeaponAnimator = null;
         if (WeaponAnimator is not null)
@@ -97,6 +97,10 @@ public abstract class CharacterView : View<MainGameApplication>
             muzzle.Get<CommonMuzzleView>()?.Initialize();
         }
     }
+
+    /// <summary>The controller of the body in a costume, holding a weapon of a type.</summary>
+    protected virtual string AnimatorPathOf(ulong costumeId, CommonWeapon.WeaponType weapon) =>
+        CharacterBody.AnimatorPath(Character, costumeId, weapon);
 
     protected void PlayShotSound() => VTSoundManager.PlaySfx(_shotSound, Transform.Position);
 

@@ -42,10 +42,15 @@ public sealed partial class User
 
     public UserCostume? GetUserCostume(ulong id) => _userCostumes.GetValueOrDefault(id);
 
-    /// <summary>Gives a costume at level 1, or a spare copy of one already owned, and counts it for the missions.</summary>
+    /// <summary>
+    /// Gives a costume at level 1, or a spare copy of one already owned, and counts it for the missions of its rarity. One that
+    /// the design data lacks is kept all the same and counts for none.
+    /// </summary>
     public void AddUserCostume(ulong id)
     {
-        var rarity = GameData.Instance.Costumes[id].Rarity;
+        var rarity = GameData.Instance.GetCostume(id)?.Rarity;
+        if (rarity is null)
+            Log.Warning($"The costume {id} is not in the design data: it counts for no mission.");
         if (GetUserCostume(id) is { } owned)
         {
             owned.extraQuantity++;
@@ -56,7 +61,7 @@ public sealed partial class User
             _userCostumes[id] = new UserCostume(id, level: 1, isChanged: true, extraQuantity: 0);
         }
         CalculateUserCostumeCount();
-        if (CostumeRules.CollectionMissionOf((int)rarity) is { } mission)
+        if (rarity is { } known && CostumeRules.CollectionMissionOf((int)known) is { } mission)
             GameData.Instance.AddMissionCount(mission, 1);
         NotifyValuesChanged();
     }

@@ -69,10 +69,18 @@ public sealed partial class User
         ulong[] itemIds, int[] quantities, DateTime expiry) =>
         SendPostForSystem(new UserPost(category, (int)sender, UserPost.SenderNameOf(sender), title, itemIds, quantities, expiry));
 
-    /// <summary>Sends an attendance reward to the mailbox; none when its day has not come or it was claimed before.</summary>
+    /// <summary>
+    /// Sends an attendance reward to the mailbox; none when its day has not come, it was claimed before or the table has no
+    /// such day.
+    /// </summary>
     public AttendanceReward? ReceiveAttendanceReward(int index)
     {
-        var reward = GameData.Instance.AttendanceRewards[index];
+        if (GameData.Instance.AttendanceRewards.ElementAtOrDefault(index) is not { } reward)
+        {
+            Log.Warning($"There is no attendance reward {index}.");
+            return null;
+        }
+
         var claimed = ReceivedAttendanceRewards;
         if (AttendanceCount < reward.attendanceCount || claimed[index])
             return null;

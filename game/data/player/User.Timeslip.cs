@@ -86,11 +86,26 @@ public sealed partial class User
         {
             Log.Info($"MainGameStart Result : {result}");
         }
-        else if (JToken.Parse(body) is JArray times
-            && times.ElementAtOrDefault(playingChapter - times.Count) is { } time
-            && int.TryParse(time.ToString(Formatting.None), out var seconds))
+        else if (PlayTimeEntry(body, playingChapter) is { } time && int.TryParse(time.ToString(Formatting.None), out var seconds))
         {
             PlayTime = seconds;
+        }
+    }
+
+    /// <summary>
+    /// The entry of a "MainGameStart" reply that is an array, at the playing chapter less its length; none in any other reply.
+    /// A reply that is not JSON is logged and changes nothing.
+    /// </summary>
+    public static JToken? PlayTimeEntry(string body, int playingChapter)
+    {
+        try
+        {
+            return JToken.Parse(body) is JArray times ? times.ElementAtOrDefault(playingChapter - times.Count) : null;
+        }
+        catch (JsonReaderException)
+        {
+            Log.Error($"The reply to MainGameStart is neither a number nor JSON: {body}");
+            return null;
         }
     }
 

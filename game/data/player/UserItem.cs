@@ -22,10 +22,13 @@ public sealed class UserItem
 
     public int Quantity { get; set; }
 
-    /// <summary>The most the stack holds.</summary>
-    public int QuantityGroupPer => GameData.Instance.Items[ItemId].QuantityGroupPer;
+    /// <summary>The most the stack holds; of an item that the design data lacks it holds no more than it has.</summary>
+    public int QuantityGroupPer => Design?.QuantityGroupPer ?? Quantity;
 
-    public Item.ItemCategory Category => GameData.Instance.Items[ItemId].Category;
+    /// <summary>None for an item that the design data lacks.</summary>
+    public Item.ItemCategory? Category => Design?.Category;
+
+    private Item? Design => GameData.Instance.Items.GetValueOrDefault(ItemId);
 
     /// <summary>Adds to the stack and returns what did not fit; -1 for a negative count.</summary>
     public int AddQuantity(int count)

@@ -45,6 +45,9 @@ public static partial class Ui
     /// <summary>A scrolling column; its rows are the children of "Viewport/Content".</summary>
     public static SceneObject List(string name, params SceneObject[] rows) => Scroller(name, Node("Content", rows).AsColumn(8));
 
+    /// <summary>A scrolling column whose owner places the rows of "Viewport/Content" and sizes it.</summary>
+    public static SceneObject PlacedList(string name) => Scroller(name, Node("Content"));
+
     /// <summary>A scrolling grid; its cells are the children of "Viewport/Content".</summary>
     public static SceneObject GridList(string name, int columns, float cellWidth, float cellHeight, params SceneObject[] cells) =>
         Scroller(name, Node("Content", cells).AsGrid(columns, cellWidth, cellHeight));

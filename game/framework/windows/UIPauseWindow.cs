@@ -5,7 +5,8 @@ public sealed class UIPauseWindow : UiGameSettingsView<GameApplication>
 {
     public const string TemplatePath = "UI/Common/PauseWindow";
 
-    private const string SpawnerName = "MonsterSpawner";
+    /// <summary>The name of the battle's spawner object, which the exit stops before it leaves.</summary>
+    public const string SpawnerName = "MonsterSpawner";
 
     private static UIPauseWindow? _instance;
 

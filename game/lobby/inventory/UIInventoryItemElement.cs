@@ -65,13 +65,17 @@ public sealed class UIInventoryItemElement : View<MainLobbyApplication>
         else
             Log.Error(UnknownTypeError);
 
-        _toolTip ??= _elementCoverUI.Object.Add(new UIToolTipView
+        // An item that the design data lacks has no description to show.
+        if (_toolTip is null && GameData.Instance.Items.GetValueOrDefault(itemId) is { } item)
         {
-            type = UIToolTipView.Type.B,
-            direction = UIToolTipView.Direction.Right,
-            textId = GameData.Instance.Items[itemId].Description.Id,
-        });
-        _toolTip.SetRectOffset(left: -10, right: -10, top: -80, bottom: 120);
+            _toolTip = _elementCoverUI.Object.Add(new UIToolTipView
+            {
+                type = UIToolTipView.Type.B,
+                direction = UIToolTipView.Direction.Right,
+                textId = item.Description.Id,
+            });
+        }
+        _toolTip?.SetRectOffset(left: -10, right: -10, top: -80, bottom: 120);
     }
 
     /// <summary>With false, empties the tile.</summary>

@@ -32,7 +32,11 @@ public sealed class UIInventoryPanelView : View<MainLobbyApplication>
         foreach (var elements in Pages.Lists)
             ElementListClear(elements);
         foreach (var stack in Player.UserItems)
-            UpdateItemElement(Add(stack.Category == Item.ItemCategory.Normal ? PanelType.Normal : PanelType.Event), stack);
+        {
+            // A stack of an item that the design data lacks has nothing to show.
+            if (TabOf(stack) is { } tab)
+                UpdateItemElement(Add(tab), stack);
+        }
         foreach (var costume in GameData.Instance.Costumes.Values.Where(costume => costume.Level > 0))
             UpdateItemElement(Add(PanelType.Costume), costume);
         foreach (var pet in GameData.Instance.Pets.Values.Where(pet => pet.Level > 0))
@@ -110,6 +114,13 @@ public sealed class UIInventoryPanelView : View<MainLobbyApplication>
     }
 
     protected override void OnEnable() => Initialize();
+
+    private static PanelType? TabOf(UserItem stack) => stack.Category switch
+    {
+        Item.ItemCategory.Normal => PanelType.Normal,
+        Item.ItemCategory.Event or Item.ItemCategory.Key => PanelType.Event,
+        _ => null,
+    };
 
     private void Refill(PanelType tab)
     {

@@ -17,5 +17,6 @@ internal static class PetWording
         Locale.Text(TextIds.AttackRangeLine, pet.AttackRange),
     ];
 
-    public static string Stats(Pet pet, int level) => string.Join('\n', StatLines(pet, level));
+    /// <summary>The four lines, each ended by a break.</summary>
+    public static string Stats(Pet pet, int level) => string.Concat(StatLines(pet, level).Select(line => line + "\n"));
 }

@@ -155,6 +155,62 @@ public sealed class ActorSpawningTests : IDisposable
         Assert.Equal(1, game.Battle.model.CurrentCountToUseBarrier);
     }
 
+    [Theory]
+    [InlineData("Rat:3:left", "Rat")]
+    [InlineData("Rat", "Rat")]
+    public void A_view_keeps_only_the_part_of_its_name_before_the_first_colon(string name, string kept)
+    {
+        var view = new ActorView();
+        game.Battle.Object.With(new SceneObject(name).With(view));
+
+        view.Initialize(new Actor { InstanceId = 7 });
+
+        Assert.Equal((kept, 7ul), (view.Object.Name, view.InstanceId));
+    }
+
+    [Theory]
+    [InlineData("pooled", false, 1, true)]
+    [InlineData("destroyed", false, 1, false)]
+    [InlineData("deactivated", false, 1, true)]
+    [InlineData("deactivated", true, 0, true)] // by the length of a "Death" clip that it does not have
+    public void A_dead_view_goes_back_to_its_pool_or_else_is_destroyed_or_else_deactivated_after_its_death_time(
+        string fate, bool isClipTimed, double after, bool isKept)
+    {
+        var path = $"{Folder}{Plain:D10}";
+        var view = fate == "pooled" ? VTObjectPoolManager.PopObject(path)!.Require<ActorView>() : new ActorView();
+        if (fate != "pooled")
+            game.Battle.Object.With(new SceneObject("View").With(view));
+        (view.deathTime, view.animationDeathTime, view.IsDestroyAtDeath) = (1, isClipTimed, fate == "destroyed");
+        var idle = Idle();
+
+        view.OnDead();
+        game.Run(after - 0.1);
+        Assert.True(after == 0 || view.Object.IsActive);
+        game.Run(0.2);
+
+        Assert.Equal((false, isKept), (view.IsAlive() && view.Object.IsActive, view.IsAlive()));
+        Assert.Equal(fate == "pooled" ? idle + 1 : idle, Idle());
+
+        int Idle() => VTObjectPoolManager.GetPooledObjectCount(path) - VTObjectPoolManager.GetPoppedObjectCount(path);
+    }
+
+    [Fact]
+    public void A_dispatcher_that_is_not_active_reports_no_hit()
+    {
+        var actor = Spawn(Plain);
+        var dispatcher = game.LiveActor(Plain)!.actorCollisionEventDispatcher!;
+        var player = SceneObject.Create("Striker").Tagged("Player");
+        game.Battle.Notify(ActorController.Event.DamageReturn, (Func<Actor, Vector3, double>)((_, _) => 4));
+
+        dispatcher.Active = false;
+        dispatcher.NotifyRaycastHit(default, player);
+        Assert.Equal(10, actor.CurrentHp);
+
+        dispatcher.Active = true;
+        dispatcher.NotifyRaycastHit(default, player);
+        Assert.Equal(6, actor.CurrentHp);
+    }
+
     [TemplateFamily(Folder)]
     private static SceneObject? Fixture(string number) => ulong.Parse(number) switch
     {

@@ -53,6 +53,22 @@ public sealed class ControllerFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_start_reply_that_opens_an_array_but_is_no_JSON_is_logged_and_changes_nothing_in_the_battle_or_the_record()
+    {
+        const string Broken = "[100,200";
+        var recorded = User.Instance.PlayTime;
+        game.ExpectError("neither a number nor JSON: " + Broken);
+        game.Network.Reply(FunctionNames.MainGameStart, Broken);
+
+        game.Enter(SceneNames.MainGameMode);
+        game.RunUntilIdle();
+        User.Instance.ApplyMainGameStartReply(Broken, playingChapter: 2);
+
+        Assert.InRange(Battle.model.PlayTime, 0, 20);
+        Assert.Equal(recorded, User.Instance.PlayTime);
+    }
+
+    [Fact]
     public void Of_two_stuns_the_shorter_frees_the_character()
     {
         Battle.controller.OnMezeBossToPlayer(5);

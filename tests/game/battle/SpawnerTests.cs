@@ -1,3 +1,4 @@
+using System.Collections;
 using MonsterType = Quorvel.Battle.MonsterInformation.MonsterType;
 
 namespace Quorvel.Game.Tests.Battle;
@@ -59,5 +60,30 @@ public sealed class SpawnerTests
 
         Assert.NotNull(view.BossActor);
         Assert.NotNull(model.MonsterModel.GetMonsterInstanceData(view.BossActor.InstanceId));
+    }
+
+    [Theory]
+    [InlineData("Yes", true)]
+    [InlineData("No", false)]
+    public void Leaving_the_battle_from_the_pause_window_stops_the_spawner_before_the_mode_is_left(string answer, bool stops)
+    {
+        using var game = TestGame.InBattle();
+        var spawner = game.Battle.view.MonsterSpawner;
+
+        // Stands for the spawner's own sequences, which a stop ends together with it.
+        var sequence = spawner.StartRoutine(Forever());
+        game.PressBack();
+        game.Click("Buttons/Exit");
+        game.ClickText(answer);
+
+        // The scene goes at the start of the next frame: what is asked for here happens in the battle.
+        Assert.Equal(SceneNames.MainGameMode, Scenes.CurrentName);
+        Assert.Equal((stops, stops ? 1 : 0), (sequence.IsDone, GameTime.Scale));
+    }
+
+    private static IEnumerator Forever()
+    {
+        while (true)
+            yield return null;
     }
 }

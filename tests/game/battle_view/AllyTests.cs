@@ -54,6 +54,25 @@ public sealed class AllyTests
     }
 
     [Theory]
+    [InlineData(User.ClassType.Kevin, 1300120000ul, "Animators/Player/1300120000")]
+    [InlineData(User.ClassType.Marco, 110500007ul, "Animators/Player/110500007")]
+    [InlineData(User.ClassType.Siyeon, 801000023ul, "Animators/Player/0801030023")]
+    public void A_partner_other_than_Siyeon_takes_the_animator_of_its_costumes_plain_id(
+        User.ClassType character, ulong costumeId, string expected)
+    {
+        var looks = new Dictionary<string, string> { [expected] = """{ "extends": "Animators/Hero", "figure": "hero_back/marco" }""" };
+        using var game = TestGame.SignedIn(SceneNames.MainGameMode, TestAccounts.FullSquad, new EngineOptions { ResourceOverrides = looks });
+        GameData.Instance.Costumes.TryAdd(costumeId, new Costume(costumeId, "", []));
+        User.Instance.EquippedCostumeIds[(int)character] = costumeId;
+        var partner = game.Battle.view.PartnersView[0];
+        partner.Object.SetActive(true);
+
+        partner.Initialize(character, weaponIndex: 0);
+
+        Assert.Equal(expected, partner.PlayerAnimator.Controller?.Name);
+    }
+
+    [Theory]
     [InlineData(300, new[] { User.ClassType.Kevin, User.ClassType.William, User.ClassType.Duzar })]
     [InlineData(100, new[] { User.ClassType.Kevin, User.ClassType.William })]
     public void Partners_join_at_the_levels_of_the_named_constants(int level, User.ClassType[] expected)

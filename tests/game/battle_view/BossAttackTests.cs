@@ -60,6 +60,22 @@ public sealed class BossAttackTests
     }
 
     [Fact]
+    public void A_boss_hit_on_a_character_without_a_view_has_no_effect()
+    {
+        using var game = TestGame.InQuietBattle();
+        var (model, boss) = (game.Battle.model, game.SpawnBoss());
+        var health = model.UserHealth;
+        game.Battle.view.UserView.Object.DestroyNow();
+
+        var stun = new BossAttackInfo { isInstantAttack = true, isMeze = true, firePoints = [0], completeObjectIds = [Stars] };
+
+        game.Battle.controller.OnAttackBossToPlayerInstantly(Target.Player, stun, boss.InstanceId);
+
+        Assert.Equal(health, model.UserHealth);
+        Assert.Null(Scenes.Find<MainGameBossObjectView>());
+    }
+
+    [Fact]
     public void Objects_that_strike_in_the_frame_of_the_bosss_death_do_nothing()
     {
         using var game = TestGame.InBattle();

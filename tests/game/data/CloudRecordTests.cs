@@ -190,6 +190,19 @@ public sealed class CloudRecordTests
     }
 
     [Fact]
+    public void A_day_outside_the_attendance_table_posts_and_sends_nothing()
+    {
+        using var game = SignedIn(account => account.AttendanceCount = Data.AttendanceRewards.Count);
+
+        Assert.Null(Player.ReceiveAttendanceReward(-1));
+        Assert.Null(Player.ReceiveAttendanceReward(Data.AttendanceRewards.Count));
+        game.RunUntilIdle();
+
+        Assert.Empty(Player.PostList);
+        Assert.Empty(game.Network.CallsOf(FunctionNames.OnAttendanceReward));
+    }
+
+    [Fact]
     public void Every_attendance_day_can_be_claimed_and_collected_and_the_last_restarts_the_cycle()
     {
         using var game = SignedIn(account => account.AttendanceCount = Data.AttendanceRewards.Count);

@@ -130,6 +130,18 @@ public sealed class FormulaTests : IDisposable
     }
 
     [Fact]
+    public void A_costume_that_the_design_data_lacks_is_kept_and_counts_for_no_mission()
+    {
+        const ulong Unknown = 1300000099;
+        var counts = Data.Missions.Keys.Select(id => Player.GetUserMission(id).count).ToList();
+
+        Player.AddUserCostume(Unknown);
+
+        Assert.Equal(1, Player.GetUserCostume(Unknown)?.level);
+        Assert.Equal(counts, Data.Missions.Keys.Select(id => Player.GetUserMission(id).count));
+    }
+
+    [Fact]
     public void Health_adds_the_level_before_the_percentage()
     {
         Player.Level = 2;

@@ -87,7 +87,10 @@ public sealed partial class NamedContentTests
         {
             var wearer = (User.ClassType)Characters.WearerOf(costume.Id);
             foreach (var grip in wearer == User.ClassType.Siyeon ? siyeonGrips : [CommonWeapon.WeaponType.Common])
+            {
                 yield return CharacterBody.AnimatorPath(wearer, costume.Id, grip);
+                yield return CharacterBody.PartnerAnimatorPath(wearer, costume.Id, grip);
+            }
             yield return $"UI/MainLobby/Costume/{costume.Id:D10}";
         }
 

@@ -45,6 +45,21 @@ public class SceneControlTests : StageTest
         Assert.Equal(isRaid, GameModel.IsRaid);
     }
 
+    [Theory]
+    [InlineData(SpecialshotInfo.SpecialshotType.NotSpecial, 10)]
+    [InlineData(SpecialshotInfo.SpecialshotType.Nutshot, 20)]
+    [InlineData(SpecialshotInfo.SpecialshotType.Headshot, 30)]
+    [InlineData((SpecialshotInfo.SpecialshotType)7, 10)]
+    public void A_nut_shot_doubles_the_damage_a_head_shot_triples_it_and_an_unknown_kind_is_logged_and_changes_nothing(
+        SpecialshotInfo.SpecialshotType kind, double damage)
+    {
+        using var game = OnStage();
+        if (!Enum.IsDefined(kind))
+            game.ExpectError("대응되지 않은 SpecialshotType 유형이 있습니다. (7)");
+
+        Assert.Equal(damage, App.controller.OnSpecialshotHit(10, kind));
+    }
+
     [Fact]
     public void The_raid_of_the_weekday_stays_past_midnight()
     {

@@ -100,6 +100,30 @@ public sealed class InventoryTests
         }
     }
 
+    [Fact]
+    public void A_stack_of_an_item_that_the_design_data_lacks_is_kept_but_shows_no_tile_and_no_description()
+    {
+        const ulong Unknown = 1400000999;
+        using var game = InLobby.Start();
+        var known = User.Instance.UserItems.Count;
+
+        // As the item table of an account that holds an item of a later version reads.
+        User.Instance.UserItems.Add(new UserItem(Unknown, 3, isChanged: true));
+
+        game.ClickThrough("InventoryButton");
+        game.ClickThrough("ToggleEvent");
+        var panel = Scenes.Find<UIInventoryPanelView>()!;
+        var tile = panel.SpawnItemElement(panel.Object);
+        tile.UpdateElement(UIInventoryItemElement.ElementType.Normal, Unknown, Guid.NewGuid(), false, false, "3", null);
+
+        var shown = panel.GetAllInChildren<UIInventoryItemElement>(includeInactive: true)
+            .Select(each => User.Instance.GetUserItem(each.ElementGuid)?.ItemId).OfType<ulong>().ToList();
+        Assert.Equal(known, shown.Count);
+        Assert.DoesNotContain(Unknown, shown);
+        Assert.Null(tile.Object.GetInChildren<UIToolTipView>(includeInactive: true));
+        Assert.Equal(3, User.Instance.GetQuantityOfItem(Unknown));
+    }
+
     /// <summary>The clickable face of the open tab's tile for an item, a costume or a pet.</summary>
     internal static SceneObject TileOf(ulong id) => Scenes.Find<UIInventoryPanelView>()!
         .GetAllInChildren<UIInventoryItemElement>()

@@ -86,6 +86,20 @@ public sealed class PetTests
         game.AssertRecordSurvivesRestart();
     }
 
+    [Fact]
+    public void A_pets_stats_are_four_lines_each_ended_by_a_break_beside_it_and_in_both_halves_of_its_level_up()
+    {
+        using var game = InLobby.Start(account => account.PetLevels[Fox] = 2);
+        Select(game, Fox);
+        var description = game.TextOf("Description/Panel");
+        game.ClickThrough("LevelUpButton");
+        string[] blocks = [description, game.TextOf("Panel0/StatText"), game.TextOf("Panel1/StatText")];
+
+        Assert.All(blocks, text => Assert.Matches(@"\A([^\n]+\n){4}\z", text));
+        Assert.Equal(description, blocks[1]);
+        Assert.NotEqual(blocks[1], blocks[2]);
+    }
+
     private static double Held(ulong id) => id == ItemIds.Gem ? User.Instance.Gem : User.Instance.GetQuantityOfItem(id);
 
     private static Pet Select(TestGame game, ulong id)

@@ -133,6 +133,21 @@ public sealed class GrowthPanelTests
     }
 
     [Fact]
+    public void Each_tab_stacks_its_shown_rows_by_their_whole_heights_and_its_content_is_as_large_as_they_are()
+    {
+        using var game = Start(money: 0);
+        var content = game.Find("GrowthPanel/Rows").Require<ScrollView>().Content;
+        foreach (var tab in (string[])["Stat", "Weapon", "Quest"])
+        {
+            game.Click("Tabs/" + tab);
+            var rows = content.Object.Children.Where(row => row.IsActive).Select(row => row.Rectangle).ToList();
+
+            Assert.Equal(rows.Select((_, index) => -rows[..index].Sum(above => above.Size.Y)), rows.Select(row => row.AnchoredPosition.Y));
+            Assert.Equal(new Vector2(rows.Max(row => row.Size.X), rows.Sum(row => row.Size.Y)), content.Size);
+        }
+    }
+
+    [Fact]
     public void A_collapsed_panel_hides_its_tabs_frees_the_field_and_still_sells()
     {
         using var game = Start(money: 100);
