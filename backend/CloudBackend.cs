@@ -90,7 +90,8 @@ public sealed class CloudBackend : IDisposable
         catch (Exception fault) when (fault is not CloudException)
         {
             reportFault?.Invoke(fault);
-            throw new CloudException(CloudFailure.Internal, "The back end failed.", fault);
+            var reason = fault is DamagedRecordException ? DamagedRecordException.ToPlayer : "The back end failed.";
+            throw new CloudException(CloudFailure.Internal, reason, fault);
         }
     }
 }

@@ -53,6 +53,8 @@ public static partial class TextIds
     public const string SignedOut = "9003000065";
     public const string Reconnecting = "9003000066";
     public const string ReconnectingHint = "9003000067";
+    public const string SignInFailedTitle = "9003000068";
+    public const string SignInFailed = "9003000069";
 
     public const string DeleteAccountTitle = "9003000071";
     public const string DeleteAccountWarning = "9003000072";

@@ -1,3 +1,5 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
 using Environment = Quorvel.Framework.EnvironmentEffectSelector.GameEnvironmentState;
 
 namespace Quorvel.Game.Tests.Online;
@@ -56,6 +58,8 @@ public sealed class IntroTests
         game.Network.Fail(FunctionNames.CreateUserInfo, CloudFailure.NotAuthorized, TestNetwork.Always);
         game.RunUntilShown("Guest/Button");
         game.Click("Guest/Button");
+        game.RunUntil(() => game.Shows(TextIds.SignInFailedTitle));
+        game.ClickText(Locale.Text(TextIds.Ok));
         game.RunUntilShown("Guest/Button");
         Assert.False(Services.User.LoggedIn);
 
@@ -82,6 +86,40 @@ public sealed class IntroTests
 
         game.RunUntil(() => game.HasFinished);
         Assert.Equal(links, game.Platform.OpenedLinks.Count);
+    }
+
+    [Fact]
+    public void A_refused_configuration_at_the_start_is_named_as_the_reason()
+    {
+        using var game = new TestGame();
+        game.AllowErrors();
+        game.Network.Fail("FetchConfiguration");
+
+        game.LoadScene(SceneNames.Intro);
+
+        game.RunUntil(() => game.Shows(TextIds.StartUpFailedTitle));
+        Assert.Contains(game.VisibleTexts(), text => text.EndsWith("Injected failure: Internal"));
+    }
+
+    [Fact]
+    public void A_damaged_account_is_named_before_the_selector_comes_back_and_is_left_as_it_is()
+    {
+        using var game = new TestGame();
+        game.AllowErrors();
+        var id = game.Backend.SeedGuest(account => account.Level = 5);
+        using var database = new SqliteConnection($"Data Source={game.DataFolder}/backend/backend.db;Pooling=false");
+        database.Open();
+        database.Execute("UPDATE identities SET account = '{\"Level\":' WHERE id = @id", new { id });
+
+        game.OpenIntroUpToSelector();
+        game.Click("Guest/Button");
+        game.RunUntil(() => game.Shows(TextIds.SignInFailedTitle));
+
+        Assert.Contains(game.VisibleTexts(), text => text.EndsWith("The saved record of this player is damaged and cannot be read. It has been left as it is."));
+        game.ClickText(Locale.Text(TextIds.Ok));
+        game.RunUntilShown("Guest/Button");
+        Assert.False(game.Shows(TextIds.SignInFailedTitle));
+        Assert.Equal("{\"Level\":", database.ExecuteScalar<string>("SELECT account FROM identities WHERE id = @id", new { id }));
     }
 
     [Fact]
