@@ -45,6 +45,8 @@ public static partial class TextIds
     public const string SheetMalformed = "9003000050";
     public const string SheetTooManyTries = "9003000051";
     public const string SheetUnreachable = "9003000052";
+    public const string SettingsResetTitle = "9003000053";
+    public const string SettingsReset = "9003000054";
 
     public const string StartUpFailedTitle = "9003000061";
     public const string StartUpFailed = "9003000062";

@@ -37,6 +37,8 @@ public sealed partial class IntroController : Controller<IntroApplication>
         app.view.ShowServerStateMessage();
         if (!IsGameStateOk())
             return;
+        if (StoredSettings.TakeSetAsideFile() is { } setAside)
+            await app.view.ShowSettingsResetAsync(setAside, DestroyToken);
 
         PlayTitleBGM();
         LoadingView.Object.SetActive(true);

@@ -58,6 +58,14 @@ public sealed class IntroView : View<IntroApplication>
             ShowLastAlert(TextIds.UpdateNeededTitle, Locale.Text(TextIds.UpdateNeeded), app.model.GetMarketURL());
     }
 
+    /// <summary>Tells the player that the settings were found damaged and were reset, and waits until they have read it.</summary>
+    public async Task ShowSettingsResetAsync(string setAside, CancellationToken cancellation)
+    {
+        var isRead = false;
+        UIAlertWindow.Show(Locale.Text(TextIds.SettingsResetTitle), Locale.Text(TextIds.SettingsReset, setAside), () => isRead = true);
+        await FrameTasks.Until(() => isRead, cancellation);
+    }
+
     public void ShowStartUpFailure(Exception failure) => ShowLastAlert(
         TextIds.StartUpFailedTitle,
         CloudLink.Reachability == NetworkReachability.NotReachable

@@ -123,6 +123,37 @@ public sealed class IntroTests
     }
 
     [Fact]
+    public void Settings_damaged_where_the_start_does_not_read_are_reset_and_the_player_is_told_before_the_terms()
+    {
+        using var game = new TestGame();
+        game.OpenIntroUpToSelector();
+        var settings = Path.Combine(game.DataFolder, "settings.db");
+
+        // As "dd if=/dev/urandom of=settings.db bs=4096 seek=2 count=1 conv=notrunc" does.
+        game.Relaunch(whileClosed: () =>
+        {
+            using var file = new FileStream(settings, FileMode.Open);
+            file.Position = 2 * 4096;
+            file.Write(Enumerable.Range(0, 4096).Select(index => (byte)(index * 37 + 11)).ToArray());
+        });
+        game.ExpectError("settings were damaged");
+        game.LoadScene(SceneNames.Intro);
+
+        game.RunUntil(() => game.Shows(TextIds.SettingsResetTitle));
+        Assert.Contains(game.VisibleTexts(), text => text.Contains($"{settings}.damaged-"));
+        Assert.False(game.IsShown("PolicyPanel"));
+        game.ClickText(Locale.Text(TextIds.Ok));
+        game.RunUntilShown("PolicyPanel");
+        game.Click("Agree");
+        game.RunUntilShown("Guest/Button");
+
+        game.Relaunch();
+        game.LoadScene(SceneNames.Intro);
+        game.RunUntilShown("Guest/Button");
+        Assert.False(game.Shows(TextIds.SettingsResetTitle));
+    }
+
+    [Fact]
     public void A_server_out_of_reach_at_the_start_is_named_as_the_reason()
     {
         using var game = new TestGame();
