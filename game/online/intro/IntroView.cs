@@ -58,11 +58,11 @@ public sealed class IntroView : View<IntroApplication>
             ShowLastAlert(TextIds.UpdateNeededTitle, Locale.Text(TextIds.UpdateNeeded), app.model.GetMarketURL());
     }
 
-    /// <summary>Tells the player that the settings were found damaged and were reset, and waits until they have read it.</summary>
-    public async Task ShowSettingsResetAsync(string setAside, CancellationToken cancellation)
+    /// <summary>Tells the player of something found damaged on this computer, and waits until they have read it.</summary>
+    public static async Task ShowRepairAsync(string title, string content, CancellationToken cancellation)
     {
         var isRead = false;
-        UIAlertWindow.Show(Locale.Text(TextIds.SettingsResetTitle), Locale.Text(TextIds.SettingsReset, setAside), () => isRead = true);
+        UIAlertWindow.Show(title, content, () => isRead = true);
         await FrameTasks.Until(() => isRead, cancellation);
     }
 

@@ -154,6 +154,38 @@ public sealed class IntroTests
     }
 
     [Fact]
+    public void A_damaged_guest_key_is_mended_from_its_copy_or_named_and_never_replaced_unasked()
+    {
+        using var game = new TestGame();
+        game.OpenIntroUpToSelector();
+        game.Click("Guest/Button");
+        game.RunUntilShown("StartButton");
+        var id = game.AccountId;
+        var device = Path.Combine(game.DataFolder, TestBackend.PlayerDevice);
+        var (file, copy) = (Path.Combine(device, "guest.secret"), Path.Combine(device, "guest-copy.secret"));
+        var secret = File.ReadAllText(file);
+
+        game.Relaunch(whileClosed: () => File.WriteAllText(file, secret[..32]));
+        game.LoadScene(SceneNames.Intro);
+        game.RunUntil(() => game.Shows(TextIds.DeviceRepairedTitle));
+        Assert.Contains(game.VisibleTexts(), text => text.Contains($"{file}.damaged-"));
+        game.ClickText(Locale.Text(TextIds.Ok));
+        game.RunUntilShown("StartButton");
+        Assert.Equal(id, game.AccountId);
+
+        game.AllowErrors();
+        game.Relaunch(whileClosed: () =>
+        {
+            File.WriteAllText(file, new string('z', 64));
+            File.WriteAllText(copy, new string('z', 64));
+        });
+        game.LoadScene(SceneNames.Intro);
+        game.RunUntil(() => game.Shows(TextIds.SignInFailedTitle));
+        Assert.Contains(game.VisibleTexts(), text => text.Contains($"{file}.damaged-") && text.Contains($"{copy}.damaged-"));
+        Assert.False(File.Exists(file));
+    }
+
+    [Fact]
     public void A_server_out_of_reach_at_the_start_is_named_as_the_reason()
     {
         using var game = new TestGame();
