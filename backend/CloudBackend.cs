@@ -22,7 +22,7 @@ public sealed class CloudBackend : IDisposable
         Realtime = new RealtimeStore(database, options.Time);
         Realtime.PrepareQueries();
         Files = new FileStorage(Path.Combine(options.DataFolder, "files"));
-        Configuration = new RemoteConfiguration(Path.Combine(options.DataFolder, "configuration.json"));
+        Configuration = new RemoteConfiguration(Path.Combine(options.DataFolder, "configuration.json"), options.ReportFault);
         Operator = new BackendOperator(database, Configuration, Files, options);
     }
 
@@ -48,10 +48,14 @@ public sealed class CloudBackend : IDisposable
     internal RemoteConfiguration Configuration { get; }
 
     /// <summary>Opens the data, creating or migrating it as needed.</summary>
-    /// <exception cref="StorageException">The database is unreadable, or was written by a newer version.</exception>
+    /// <exception cref="StorageException">
+    /// The database or the configuration is unreadable, the database was written by a newer version, or others can write in
+    /// the data folder.
+    /// </exception>
     public static CloudBackend Open(BackendOptions options)
     {
         PrivateFiles.CreateFolder(options.DataFolder);
+        PrivateFiles.RefuseShared(options.DataFolder);
         var database = Database.Open(options);
         try
         {
@@ -86,7 +90,8 @@ public sealed class CloudBackend : IDisposable
         catch (Exception fault) when (fault is not CloudException)
         {
             reportFault?.Invoke(fault);
-            throw new CloudException(CloudFailure.Internal, "The back end failed.", fault);
+            var reason = fault is DamagedRecordException ? DamagedRecordException.ToPlayer : "The back end failed.";
+            throw new CloudException(CloudFailure.Internal, reason, fault);
         }
     }
 }

@@ -17,13 +17,7 @@ internal static class CloudConnection
         }
         else
         {
-            var opening = Task.Run(() => CloudBackend.Open(new BackendOptions
-            {
-                DataFolder = Path.Combine(dataFolder, "backend"),
-                Design = DesignTables.Load(Resources.Folder),
-                Seed = options.Seed,
-                ReportFault = fault => Log.Exception(fault),
-            }));
+            var opening = Task.Run(() => OpenEmbedded(dataFolder, options));
             transport = EmbeddedTransport.InBackground(() => opening.GetAwaiter().GetResult());
             opened = opening;
         }
@@ -31,15 +25,35 @@ internal static class CloudConnection
         return new CloudClient(transport, Path.Combine(dataFolder, "device"), TimeProvider.System);
     }
 
-    /// <summary>Stops the start when the player's own database cannot be read, before anything can be written to it.</summary>
+    /// <summary>
+    /// Ends the program with the reason that the player's own database could not be opened, once the game has shown it in
+    /// the window and the player has quit. Nothing could be written to the database meanwhile.
+    /// </summary>
     /// <exception cref="StartupException">The database is damaged or too new.</exception>
     public static void ThrowIfRefused(Task opened)
     {
-        if (opened.Exception?.InnerException is not StorageException refusal)
-            return;
-        Log.Error(refusal.Message);
-        throw new StartupException(
-            $"{refusal.Message} It has been left as it is: put back a copy, or move it away to start with a new one.",
-            refusal);
+        if (opened.Exception?.InnerException is StorageException refusal)
+            throw new StartupException(refusal.Message, refusal);
+    }
+
+    // Every request that the game makes then fails with this reason, which is what the start-up shows.
+    private static CloudBackend OpenEmbedded(string dataFolder, LaunchOptions options)
+    {
+        try
+        {
+            return CloudBackend.Open(new BackendOptions
+            {
+                DataFolder = Path.Combine(dataFolder, "backend"),
+                Design = DesignTables.Load(Resources.Folder),
+                Seed = options.Seed,
+                ReportFault = fault => Log.Exception(fault),
+            });
+        }
+        catch (StorageException refusal)
+        {
+            var reason = $"{refusal.Message} It has been left as it is: put back a copy, or move it away to start with a new one.";
+            Log.Error(reason);
+            throw new StorageException(reason, refusal);
+        }
     }
 }

@@ -42,11 +42,9 @@ internal static class DesktopGame
         WindowIcon.Show();
 
         while (!host.HasFinished)
-        {
-            CloudConnection.ThrowIfRefused(opened);
             RunFrame();
-        }
         Log.Info("Closed.");
+        CloudConnection.ThrowIfRefused(opened);
 
         void RunFrame()
         {

@@ -103,11 +103,13 @@ public sealed partial class TestGame : IDisposable
     }
 
     /// <summary>Closes the game as closing its window does, and starts it again on the same files with no scene.</summary>
-    public void Relaunch()
+    /// <param name="whileClosed">Done to the files while no game has them open.</param>
+    public void Relaunch(Action? whileClosed = null)
     {
         Device.Quit();
         RunUntil(() => host.HasFinished);
         host.Dispose();
+        whileClosed?.Invoke();
         host = StartHost();
     }
 

@@ -20,7 +20,8 @@ internal static class Program
                 DataFolder = settings.DataFolder,
                 PostgreSql = settings.PostgreSql,
                 Design = DesignTables.Load(settings.DesignFolder),
-                ReportFault = Console.Error.WriteLine,
+                // A fault that was reported and not thrown has no stack to show.
+                ReportFault = fault => Console.Error.WriteLine(fault.StackTrace is null ? fault.Message : fault),
             });
 
             if (command is [var verb, var identityId])

@@ -14,7 +14,7 @@ public sealed class CloudClient : ICloud, IDisposable
     /// <param name="time">The clock by which new keys rise.</param>
     public CloudClient(ICloudTransport transport, string deviceFolder, TimeProvider time)
     {
-        var secrets = new DeviceSecrets(deviceFolder);
+        var secrets = new DeviceSecrets(deviceFolder, time);
         this.transport = transport;
         identity = new IdentityClient(transport, line, secrets);
         Issuer = new IssuerClient(transport, line, secrets);

@@ -34,6 +34,8 @@ internal sealed class IdentityClient(ICloudTransport transport, RequestLine line
 
     public void ForgetGuest() => secrets.DeleteGuestSecret();
 
+    public string? TakeRepairNotice() => secrets.TakeRepairNotice();
+
     public async Task<IReadOnlyDictionary<string, string>> ReadProfileAsync() =>
         await SendAsync(new ReadProfile()).ConfigureAwait(false);
 
@@ -70,7 +72,8 @@ internal sealed class IdentityClient(ICloudTransport transport, RequestLine line
         if (login is not null)
             return transport.SendAsync(new SignInWithLogin(login, expectedId), token: null);
 
-        var secret = secrets.GuestSecret ?? (expectedId is null ? secrets.CreateGuestSecret() : throw Refuse.NotAuthorized());
+        var secret = secrets.ReadGuestSecret()
+            ?? (expectedId is null ? secrets.CreateGuestSecret() : throw Refuse.NotAuthorized());
         return transport.SendAsync(new SignInAsGuest(secret, expectedId), token: null);
     }
 

@@ -38,7 +38,14 @@ internal static class IdentityRows
             $"SELECT account FROM identities WHERE id = @id {transaction.Dialect.ForUpdate}", new { id });
         if (rows.Count == 0)
             throw Refuse.NotAuthorized();
-        return rows[0] is { } json ? JsonText.Read<Account>(json) : null;
+        try
+        {
+            return rows[0] is { } json ? JsonText.Read<Account>(json) : null;
+        }
+        catch (System.Text.Json.JsonException error)
+        {
+            throw new DamagedRecordException($"The account record of {id} is damaged: {error.Message}", error);
+        }
     }
 
     public static void SaveAccount(this Transaction transaction, string id, Account account) =>

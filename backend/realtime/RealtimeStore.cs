@@ -104,6 +104,10 @@ internal sealed class RealtimeStore(Database database, TimeProvider time)
     private static void Store(Transaction transaction, string caller, RecordPath place, JsonObject record, bool merge)
     {
         RequireOwner(transaction, caller, place);
+
+        // A game that signed in before its player was named still writes where it did.
+        if (place.Kind == CollectionKind.Levels && IsTester(transaction, caller))
+            throw Refuse.Denied("Testers are kept off the leaderboard.");
         if (merge && transaction.FindRecord(place) is { } stored)
         {
             var merged = JsonText.Read<JsonObject>(stored.Json);

@@ -11,6 +11,9 @@ internal abstract class Database : IDisposable
     /// <summary>Changes made by other processes may have gone unreported.</summary>
     public event Action? ChangesMissed;
 
+    /// <summary>How messages name it: "the database FILE" or "the PostgreSQL database".</summary>
+    public string Name { get; private set; } = "the database";
+
     /// <summary>False while a database outside this process is out of reach.</summary>
     public virtual bool IsAvailable => true;
 
@@ -21,16 +24,18 @@ internal abstract class Database : IDisposable
         // SQLite takes an empty file for a new database, but no file that this program made is ever empty.
         if (options.PostgreSql is not { Length: > 0 } && File.Exists(file) && new FileInfo(file).Length == 0)
             throw new StorageException($"The database {file} cannot be read: it is empty, so it was cut short.");
+        var name = options.PostgreSql is { Length: > 0 } ? "the PostgreSQL database" : $"the database {file}";
         try
         {
-            return options.PostgreSql is { Length: > 0 } connectionString
+            Database database = options.PostgreSql is { Length: > 0 } connectionString
                 ? new PostgreSqlDatabase(connectionString, options.ReportFault)
                 : new SqliteDatabase(file);
+            database.Name = name;
+            return database;
         }
         catch (DbException error)
         {
-            var name = options.PostgreSql is { Length: > 0 } ? "The PostgreSQL database" : $"The database {file}";
-            throw new StorageException($"{name} cannot be read: {error.Message}", error);
+            throw new StorageException($"{char.ToUpperInvariant(name[0])}{name[1..]} cannot be read: {error.Message}", error);
         }
     }
 

@@ -13,6 +13,9 @@ internal sealed class SqliteDatabase : Database
     private const int MaxBatch = 64;
     private const string Savepoint = "work";
 
+    /// <summary>Marks the file as this program's, in the header field that SQLite keeps for the purpose: "QVL1".</summary>
+    private const int ApplicationId = 0x51564C31;
+
     private readonly SqliteConnection writer;
     private readonly SqliteConnection reader;
     private readonly Lock writerLock = new();
@@ -22,6 +25,7 @@ internal sealed class SqliteDatabase : Database
 
     public SqliteDatabase(string file)
     {
+        MakePrivate(file);
         var connectionString = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString();
         (writer, reader) = (new SqliteConnection(connectionString), new SqliteConnection(connectionString));
         try
@@ -42,6 +46,41 @@ internal sealed class SqliteDatabase : Database
         {
             writer.Dispose();
             throw;
+        }
+    }
+
+    /// <summary>
+    /// Leaves the file, and the journals beside it, readable by its user alone. SQLite gives a journal the rights of its
+    /// database, and would make a new database readable by everyone.
+    /// </summary>
+    private static void MakePrivate(string file)
+    {
+        PrivateFiles.Restrict(file, file + "-wal", file + "-shm", file + "-journal");
+        if (File.Exists(file))
+            return;
+
+        // Made under another name and moved into place once SQLite has written its header, so that no crash leaves an
+        // empty file behind, which would be taken for one cut short.
+        var draft = $"{file}.{Guid.NewGuid():N}.draft";
+        PrivateFiles.CreateEmpty(draft);
+        try
+        {
+            using (var connection = new SqliteConnection(
+                new SqliteConnectionStringBuilder { DataSource = draft, Pooling = false }.ToString()))
+            {
+                connection.Open();
+                connection.Execute($"PRAGMA application_id = {ApplicationId}");
+            }
+
+            File.Move(draft, file);
+        }
+        catch (IOException) when (File.Exists(file))
+        {
+            // Another process made it meanwhile, as privately.
+        }
+        finally
+        {
+            File.Delete(draft);
         }
     }
 

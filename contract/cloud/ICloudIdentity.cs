@@ -24,6 +24,12 @@ public interface ICloudIdentity
     /// <summary>Deletes the device's guest secret for good: after a reset or a successful link.</summary>
     void ForgetGuest();
 
+    /// <summary>
+    /// What was found damaged on this device and mended since the last call, such as the guest's secret restored from its
+    /// copy, for the player to be told; null if nothing was.
+    /// </summary>
+    string? TakeRepairNotice();
+
     /// <summary>Reads the identity's profile, a small set of texts.</summary>
     Task<IReadOnlyDictionary<string, string>> ReadProfileAsync();
 

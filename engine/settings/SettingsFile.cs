@@ -19,30 +19,46 @@ internal sealed class SettingsFile(string path) : IDisposable
         memory.Open();
     });
 
-    /// <summary>Opens the folder's file and reads it. A damaged file is moved aside and an empty one takes its place.</summary>
+    /// <summary>
+    /// Opens the folder's file, checks the whole of it and reads it. A damaged file is moved aside, and an empty one takes
+    /// its place; <paramref name="setAside"/> then names the old one.
+    /// </summary>
     /// <exception cref="IOException">The file cannot be opened or made.</exception>
-    public static SettingsFile Open(string folder, out Dictionary<string, object> values)
+    public static SettingsFile Open(string folder, out Dictionary<string, object> values, out string? setAside)
+    {
+        setAside = null;
+        return OpenOrSetAside(folder, out values, ref setAside);
+    }
+
+    private static SettingsFile OpenOrSetAside(string folder, out Dictionary<string, object> values, ref string? setAside)
     {
         Directory.CreateDirectory(folder);
         var path = Path.Combine(folder, FileName);
 
         // SQLite would take an empty file for a new one, but the file is never empty once written: it was cut short.
         if (File.Exists(path) && new FileInfo(path).Length == 0)
-            return SetAside(path, folder, out values);
+            return SetAside(path, folder, out values, ref setAside);
 
         var file = new SettingsFile(path);
         try
         {
-            values = file.Read();
-            return file;
+            if (file.Read() is { } read)
+            {
+                values = read;
+                return file;
+            }
         }
         catch (SqliteException exception)
         {
-            file.Dispose();
             if (exception.SqliteErrorCode is not (CorruptError or NotADatabaseError))
+            {
+                file.Dispose();
                 throw new IOException($"The settings in '{path}' cannot be opened: {exception.Message}", exception);
-            return SetAside(path, folder, out values);
+            }
         }
+
+        file.Dispose();
+        return SetAside(path, folder, out values, ref setAside);
     }
 
     /// <summary>Stores the given values in one transaction, deleting the keys whose value is null.</summary>
@@ -72,9 +88,10 @@ internal sealed class SettingsFile(string path) : IDisposable
 
     public void Dispose() => connection.Dispose();
 
-    private static SettingsFile SetAside(string path, string folder, out Dictionary<string, object> values)
+    private static SettingsFile SetAside(string path, string folder, out Dictionary<string, object> values, ref string? setAside)
     {
         var aside = $"{path}.damaged-{Clock.UtcNow:yyyyMMdd-HHmmss}";
+        setAside = aside;
         File.Move(path, aside, overwrite: true);
 
         // The journal belongs to the damaged file; left in place, it would be played into the new one.
@@ -82,12 +99,19 @@ internal sealed class SettingsFile(string path) : IDisposable
             File.Move(path + "-wal", aside + "-wal", overwrite: true);
         File.Delete(path + "-shm");
         Log.Error($"The settings were damaged and have been reset. The old file is kept as '{aside}'.");
-        return Open(folder, out values);
+        return OpenOrSetAside(folder, out values, ref setAside);
     }
 
-    private Dictionary<string, object> Read()
+    /// <summary>Null when the file is damaged where no read of the values would meet it, but a later write would.</summary>
+    private Dictionary<string, object>? Read()
     {
         connection.Open();
+        using (var check = Command("PRAGMA quick_check(1)"))
+        {
+            if (check.ExecuteScalar() is not "ok")
+                return null;
+        }
+
         using var prepare = Command("""
             PRAGMA journal_mode = WAL;
             PRAGMA synchronous = FULL;

@@ -19,9 +19,21 @@ public static class StoredSettings
 
     private static Dictionary<string, object> values = [];
     private static SettingsFile? file;
+    private static string? setAside;
     private static Task writing = Task.CompletedTask;
 
     public static bool Has(string key) => values.ContainsKey(key);
+
+    /// <summary>
+    /// Where the file was moved, if it was found damaged when it was opened and was reset; null after the first call, so that
+    /// the player is told once.
+    /// </summary>
+    public static string? TakeSetAsideFile()
+    {
+        var taken = setAside;
+        setAside = null;
+        return taken;
+    }
 
     public static int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is long value ? (int)value : fallback;
 
@@ -79,8 +91,8 @@ public static class StoredSettings
     {
         Flush();
         UnsavedKeys.Clear();
-        values = [];
-        file = folder is null ? null : SettingsFile.Open(folder, out values);
+        (values, setAside) = ([], null);
+        file = folder is null ? null : SettingsFile.Open(folder, out values, out setAside);
     }
 
     internal static void Close()

@@ -45,6 +45,9 @@ public static partial class TextIds
     public const string SheetMalformed = "9003000050";
     public const string SheetTooManyTries = "9003000051";
     public const string SheetUnreachable = "9003000052";
+    public const string SettingsResetTitle = "9003000053";
+    public const string SettingsReset = "9003000054";
+    public const string DeviceRepairedTitle = "9003000055";
 
     public const string StartUpFailedTitle = "9003000061";
     public const string StartUpFailed = "9003000062";
@@ -53,6 +56,8 @@ public static partial class TextIds
     public const string SignedOut = "9003000065";
     public const string Reconnecting = "9003000066";
     public const string ReconnectingHint = "9003000067";
+    public const string SignInFailedTitle = "9003000068";
+    public const string SignInFailed = "9003000069";
 
     public const string DeleteAccountTitle = "9003000071";
     public const string DeleteAccountWarning = "9003000072";

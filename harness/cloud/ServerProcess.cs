@@ -8,6 +8,7 @@ namespace Quorvel.Harness;
 public sealed class ServerProcess : IDisposable
 {
     private const string AnyFreePort = "http://127.0.0.1:0";
+    private static readonly TimeSpan CommandTimeLimit = TimeSpan.FromMinutes(1);
 
     private readonly string[] arguments;
     private Process? process;
@@ -44,17 +45,30 @@ public sealed class ServerProcess : IDisposable
 
     public void Dispose() => Kill();
 
-    /// <summary>Runs one of the program's commands to its end, and returns its exit code and what it wrote to its error stream.</summary>
+    /// <summary>
+    /// Runs one of the program's commands to its end, and returns its exit code and what it wrote to its error stream. With
+    /// no command, the program serves on any free port, so this returns only when it refuses to start.
+    /// </summary>
     public static (int ExitCode, string Error) RunCommand(string dataFolder, params string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(CloudServer).Assembly.Location, .. arguments, "--DataFolder", dataFolder])
+        var start = new ProcessStartInfo(
+            "dotnet", [typeof(CloudServer).Assembly.Location, .. arguments, "--DataFolder", dataFolder, "--Urls", AnyFreePort])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
         using var process = Process.Start(start) ?? throw new InvalidOperationException("The server cannot be started.");
         var error = process.StandardError.ReadToEndAsync();
-        process.StandardOutput.ReadToEnd();
+        _ = process.StandardOutput.ReadToEndAsync();
+
+        // A program that serves where it should have refused is stopped, and the test that expected a refusal fails.
+        if (!process.WaitForExit(CommandTimeLimit))
+        {
+            process.Kill();
+            process.WaitForExit();
+            return (-1, "The command was still running after a minute, and was stopped.");
+        }
+
         process.WaitForExit();
         return (process.ExitCode, error.GetAwaiter().GetResult().Trim());
     }

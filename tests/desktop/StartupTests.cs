@@ -35,18 +35,6 @@ public sealed class StartupTests : IDisposable
         Assert.EndsWith("Closed.", first.Log.TrimEnd());
     }
 
-    [DisplayFact]
-    public void A_damaged_database_stops_the_start_and_is_left_as_it_was()
-    {
-        using var display = new VirtualDisplay();
-        var database = Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "backend")).FullName, "backend.db");
-        var garbage = new string('x', 10_000);
-        File.WriteAllText(database, garbage);
-
-        AssertRefuses(display.Name, folder, $"The database {database} cannot be read");
-        Assert.Equal(garbage, File.ReadAllText(database));
-    }
-
     private static void AssertRefuses(string? display, string dataFolder, string reason)
     {
         using var program = new RunningProgram(display, dataFolder);

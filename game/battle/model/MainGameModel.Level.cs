@@ -64,8 +64,23 @@ public sealed partial class MainGameModel
 
     private static async Task PublishLevelAsync()
     {
-        var record = FirebaseService.Instance.User.LevelData.MigrateFromLocal();
-        QVLUtility.Log("User Level Update : " + (await record.SetUserDataAsync() ? "Success" : "Failed"));
+        var user = FirebaseService.Instance.User;
+        var record = user.LevelData.MigrateFromLocal();
+        bool isPublished;
+        try
+        {
+            isPublished = await record.SetUserDataAsync();
+        }
+        catch (CloudException refusal) when (refusal.Failure == CloudFailure.Denied)
+        {
+            // Named a tester since the sign-in: the record now goes under the testers' root, off the leaderboard.
+            await user.CheckTesterAsync();
+            if (!user.IsTester)
+                throw;
+            isPublished = await record.SetUserDataAsync();
+        }
+
+        QVLUtility.Log("User Level Update : " + (isPublished ? "Success" : "Failed"));
     }
 
     private void RaiseUserLevel()

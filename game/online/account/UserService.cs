@@ -38,6 +38,9 @@ public sealed partial class UserService : IDisposable
 
     public bool LoggedIn => Amazon.LoggedIn;
 
+    /// <summary>Why the last <see cref="LoginAsync"/> came back empty; null after one that succeeded.</summary>
+    public Exception? LastLoginFailure { get; private set; }
+
     /// <summary>Remembers the current provider and saves the stored settings at once.</summary>
     public void CacheAuthProvider()
     {
@@ -79,6 +82,7 @@ public sealed partial class UserService : IDisposable
         InLoginProcess = true;
         try
         {
+            LastLoginFailure = null;
             var user = await Amazon.LoginAmazonAsync(GetCredential());
             User.Instance.UpdateUserInfo(Amazon.AmazonUserInfo ?? throw new InvalidOperationException("The account has no row."));
             User.Instance.UserName = user.UserProfile.displayName ?? "";
@@ -87,6 +91,7 @@ public sealed partial class UserService : IDisposable
         catch (Exception exception)
         {
             FailureLog.WithMessage(exception);
+            LastLoginFailure = exception;
             Logout(includeAuthProvider: true);
             ClearCachedCredentials();
             ClearCachedAuthProvider();

@@ -68,6 +68,7 @@ public sealed partial class IntroController
                 return true;
 
             service.Logout(includeAuthProvider: true);
+            ShowLoginFailure(service.LastLoginFailure);
         }
         catch (CloudException refusal)
             when (refusal.Failure == CloudFailure.NotAuthorized && service.CurrentAuthProvider == AuthProvider.Guest)
@@ -82,5 +83,12 @@ public sealed partial class IntroController
 
         service.CurrentAuthProvider = AuthProvider.None;
         return false;
+    }
+
+    // The selector comes back under it, so that the player can try again or choose another way in.
+    private static void ShowLoginFailure(Exception? failure)
+    {
+        if (failure is not null)
+            UIAlertWindow.Show(Locale.Text(TextIds.SignInFailedTitle), Locale.Text(TextIds.SignInFailed, failure.Message));
     }
 }

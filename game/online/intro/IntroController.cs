@@ -37,6 +37,11 @@ public sealed partial class IntroController : Controller<IntroApplication>
         app.view.ShowServerStateMessage();
         if (!IsGameStateOk())
             return;
+        if (StoredSettings.TakeSetAsideFile() is { } setAside)
+        {
+            var text = Locale.Text(TextIds.SettingsReset, setAside);
+            await IntroView.ShowRepairAsync(Locale.Text(TextIds.SettingsResetTitle), text, DestroyToken);
+        }
 
         PlayTitleBGM();
         LoadingView.Object.SetActive(true);
@@ -90,6 +95,8 @@ public sealed partial class IntroController : Controller<IntroApplication>
         ShowProgress(0.125f, TextIds.IntroSigningIn);
         await LoginUserServiceAsync();
         Services.User.CacheAuthProvider();
+        if (CloudLink.Cloud.Identity.TakeRepairNotice() is { } repair)
+            await IntroView.ShowRepairAsync(Locale.Text(TextIds.DeviceRepairedTitle), repair, DestroyToken);
 
         ShowProgress(0.5f, TextIds.IntroSigningIn);
         await InitializeSocialPlatformAsync();

@@ -58,6 +58,14 @@ public sealed class IntroView : View<IntroApplication>
             ShowLastAlert(TextIds.UpdateNeededTitle, Locale.Text(TextIds.UpdateNeeded), app.model.GetMarketURL());
     }
 
+    /// <summary>Tells the player of something found damaged on this computer, and waits until they have read it.</summary>
+    public static async Task ShowRepairAsync(string title, string content, CancellationToken cancellation)
+    {
+        var isRead = false;
+        UIAlertWindow.Show(title, content, () => isRead = true);
+        await FrameTasks.Until(() => isRead, cancellation);
+    }
+
     public void ShowStartUpFailure(Exception failure) => ShowLastAlert(
         TextIds.StartUpFailedTitle,
         CloudLink.Reachability == NetworkReachability.NotReachable

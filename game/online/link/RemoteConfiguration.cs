@@ -20,6 +20,12 @@ public sealed class RemoteConfiguration
 
     public CloudFailure? LastFetchFailureReason { get; private set; }
 
+    /// <summary>The refusal of the last fetch, whose message says why.</summary>
+    public CloudException? LastFetchFailure { get; private set; }
+
+    /// <summary>Whether any values were ever activated.</summary>
+    public bool HasActiveValues => active.Count > 0;
+
     /// <summary>When the back end last answered, in UTC.</summary>
     public DateTime FetchTime { get; private set; }
 
@@ -34,11 +40,12 @@ public sealed class RemoteConfiguration
         try
         {
             fetched = await CloudLink.SendAsync(cloud => cloud.FetchConfigurationAsync());
-            (LastFetchStatus, LastFetchFailureReason, FetchTime) = (FetchStatus.Success, null, Clock.UtcNow);
+            (LastFetchStatus, LastFetchFailureReason, LastFetchFailure, FetchTime) =
+                (FetchStatus.Success, null, null, Clock.UtcNow);
         }
         catch (CloudException exception)
         {
-            (LastFetchStatus, LastFetchFailureReason) = (FetchStatus.Failure, exception.Failure);
+            (LastFetchStatus, LastFetchFailureReason, LastFetchFailure) = (FetchStatus.Failure, exception.Failure, exception);
         }
     }
 

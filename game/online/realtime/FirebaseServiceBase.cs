@@ -44,7 +44,10 @@ public abstract class FirebaseServiceBase : Component
 
     protected abstract Task InitializeModulesAsync();
 
-    /// <summary>Fetches and activates. When the back end refuses, the values that were active stay in force.</summary>
+    /// <summary>
+    /// Fetches and activates. When the back end refuses, the values that were active stay in force; with none, the start-up
+    /// cannot go on, and the refusal is thrown, so that its reason is what the player is shown.
+    /// </summary>
     protected async Task InitializeRemoteConfig()
     {
         try
@@ -53,6 +56,8 @@ public abstract class FirebaseServiceBase : Component
             if (RemoteConfig.LastFetchStatus != RemoteConfiguration.FetchStatus.Success)
             {
                 LogFetchFailure("InitializeRemoteConfig was unsuccessful");
+                if (!RemoteConfig.HasActiveValues && RemoteConfig.LastFetchFailure is { } refusal)
+                    throw new StartUpRefusedException(refusal);
                 return;
             }
 
@@ -60,7 +65,7 @@ public abstract class FirebaseServiceBase : Component
             RemoteConfig.Activate();
             Log.Info($"Remote data loaded and ready for use. Last fetch time {RemoteConfig.FetchTime}.");
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not StartUpRefusedException)
         {
             LogFetchFailure("InitializeRemoteConfig : Exception Thrown");
             if (exception is AggregateException aggregate)
@@ -115,3 +120,6 @@ public abstract class FirebaseServiceBase<T> : FirebaseServiceBase
         return found.FirstOrDefault() ?? (Scenes.Find(name) ?? SceneObject.Create(name)).Add<T>();
     }
 }
+
+/// <summary>The back end turned the start-up away; the message is its reason.</summary>
+public sealed class StartUpRefusedException(CloudException refusal) : Exception(refusal.Message, refusal);

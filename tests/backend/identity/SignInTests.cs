@@ -25,13 +25,58 @@ public class SignInTests
         Assert.NotEqual(id, (await world.Guest(device: "second")).Id);
         await Fails(CloudFailure.NotAuthorized, world.Transport().SendAsync(new SignInAsGuest(id + id, id), null));
 
-        var file = Assert.Single(Directory.GetFiles(world.Data.DeviceFolder("first")));
-        Assert.DoesNotContain(File.ReadAllText(file), world.Data.Dump());
-        if (!OperatingSystem.IsWindows())
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        var files = Directory.GetFiles(world.Data.DeviceFolder("first"));
+        Assert.Equal(["guest-copy.secret", "guest.secret"], files.Select(Path.GetFileName).Order());
+        Assert.DoesNotContain(Assert.Single(files.Select(File.ReadAllText).Distinct()), world.Data.Dump());
+        foreach (var file in files)
+        {
+            if (!OperatingSystem.IsWindows())
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        }
 
         restarted.ForgetGuest();
+        Assert.Empty(Directory.GetFiles(world.Data.DeviceFolder("first")));
         Assert.NotEqual(id, await restarted.SignInAsync());
+    }
+
+    [Theory]
+    [InlineData("cut to 32 characters")]
+    [InlineData("64 characters that are not hex")]
+    public async Task A_damaged_guest_secret_is_set_aside_never_overwritten_and_the_guest_stays_reachable(string damage)
+    {
+        await using var world = await World.Start(Form.Embedded);
+        var guest = await world.Guest();
+        var folder = world.Data.DeviceFolder("first");
+        var (file, copy) = (Path.Combine(folder, "guest.secret"), Path.Combine(folder, "guest-copy.secret"));
+        var secret = File.ReadAllText(file);
+        string Damaged(string whole) => damage.StartsWith("cut") ? whole[..32] : new string('z', 64);
+
+        // One file damaged: mended from the other, and the player is told where the damaged one is kept.
+        File.WriteAllText(file, Damaged(secret));
+        var device = world.Connect().Cloud.Identity;
+        Assert.Equal(guest.Id, await device.SignInAsync());
+        var aside = Assert.Single(Directory.GetFiles(folder, "guest.secret.damaged-*"));
+        Assert.Equal((secret, Damaged(secret)), (File.ReadAllText(file), File.ReadAllText(aside)));
+        Assert.Contains(aside, device.TakeRepairNotice());
+        Assert.Null(device.TakeRepairNotice());
+
+        // Both damaged, as on a device of an older version that kept one: refused, both kept, neither overwritten.
+        File.Delete(aside);
+        File.WriteAllText(file, Damaged(secret));
+        File.WriteAllText(copy, Damaged(secret));
+        var refusal = await Assert.ThrowsAsync<CloudException>(() => world.Connect().Cloud.Identity.SignInAsync());
+        Assert.Equal(CloudFailure.NotAuthorized, refusal.Failure);
+        var kept = Directory.GetFiles(folder, "*.damaged-*");
+        Assert.Equal(2, kept.Length);
+        Assert.All(kept, damaged => Assert.Contains(damaged, refusal.Message));
+        Assert.All(kept, damaged => Assert.Equal(Damaged(secret), File.ReadAllText(damaged)));
+
+        // A new guest may start; a sound copy put back leads to the old one again.
+        Assert.NotEqual(guest.Id, await world.Connect().Cloud.Identity.SignInAsync());
+        File.WriteAllText(file, secret);
+        File.Delete(copy);
+        Assert.Equal(guest.Id, await world.Connect().Cloud.Identity.SignInAsync());
+        Assert.Equal(secret, File.ReadAllText(copy));
     }
 
     [EveryForm]

@@ -20,6 +20,27 @@ public class OperatorTests
             await cloud.FetchConfigurationAsync());
     }
 
+    [EveryForm(From = Form.ServerOnSqlite)]
+    public async Task A_configuration_that_breaks_while_serving_is_reported_once_and_the_last_good_one_is_served(Form form)
+    {
+        await using var world = await World.Start(form);
+        var cloud = world.Connect().Cloud;
+        var file = Path.Combine(world.Data.Folder, "configuration.json");
+        File.WriteAllText(file, """{ "ServerState": "closed", "Notice_Version": 2 }""");
+        var good = await cloud.FetchConfigurationAsync();
+
+        foreach (var broken in new[] { """{ "ServerState": "ok", """, """{ "Notice_Version": 2.5 }""", "[]", "" })
+        {
+            File.WriteAllText(file, broken);
+            Assert.Equal(good, await cloud.FetchConfigurationAsync());
+            Assert.Equal(good, await cloud.FetchConfigurationAsync());
+            Assert.StartsWith($"The configuration {file} cannot be used: ", Assert.Single(world.TakeFaults()).Message);
+        }
+
+        File.WriteAllText(file, """{ "ServerState": "ok", "Notice_Version": "3" }""");
+        Assert.Equal(["ok", "3"], (await cloud.FetchConfigurationAsync()).Values);
+    }
+
     [EveryForm]
     public async Task Files_are_served_within_their_size_limit_and_their_folder(Form form)
     {

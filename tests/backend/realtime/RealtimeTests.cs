@@ -53,6 +53,7 @@ public class RealtimeTests
         world.Operator.SetTester(player.Id, isTester: true);
         Assert.NotNull(await store.ReadAsync($"testers-list/{player.Id}"));
         await store.WriteAsync($"testers/info/{player.Id}", "{}");
+        await Fails(CloudFailure.Denied, store.WriteAsync($"{Levels}/{player.Id}", """{"chapter":1,"level":99,"name":"T"}"""));
         await store.RemoveAsync(message);
         Assert.Null(await store.ReadAsync(message));
         Assert.Equal([other.Id], (await store.QueryAsync(Levels, new RealtimeQuery("level"))).Select(record => record.Key));

@@ -22,7 +22,7 @@ public class FuzzTests
             new ServerSettings { SignInsPerMinute = Requests, PassphrasesPerMinute = Requests, MessagesPerMinute = Requests };
         await using var world = await World.Start(form, unlimited);
         var player = await world.Guest(account => account.Gem = 1000);
-        var secret = File.ReadAllText(Directory.GetFiles(world.Data.DeviceFolder("first")).Single());
+        var secret = File.ReadAllText(Path.Combine(world.Data.DeviceFolder("first"), "guest.secret"));
         var session = await world.Transport().SendAsync(new SignInAsGuest(secret, null), null);
         var sound = await SoundRequests(world, player, secret);
         var before = world.Data.Dump();

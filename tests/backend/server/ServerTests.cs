@@ -119,6 +119,45 @@ public class ServerTests
         (int, string) Operate(string verb, string id) => ServerProcess.RunCommand(data.Folder, [verb, id, .. data.ServerArguments]);
     }
 
+    [Theory]
+    [InlineData("configuration that is not JSON", "The configuration {folder}/configuration.json cannot be used: it is not JSON")]
+    [InlineData("configuration with a word for a number", "\"Notice_Version\" must be a whole number")]
+    [InlineData("folder that others can write", "The data folder {folder} can be written by other users")]
+    [InlineData("signing key that is not hex", "The token signing key in the database {folder}/backend.db is damaged: the entry 'signing_key'")]
+    public void The_server_refuses_to_start_on_a_broken_data_folder_with_one_line_and_changes_nothing(string damage, string reason)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        using var data = new TestDatabase(Form.ServerOnSqlite);
+        CloudBackend.Open(data.Options).Dispose();
+        var configuration = Path.Combine(data.Folder, "configuration.json");
+        switch (damage)
+        {
+            case "configuration that is not JSON":
+                File.WriteAllText(configuration, """{ "ServerState": "closed", """);
+                break;
+            case "configuration with a word for a number":
+                File.WriteAllText(configuration, """{ "Notice_Version": "two" }""");
+                break;
+            case "folder that others can write":
+                File.SetUnixFileMode(data.Folder, (UnixFileMode)0b111_111_111);
+                break;
+            default:
+                data.Execute("UPDATE settings SET content = 'not a key' WHERE name = 'signing_key'");
+                break;
+        }
+
+        var before = (data.Dump(), File.ReadAllText(configuration));
+
+        var (exitCode, error) = ServerProcess.RunCommand(data.Folder, data.ServerArguments);
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(reason.Replace("{folder}", data.Folder), error);
+        Assert.DoesNotContain('\n', error);
+        Assert.Equal(before, (data.Dump(), File.ReadAllText(configuration)));
+        File.SetUnixFileMode(data.Folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+    }
+
     [Fact]
     public async Task A_limit_below_one_is_refused_before_the_server_listens()
     {

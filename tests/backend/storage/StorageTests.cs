@@ -32,6 +32,28 @@ public class StorageTests
         Assert.Equal(before, data.Dump());
     }
 
+    [Fact]
+    public async Task The_database_and_its_journals_are_private_even_in_a_folder_that_others_can_read()
+    {
+        // On Windows the folder's rights are inherited, and there are no others to take away.
+        if (OperatingSystem.IsWindows())
+            return;
+        const UnixFileMode everyoneReads = (UnixFileMode)0b110_100_100;
+        using var data = new TestDatabase(Form.Embedded);
+        File.SetUnixFileMode(data.Folder, (UnixFileMode)0b111_101_101);
+        string[] files = [data.SqliteFile, data.SqliteFile + "-wal", data.SqliteFile + "-shm"];
+
+        using var backend = CloudBackend.Open(data.Options);
+        await (await TestPlayer.Guest(EmbeddedTransport.Inline(new(backend)), data)).WriteLevel(1);
+        Assert.Equal(files.Select(_ => UnixFileMode.UserRead | UnixFileMode.UserWrite), files.Select(File.GetUnixFileMode));
+
+        // As an older version left them.
+        foreach (var file in files)
+            File.SetUnixFileMode(file, everyoneReads);
+        CloudBackend.Open(data.Options).Dispose();
+        Assert.Equal(files.Select(_ => UnixFileMode.UserRead | UnixFileMode.UserWrite), files.Select(File.GetUnixFileMode));
+    }
+
     [Theory]
     [InlineData("garbage")]
     [InlineData("empty")]

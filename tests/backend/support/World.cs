@@ -66,6 +66,15 @@ public sealed class World : IAsyncDisposable
         return player;
     }
 
+    /// <summary>The faults reported so far, which then no longer fail the test.</summary>
+    public List<Exception> TakeFaults()
+    {
+        List<Exception> taken = [];
+        while (faults.TryDequeue(out var fault))
+            taken.Add(fault);
+        return taken;
+    }
+
     public async ValueTask DisposeAsync()
     {
         connections.ForEach(connection => connection.Dispose());

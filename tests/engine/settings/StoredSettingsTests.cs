@@ -61,5 +61,42 @@ public sealed class StoredSettingsTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(Directory.GetFiles(folder, "*.damaged-*").Single()));
     }
 
+    [Fact]
+    public void A_file_damaged_where_the_start_does_not_read_is_set_aside_once_and_saves_work_again()
+    {
+        using (Start())
+        {
+            StoredSettings.SetString("agreed", "yes");
+            StoredSettings.SetInt("volume", 3);
+        }
+
+        // The third page holds the index of the keys, which reading the values never visits but every save rewrites.
+        var file = Path.Combine(folder, "settings.db");
+        using (var stream = new FileStream(file, FileMode.Open))
+        {
+            var garbage = new byte[4096];
+            new Random(17).NextBytes(garbage);
+            stream.Position = 2 * 4096;
+            stream.Write(garbage);
+        }
+
+        var damaged = File.ReadAllBytes(file);
+        using (var engine = Start())
+        {
+            engine.Log.Expect("settings were damaged");
+            var aside = StoredSettings.TakeSetAsideFile();
+            Assert.Equal(damaged, File.ReadAllBytes(aside!));
+            Assert.Null(StoredSettings.TakeSetAsideFile());
+            Assert.False(StoredSettings.Has("agreed"));
+            StoredSettings.SetString("agreed", "again");
+        }
+
+        using (Start())
+        {
+            Assert.Equal("again", StoredSettings.GetString("agreed"));
+            Assert.Null(StoredSettings.TakeSetAsideFile());
+        }
+    }
+
     private TestEngine Start() => new(new EngineOptions { DataFolder = folder });
 }

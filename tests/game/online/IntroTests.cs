@@ -1,3 +1,5 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
 using Environment = Quorvel.Framework.EnvironmentEffectSelector.GameEnvironmentState;
 
 namespace Quorvel.Game.Tests.Online;
@@ -56,6 +58,8 @@ public sealed class IntroTests
         game.Network.Fail(FunctionNames.CreateUserInfo, CloudFailure.NotAuthorized, TestNetwork.Always);
         game.RunUntilShown("Guest/Button");
         game.Click("Guest/Button");
+        game.RunUntil(() => game.Shows(TextIds.SignInFailedTitle));
+        game.ClickText(Locale.Text(TextIds.Ok));
         game.RunUntilShown("Guest/Button");
         Assert.False(Services.User.LoggedIn);
 
@@ -82,6 +86,103 @@ public sealed class IntroTests
 
         game.RunUntil(() => game.HasFinished);
         Assert.Equal(links, game.Platform.OpenedLinks.Count);
+    }
+
+    [Fact]
+    public void A_refused_configuration_at_the_start_is_named_as_the_reason()
+    {
+        using var game = new TestGame();
+        game.AllowErrors();
+        game.Network.Fail("FetchConfiguration");
+
+        game.LoadScene(SceneNames.Intro);
+
+        game.RunUntil(() => game.Shows(TextIds.StartUpFailedTitle));
+        Assert.Contains(game.VisibleTexts(), text => text.EndsWith("Injected failure: Internal"));
+    }
+
+    [Fact]
+    public void A_damaged_account_is_named_before_the_selector_comes_back_and_is_left_as_it_is()
+    {
+        using var game = new TestGame();
+        game.AllowErrors();
+        var id = game.Backend.SeedGuest(account => account.Level = 5);
+        using var database = new SqliteConnection($"Data Source={game.DataFolder}/backend/backend.db;Pooling=false");
+        database.Open();
+        database.Execute("UPDATE identities SET account = '{\"Level\":' WHERE id = @id", new { id });
+
+        game.OpenIntroUpToSelector();
+        game.Click("Guest/Button");
+        game.RunUntil(() => game.Shows(TextIds.SignInFailedTitle));
+
+        Assert.Contains(game.VisibleTexts(), text => text.EndsWith("The saved record of this player is damaged and cannot be read. It has been left as it is."));
+        game.ClickText(Locale.Text(TextIds.Ok));
+        game.RunUntilShown("Guest/Button");
+        Assert.False(game.Shows(TextIds.SignInFailedTitle));
+        Assert.Equal("{\"Level\":", database.ExecuteScalar<string>("SELECT account FROM identities WHERE id = @id", new { id }));
+    }
+
+    [Fact]
+    public void Settings_damaged_where_the_start_does_not_read_are_reset_and_the_player_is_told_before_the_terms()
+    {
+        using var game = new TestGame();
+        game.OpenIntroUpToSelector();
+        var settings = Path.Combine(game.DataFolder, "settings.db");
+
+        // As "dd if=/dev/urandom of=settings.db bs=4096 seek=2 count=1 conv=notrunc" does.
+        game.Relaunch(whileClosed: () =>
+        {
+            using var file = new FileStream(settings, FileMode.Open);
+            file.Position = 2 * 4096;
+            file.Write(Enumerable.Range(0, 4096).Select(index => (byte)(index * 37 + 11)).ToArray());
+        });
+        game.ExpectError("settings were damaged");
+        game.LoadScene(SceneNames.Intro);
+
+        game.RunUntil(() => game.Shows(TextIds.SettingsResetTitle));
+        Assert.Contains(game.VisibleTexts(), text => text.Contains($"{settings}.damaged-"));
+        Assert.False(game.IsShown("PolicyPanel"));
+        game.ClickText(Locale.Text(TextIds.Ok));
+        game.RunUntilShown("PolicyPanel");
+        game.Click("Agree");
+        game.RunUntilShown("Guest/Button");
+
+        game.Relaunch();
+        game.LoadScene(SceneNames.Intro);
+        game.RunUntilShown("Guest/Button");
+        Assert.False(game.Shows(TextIds.SettingsResetTitle));
+    }
+
+    [Fact]
+    public void A_damaged_guest_key_is_mended_from_its_copy_or_named_and_never_replaced_unasked()
+    {
+        using var game = new TestGame();
+        game.OpenIntroUpToSelector();
+        game.Click("Guest/Button");
+        game.RunUntilShown("StartButton");
+        var id = game.AccountId;
+        var device = Path.Combine(game.DataFolder, TestBackend.PlayerDevice);
+        var (file, copy) = (Path.Combine(device, "guest.secret"), Path.Combine(device, "guest-copy.secret"));
+        var secret = File.ReadAllText(file);
+
+        game.Relaunch(whileClosed: () => File.WriteAllText(file, secret[..32]));
+        game.LoadScene(SceneNames.Intro);
+        game.RunUntil(() => game.Shows(TextIds.DeviceRepairedTitle));
+        Assert.Contains(game.VisibleTexts(), text => text.Contains($"{file}.damaged-"));
+        game.ClickText(Locale.Text(TextIds.Ok));
+        game.RunUntilShown("StartButton");
+        Assert.Equal(id, game.AccountId);
+
+        game.AllowErrors();
+        game.Relaunch(whileClosed: () =>
+        {
+            File.WriteAllText(file, new string('z', 64));
+            File.WriteAllText(copy, new string('z', 64));
+        });
+        game.LoadScene(SceneNames.Intro);
+        game.RunUntil(() => game.Shows(TextIds.SignInFailedTitle));
+        Assert.Contains(game.VisibleTexts(), text => text.Contains($"{file}.damaged-") && text.Contains($"{copy}.damaged-"));
+        Assert.False(File.Exists(file));
     }
 
     [Fact]

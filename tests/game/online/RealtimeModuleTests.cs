@@ -32,6 +32,24 @@ public sealed class RealtimeModuleTests
     }
 
     [Fact]
+    public void A_player_named_a_tester_during_a_battle_stays_off_the_leaderboard_as_the_level_rises()
+    {
+        using var game = TestGame.InQuietBattle(account: account => account.Level = 3);
+        string? Read(string path) => game.Await(Service.Database.At($"{path}/{game.AccountId}").ReadAsync());
+        Assert.NotNull(Read("users-aws/levels"));
+
+        game.Backend.Operator.SetTester(game.AccountId, true);
+        var model = game.Battle.model;
+        model.LevelInGame = User.Instance.Level;
+        model.UserLevelUp();
+        game.Run(1);
+        Assert.Equal(4, User.Instance.Level);
+        Assert.Null(Read("users-aws/levels"));
+        Assert.Contains("\"level\":4", Read("testers/levels"));
+        Assert.Empty(game.Await(Service.Database.At("users-aws/levels").QueryAsync(new RealtimeQuery("level"))));
+    }
+
+    [Fact]
     public void The_leaderboard_shares_ranks_between_equal_levels_and_is_cached_for_its_interval()
     {
         using var game = new TestGame();

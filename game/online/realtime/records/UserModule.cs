@@ -23,7 +23,7 @@ public sealed class UserModule(FirebaseService main) : UserModuleBase<FirebaseSe
     public override async Task OnSigninAccountAsync()
     {
         LoadDataFromAwsManager();
-        await CheckTester();
+        await CheckTesterAsync();
         await UpdateUserInfoDataAsync();
         await UpdateUserDataAsync(LevelData);
         await UpdateUserDataAsync(ConsumableData);
@@ -36,7 +36,8 @@ public sealed class UserModule(FirebaseService main) : UserModuleBase<FirebaseSe
         Email = User.Email ?? "";
     }
 
-    private async Task CheckTester()
+    /// <summary>Asks whether the player is a tester, as the sign-in does; the operator may have named them since.</summary>
+    public async Task CheckTesterAsync()
     {
         IsTester = false;
         IsTester = await Main.Database.At("testers-list/" + UserId).ReadAsync() is not null;

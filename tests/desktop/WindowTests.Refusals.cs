@@ -1,0 +1,45 @@
+using Quorvel.Framework;
+
+namespace Quorvel.Desktop.Tests;
+
+// What the player is told in the window when the game cannot go on.
+public sealed partial class WindowTests
+{
+    [DisplayFact]
+    public void A_damaged_database_is_named_in_the_window_and_ends_the_program_once_the_player_quits()
+    {
+        program.Dispose();
+        var database = Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "backend")).FullName, "backend.db");
+        var garbage = new string('x', 10_000);
+        File.WriteAllText(database, garbage);
+        File.Delete(database + "-wal");
+        File.Delete(database + "-shm");
+
+        program = new RunningProgram(display.Name, folder);
+        var area = WaitForWindow();
+        var button = Vector2.Zero;
+        program.WaitUntil(() => FindButtonDownTheMiddle(area) is { } found && (button = found) != Vector2.Zero);
+        program.WaitUntil(() => program.Log.Contains($"The database {database} cannot be read"));
+        display.Do($"mousemove {(int)button.X} {(int)button.Y} click 1");
+
+        var (code, errors) = program.Exit();
+        Assert.Equal(1, code);
+        Assert.Contains($"The database {database} cannot be read", Assert.Single(errors.TrimEnd().Split('\n')));
+        Assert.Equal(garbage, File.ReadAllText(database));
+    }
+
+    // An alert's one button, found down the middle of the window by its face, wherever the length of its text puts it.
+    private Vector2? FindButtonDownTheMiddle(Rect area)
+    {
+        var screen = display.Capture();
+        var face = Theme.Primary.Face.ToHex();
+        var x = area.Center.X - area.Width * 0.06f;
+        for (var y = area.Y + area.Height * 0.2f; y < area.Max.Y - area.Height * 0.2f; y += 2)
+        {
+            if (screen(new Vector2(x, y)).ToHex() == face && screen(new Vector2(x, y + 6)).ToHex() == face)
+                return new Vector2(x, y + 6);
+        }
+
+        return null;
+    }
+}
