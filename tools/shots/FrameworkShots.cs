@@ -1,4 +1,5 @@
 using Quorvel.Framework;
+using Ventaro.Locale;
 using static Quorvel.Framework.EnvironmentEffectSelector;
 
 namespace Quorvel.Tools;
@@ -24,6 +25,8 @@ internal static class FrameworkShots
         Shoot("pause", QVLUtility.ShowPauseWindow, () => game.Click("Buttons/Exit"));
         Shoot("alert", () => { }, QVLUtility.CloseAlertWindow);
         QVLUtility.ClosePauseWindow();
+        Shoot("alert-untitled", () => QVLUtility.ShowAlertWindow("", Locale.Text(TextIds.ReplayQuestion, 1), null, null),
+            QVLUtility.CloseAlertWindow);
         Shoot("tier", () => QVLUtility.ShowTierPromotion(3), QVLUtility.ClosePromotionWindow);
         Shoot("chapter", () => QVLUtility.ShowChapterPromotion(4), QVLUtility.ClosePromotionWindow);
         Shoot("notice", () => UINoticeWindow.CreateInstance()?.Content = SampleNotice, UINoticeWindow.KillInstance);
