@@ -1,4 +1,5 @@
 using Quorvel.Framework;
+using Quorvel.Online;
 using Ventaro.Locale;
 using static Quorvel.Framework.EnvironmentEffectSelector;
 
@@ -33,6 +34,8 @@ internal static class FrameworkShots
         Shoot("waiting", () => Scenes.Find<GameView>()?.ShowLoadingPanel(), () => Scenes.Find<GameView>()?.HideLoadingPanel());
         Shoot("scores", GamesServiceWindow.ShowLeaderboards, () => game.Click("CloseButton"));
         Shoot("achievements", GamesServiceWindow.ShowAchievements, () => game.Click("CloseButton"));
+        Services.User.CurrentAuthProvider = AuthProvider.Guest;
+        Shoot("achievements-guest", GamesServiceWindow.ShowAchievements, () => game.Click("CloseButton"));
     }
 
     [Shots]
