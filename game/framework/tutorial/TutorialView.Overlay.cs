@@ -11,6 +11,12 @@ public sealed partial class TutorialView
 
     private static readonly Color DimColor = new(0, 0, 0, 0.5f);
 
+    // Canvas units that the portrait goes down into the street to make way, or that it keeps from the bottom of the screen;
+    // and the arrow's bob as a share of the screen's height.
+    private const float StreetDrop = 270;
+    private const float BottomMargin = 40;
+    private const float ArrowBob = 0.025f;
+
     private Canvas? tutorialCanvas;
     private SceneObject? touchIcon;
 
@@ -52,13 +58,13 @@ public sealed partial class TutorialView
             dim?.Tint(DimColor);
         if (step.objectType == TutorialEvent.ObjectType.CreateObject)
             Instantiate(step.objectName, overlay)?.Stretch();
-        if (target is not null)
-            MarkTarget(step, target);
+        var marks = target is null ? null : MarkTarget(step, target);
         if (step.isPortrait)
-            ShowPortrait(step);
+            ShowPortrait(step, marks);
     }
 
-    private void MarkTarget(TutorialEvent step, SceneObject target)
+    /// <summary>Puts the copy, the box and the arrow on the target, and gives the group that holds them.</summary>
+    private SceneObject MarkTarget(TutorialEvent step, SceneObject target)
     {
         // A row that the player has scrolled away would be marked where it cannot be seen, or clicked.
         Layout.Refresh();
@@ -75,6 +81,8 @@ public sealed partial class TutorialView
             arrow.OnInitialized(step.arrowDirection, target.Rectangle);
             arrow.SetTween();
         }
+
+        return group;
     }
 
     // The copy keeps the target's handlers, so a click on it also does what a click on the target does.
@@ -105,7 +113,7 @@ public sealed partial class TutorialView
         }
     }
 
-    private void ShowPortrait(TutorialEvent step)
+    private void ShowPortrait(TutorialEvent step, SceneObject? marks)
     {
         if (Instantiate("Portrait", TutorialCanvas.Object) is not { } portrait)
             return;
@@ -121,6 +129,52 @@ public sealed partial class TutorialView
         var factor = fit == 1 ? 1 : fit * Device.ScreenSize.Y / Device.ScreenSize.X;
         image.Object.Rectangle.SizeDelta *= factor;
         image.Object.Rectangle.AnchoredPosition *= factor;
+        if (marks is not null)
+            KeepOffMarks(image.Object, portrait.Child("Dialog"), marks, factor);
+    }
+
+    /// <summary>
+    /// Moves Dr. Orla and her words down into the street, or else to the bottom of the screen, when in their usual place they
+    /// would hide what the step points at, or the arrow on its way there; they stay where they are if no place is better.
+    /// </summary>
+    private static void KeepOffMarks(SceneObject image, SceneObject dialog, SceneObject marks, float factor)
+    {
+        var usual = (Image: Placement(image), Dialog: Placement(dialog));
+        if (!HidesMarks())
+            return;
+
+        image.Rectangle.AnchoredPosition -= new Vector2(0, StreetDrop * factor);
+        dialog.Rectangle.AnchoredPosition -= new Vector2(0, StreetDrop);
+        if (!HidesMarks())
+            return;
+
+        image.Pin(Anchor.BottomLeft, 0, BottomMargin * factor);
+        dialog.Pin(Anchor.BottomRight, usual.Dialog.Position.X, BottomMargin);
+        if (!HidesMarks())
+            return;
+
+        Restore(image, usual.Image);
+        Restore(dialog, usual.Dialog);
+
+        bool HidesMarks()
+        {
+            Layout.Refresh();
+            Rect[] portrait = [image.Rectangle.ScreenArea, dialog.Rectangle.ScreenArea];
+            // Widened by the arrow's bob, which the arrow's own area at this moment does not hold.
+            var bob = Device.ScreenSize.Y * ArrowBob;
+            return marks.GetAllInChildren<Graphic>().Select(mark => mark.Object.Rectangle.ScreenArea)
+                .Select(area => new Rect(area.X - bob, area.Y - bob, area.Width + 2 * bob, area.Height + 2 * bob))
+                .Any(area => portrait.Any(area.Overlaps));
+        }
+    }
+
+    private static (Vector2 Min, Vector2 Max, Vector2 Pivot, Vector2 Position) Placement(SceneObject piece) =>
+        (piece.Rectangle.AnchorMin, piece.Rectangle.AnchorMax, piece.Rectangle.Pivot, piece.Rectangle.AnchoredPosition);
+
+    private static void Restore(SceneObject piece, (Vector2 Min, Vector2 Max, Vector2 Pivot, Vector2 Position) placement)
+    {
+        piece.Rectangle.SetAnchors(placement.Min, placement.Max);
+        (piece.Rectangle.Pivot, piece.Rectangle.AnchoredPosition) = (placement.Pivot, placement.Position);
     }
 
     private void ClearOverlay()
