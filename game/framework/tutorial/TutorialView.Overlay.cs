@@ -35,6 +35,27 @@ public sealed partial class TutorialView
         piece.Pin(Anchor.Center, centre.X, centre.Y).Scaled(1).Rectangle.SizeDelta = target.Rectangle.Size;
     }
 
+    /// <summary>
+    /// As <see cref="Cover"/>, but only over the part of the target that is on the screen, and far enough inside it for the box's
+    /// outline, which stands outside the box, to be seen.
+    /// </summary>
+    private static void Frame(SceneObject box, SceneObject target)
+    {
+        const float OutlineRoom = 14;
+        var whole = target.Rectangle.ScreenArea;
+        var room = OutlineRoom * whole.Width / MathF.Max(target.Rectangle.Size.X, 1);
+        var screen = new Rect(room, room, Device.ScreenSize.X - 2 * room, Device.ScreenSize.Y - 2 * room);
+        var shown = whole.Intersect(screen);
+        if (shown.IsEmpty || whole.IsEmpty)
+        {
+            Cover(box, target);
+            return;
+        }
+
+        var centre = box.Parent?.Rectangle.ScreenToLocal(shown.Center) ?? default;
+        box.Pin(Anchor.Center, centre.X, centre.Y).Scaled(1).Rectangle.SizeDelta = target.Rectangle.Size * shown.Size / whole.Size;
+    }
+
     private SceneObject? FindTarget(TutorialEvent step)
     {
         if (string.IsNullOrWhiteSpace(step.objectName) || step.objectType == TutorialEvent.ObjectType.CreateObject)
@@ -75,7 +96,7 @@ public sealed partial class TutorialView
         if (step.endCondition == TutorialEvent.Condition.ObjectClick)
             CopyTarget(step.objectType, target, group);
         if (step.isBox && Instantiate("AccentBox", group) is { } box)
-            Cover(box, target);
+            Frame(box, target);
         if (step.isArrow && Instantiate("Arrow", group)?.Require<UITutorialArrow>() is { } arrow)
         {
             arrow.OnInitialized(step.arrowDirection, target.Rectangle);
