@@ -1,4 +1,6 @@
 using Quorvel.Framework;
+using Quorvel.Online;
+using Ventaro.Locale;
 using static Quorvel.Framework.EnvironmentEffectSelector;
 
 namespace Quorvel.Tools;
@@ -24,12 +26,16 @@ internal static class FrameworkShots
         Shoot("pause", QVLUtility.ShowPauseWindow, () => game.Click("Buttons/Exit"));
         Shoot("alert", () => { }, QVLUtility.CloseAlertWindow);
         QVLUtility.ClosePauseWindow();
+        Shoot("alert-untitled", () => QVLUtility.ShowAlertWindow("", Locale.Text(TextIds.ReplayQuestion, 1), null, null),
+            QVLUtility.CloseAlertWindow);
         Shoot("tier", () => QVLUtility.ShowTierPromotion(3), QVLUtility.ClosePromotionWindow);
         Shoot("chapter", () => QVLUtility.ShowChapterPromotion(4), QVLUtility.ClosePromotionWindow);
         Shoot("notice", () => UINoticeWindow.CreateInstance()?.Content = SampleNotice, UINoticeWindow.KillInstance);
         Shoot("waiting", () => Scenes.Find<GameView>()?.ShowLoadingPanel(), () => Scenes.Find<GameView>()?.HideLoadingPanel());
         Shoot("scores", GamesServiceWindow.ShowLeaderboards, () => game.Click("CloseButton"));
         Shoot("achievements", GamesServiceWindow.ShowAchievements, () => game.Click("CloseButton"));
+        Services.User.CurrentAuthProvider = AuthProvider.Guest;
+        Shoot("achievements-guest", GamesServiceWindow.ShowAchievements, () => game.Click("CloseButton"));
     }
 
     [Shots]

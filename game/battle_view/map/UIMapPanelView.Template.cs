@@ -25,7 +25,7 @@ public sealed partial class UIMapPanelView
                         Ui.Screen("LineImages", lines),
                         Ui.Screen("MapAreaGroup", Ui.Screen("Areas", areas)),
                         Glimmer(),
-                        Marker().Capture(out view._currentPositionMarker)),
+                        view.Marker().Capture(out view._currentPositionMarker)),
                 view.ProgressPanel())
             .Inactive().With(view);
     }
@@ -46,9 +46,13 @@ public sealed partial class UIMapPanelView
             .With(new UIEventMapRandomColor());
     }
 
-    private static SceneObject Marker() =>
+    // The squad on its way down the road, with an arrow toward the chapter that it is playing.
+    private SceneObject Marker() =>
         Ui.Node("CurrentPosition",
-            Ui.Icon("Pin", PictureFolder + "pin", 64).Pin(Anchor.Bottom, 0, -4).With(HudPieces.Pulse(1.18f, 0.5f))).Size(0, 0);
+            Ui.Node("Heading", Ui.Icon("Arrow", "arrow_right", 40).Pin(Anchor.Center, 52)).Size(0, 0).Pin(Anchor.Center, 0, 40)
+                .Capture(out _heading),
+            Ui.Icon("Token", PictureFolder + "token", 68).Pin(Anchor.Bottom, 0, 6).With(HudPieces.Pulse(1.12f, 0.5f))
+                .With(Ui.Icon("Squad", "squad", 46).Pin(Anchor.Center, 0, 2))).Size(0, 0);
 
     private SceneObject AddArea(int id)
     {

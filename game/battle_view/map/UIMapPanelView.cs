@@ -27,6 +27,7 @@ public sealed partial class UIMapPanelView : View
     public List<UIMapAreaElement> areaElements = [];
 
     internal Rectangle _currentPositionMarker = null!;
+    private SceneObject _heading = null!;
     internal Label _currentChapterText = null!;
     internal Label _progressText = null!;
     internal Image _progressGauge = null!;
@@ -134,8 +135,14 @@ public sealed partial class UIMapPanelView : View
         Vector2 PointOf(int area, int last) => areaElements[Math.Clamp(area, 0, last)].PivotPositionFromParent;
 
         var lastLine = linesGraphics.Count - 1;
+        var (from, to) = (PointOf(chapter - 1, lastLine), PointOf(chapter, lastLine));
         _currentPositionMarker.AnchoredPosition = chapter == playingChapter
-            ? Vector2.Lerp(PointOf(chapter - 1, lastLine), PointOf(chapter, lastLine), levelProgress)
+            ? Vector2.Lerp(from, to, levelProgress)
             : PointOf(playingChapter, areaElements.Count - 1);
+
+        // The marker stands on the line into the chapter played, so the arrow says where it is going.
+        var way = to - from;
+        _heading.SetActive(chapter == playingChapter && way != Vector2.Zero);
+        _heading.Turned(MathF.Atan2(way.Y, way.X) * 180 / MathF.PI);
     }
 }

@@ -16,7 +16,14 @@ public sealed class GamesServiceWindow : Component
         var progress = GamesService.Achievements;
         var rows =
             GameData.GPGSChapterLevelIds.Select(pair => AchievementRow(pair.Key, progress.GetValueOrDefault(pair.Value) >= 100));
-        Show(TextIds.Achievements, [Ui.List("List", [.. rows]).Height(720)]);
+        var list = Ui.List("List", [.. rows]).Height(720);
+
+        // Only a Google player's achievements are reported, so anyone else would see every row locked without a reason.
+        var provider = Services.User.CurrentAuthProvider;
+        if (provider == AuthProvider.Google)
+            Show(TextIds.Achievements, [list]);
+        else
+            Show(TextIds.Achievements, [Unrecorded(provider), list.Height(600)]);
     }
 
     protected override void OnEnable() => GameData.Instance.ExitFunctionStack.Push(Close);
@@ -31,6 +38,13 @@ public sealed class GamesServiceWindow : Component
                 Ui.Window(titleId, Ui.CloseButton().OnClick(window.Close)).With(content))
             .With(window).EnterScene();
     }
+
+    private static SceneObject Unrecorded(AuthProvider provider) =>
+        Ui.Well("Unrecorded",
+                Ui.Icon("Icon", "info", 52).Pin(Anchor.Left, 16),
+                Ui.Sentence("Text", provider == AuthProvider.Guest ? TextIds.AchievementsNeedLink : TextIds.AchievementsNeedGoogle)
+                    .Align(Anchor.Left).Stretch(84, 8, 16, 8))
+            .Height(112);
 
     private static SceneObject ScoreRow(string icon, string textId, string leaderboardId)
     {

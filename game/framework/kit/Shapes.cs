@@ -25,6 +25,9 @@ public static class Shapes
 
     public static Picture? Window => Load("window");
 
+    /// <summary>A window without a title bar.</summary>
+    public static Picture? Sheet => Load("sheet");
+
     public static Picture Button(ButtonStyle style) => Recolour("button", style);
 
     public static Picture RoundButton(ButtonStyle style) => Recolour("round_button", style);

@@ -93,6 +93,15 @@ public static partial class Ui
             .With(Title("TitleText", titleId).DockTop(Theme.WindowHeaderHeight - 16, sides: 84, edge: 8).Floating())
             .With(children);
 
+    /// <summary>Gives a <see cref="Window"/> its title bar, or takes it away from a window that has no title.</summary>
+    public static void ShowTitleBar(SceneObject window, bool isShown)
+    {
+        window.Require<Image>().Picture = isShown ? Shapes.Window : Shapes.Sheet;
+        var layout = window.Require<LayoutGroup>();
+        layout.Padding = layout.Padding with { Top = isShown ? Theme.WindowHeaderHeight + 24 : WindowMargin + 12 };
+        window.Child("TitleText").SetActive(isShown);
+    }
+
     private static SceneObject BarFill(Color color) => Rounded("Fill", Shapes.Bar).Tint(color);
 
     private static SceneObject Rounded(string name, Picture? shape) =>

@@ -33,6 +33,8 @@ public static partial class TextIds
     public const string EndlessScore = "9002000024";
     public const string Achievements = "9002000025";
     public const string ReachChapterLevel = "9002000026";
+    public const string AchievementsNeedLink = "9002000027";
+    public const string AchievementsNeedGoogle = "9002000028";
 
     public const string TipHeadshot = "9002000031";
     public const string TipTimeslip = "9002000032";

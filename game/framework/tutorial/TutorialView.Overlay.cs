@@ -9,10 +9,13 @@ public sealed partial class TutorialView
 
     private const int SortingOrder = 20000;
 
-    /// <summary>Screen pixels that a box's frame keeps from the window's edge.</summary>
-    private const float ScreenMargin = 2;
-
     private static readonly Color DimColor = new(0, 0, 0, 0.5f);
+
+    // Canvas units that the portrait goes down into the street to make way, or that it keeps from the bottom of the screen;
+    // and the arrow's bob as a share of the screen's height.
+    private const float StreetDrop = 270;
+    private const float BottomMargin = 40;
+    private const float ArrowBob = 0.025f;
 
     private Canvas? tutorialCanvas;
     private SceneObject? touchIcon;
@@ -33,25 +36,24 @@ public sealed partial class TutorialView
     }
 
     /// <summary>
-    /// Pulls the frame that a box draws around its target in where it would cross the screen's edge, so that a target at
-    /// the edge, or one as wide as the screen, is still seen framed on every side.
+    /// As <see cref="Cover"/>, but only over the part of the target that is on the screen, and far enough inside it for the box's
+    /// outline, which stands outside the box, to be seen.
     /// </summary>
-    private static void KeepInView(SceneObject box)
+    private static void Frame(SceneObject box, SceneObject target)
     {
-        if (box.Children is not [var frame, ..])
+        const float OutlineRoom = 14;
+        var whole = target.Rectangle.ScreenArea;
+        var room = OutlineRoom * whole.Width / MathF.Max(target.Rectangle.Size.X, 1);
+        var screen = new Rect(room, room, Device.ScreenSize.X - 2 * room, Device.ScreenSize.Y - 2 * room);
+        var shown = whole.Intersect(screen);
+        if (shown.IsEmpty || whole.IsEmpty)
+        {
+            Cover(box, target);
             return;
-        Layout.Refresh();
-        var screen = new Rect(0, 0, Device.ScreenSize.X, Device.ScreenSize.Y);
-        var drawn = frame.Rectangle.ScreenArea;
-        var kept = drawn.Intersect(new Rect(screen.X + ScreenMargin, screen.Y + ScreenMargin,
-            screen.Width - 2 * ScreenMargin, screen.Height - 2 * ScreenMargin));
-        if (kept == drawn || kept.IsEmpty)
-            return;
+        }
 
-        var outer = box.Rectangle;
-        var local = Rect.Between(outer.ScreenToLocal(kept.Min), outer.ScreenToLocal(kept.Max));
-        frame.Rectangle.OffsetMin = local.Min - outer.Area.Min;
-        frame.Rectangle.OffsetMax = local.Max - outer.Area.Max;
+        var centre = box.Parent?.Rectangle.ScreenToLocal(shown.Center) ?? default;
+        box.Pin(Anchor.Center, centre.X, centre.Y).Scaled(1).Rectangle.SizeDelta = target.Rectangle.Size * shown.Size / whole.Size;
     }
 
     private SceneObject? FindTarget(TutorialEvent step)
@@ -77,13 +79,13 @@ public sealed partial class TutorialView
             dim?.Tint(DimColor);
         if (step.objectType == TutorialEvent.ObjectType.CreateObject)
             Instantiate(step.objectName, overlay)?.Stretch();
-        if (target is not null)
-            MarkTarget(step, target);
+        var marks = target is null ? null : MarkTarget(step, target);
         if (step.isPortrait)
-            ShowPortrait(step);
+            ShowPortrait(step, marks);
     }
 
-    private void MarkTarget(TutorialEvent step, SceneObject target)
+    /// <summary>Puts the copy, the box and the arrow on the target, and gives the group that holds them.</summary>
+    private SceneObject MarkTarget(TutorialEvent step, SceneObject target)
     {
         // A row that the player has scrolled away would be marked where it cannot be seen, or clicked.
         Layout.Refresh();
@@ -94,15 +96,14 @@ public sealed partial class TutorialView
         if (step.endCondition == TutorialEvent.Condition.ObjectClick)
             CopyTarget(step.objectType, target, group);
         if (step.isBox && Instantiate("AccentBox", group) is { } box)
-        {
-            Cover(box, target);
-            KeepInView(box);
-        }
+            Frame(box, target);
         if (step.isArrow && Instantiate("Arrow", group)?.Require<UITutorialArrow>() is { } arrow)
         {
             arrow.OnInitialized(step.arrowDirection, target.Rectangle);
             arrow.SetTween();
         }
+
+        return group;
     }
 
     // The copy keeps the target's handlers, so a click on it also does what a click on the target does.
@@ -139,7 +140,7 @@ public sealed partial class TutorialView
         }
     }
 
-    private void ShowPortrait(TutorialEvent step)
+    private void ShowPortrait(TutorialEvent step, SceneObject? marks)
     {
         if (Instantiate("Portrait", TutorialCanvas.Object) is not { } portrait)
             return;
@@ -155,6 +156,52 @@ public sealed partial class TutorialView
         var factor = fit == 1 ? 1 : fit * Device.ScreenSize.Y / Device.ScreenSize.X;
         image.Object.Rectangle.SizeDelta *= factor;
         image.Object.Rectangle.AnchoredPosition *= factor;
+        if (marks is not null)
+            KeepOffMarks(image.Object, portrait.Child("Dialog"), marks, factor);
+    }
+
+    /// <summary>
+    /// Moves Dr. Orla and her words down into the street, or else to the bottom of the screen, when in their usual place they
+    /// would hide what the step points at, or the arrow on its way there; they stay where they are if no place is better.
+    /// </summary>
+    private static void KeepOffMarks(SceneObject image, SceneObject dialog, SceneObject marks, float factor)
+    {
+        var usual = (Image: Placement(image), Dialog: Placement(dialog));
+        if (!HidesMarks())
+            return;
+
+        image.Rectangle.AnchoredPosition -= new Vector2(0, StreetDrop * factor);
+        dialog.Rectangle.AnchoredPosition -= new Vector2(0, StreetDrop);
+        if (!HidesMarks())
+            return;
+
+        image.Pin(Anchor.BottomLeft, 0, BottomMargin * factor);
+        dialog.Pin(Anchor.BottomRight, usual.Dialog.Position.X, BottomMargin);
+        if (!HidesMarks())
+            return;
+
+        Restore(image, usual.Image);
+        Restore(dialog, usual.Dialog);
+
+        bool HidesMarks()
+        {
+            Layout.Refresh();
+            Rect[] portrait = [image.Rectangle.ScreenArea, dialog.Rectangle.ScreenArea];
+            // Widened by the arrow's bob, which the arrow's own area at this moment does not hold.
+            var bob = Device.ScreenSize.Y * ArrowBob;
+            return marks.GetAllInChildren<Graphic>().Select(mark => mark.Object.Rectangle.ScreenArea)
+                .Select(area => new Rect(area.X - bob, area.Y - bob, area.Width + 2 * bob, area.Height + 2 * bob))
+                .Any(area => portrait.Any(area.Overlaps));
+        }
+    }
+
+    private static (Vector2 Min, Vector2 Max, Vector2 Pivot, Vector2 Position) Placement(SceneObject piece) =>
+        (piece.Rectangle.AnchorMin, piece.Rectangle.AnchorMax, piece.Rectangle.Pivot, piece.Rectangle.AnchoredPosition);
+
+    private static void Restore(SceneObject piece, (Vector2 Min, Vector2 Max, Vector2 Pivot, Vector2 Position) placement)
+    {
+        piece.Rectangle.SetAnchors(placement.Min, placement.Max);
+        (piece.Rectangle.Pivot, piece.Rectangle.AnchoredPosition) = (placement.Pivot, placement.Position);
     }
 
     private void ClearOverlay()

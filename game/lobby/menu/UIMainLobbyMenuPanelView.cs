@@ -9,10 +9,16 @@ public sealed class UIMainLobbyMenuPanelView : LobbyPanelView
     private SceneObject _subWindow = null!;
     private SceneObject? _subWindowChild;
 
+    // A window opened from the main screen's rail returns there, not to the menu's buttons.
+    private bool _closesMenu;
+
     /// <summary>The open sub-window, if any.</summary>
     public SceneObject? SubWindowChild => _subWindowChild;
 
-    /// <summary>Opens one of <see cref="MenuWindows"/>, and the menu under it. A name without a template is ignored.</summary>
+    /// <summary>
+    /// Opens one of <see cref="MenuWindows"/>, and the menu under it. A name without a template is ignored. Closing a window
+    /// that was opened while the menu was hidden closes the menu too.
+    /// </summary>
     public void ShowSubMenuWindow(string name)
     {
         if (!_windowResourceContainer.TryGetValue(name, out var template))
@@ -20,6 +26,7 @@ public sealed class UIMainLobbyMenuPanelView : LobbyPanelView
         if (template is null)
             return;
 
+        _closesMenu = !Object.IsActive;
         app.controller.ShowMenuPanel();
         SetVisibleMenuWindow(false);
         _subWindowChild = template.Instantiate(_subWindow).Stretch();
@@ -32,7 +39,8 @@ public sealed class UIMainLobbyMenuPanelView : LobbyPanelView
         if (_subWindowChild is not null)
         {
             CloseSubMenuWindow();
-            return;
+            if (!_closesMenu)
+                return;
         }
 
         Object.SetActive(false);

@@ -80,6 +80,6 @@ internal static class PetPopups
         Ui.Well(name,
                 Ui.Icon("Image", size: 170).Pin(Anchor.Top, 0, -12).Capture(out image)
                     .With(Ui.Number("Text", 36).Width(260).Tint(color).Pin(Anchor.Bottom, 0, -48).Capture(out level)),
-                Ui.Sentence("StatText", size: 23).Tint(color).DockBottom(150, sides: 8, edge: 10).Capture(out stats))
+                Ui.Sentence("StatText", size: 23).Tint(Theme.Text).DockBottom(150, sides: 8, edge: 10).Capture(out stats))
             .Size(286, LevelHeight).Floating();
 }

@@ -17,7 +17,7 @@ public sealed class UIMainLobbyPetLevelupPopView : PetPopView
         _BeforePetLevelText.Text = Locale.Text(TextIds.LevelNumber, pet.Level);
         _AfterPetLevelText.Text = Locale.Text(TextIds.LevelNumber, pet.Level + 1);
         _BeforePetStatText.Text = PetWording.Stats(pet, pet.Level);
-        _AfterPetStatText.Text = PetWording.Stats(pet, pet.Level + 1);
+        _AfterPetStatText.Text = PanelPieces.MarkChanges(_BeforePetStatText.Text, PetWording.Stats(pet, pet.Level + 1));
         _buttonText.Text = Locale.Text(TextIds.LevelUpButton);
         ShowCost(pet, _gemImage, _costText);
         Require<SpriteSwap>().UpdateImage(pet.CanLevelup);

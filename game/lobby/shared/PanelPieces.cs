@@ -9,6 +9,14 @@ internal static class PanelPieces
     /// <summary>From the top of the screen to a panel's contents.</summary>
     public const float Top = LobbyUi.HeaderHeight + LobbyUi.Margin;
 
+    /// <summary>The lines of a preview, with those that differ from the present lines in the colour of a gain.</summary>
+    public static string MarkChanges(string present, string preview)
+    {
+        var before = present.Split('\n');
+        return string.Join('\n', preview.Split('\n').Select((line, i) =>
+            line.Length == 0 || (i < before.Length && before[i] == line) ? line : $"<color={Theme.Good.ToHex()}>{line}</color>"));
+    }
+
     /// <summary>"Scroll View" with several pages in its "Viewport", of which <see cref="TabPages{TRow}"/> shows one.</summary>
     public static SceneObject PagedList(IEnumerable<string> pageNames, Func<SceneObject, SceneObject> layOut)
     {

@@ -16,7 +16,7 @@ internal static class GrowthRows
             .Inner("TextValue", value => value.FontSize(26).Stretch(54, 30, 10, 12))
             .With(
                 Ui.Number("TextDescription", Theme.SmallestSize).DockTop(24, sides: 8, edge: 7),
-                Ui.Pill("IconPlate").Size(40, 40).Pin(Anchor.BottomLeft, 12, 15),
+                Ui.Well("IconPlate").Size(40, 40).Pin(Anchor.BottomLeft, 12, 15),
                 Ui.Icon("ImageIcon", size: 32).Pin(Anchor.BottomLeft, 16, 19).Pivot(Anchor.Center),
                 Ui.Image("MaxCover", Shapes.Button(Theme.Primary)).Stretch().Inactive()
                     .With(Ui.Heading("Text", TextIds.SlotMax).Stretch(8, 4, 8, 10)),

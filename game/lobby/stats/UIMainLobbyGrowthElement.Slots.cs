@@ -12,7 +12,6 @@ public sealed partial class UIMainLobbyGrowthElement
     private const float PopScale = 1.5f;
 
     private static readonly Color Highlight = new(0, 0.78f, 1);
-    private static readonly ButtonStyle RewardStyle = new("#f2f6ff", "#9fb4e0");
 
     private RequirementSlot[]? _requirementSlots;
 
@@ -85,7 +84,7 @@ public sealed partial class UIMainLobbyGrowthElement
     private static ButtonStyle StyleOf(RequirementSlot slot) => slot switch
     {
         { isEnabled: false } => Theme.Disabled,
-        { eventType: EventType.Reward } => RewardStyle,
+        { eventType: EventType.Reward } => Theme.Primary,
         { eventType: EventType.Link } => Theme.Quiet,
         _ => Theme.Buy,
     };

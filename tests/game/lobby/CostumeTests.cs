@@ -99,7 +99,7 @@ public sealed class CostumeTests
         view.UpdatePopUpWindow(TrackStar, UIMainLobbyCostumeEquipPopView.EventState.Equip);
 
         var lines = popup.Child<Label>("Window/View/Stat/Text").Text.Split('\n');
-        Assert.StartsWith("Knock-back", lines[6]);
+        Assert.StartsWith("Knockback", lines[6]);
         Assert.Equal("<pos=65%><color=red>-10.0 %</color>", lines[7]);
     }
 

@@ -32,6 +32,33 @@ public sealed class MenuTests
         Assert.True(game.IsOnMainScreen);
     }
 
+    [Theory]
+    [InlineData("MailButton", "BackButton")]
+    [InlineData("RankButton", "BackButton")]
+    [InlineData("MailButton", null)]
+    public void A_window_opened_from_the_main_screen_closes_back_to_it_and_one_opened_from_the_menu_to_the_menu(
+        string railButton, string? closeButton)
+    {
+        using var game = InLobby.Start();
+        game.Click(railButton);
+        Close();
+        Assert.True(game.IsOnMainScreen);
+
+        game.ClickThrough("MenuButton", railButton == "MailButton" ? "Buttons/Post" : "Buttons/Ranking");
+        Close();
+        Assert.True(game.IsShown("Buttons/Setting"));
+        Close();
+        Assert.True(game.IsOnMainScreen);
+
+        void Close()
+        {
+            if (closeButton is null)
+                game.PressBack();
+            else
+                game.Click(closeButton);
+        }
+    }
+
     [Fact]
     public void The_notice_button_is_there_only_with_an_address()
     {

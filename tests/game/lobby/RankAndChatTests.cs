@@ -31,7 +31,7 @@ public sealed class RankAndChatTests
         Scenes.Find<MainLobbyController>()!.ShowMenuExit();
         game.RunUntilIdle();
 
-        game.ClickThrough("Buttons/Ranking", "RuleButton", "RulePage/Window/CloseButton", "RuleButton", "BackButton");
+        game.ClickThrough("MenuButton", "Buttons/Ranking", "RuleButton", "RulePage/Window/CloseButton", "RuleButton", "BackButton");
         game.PressBack();
 
         Assert.True(game.IsOnMainScreen);

@@ -155,6 +155,65 @@ public sealed class TutorialTests
     }
 
     /// <summary>A step's target is found by its name, so no other active object may answer to it.</summary>
+    [Fact]
+    public void No_tutorial_hides_what_it_points_at_behind_the_portrait_nor_a_neighbouring_text_behind_its_arrow()
+    {
+        using var game = TestGame.SignedIn(SceneNames.MainLobby);
+        void AssertClear(TutorialEvent step) => AssertMarksClear(game, step);
+        game.FollowTutorial(Type.General, AssertClear);
+        game.FollowTutorial(Type.MainGame, AssertClear);
+        game.FollowTutorial(Type.TouchAttack, AssertClear);
+        MainGameModel.MonsterKillCount = MainGameModel.TimeslipKillCount;
+        game.FollowTutorial(Type.TimeSlip, AssertClear);
+
+        game.Enter(SceneNames.MainLobby);
+        game.Click("InventoryButton");
+        game.FollowTutorial(Type.Inventory, AssertClear);
+    }
+
+    private static void AssertMarksClear(TestGame game, TutorialEvent step)
+    {
+        if (!game.IsShown("TutorialUIGroup"))
+            return;
+
+        var marks = game.Find("TutorialUIGroup").GetAllInChildren<Graphic>().ConvertAll(mark => mark.Object.Rectangle.ScreenArea);
+        if (game.IsShown("Portrait(Clone)"))
+        {
+            Rect[] portrait = [game.Find("PortraitImage").Rectangle.ScreenArea, game.Find("Portrait(Clone)/Dialog").Rectangle.ScreenArea];
+            Assert.False(marks.Any(mark => portrait.Any(mark.Overlaps)), $"Dr. Orla hides the target of step {step.type} {step.step}");
+        }
+
+        // An arrow on a window's button lies over the window's dimmed backdrop, not over the scene's texts.
+        if (!step.isArrow || step.objectType is ObjectType.AlertWindowButton or ObjectType.PauseWindowButton)
+            return;
+        var target = Scenes.Find(step.objectName!)!;
+        var arrow = game.Find("TutorialUIGroup/Arrow(Clone)/Picture").Rectangle.ScreenArea;
+        var covered = game.VisibleLabels()
+            .Where(label => !IsWithin(label.Object, target) && !IsWithin(label.Object, game.Find("TutorialCanvas")))
+            .Where(label => InkArea(label).Overlaps(arrow))
+            .Select(label => label.PlainText);
+        Assert.True(!covered.Any(), $"The arrow of step {step.type} {step.step} covers '{string.Join("', '", covered)}'");
+
+        // A label's box is often wider than its words: only the width that the words take counts.
+        static Rect InkArea(Label label)
+        {
+            var box = label.Object.Rectangle.ScreenArea;
+            var scale = box.Width / label.Object.Rectangle.Size.X;
+            var width = Math.Min(box.Width, label.LengthNeeded(Axis.Horizontal) * scale);
+            return new Rect(box.X + (box.Width - width) * label.Alignment.X, box.Y, width, box.Height);
+        }
+
+        static bool IsWithin(SceneObject? item, SceneObject ancestor)
+        {
+            for (; item is not null; item = item.Parent)
+            {
+                if (item == ancestor)
+                    return true;
+            }
+            return false;
+        }
+    }
+
     private static void AssertOneTarget(TutorialEvent step)
     {
         if (string.IsNullOrWhiteSpace(step.objectName) || step.objectType == ObjectType.CreateObject)
