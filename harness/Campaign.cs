@@ -10,7 +10,9 @@ namespace Quorvel.Harness;
 /// <summary>One chapter of a campaign, from its opening to its boss's fall.</summary>
 /// <param name="Seconds">Play time, the lobby and the tutorials included.</param>
 /// <param name="Runs">Runs that ended in the chapter, the one that beat its boss included.</param>
-public sealed record CampaignChapter(int Chapter, User.ClassType Character, double Seconds, int Runs, int Deaths);
+/// <param name="BossFightSeconds">From the boss's appearance to its fall, in the run that beat it.</param>
+public sealed record CampaignChapter(
+    int Chapter, User.ClassType Character, double Seconds, int Runs, int Deaths, double BossFightSeconds);
 
 /// <summary>What a campaign took. Times are play time from the account's creation.</summary>
 public sealed record CampaignResult(IReadOnlyList<CampaignChapter> Chapters, double FirstPurchaseSeconds, double SecondsPlayed)
@@ -38,6 +40,10 @@ public sealed class Campaign : IDisposable
     /// <summary>How much longer than the chapter before a chapter may take.</summary>
     public const double MostChapterGrowth = 2;
 
+    /// <summary>How long the fight with a chapter's boss may last, so that it is seen and is not a chore.</summary>
+    public const double LeastBossFightSeconds = 15;
+    public const double MostBossFightSeconds = 90;
+
     /// <summary>How long a run may go without a purchase before the player timeslips.</summary>
     public const double StalledSeconds = 45;
 
@@ -55,6 +61,7 @@ public sealed class Campaign : IDisposable
     private double lastPurchase;
     private double nextDay;
     private double stoppedSince = double.NaN;
+    private double bossSince = double.NaN;
     private double firstPurchase = double.NaN;
     private int runs;
     private int deaths;
@@ -83,11 +90,13 @@ public sealed class Campaign : IDisposable
         while (chapters.Count < chapterCount && Now < hours * 3600)
         {
             var chapter = Player.Chapter;
+            NoteBoss();
             Act();
             if (Player.Chapter > chapter || HasBeatenLastChapter)
             {
                 var seconds = GameTime.RealNow - chapterStart;
-                var done = new CampaignChapter(chapter, (User.ClassType)Player.BodyId, seconds, runs + 1, deaths);
+                var done = new CampaignChapter(
+                    chapter, (User.ClassType)Player.BodyId, seconds, runs + 1, deaths, GameTime.RealNow - bossSince);
                 chapters.Add(done);
                 onChapter?.Invoke(done);
 
@@ -100,6 +109,16 @@ public sealed class Campaign : IDisposable
     }
 
     public void Dispose() => game.Dispose();
+
+    // The fight starts when the boss comes on the field, whatever holds the input at the time.
+    private void NoteBoss()
+    {
+        var isBossOut = Scenes.Find<MainGameApplication>() is { view.BossActor: not null };
+        if (!isBossOut)
+            bossSince = double.NaN;
+        else if (double.IsNaN(bossSince))
+            bossSince = GameTime.RealNow;
+    }
 
     // The account stays in the last chapter until its first run of the endless one has ended.
     private static bool HasBeatenLastChapter =>

@@ -35,9 +35,12 @@ internal static class CampaignCommand
         {
             Console.WriteLine(
                 $"chapter {chapter.Chapter} {chapter.Character} minutes {chapter.Seconds / 60:0.0} runs {chapter.Runs} " +
-                $"deaths {chapter.Deaths}");
+                $"deaths {chapter.Deaths} boss_fight_seconds {chapter.BossFightSeconds:0.0}");
             var growth = last is null ? 1 : chapter.Seconds / last.Seconds;
             figures.Report($"chapter_{chapter.Chapter}_growth", growth, atMost: Campaign.MostChapterGrowth);
+            figures.Report(
+                $"chapter_{chapter.Chapter}_boss_fight_seconds", chapter.BossFightSeconds,
+                atLeast: Campaign.LeastBossFightSeconds, atMost: Campaign.MostBossFightSeconds);
             last = chapter;
         });
 

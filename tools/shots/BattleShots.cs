@@ -37,10 +37,25 @@ internal static class BattleShots
         User.Instance.UserName = "Siyeon";
         game.Battle.controller.UpdateUI();
         game.Battle.view.UserView.IsAction = true;
-        var crowd = new[] { (-5.2f, 27f), (0.2f, 38), (5.6f, 24), (-1.6f, 23), (3f, 36), (2.2f, 15.5f) }
+        var crowd = new[] { (-5.2f, 33f), (0.2f, 40), (5.6f, 30), (-1.6f, 29), (3f, 38), (2.2f, 24f) }
             .Select(place => game.SpawnMonster(x: place.Item1, z: place.Item2, health: 1e4)).ToList();
         game.Run(0.6);
         SaveHeadShot(studio, game, crowd[^1], "battle");
+    }
+
+    /// <summary>A battle left to itself, as a new player first sees it: where the monsters come to and stand.</summary>
+    [Shots]
+    public static void Live(Studio studio)
+    {
+        foreach (var chapter in (int[])[1, 2])
+        {
+            using var game = TestGame.InBattle(User.ClassType.Kevin, chapter);
+            foreach (var seconds in (int[])[20, 40])
+            {
+                game.RunUntil(() => GameTime.Now >= seconds);
+                studio.Save($"battle-live-{chapter}-{seconds}");
+            }
+        }
     }
 
     [Shots]
@@ -125,7 +140,7 @@ internal static class BattleShots
     {
         var game = TestGame.InBattle(character);
         game.Run(6);
-        foreach (var (x, z) in new[] { (-4.5f, 24f), (4.6f, 20), (-1.2f, 19), (1.6f, 14) })
+        foreach (var (x, z) in new[] { (-4.5f, 32f), (4.6f, 29), (-1.2f, 28), (1.6f, 24) })
             game.SpawnMonster(x: x, z: z, health: 500);
         game.Run(0.6);
         return game;

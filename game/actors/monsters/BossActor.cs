@@ -9,7 +9,7 @@ public sealed class BossActor : MonsterActor
     public override void Initialize()
     {
         base.Initialize();
-        var share = 1 - GameData.Instance.GetStatValue(User.StatType.BossHealth);
+        var share = MonsterScaling.BossHealthShare(GameData.Instance.GetStatValue(User.StatType.BossHealth));
         MaxHp *= share;
         CurrentHp *= share;
     }

@@ -24,8 +24,7 @@ public partial class MainGameController
     /// <summary>Takes health from a record; true when that was the last of it.</summary>
     private static bool Wound(Monster record, double damage)
     {
-        var isKilled = damage >= record.currentHp;
-        record.currentHp = isKilled ? 0 : record.currentHp - damage;
+        (record.currentHp, var isKilled) = BattleDamage.Wound(record.currentHp, damage);
         return isKilled;
     }
 
@@ -33,7 +32,8 @@ public partial class MainGameController
     private static float KnockBackAngle(User.ClassType shooter) =>
         shooter == User.ClassType.Kevin ? QVLUtility.RandomRange(8, 14) * 0.1f : 0;
 
-    private static float KnockBackAgainst(Monster record, float power) => Math.Max(power - record.knockbackRegistance, 0);
+    private static float KnockBackAgainst(Monster record, float power) =>
+        BattleDamage.KnockBack(power, record.knockbackRegistance);
 
     private static bool IsHiddenByBoss(IMonsterView monster, MainGameBossView boss) =>
         monster.GetTransform.Position.Z > boss.Transform.Position.Z;
@@ -85,7 +85,7 @@ public partial class MainGameController
 
     /// <summary>An attack power as the immortal state and the combo so far change it.</summary>
     private double ShotDamage(double attackPower) =>
-        attackPower * (model.IsImmortalState ? Player.ImmortalDamagePercent : 1) + model.ComboModel.Combo;
+        BattleDamage.Shot(attackPower, model.IsImmortalState, Player.ImmortalDamagePercent, model.ComboModel.Combo);
 
     private void LandCritical(Vector3 point, ref double damage)
     {

@@ -19,8 +19,7 @@ public partial class MainGameController
         else
             Retire(monster, record);
 
-        var souls = record.information.type switch { MonsterType.Elite => 3, MonsterType.Named => 5, _ => 1 };
-        BookDeath(monster, record, souls);
+        BookDeath(monster, record, KillRewards.Souls(record.information.type));
         StartBossIfDue();
     }
 
@@ -72,7 +71,7 @@ public partial class MainGameController
 
     /// <summary>Runs before the death is counted, so the kill that completes a group still belongs to it.</summary>
     public void UpdateMonsterGroupCountOnMonsterDead() => MainGameModel.MonsterGroupCount =
-        (int)(MainGameModel.MonsterKillCount / model.CurrentSpawnSettings.spawnCountPerGroup) + 1;
+        KillRewards.GroupAfter(MainGameModel.MonsterKillCount, model.CurrentSpawnSettings.spawnCountPerGroup);
 
     private (TView View, Monster Record)? TakeDead<TView>(Dictionary<ulong, TView> registry, ulong instanceId) =>
         RecordOf(instanceId) is { } record && registry.Remove(instanceId, out var monster) ? (monster, record) : null;
@@ -147,7 +146,7 @@ public partial class MainGameController
             return;
 
         model.AddMonsterKillCount();
-        AddMoney((int)record.baseGoldReward * model.MonsterRewardFactor * model.IncreaseKillMoney);
+        AddMoney(KillRewards.KillMoney(record.baseGoldReward, model.MonsterRewardFactor, model.IncreaseKillMoney));
         ChargeFever();
     }
 }

@@ -82,7 +82,7 @@ public partial class MainGameController
         if (model.CurrentFeverState != FeverState.Fever)
         {
             MainGameModel.MonsterKillCountFever =
-                Math.Clamp(MainGameModel.MonsterKillCountFever + 1, 0, model.RequireKillCountFever);
+                KillRewards.FeverCharge(MainGameModel.MonsterKillCountFever, model.RequireKillCountFever);
         }
         UpdateFever();
     }

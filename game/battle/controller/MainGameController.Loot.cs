@@ -5,8 +5,6 @@ namespace Quorvel.Battle;
 // The items that uncommon monsters drop. They go straight to the player, and into the totals that the timeslip reports.
 public partial class MainGameController
 {
-    private const int EventBossPetCoins = 5;
-
     /// <summary>Draws for a coin: a pet coin in the event and raid stages, a costume coin elsewhere.</summary>
     public void OnCoinReward(MonsterInformation monsterInfo)
     {
@@ -30,17 +28,10 @@ public partial class MainGameController
 
     private static void DrawPetCoin(MonsterInformation kind)
     {
-        var chance = kind.type switch
-        {
-            MonsterType.Elite => MainGameModel.EventElitePetCoinRate,
-            MonsterType.Named => MainGameModel.EventNamedPetCoinRate,
-            MonsterType.Boss => MainGameModel.EventBossPetCoinRate,
-            _ => 0,
-        };
-        if (chance <= QVLUtility.Random(Percent))
+        if (!MonsterLoot.Wins(MonsterLoot.PetCoinChance(kind.type), QVLUtility.Random(Percent)))
             return;
 
-        var count = kind is { isEvent: true, type: MonsterType.Boss } ? EventBossPetCoins : 1;
+        var count = MonsterLoot.PetCoinCount(kind);
         Give(kind.isEvent ? Item.PetCoinId : Item.RaidPetCoinId, count, TextIds.PetCoinFound);
         if (kind.isEvent)
             MainGameModel.AcquiredPetCoin += count;
@@ -50,15 +41,9 @@ public partial class MainGameController
 
     private static void DrawCostumeCoin(MonsterType type)
     {
-        var (chance, coin) = type switch
-        {
-            MonsterType.Elite => (MainGameModel.EliteCostumeCoinRate, Rarity.RarityType.Common),
-            MonsterType.Named => (MainGameModel.NamedCostumeCoinRate, Rarity.RarityType.Rare),
-            MonsterType.Boss =>
-                (MainGameModel.BossCostumeCoinRate, FlipCoin() ? Rarity.RarityType.Epic : Rarity.RarityType.Legend),
-            _ => default,
-        };
-        if (chance <= QVLUtility.Random(Percent))
+        // Only a boss's coin is flipped, so that the other kinds draw no number for it.
+        var (chance, coin) = MonsterLoot.CostumeCoin(type, type == MonsterType.Boss && FlipCoin());
+        if (!MonsterLoot.Wins(chance, QVLUtility.Random(Percent)))
             return;
 
         Give(Item.CostumeCoinIds[(int)coin], 1, TextIds.CostumeCoinFound);

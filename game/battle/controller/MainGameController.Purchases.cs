@@ -5,9 +5,7 @@ public partial class MainGameController
 {
     public void AddMoney(double add)
     {
-        if (Player.IsAutoMode && Player.VipLevel <= 0)
-            add -= add * GameData.AutoModeDisadvantageRate;
-
+        add = KillRewards.Paid(add, Player.IsAutoMode, Player.VipLevel);
         model.Money += add;
         MainGameModel.TotalEarnedMoney += add;
         UpdateMoneyText();

@@ -6,8 +6,6 @@ namespace Quorvel.Battle;
 public partial class MainGameController
 {
     private const long HitVibration = 50;
-    private const double TouchFactorAmongCommons = 0.1;
-    private const double TouchFactorAgainstUncommon = 0.25;
     private static readonly Vector3 TouchTextOffset = new(0, -4, 0);
 
     public void OnTouchAttack()
@@ -55,11 +53,10 @@ public partial class MainGameController
             return;
 
         target.PlayHitFlash(isCritical: false);
-        damage *= view.BossActor is null && MainGameView.UncommonMonsters.Count == 0
-            ? Design.GetStatValue(User.StatType.TouchAttackPower) + TouchFactorAmongCommons
-            : Design.GetStatValue(User.StatType.TouchAttackPowerBoss) + TouchFactorAgainstUncommon;
-        if (model.CurrentFeverState == MainGameModel.FeverState.Fever)
-            damage *= model.FeverDamageFactor;
+        damage = BattleDamage.TouchOnMonster(
+            damage, view.BossActor is null && MainGameView.UncommonMonsters.Count == 0,
+            Design.GetStatValue(User.StatType.TouchAttackPower), Design.GetStatValue(User.StatType.TouchAttackPowerBoss),
+            model.CurrentFeverState == MainGameModel.FeverState.Fever ? model.FeverDamageFactor : null);
         damage = OnSpecialshotHit(damage, ScoreSpecialShot(target));
 
         if (record.information.type != MonsterInformation.MonsterType.Common)

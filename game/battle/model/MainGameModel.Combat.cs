@@ -80,18 +80,8 @@ public sealed partial class MainGameModel
     public Vector3 GetBossTargetPosition(MainGameBossView.Target target) => GetTargetPosition((TargetType)target);
 
     /// <summary>Multiplies a damage by the last band that holds the distance.</summary>
-    public void ScaleUserDamageByDistance(float targetDistance, ref double damage)
-    {
-        var multiplier = DefaultUserDistanceDamage;
-        var lowerBound = 0f;
-        foreach (var band in UserDistanceDamages)
-        {
-            if (lowerBound < targetDistance && targetDistance <= band.MaxDistance)
-                multiplier = band.DamageMultiplier;
-            lowerBound = band.MaxDistance;
-        }
-        damage *= multiplier;
-    }
+    public void ScaleUserDamageByDistance(float targetDistance, ref double damage) =>
+        damage *= BattleDamage.DistanceMultiplier(UserDistanceDamages, DefaultUserDistanceDamage, targetDistance);
 
     public void OnHeadShot()
     {

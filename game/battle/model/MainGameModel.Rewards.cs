@@ -38,12 +38,8 @@ public sealed partial class MainGameModel
 
     public double MonsterRewardFactor
     {
-        get
-        {
-            // In 64 bits: the endless chapter's number is the largest of 32.
-            double factor = (long)PlayingChapter * MonsterGroupCount;
-            return factor * GameData.GetStatValue(User.StatType.LobbyMonsterKillReward) + factor;
-        }
+        get => KillRewards.RewardFactor(
+            PlayingChapter, MonsterGroupCount, GameData.GetStatValue(User.StatType.LobbyMonsterKillReward));
     }
 
     /// <summary>The money for one tap on a gold monster.</summary>
@@ -52,21 +48,9 @@ public sealed partial class MainGameModel
     /// <summary>The money for a rescue or a destroyed falling object.</summary>
     public double GoldEventReward => GoldEventBaseReward * MonsterRewardFactor;
 
-    public void UpdateIncreaseKillMoney() => IncreaseKillMoney = DewalkyKillCount switch
-    {
-        >= 10 => 3,
-        >= 5 => 2,
-        >= 3 => 1.5f,
-        _ => 1,
-    };
+    public void UpdateIncreaseKillMoney() => IncreaseKillMoney = KillRewards.GoldKillBonus(DewalkyKillCount);
 
-    public void UpdateReduceQuestTime() => ReduceQuestTime = RescueEventBuffCount switch
-    {
-        >= 10 => 0.5f,
-        >= 5 => 0.2f,
-        >= 3 => 0.1f,
-        _ => 0,
-    };
+    public void UpdateReduceQuestTime() => ReduceQuestTime = KillRewards.QuestTimeCut(RescueEventBuffCount);
 
     /// <summary>Takes the experience bonus of a kill milestone just reached, or shows the one that a loaded save holds.</summary>
     public void UpdateExpIncreaseValuse(bool isLoad)

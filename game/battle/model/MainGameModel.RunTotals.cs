@@ -6,7 +6,7 @@ public sealed partial class MainGameModel
     /// <summary>The cap of both rescue counters.</summary>
     public const int MaxRescueEventSuccess = 10;
 
-    public const float MaxWarpStageBuff = 0.25f;
+    public const float MaxWarpStageBuff = MonsterScaling.MaxWarpCut;
 
     /// <summary>The fever button's text, by the number of fevers used.</summary>
     public static readonly IReadOnlyList<string> FeverTextIds =
@@ -89,7 +89,7 @@ public sealed partial class MainGameModel
     public static int RescueEventCount { get; set => field = Math.Min(value, MaxRescueEventSuccess); }
 
     /// <summary>The share of a boss's health that won warp stages take away.</summary>
-    public static float WarpStageBuff { get; set => field = Math.Min(value, MaxWarpStageBuff); }
+    public static float WarpStageBuff { get; set => field = MonsterScaling.CapWarpCut(value); }
 
     /// <summary>The player's battle health.</summary>
     private static double StoredUserHealth { get; set; }

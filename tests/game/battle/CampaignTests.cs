@@ -4,7 +4,7 @@ namespace Quorvel.Game.Tests.Battle;
 public sealed class CampaignTests
 {
     [Fact]
-    public void A_new_account_buys_at_once_beats_the_first_boss_soon_and_the_second_chapter_in_step()
+    public void A_new_account_buys_at_once_beats_the_first_boss_soon_and_the_second_chapter_in_step_after_a_fight_worth_seeing()
     {
         using var campaign = new Campaign();
 
@@ -14,6 +14,8 @@ public sealed class CampaignTests
         Assert.InRange(result.FirstPurchaseSeconds, 0, Campaign.MostFirstPurchaseSeconds);
         Assert.InRange(result.FirstBossMinutes, 0, Campaign.MostFirstBossMinutes);
         Assert.InRange(result.Chapters[1].Seconds, 0, result.Chapters[0].Seconds * Campaign.MostChapterGrowth);
+        Assert.All(result.Chapters, chapter =>
+            Assert.InRange(chapter.BossFightSeconds, Campaign.LeastBossFightSeconds, Campaign.MostBossFightSeconds));
 
         // The character who joins in the first chapter is the one who beats it.
         Assert.Equal(User.ClassType.Kevin, result.Chapters[0].Character);
