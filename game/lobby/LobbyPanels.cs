@@ -21,6 +21,22 @@ public enum PanelOpening
     Room,
 }
 
+/// <summary>Where the main screen puts a panel's shortcut.</summary>
+public enum ShortcutPlace
+{
+    /// <summary>Under the rewards, down the left side.</summary>
+    RewardRail,
+
+    /// <summary>Under the VIP button, down the right side.</summary>
+    StandingRail,
+
+    /// <summary>At the end of the bottom row.</summary>
+    Navigation,
+}
+
+/// <summary>A plain button of the main screen that opens a panel: its icon, its caption and its place.</summary>
+public sealed record Shortcut(string Icon, string TextId, ShortcutPlace Place);
+
 /// <summary>A panel of the lobby: its screen, the main screen's button that opens it, and what it closes as it opens.</summary>
 /// <param name="View">The panel's view, which the lobby's view hands out and the navigation is given.</param>
 /// <param name="Build">Builds the panel's screen.</param>
@@ -42,6 +58,12 @@ public sealed record LobbyPanel(Type View, Func<SceneObject> Build, string Name,
 
     /// <summary>The templates of the rows and windows that the panel shows, which the lobby paints ahead.</summary>
     public string[] WarmUp { get; init; } = [];
+
+    /// <summary>
+    /// The button that the main screen makes for the panel, named <see cref="Button"/>. Without it the main screen has a
+    /// button of its own make.
+    /// </summary>
+    public Shortcut? Shortcut { get; init; }
 
     /// <summary>Whether the navigation opens and closes the panel.</summary>
     public bool IsNavigated => Opening is not PanelOpening.ByItself;
@@ -104,6 +126,13 @@ public static class LobbyPanels
         LobbyPanel.Of<UIMainLobbyAttendanceView>(AttendanceScreen.Build, "attendance", "AttendanceButton", ByItself,
             warmUp: [AttendanceScreen.TilePath]),
     ];
+
+    /// <summary>The panels whose shortcuts the main screen puts in a place, in order.</summary>
+    public static IEnumerable<LobbyPanel> ShortcutsIn(ShortcutPlace place) =>
+        All.Where(panel => panel.Shortcut?.Place == place);
+
+    /// <summary>The row of the panel that a button of the main screen opens, if any.</summary>
+    public static LobbyPanel? OpenedBy(string button) => All.FirstOrDefault(panel => panel.Button == button);
 
     /// <summary>The row of a panel's view.</summary>
     public static LobbyPanel Of(Type view) =>

@@ -128,10 +128,11 @@ public sealed partial class MainLobbyController
             panel.Object.SetActive(false);
     }
 
-    private void OnNavigationNotification(string eventName)
+    private void OnNavigationNotification(string eventName, object? target)
     {
         switch (eventName)
         {
+            case MainLobbyEventKey.PanelButtonClick when target is Component button: Open(button.Object.Name); break;
             case MainLobbyEventKey.ReturnToMainLobbyButtonClick: ReturnToMainLobby(returnToAgit: true); break;
             case MainLobbyEventKey.PetLobbyButtonClick: ShowPetLobby(UIMainLobbyPetPanelView.PetPanelType.A); break;
             case MainLobbyEventKey.MissionButtonClick: ShowMissionPanel(); break;
@@ -154,6 +155,17 @@ public sealed partial class MainLobbyController
         ShowOnly(View.VipPanelView, then: () => View.VipPanelView.UpdateVipPanel(User.Instance.VipLevel));
 
     private void HideVipPanel() => HideOnly(View.VipPanelView);
+
+    /// <summary>Opens the panel behind a shortcut of the main screen.</summary>
+    private void Open(string button)
+    {
+        if (LobbyPanels.OpenedBy(button) is not { } panel)
+            return;
+        if (panel.IsNavigated)
+            ShowOnly(View.Panel(panel.View));
+        else
+            View.Panel(panel.View).Object.SetActive(true);
+    }
 
     private void ShowRoomButtons()
     {

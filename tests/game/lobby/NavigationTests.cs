@@ -62,6 +62,25 @@ public sealed class NavigationTests
         Assert.Empty(faults);
     }
 
+    [Fact]
+    public void A_shortcut_opens_the_panel_of_the_button_named_so_and_the_back_key_closes_it()
+    {
+        using var game = InLobby.Start();
+        var controller = Scenes.Find<MainLobbyController>()!;
+        var view = Scenes.Find<MainLobbyView>()!;
+        foreach (var panel in LobbyPanels.All)
+        {
+            controller.OnNotification(MainLobbyEventKey.PanelButtonClick, game.Find(panel.Button).Require<Button>());
+            game.Step();
+            Assert.True(view.Panel(panel.View).Object.IsActive, panel.Name);
+            Assert.Equal(panel.IsNavigated, !view.MainLobbyPanel.Object.IsActive);
+
+            while (InLobby.BackKeyEntries.Count > 0)
+                game.PressBack();
+            Assert.True(game.IsOnMainScreen, panel.Name);
+        }
+    }
+
     /// <summary>The panels shown after a move. Without an open room, the way back is the way back to the main screen.</summary>
     private static HashSet<string> Play(HashSet<string> shown, (string Name, Action<MainLobbyController>, string, string) move)
     {
