@@ -31,6 +31,9 @@ public sealed partial class TestGame
     public void Click(SceneObject target, string? childPath = null) =>
         Hold(childPath is null ? target : target.Child(childPath), 0);
 
+    /// <summary>Clicks a control that a view keeps, as <see cref="Click(string)"/> clicks one by its path.</summary>
+    public void Click(Component control) => Click(control.Object);
+
     /// <summary>Clicks a point of the screen, whatever is there.</summary>
     public void Click(Vector2 screenPoint)
     {

@@ -16,17 +16,7 @@ internal sealed class LobbyWarmUp : Component
 
     private const string HangulFamily = "Jua";
 
-    private static readonly string[] TemplatePaths =
-    [
-        GrowthRows.StatPath, GrowthRows.MissionPath, InventoryElements.ItemPath, PetScreen.RowPath, ShopScreen.RowPath,
-        AdsScreen.RowPath, AttendanceScreen.TilePath, UIMainLobbyCostumePanelView.ElementPath,
-        UIMainLobbyRankWindowView.ElementPath, UIUserInfoPostView.ElementPath,
-        .. new[]
-        {
-            MenuWindows.Post, MenuWindows.Rank, MenuWindows.Setting, MenuWindows.Story, MenuWindows.Guide, MenuWindows.Coupon,
-            MenuWindows.Creators,
-        }.Select(window => MenuWindows.Folder + window),
-    ];
+    private static readonly string[] TemplatePaths = [.. LobbyPanels.All.SelectMany(panel => panel.WarmUp)];
 
     private Task _code = Task.CompletedTask;
 

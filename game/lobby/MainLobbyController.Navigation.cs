@@ -4,11 +4,93 @@ namespace Quorvel.Lobby;
 public sealed partial class MainLobbyController
 {
     /// <summary>Closes the panels. With the flag, an open personal room stays and gets its buttons back.</summary>
-    public void ReturnToMainLobby(bool returnToAgit)
+    public void ReturnToMainLobby(bool returnToAgit) => ReturnToMain(keepsRoom: returnToAgit);
+
+    public void ShowPetLobby(UIMainLobbyPetPanelView.PetPanelType type) =>
+        ShowOnly(View.PetLobby, then: () => View.PetLobby.ClearPetLobby(type));
+
+    public void ShowMissionPanel() => ShowOnly(View.MissionPanelView);
+
+    public void HideMissionPanel() => HideOnly(View.MissionPanelView);
+
+    public void ShowAlbumLobby() => ShowOnly(View.AlbumLobby, then: View.AlbumLobby.ClearCostumeLobby);
+
+    public void ShowInventoryPanel() => ShowOnly(View.InventoryView);
+
+    public void ShowGiftPanel() => ShowOnly(View.GiftPanel);
+
+    public void ShowAdsPanel() => ShowOnly(View.AdsPanel);
+
+    public void ShowShopPanel() => ShowOnly(View.ShopPanel, then: () => View.ShopPanel.ChangePage(0));
+
+    public void ShowMenuPanel() => ShowOnly(View.MenuPanelView);
+
+    public void ShowMenuExit() => View.MenuPanelView.OnClickBackButton();
+
+    /// <summary>Opens the personal room.</summary>
+    public void ShowAgitPanel() => ShowOnly(View.AgitView);
+
+    /// <summary>Closes the personal room, and with it the shop and the gift boxes.</summary>
+    public void HideAgitPanel() => HideOnly(View.AgitView, View.ShopPanel, View.GiftPanel);
+
+    public void HideGuildAgitPanel() => HideOnly(View.AgitView);
+
+    public void ReturnToAgit() => ReturnToRoom();
+
+    /// <summary>Opens the shop for a player who is short of a currency.</summary>
+    public void PaymentPopUp()
     {
-        Hide(View.MissionPanelView, View.VipPanelView, View.PetLobby, View.InventoryView, View.AlbumLobby);
-        Hide(View.GiftPanel, View.ShopPanel, View.AdsPanel);
-        if (returnToAgit && View.AgitView.Object.IsActive)
+        ShowShopPanel();
+        VipButtonUpdate();
+    }
+
+    /// <summary>
+    /// Opens a panel of <see cref="LobbyPanels"/> over the main screen, which it hides with the panels that its row closes,
+    /// and then does what is left to the caller.
+    /// </summary>
+    public void ShowOnly(Component view, Action? then = null)
+    {
+        var panel = LobbyPanels.Of(view.GetType());
+        if (panel.Opening == PanelOpening.Alone)
+            ReturnToMain(keepsRoom: false);
+        if (panel.Opening == PanelOpening.Room)
+            Hide(View.EnvironmentEffectTransform);
+        Hide(View.MainLobbyPanel);
+        Hide(panel.Closes);
+        Show(view);
+        then?.Invoke();
+        if (panel.Opening == PanelOpening.FromRoom)
+        {
+            View.AgitView.SetButtonActive(false);
+            UpdateUI();
+        }
+        else if (panel.Opening == PanelOpening.Room)
+        {
+            ShowRoomButtons();
+            UpdateUI();
+        }
+    }
+
+    /// <summary>Closes a panel, the panels that its row closes and any others given, and shows the main screen.</summary>
+    private void HideOnly(Component view, params ReadOnlySpan<Component> others)
+    {
+        var panel = LobbyPanels.Of(view.GetType());
+        Hide(others);
+        Hide(panel.Closes);
+        Hide(view);
+        Show(View.MainLobbyPanel);
+        if (panel.Opening == PanelOpening.Room)
+        {
+            Show(View.EnvironmentEffectTransform);
+            UpdateUI();
+        }
+    }
+
+    private void ReturnToMain(bool keepsRoom)
+    {
+        Hide(LobbyPanels.All.Where(panel => panel is { IsNavigated: true, StaysOnReturn: false, Opening: not PanelOpening.Room })
+            .Select(panel => panel.View));
+        if (keepsRoom && View.AgitView.Object.IsActive)
         {
             ShowRoomButtons();
         }
@@ -21,96 +103,17 @@ public sealed partial class MainLobbyController
         UpdateUI();
     }
 
-    public void ShowPetLobby(UIMainLobbyPetPanelView.PetPanelType type)
+    /// <summary>Closes the panels that open from the personal room, which gets its buttons back.</summary>
+    private void ReturnToRoom()
     {
-        Hide(View.MainLobbyPanel, View.MissionPanelView, View.AlbumLobby, View.InventoryView);
-        Show(View.PetLobby);
-        View.PetLobby.ClearPetLobby(type);
-        View.AgitView.SetButtonActive(false);
-        UpdateUI();
-    }
-
-    public void ShowMissionPanel()
-    {
-        Hide(View.MainLobbyPanel, View.PetLobby, View.AlbumLobby);
-        Show(View.MissionPanelView);
-    }
-
-    public void HideMissionPanel()
-    {
-        Hide(View.MissionPanelView, View.PetLobby, View.AlbumLobby);
-        Show(View.MainLobbyPanel);
-    }
-
-    public void ShowAlbumLobby()
-    {
-        Hide(View.MainLobbyPanel, View.MissionPanelView, View.PetLobby, View.InventoryView);
-        Show(View.AlbumLobby);
-        View.AlbumLobby.ClearCostumeLobby();
-        View.AgitView.SetButtonActive(false);
-        UpdateUI();
-    }
-
-    public void ShowInventoryPanel()
-    {
-        Hide(View.MainLobbyPanel, View.MissionPanelView, View.AlbumLobby, View.PetLobby);
-        Show(View.InventoryView);
-        View.AgitView.SetButtonActive(false);
-        UpdateUI();
-    }
-
-    public void ShowGiftPanel() => ShowAlone(View.GiftPanel);
-
-    public void ShowAdsPanel() => ShowAlone(View.AdsPanel);
-
-    public void ShowShopPanel()
-    {
-        ShowAlone(View.ShopPanel);
-        View.ShopPanel.ChangePage(0);
-    }
-
-    public void ShowMenuPanel()
-    {
-        Hide(View.MainLobbyPanel);
-        Show(View.MenuPanelView);
-    }
-
-    public void ShowMenuExit() => View.MenuPanelView.OnClickBackButton();
-
-    /// <summary>Opens the personal room.</summary>
-    public void ShowAgitPanel()
-    {
-        Hide(View.EnvironmentEffectTransform, View.MainLobbyPanel, View.MissionPanelView);
-        Hide(View.AlbumLobby, View.PetLobby, View.InventoryView);
-        Show(View.AgitView);
-        ShowRoomButtons();
-        UpdateUI();
-    }
-
-    public void HideAgitPanel()
-    {
-        Hide(View.ShopPanel, View.GiftPanel);
-        HideGuildAgitPanel();
-    }
-
-    public void HideGuildAgitPanel()
-    {
-        Hide(View.MissionPanelView, View.AlbumLobby, View.PetLobby, View.InventoryView, View.AgitView);
-        Show(View.EnvironmentEffectTransform, View.MainLobbyPanel);
-        UpdateUI();
-    }
-
-    public void ReturnToAgit()
-    {
-        Hide(View.AlbumLobby, View.PetLobby, View.InventoryView);
+        Hide(LobbyPanels.All.Where(panel => panel.Opening == PanelOpening.FromRoom).Select(panel => panel.View));
         ShowRoomButtons();
     }
 
-    /// <summary>Opens the shop for a player who is short of a currency.</summary>
-    public void PaymentPopUp()
+    private void Hide(IEnumerable<Type> panels)
     {
-        ShowShopPanel();
-        VipButtonUpdate();
+        foreach (var panel in panels)
+            View.Panel(panel).Object.SetActive(false);
     }
 
     private static void Show(params ReadOnlySpan<Component> panels)
@@ -125,10 +128,11 @@ public sealed partial class MainLobbyController
             panel.Object.SetActive(false);
     }
 
-    private void OnNavigationNotification(string eventName)
+    private void OnNavigationNotification(string eventName, object? target)
     {
         switch (eventName)
         {
+            case MainLobbyEventKey.PanelButtonClick when target is Component button: Open(button.Object.Name); break;
             case MainLobbyEventKey.ReturnToMainLobbyButtonClick: ReturnToMainLobby(returnToAgit: true); break;
             case MainLobbyEventKey.PetLobbyButtonClick: ShowPetLobby(UIMainLobbyPetPanelView.PetPanelType.A); break;
             case MainLobbyEventKey.MissionButtonClick: ShowMissionPanel(); break;
@@ -147,24 +151,20 @@ public sealed partial class MainLobbyController
         }
     }
 
-    private void ShowVipPanel()
-    {
-        Hide(View.MainLobbyPanel);
-        Show(View.VipPanelView);
-        View.VipPanelView.UpdateVipPanel(User.Instance.VipLevel);
-    }
+    private void ShowVipPanel() =>
+        ShowOnly(View.VipPanelView, then: () => View.VipPanelView.UpdateVipPanel(User.Instance.VipLevel));
 
-    private void HideVipPanel()
-    {
-        Show(View.MainLobbyPanel);
-        Hide(View.VipPanelView);
-    }
+    private void HideVipPanel() => HideOnly(View.VipPanelView);
 
-    private void ShowAlone(Component panel)
+    /// <summary>Opens the panel behind a shortcut of the main screen.</summary>
+    private void Open(string button)
     {
-        ReturnToMainLobby(returnToAgit: false);
-        Hide(View.MainLobbyPanel);
-        Show(panel);
+        if (LobbyPanels.OpenedBy(button) is not { } panel)
+            return;
+        if (panel.IsNavigated)
+            ShowOnly(View.Panel(panel.View));
+        else
+            View.Panel(panel.View).Object.SetActive(true);
     }
 
     private void ShowRoomButtons()

@@ -10,7 +10,7 @@ public sealed partial class MainLobbyController : GameController<MainLobbyApplic
         base.OnNotification(eventName, target, values);
         if (eventName == MainLobbyEventKey.AlertUpdate)
             View.RaiseAlertUpdate();
-        OnNavigationNotification(eventName);
+        OnNavigationNotification(eventName, target);
         OnBattleNotification(eventName);
         OnMenuNotification(eventName, target);
         OnCostumeNotification(eventName, target, values);

@@ -18,6 +18,9 @@ public static class MainLobbyEventKey
     public const string ShopPanelButtonClick = "lobby.shop.button@click";
     public const string AdsPanelButtonClick = "lobby.ads.button@click";
     public const string DualLobbyOpenButtonClick = "lobby.duallobby.openbutton@click";
+
+    /// <summary>A shortcut of the main screen to a panel of <see cref="LobbyPanels"/>; its button's name says which.</summary>
+    public const string PanelButtonClick = "lobby.panel.button@click";
     public const string AlertUpdate = GameController.Event.AlertUpdate;
 
     public const string VipButtonClick = "lobby.vip.button@click";

@@ -1,23 +1,15 @@
 namespace Quorvel.Lobby;
 
-/// <summary>The root of the lobby's views: it holds the panels, which <see cref="LobbyScene"/> wires.</summary>
+/// <summary>The root of the lobby's views. It holds the views of <see cref="LobbyPanels"/>, which the scene wires.</summary>
 public sealed partial class MainLobbyView : GameView<MainLobbyApplication>
 {
     private const float DesktopDotsPerInch = 96;
     private const float DragThresholdInches = 0.2f;
 
+    private readonly Dictionary<Type, Component> _panels = [];
+
     internal Rectangle _mainLobbyPanel = null!;
-    internal PetLobby _petLobby = null!;
-    internal AlbumLobby _albumLobby = null!;
-    internal UIMainLobbyMissionPanelView _missionPanelView = null!;
-    internal UIMainLobbyVipPanelView _vipPanelView = null!;
-    internal UIMainLobbyMenuPanelView _menuPanelView = null!;
-    internal UIMainLobbyAgitView _agitView = null!;
     internal UIMainLobbyCharacterSelector _characterSelectView = null!;
-    internal UIInventoryView _inventoryView = null!;
-    internal UIMainLobbyGiftPanelView _giftPanel = null!;
-    internal UIMainLobbyShopView _shopPanel = null!;
-    internal UIMainLobbyAdsView _adsPanel = null!;
     internal TutorialView _tutorialView = null!;
     internal Label _vipButtonText = null!;
     internal Label _raidCountText = null!;
@@ -28,20 +20,20 @@ public sealed partial class MainLobbyView : GameView<MainLobbyApplication>
     /// <summary>The main screen.</summary>
     public Rectangle MainLobbyPanel => _mainLobbyPanel;
 
-    public PetLobby PetLobby => _petLobby;
-    public AlbumLobby AlbumLobby => _albumLobby;
-    public UIMainLobbyMissionPanelView MissionPanelView => _missionPanelView;
-    public UIMainLobbyVipPanelView VipPanelView => _vipPanelView;
-    public UIMainLobbyMenuPanelView MenuPanelView => _menuPanelView;
+    public PetLobby PetLobby => Panel<PetLobby>();
+    public AlbumLobby AlbumLobby => Panel<AlbumLobby>();
+    public UIMainLobbyMissionPanelView MissionPanelView => Panel<UIMainLobbyMissionPanelView>();
+    public UIMainLobbyVipPanelView VipPanelView => Panel<UIMainLobbyVipPanelView>();
+    public UIMainLobbyMenuPanelView MenuPanelView => Panel<UIMainLobbyMenuPanelView>();
 
     /// <summary>The personal room.</summary>
-    public UIMainLobbyAgitView AgitView => _agitView;
+    public UIMainLobbyAgitView AgitView => Panel<UIMainLobbyAgitView>();
 
     public UIMainLobbyCharacterSelector CharacterSelectView => _characterSelectView;
-    public UIInventoryView InventoryView => _inventoryView;
-    public UIMainLobbyGiftPanelView GiftPanel => _giftPanel;
-    public UIMainLobbyShopView ShopPanel => _shopPanel;
-    public UIMainLobbyAdsView AdsPanel => _adsPanel;
+    public UIInventoryView InventoryView => Panel<UIInventoryView>();
+    public UIMainLobbyGiftPanelView GiftPanel => Panel<UIMainLobbyGiftPanelView>();
+    public UIMainLobbyShopView ShopPanel => Panel<UIMainLobbyShopView>();
+    public UIMainLobbyAdsView AdsPanel => Panel<UIMainLobbyAdsView>();
     public TutorialView TutorialView => _tutorialView;
     public Label VipButtonText => _vipButtonText;
     public Label RaidCountText => _raidCountText;
@@ -52,15 +44,22 @@ public sealed partial class MainLobbyView : GameView<MainLobbyApplication>
     /// <summary>The weather, which the personal room hides.</summary>
     public Transform EnvironmentEffectTransform { get; set; } = null!;
 
+    /// <summary>The view of a panel of <see cref="LobbyPanels"/>.</summary>
+    public T Panel<T>() where T : Component => (T)Panel(typeof(T));
+
+    /// <inheritdoc cref="Panel{T}"/>
+    public Component Panel(Type view) => _panels[view];
+
     public void RaiseAlertUpdate() => OnAlertUpdate?.Invoke();
+
+    /// <summary>Keeps a panel's view, from the screen that the scene built for it.</summary>
+    internal void Wire(LobbyPanel panel, SceneObject screen) => _panels[panel.View] = panel.Find(screen);
 
     protected override void OnWake()
     {
         base.OnWake();
-        Component[] panels =
-            [PetLobby, MissionPanelView, VipPanelView, MenuPanelView, AlbumLobby, InventoryView, GiftPanel, ShopPanel, AgitView];
-        foreach (var panel in panels)
-            panel.Object.SetActive(false);
+        foreach (var panel in LobbyPanels.All.Where(panel => panel.HiddenOnWake))
+            Panel(panel.View).Object.SetActive(false);
         EnvironmentEffectTransform = Object.Child("EnvironmentEffect").Transform;
         PointerEvents.DragThreshold = (int)(DesktopDotsPerInch * DragThresholdInches);
     }

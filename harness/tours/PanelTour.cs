@@ -19,6 +19,17 @@ public sealed class PanelTour(TestGame game, Action<string> visit) : Tour(game, 
         Stop("credits", "Buttons/Creators");
         Stop("credits_members", "ToggleMembers");
         Back(2);
+        Others();
+    }
+
+    /// <summary>Opens each panel of the lobby that has no stop of its own above, from the main screen.</summary>
+    private void Others()
+    {
+        foreach (var panel in LobbyPanels.All.Where(panel => !Clicked.Contains(panel.Button)))
+        {
+            Stop(panel.Name, panel.Button);
+            Back();
+        }
     }
 
     private void Inventory()

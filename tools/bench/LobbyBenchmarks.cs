@@ -1,4 +1,5 @@
 using Quorvel.Data;
+using Quorvel.Lobby;
 
 namespace Quorvel.Tools;
 
@@ -8,11 +9,10 @@ internal static class LobbyBenchmarks
     private const int FramesWatched = 20;
     private const double LimitMilliseconds = 33;
 
-    /// <summary>The clicks that lead to each panel from the main screen; the last one is timed.</summary>
+    /// <summary>The clicks that lead to each panel and window from the main screen; the last one is timed.</summary>
     private static readonly string[][] Routes =
     [
-        ["StatButton"], ["AlbumButton"], ["PetButton"], ["InventoryButton"], ["ShopButton"], ["MissionButton"],
-        ["AttendanceButton"], ["GiftButton"], ["AdsButton"], ["VipButton"], ["RoomButton"], ["MenuButton"],
+        .. LobbyPanels.All.Select(panel => new[] { panel.Button }),
         ["MailButton"], ["RankButton"], ["RankButton", "ChatButton"],
         ["MenuButton", "Buttons/Story"], ["MenuButton", "Buttons/Guide"], ["MenuButton", "Buttons/Setting"],
         ["MenuButton", "Buttons/Coupon"], ["MenuButton", "Buttons/Creators"],

@@ -7,14 +7,14 @@ public sealed class AlbumLobby : LobbyPanelView
 {
     public UIMainLobbyCostumePanelView costumePanel = null!;
 
-    private UIMainLobbyCostumeInfoView _costumeInfo = null!;
-    private Label _collectionButton = null!;
-    private SceneObject _collectionPanel = null!;
-    private SceneObject _contentPanel = null!;
-    private ToggleGroup _toggleGroup = null!;
+    internal UIMainLobbyCostumeInfoView _costumeInfo = null!;
+    internal Label _collectionButton = null!;
+    internal SceneObject _collectionPanel = null!;
+    internal SceneObject _contentPanel = null!;
+    internal ToggleGroup _toggleGroup = null!;
+    internal Label _buffDescription = null!;
+    internal Image progressImage = null!;
     private CollectSlot[] _collectSlots = [];
-    private Label _buffDescription = null!;
-    private Image progressImage = null!;
     private bool _collectionPanelState;
 
     /// <summary>Starts afresh on the first common costume.</summary>
@@ -72,15 +72,8 @@ public sealed class AlbumLobby : LobbyPanelView
     protected override void OnWake()
     {
         costumePanel = Require<UIMainLobbyCostumePanelView>();
-        _costumeInfo = Object.Child<UIMainLobbyCostumeInfoView>("Info");
-        _collectionButton = Object.Child<Label>("Info/CollectionButton/TextValue");
-        _collectionPanel = Object.Child("CollectionPanel");
-        _contentPanel = Object.Child("ContentPanel");
-        _toggleGroup = _contentPanel.Child<ToggleGroup>("ToggleGroupTypeTab");
         _collectSlots = [.. _collectionPanel.Child("CollectionSlots").Children
             .Select(slot => new CollectSlot(slot.Child<Label>("Count"), slot.Child<Label>("Percentage")))];
-        _buffDescription = _collectionPanel.Child<Label>("BuffDescription/Text");
-        progressImage = _collectionPanel.Child<Image>("CollectionSlots/CountPanel4/ProgressBar/Progress");
     }
 
     private void ShowCollection(bool isShown)

@@ -13,15 +13,16 @@ internal static class AlbumScreen
     public static SceneObject Build()
     {
         var album = new AlbumLobby();
-        var info = new UIMainLobbyCostumeInfoView();
+        var info = album._costumeInfo = new UIMainLobbyCostumeInfoView();
+        var costumes = new UIMainLobbyCostumePanelView();
         return LobbyUi.Panel("AlbumLobby", TextIds.LobbyCostumes, "shirt",
                 LobbyUi.BackButton().Sends(MainLobbyEventKey.ReturnToMainLobbyButtonClick),
                 LobbyUi.Wallet(),
                 Info(info, album).Stretch(0, LobbyUi.HeaderHeight, 0, LowerHeight + LobbyUi.Margin),
-                List().DockBottom(LowerHeight, LobbyUi.Margin, LobbyUi.Margin),
-                Collection().DockBottom(LowerHeight, LobbyUi.Margin, LobbyUi.Margin),
+                List(album, costumes).DockBottom(LowerHeight, LobbyUi.Margin, LobbyUi.Margin),
+                Collection(album).DockBottom(LowerHeight, LobbyUi.Margin, LobbyUi.Margin),
                 CostumeScreen.LevelUpPopup().Capture(out info._levelUpPopUpWindow))
-            .With(LobbyUi.Swap(info._levelUpButton), new UIMainLobbyCostumePanelView(), album);
+            .With(LobbyUi.Swap(info._levelUpButton), costumes, album);
     }
 
     private static SceneObject Info(UIMainLobbyCostumeInfoView view, AlbumLobby album) =>
@@ -38,7 +39,7 @@ internal static class AlbumScreen
                 Side(Ui.PriceButton("DetailsButton", "stats", TextIds.CostumeDetails, Theme.Quiet), 0)
                     .OnClick(view.ToggleDescription),
                 Side(Ui.PriceButton("CollectionButton", "album", null, Theme.Time), 1).Rename("Text", "TextValue")
-                    .OnClick(album.OnClickCollectionButton),
+                    .Capture("TextValue", out album._collectionButton).OnClick(album.OnClickCollectionButton),
                 Side(Ui.PriceButton("EventButton", "shirt", TextIds.Wear, Theme.Primary), 2).OnClick(view.OnClickEventButton)
                     .Capture(out view._eventButton),
                 Side(LobbyUi.SwapButton("LevelUpButton", TextIds.CostumeLevelUp), 3).OnClick(view.OnClickLevelUpButton)
@@ -60,31 +61,35 @@ internal static class AlbumScreen
     private static SceneObject Side(SceneObject piece, int row) =>
         piece.Size(340, 78).Pin(Anchor.TopRight, -LobbyUi.Margin, -176 - 92 * row);
 
-    private static SceneObject List()
+    private static SceneObject List(AlbumLobby album, UIMainLobbyCostumePanelView costumes)
     {
         var tabs = Enum.GetValues<CostumePanelType>();
         var grids = Array.ConvertAll(tabs, tab => Ui.Node($"{tab}ContentPanel").AsGrid(5, 138, 214, 8).DockTop(0).FitHeight());
         return Ui.Node("ContentPanel",
             Ui.Panel("UIContent",
                     Ui.Node("Scroll View", Ui.Fill("Viewport", Color.Clear).Solid().Clipped().With(grids)).Stretch(14, 52, 14, 46)
-                        .With(new ScrollView { Content = grids[0].Rectangle }),
+                        .With(costumes._scrollRect = new ScrollView { Content = grids[0].Rectangle }),
                     Ui.Note("Owned", TextIds.CostumesOwned).Pin(Anchor.BottomLeft, 24, 14),
-                    Ui.Number("CountText", 26).Align(Anchor.Right).Pin(Anchor.BottomRight, -24, 10))
+                    Ui.Number("CountText", 26).Align(Anchor.Right).Pin(Anchor.BottomRight, -24, 10)
+                        .Capture(out costumes._countText))
                 .Stretch(0, 30, 0, 0),
             Ui.Tabs("ToggleGroupTypeTab", [.. tabs.Select(tab =>
                     LobbyUi.Tab($"Toggle{tab}", null, MainLobbyEventKey.CostumeToggleChange, isOn: tab == 0))])
-                .DockTop(62, sides: 14));
+                .DockTop(62, sides: 14).Capture(out album._toggleGroup))
+            .Capture(out album._contentPanel);
     }
 
-    private static SceneObject Collection() =>
+    private static SceneObject Collection(AlbumLobby album) =>
         Ui.Panel("CollectionPanel",
-            Ui.Node("CollectionSlots", [.. Enum.GetValues<Rarity.RarityType>().Select(RaritySlot), TotalSlot()])
+            Ui.Node("CollectionSlots", [.. Enum.GetValues<Rarity.RarityType>().Select(RaritySlot), TotalSlot(album)])
                 .DockTop(250, 18, 20),
             Ui.Well("BuffDescription",
                     Ui.Icon("Icon", "album", 130).Pin(Anchor.Left, 76, 30),
                     Ui.Heading("Title", TextIds.CollectionBonuses).Tint(Theme.Gold).Width(260).Pin(Anchor.Left, 12, -66),
-                    Ui.Sentence("Text", size: 26).Align(Anchor.TopLeft).Stretch(300, 22, 12, 0))
-                .DockBottom(272, 18, 20));
+                    Ui.Sentence("Text", size: 26).Align(Anchor.TopLeft).Stretch(300, 22, 12, 0)
+                        .Capture(out album._buffDescription))
+                .DockBottom(272, 18, 20))
+            .Capture(out album._collectionPanel);
 
     private static SceneObject RaritySlot(Rarity.RarityType rarity) =>
         Ui.Card($"CountPanel{(int)rarity}",
@@ -94,11 +99,12 @@ internal static class AlbumScreen
                 Ui.Note("Percentage").Align(Anchor.Center).DockBottom(28, 8, 12))
             .Size(175, 140).Pin(Anchor.TopLeft, 183 * (int)rarity);
 
-    private static SceneObject TotalSlot() =>
+    private static SceneObject TotalSlot(AlbumLobby album) =>
         Ui.Card("CountPanel4",
                 Ui.Heading("Name", TextIds.AllCostumes).Align(Anchor.Left).Pin(Anchor.TopLeft, 20, -12),
                 Ui.Number("Count", 30).Align(Anchor.Right).Pin(Anchor.TopRight, -20, -10),
-                Ui.Bar("ProgressBar").Rename("Fill", "Progress").DockBottom(32, 18, 16),
+                Ui.Bar("ProgressBar").Rename("Fill", "Progress").Capture("Progress", out album.progressImage)
+                    .DockBottom(32, 18, 16),
                 Ui.Number("Percentage", 22).DockBottom(32, 18, 16))
             .DockBottom(102);
 }

@@ -7,13 +7,14 @@ internal static class CostumeScreen
     public static SceneObject EquipPopup()
     {
         var view = new UIMainLobbyCostumeEquipPopView();
-        var stats = Ui.Node("Stat", Ui.Sentence("Text", size: 22).Align(Anchor.TopLeft)).AsColumn().Pad(16).DockTop(0)
-            .FitHeight();
-        return Popup("EquipCostumePopup", view.OnClickCancel, height: 800,
-                Ui.Title("CostumeName").Tint(Theme.Gold).Width(340).Pin(Anchor.TopLeft, 24, -112),
-                Ui.Note("TypeText").FontSize(22).Align(Anchor.Center).Size(340, 30).Pin(Anchor.TopLeft, 24, -164),
+        var stats = Ui.Node("Stat", Ui.Sentence("Text", size: 22).Align(Anchor.TopLeft).Capture(out view._allStat)).AsColumn()
+            .Pad(16).DockTop(0).FitHeight();
+        return Popup("EquipCostumePopup", view.OnClickCancel, height: 800, out view._titleText,
+                Ui.Title("CostumeName").Tint(Theme.Gold).Width(340).Pin(Anchor.TopLeft, 24, -112).Capture(out view._costumeName),
+                Ui.Note("TypeText").FontSize(22).Align(Anchor.Center).Size(340, 30).Pin(Anchor.TopLeft, 24, -164)
+                    .Capture(out view._typeText),
                 Ui.Glow("Glow", Theme.Progress.WithAlpha(0.5f), 420).Pin(Anchor.TopLeft, -16, -220),
-                Ui.Icon("MainImage").Size(350, 422).Pin(Anchor.TopLeft, 20, -214),
+                Ui.Icon("MainImage").Size(350, 422).Pin(Anchor.TopLeft, 20, -214).Capture(out view._mainImage),
                 Ui.Heading("Caption", TextIds.TotalsWhenWorn, 24).Width(336).Pin(Anchor.TopRight, -28, -112),
                 Ui.Well("View", stats).Solid().Clipped().Size(336, 516).Pin(Anchor.TopRight, -28, -152)
                     .With(new ScrollView { Content = stats.Rectangle }),
@@ -30,28 +31,35 @@ internal static class CostumeScreen
         var view = new UIMainLobbyCostumeLevelupPopView();
         var gemButton = LobbyUi.SwapButton("Button", TextIds.CostumeLevelUp).Size(400, 84).OnClick(view.OnClickYes)
             .Inner("Text", text => text.Stretch(20, 4, 190, 10))
-            .With(Ui.Counter("Frame", "gem").Rename("Text", "GemText").Width(150).Pin(Anchor.Right, -22, 3));
-        return Popup("LevelUpPopup", view.OnClickCancel, height: 650,
-                Level("Panel0", Theme.Text).Pin(Anchor.TopLeft, 28, -108),
-                Level("Panel1", Theme.Good).Pin(Anchor.TopRight, -28, -108)
-                    .With(Ui.Note("AbilityText").Tint(Theme.Good).DockBottom(26, sides: 10, edge: 8)),
+            .With(Ui.Counter("Frame", "gem").Rename("Text", "GemText").Width(150).Pin(Anchor.Right, -22, 3)
+                .Capture(out view._gemCostText))
+            .Capture(out view._gemButtonTransform);
+        return Popup("LevelUpPopup", view.OnClickCancel, height: 650, out view._titleText,
+                Level("Panel0", Theme.Text, out view._beforeCostumeImage, out view._beforeCostumeLevelText,
+                    out view._beforeCostumeStatText).Pin(Anchor.TopLeft, 28, -108),
+                Level("Panel1", Theme.Good, out view._afterCostumeImage, out view._afterCostumeLevelText,
+                        out view._afterCostumeStatText).Pin(Anchor.TopRight, -28, -108)
+                    .With(Ui.Note("AbilityText").Tint(Theme.Good).DockBottom(26, sides: 10, edge: 8)
+                        .Capture(out view._afterCostumeAbilityText)),
                 Ui.Icon("Arrow", "arrow_right", 72).Tint(Theme.Gold).Pin(Anchor.Top, 0, -180),
                 Ui.Row("Buttons", gemButton).Pin(Anchor.Bottom, 0, 36),
                 Ui.Button("ButtonExtraCostume", TextIds.UseSpareCopy, Theme.Buy).Size(400, 84).Pin(Anchor.Bottom, 0, 36)
                     .Inner("Text", text => text.Stretch(90, 4, 16, 10)).OnClick(view.OnClickYes)
-                    .With(Ui.Icon("Image", size: 64).Pin(Anchor.Left, 20, 4)))
+                    .With(Ui.Icon("Image", size: 64).Pin(Anchor.Left, 20, 4).Capture(out view._extraCostumeImage))
+                    .Capture(out view._extraQuantityButtonTransform))
             .With(LobbyUi.Swap(gemButton), view);
     }
 
-    private static SceneObject Popup(string name, Action close, float height, params SceneObject[] placed) =>
+    /// <summary>A pop-up of a window with its title, and its pieces placed at will.</summary>
+    private static SceneObject Popup(string name, Action close, float height, out Label title, params SceneObject[] placed) =>
         Ui.Modal(name, Ui.Window(null, [Ui.CloseButton().OnClick(close), .. placed.Select(piece => piece.Floating())])
-            .Size(740, height)).Inactive();
+            .Size(740, height).Capture(out title)).Inactive();
 
-    private static SceneObject Level(string name, Color color) =>
+    private static SceneObject Level(string name, Color color, out Image image, out Label level, out Label stats) =>
         Ui.Card(name,
-                Ui.Icon("Image", size: 150).Pin(Anchor.Top, 0, -20)
-                    .With(Ui.Number("Text", 34).Tint(color).Width(200).Pin(Anchor.Bottom, 0, -44)),
-                Ui.Sentence("StatText", size: 22).Tint(color).Align(Anchor.Top).Stretch(10, 230, 10, 8))
+                Ui.Icon("Image", size: 150).Pin(Anchor.Top, 0, -20).Capture(out image)
+                    .With(Ui.Number("Text", 34).Tint(color).Width(200).Pin(Anchor.Bottom, 0, -44).Capture(out level)),
+                Ui.Sentence("StatText", size: 22).Tint(color).Align(Anchor.Top).Stretch(10, 230, 10, 8).Capture(out stats))
             .Size(334, 394);
 
     [Template(UIMainLobbyCostumePanelView.ElementPath)]

@@ -3,8 +3,8 @@ namespace Quorvel.Lobby;
 /// <summary>Compares a costume with the one that its character wears now, and asks whether to put it on.</summary>
 public sealed class UIMainLobbyCostumeEquipPopView : LobbyPanelView
 {
-    private Label _titleText = null!, _costumeName = null!, _typeText = null!, _allStat = null!;
-    private Image _mainImage = null!;
+    internal Label _titleText = null!, _costumeName = null!, _typeText = null!, _allStat = null!;
+    internal Image _mainImage = null!;
     private EventState _state;
     private Costume _costume = null!;
 
@@ -43,16 +43,6 @@ public sealed class UIMainLobbyCostumeEquipPopView : LobbyPanelView
     public void OnClickCancel() => Object.SetActive(false);
 
     protected override void OnBack() => OnClickCancel();
-
-    protected override void OnWake()
-    {
-        var window = Object.Child("Window");
-        _titleText = window.Child<Label>("TitleText");
-        _costumeName = window.Child<Label>("CostumeName");
-        _typeText = window.Child<Label>("TypeText");
-        _mainImage = window.Child<Image>("MainImage");
-        _allStat = window.Child<Label>("View/Stat/Text");
-    }
 
     private static string Compare(IEnumerable<ulong> statIds, Func<ulong, float> differenceOf) => string.Concat(
         statIds.Select(GameData.Instance.GetStat).OfType<Stat>().Select(stat => Line(stat, differenceOf(stat.Id))));

@@ -13,13 +13,13 @@ public sealed class UIMainLobbyCostumeLevelupPopView : LobbyPanelView
         (StatIds.CostumeKnockback, TextIds.KnockBackLine, ""),
     ];
 
-    private Label _titleText = null!, _gemCostText = null!;
-    private SceneObject _gemButtonTransform = null!;
-    private SceneObject _extraQuantityButtonTransform = null!;
-    private Image _extraCostumeImage = null!;
-    private Image _beforeCostumeImage = null!, _afterCostumeImage = null!;
-    private Label _beforeCostumeLevelText = null!, _afterCostumeLevelText = null!;
-    private Label _beforeCostumeStatText = null!, _afterCostumeStatText = null!;
+    internal Label _titleText = null!, _gemCostText = null!;
+    internal SceneObject _gemButtonTransform = null!;
+    internal SceneObject _extraQuantityButtonTransform = null!;
+    internal Image _extraCostumeImage = null!;
+    internal Image _beforeCostumeImage = null!, _afterCostumeImage = null!;
+    internal Label _beforeCostumeLevelText = null!, _afterCostumeLevelText = null!;
+    internal Label _beforeCostumeStatText = null!, _afterCostumeStatText = null!;
 
     /// <summary>Room for an ability that the next level would bring; no costume has one yet.</summary>
     internal Label _afterCostumeAbilityText = null!;
@@ -56,23 +56,7 @@ public sealed class UIMainLobbyCostumeLevelupPopView : LobbyPanelView
 
     public void OnClickCancel() => Object.SetActive(false);
 
-    protected override void OnWake()
-    {
-        var window = Object.Child("Window");
-        _titleText = window.Child<Label>("TitleText");
-        _gemButtonTransform = window.Child("Buttons/Button");
-        _gemCostText = window.Child<Label>("Buttons/Button/Frame/GemText");
-        _extraQuantityButtonTransform = window.Child("ButtonExtraCostume");
-        _extraCostumeImage = _extraQuantityButtonTransform.Child<Image>("Image");
-        _beforeCostumeImage = window.Child<Image>("Panel0/Image");
-        _beforeCostumeLevelText = window.Child<Label>("Panel0/Image/Text");
-        _beforeCostumeStatText = window.Child<Label>("Panel0/StatText");
-        _afterCostumeImage = window.Child<Image>("Panel1/Image");
-        _afterCostumeLevelText = window.Child<Label>("Panel1/Image/Text");
-        _afterCostumeStatText = window.Child<Label>("Panel1/StatText");
-        _afterCostumeAbilityText = window.Child<Label>("Panel1/AbilityText");
-        Require<SpriteSwap>().Initailize();
-    }
+    protected override void OnWake() => Require<SpriteSwap>().Initailize();
 
     protected override void OnBack() => OnClickCancel();
 }

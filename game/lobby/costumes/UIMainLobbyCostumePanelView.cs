@@ -15,8 +15,8 @@ public sealed class UIMainLobbyCostumePanelView : View<MainLobbyApplication>
         _commonElementList = [], _rareElementList = [], _epicElementList = [], _legendElementList = [];
 
     private CostumePanelType _activatedPanel;
-    private ScrollView _scrollRect = null!;
-    private Label _countText = null!;
+    internal ScrollView _scrollRect = null!;
+    internal Label _countText = null!;
     private SpriteSwap _spriteSwap = null!;
 
     /// <summary>The tabs, numbered as the rarities are.</summary>
@@ -97,8 +97,6 @@ public sealed class UIMainLobbyCostumePanelView : View<MainLobbyApplication>
 
     protected override void OnWake()
     {
-        _scrollRect = Object.Child<ScrollView>("ContentPanel/UIContent/Scroll View");
-        _countText = Object.Child<Label>("ContentPanel/UIContent/CountText");
         _spriteSwap = Require<SpriteSwap>();
         _spriteSwap.Initailize();
         Initialize();

@@ -10,15 +10,19 @@ internal static class MailScreen
         var receiveAll = LobbyUi.SwapButton("ReceiveAllButton", TextIds.ReceiveAll).Width(300)
             .OnClick(view.OnClickReceiveAllPosts);
         return LobbyUi.SubWindow(MenuWindows.Post, TextIds.LobbyMail,
-                Ui.Row("WealthBG", Ui.Counter("UIExp", "exp"), Ui.Counter("UIGem", "gem"), Ui.Counter("UIRelic", "relic"))
+                Ui.Row("WealthBG",
+                        Ui.Counter("UIExp", "exp").Set<Label>(text => view.ExpTextUI = text),
+                        Ui.Counter("UIGem", "gem").Set<Label>(text => view.GemTextUI = text),
+                        Ui.Counter("UIRelic", "relic").Set<Label>(text => view.RelicTextUI = text))
                     .Gap(36),
                 Ui.Tabs("Tabs",
                     Tab("PostType", TextIds.PostTabNormal, UserPost.Category.Normal),
                     Tab("GuildType", TextIds.PostTabGuild, UserPost.Category.Guild)),
                 Ui.Well("UIContent",
-                    LobbyUi.EmptyHint("mail", TextIds.NoPosts),
-                    Ui.List("Scroll View").Stretch(14)).Height(660),
-                Ui.Note("PostNumberText").Align(Anchor.Center),
+                    LobbyUi.EmptyHint("mail", TextIds.NoPosts).Capture(out view._emptyHint),
+                    Ui.List("Scroll View").Stretch(14).Set<ScrollView>(list => view._contentTransform = list.Content.Object))
+                    .Height(660),
+                Ui.Note("PostNumberText").Align(Anchor.Center).Set<Label>(text => view.PostNumberText = text),
                 Ui.Row("Buttons",
                     Ui.Button("CleanButton", TextIds.CleanPosts).Width(300).OnClick(view.OnClickCleanPosts),
                     receiveAll))

@@ -8,8 +8,8 @@ public sealed class UIUserInfoPostView : View<MainLobbyApplication>
     public const string ElementPath = MenuWindows.Folder + "UIPostElement";
 
     private readonly List<UIMainLobbyPostElementView> _elements = [];
-    private SceneObject _contentTransform = null!;
-    private SceneObject _emptyHint = null!;
+    internal SceneObject _contentTransform = null!;
+    internal SceneObject _emptyHint = null!;
     private UserPost.Category _activatedPanel;
 
     public Label PostNumberText { get; set; } = null!;
@@ -76,12 +76,6 @@ public sealed class UIUserInfoPostView : View<MainLobbyApplication>
 
     protected override void OnWake()
     {
-        PostNumberText = Object.Child<Label>("PostNumberText");
-        GemTextUI = Object.Child<Label>("WealthBG/UIGem/Text");
-        ExpTextUI = Object.Child<Label>("WealthBG/UIExp/Text");
-        RelicTextUI = Object.Child<Label>("WealthBG/UIRelic/Text");
-        _contentTransform = Object.Child("UIContent/Scroll View/Viewport/Content");
-        _emptyHint = Object.Child("UIContent/Empty");
         Require<SpriteSwap>().Initailize();
         app.view.PostView = this;
     }

@@ -37,7 +37,7 @@ internal static class MainScreen
             .Inner("Text", text => text.FontSize(23).DockBottom(32, sides: 6, edge: 10))
             .With(Ui.Icon("Icon", icon, 66).Pin(Anchor.Top, 0, -2));
 
-    private static SceneObject RewardRail(MainLobbyView view, SceneObject attendance) => Rail("RewardRail",
+    private static SceneObject RewardRail(MainLobbyView view, SceneObject attendance) => Rail(ShortcutPlace.RewardRail,
         RailButton("MissionButton", "missions", TextIds.LobbyMissions, MainLobbyEventKey.MissionButtonClick)
             .With(LobbyUi.AlertIcon(new UIMainLobbyMissionAlertView
             {
@@ -48,7 +48,7 @@ internal static class MainScreen
         RailButton("GiftButton", "gift", TextIds.LobbyGifts, MainLobbyEventKey.GiftPanelButtonClick),
         RailButton("AdsButton", "video", TextIds.LobbyAds, MainLobbyEventKey.AdsPanelButtonClick));
 
-    private static SceneObject StandingRail(MainLobbyView view) => Rail("StandingRail",
+    private static SceneObject StandingRail(MainLobbyView view) => Rail(ShortcutPlace.StandingRail,
         RailButton("VipButton", "crown", TextIds.LobbyVip, MainLobbyEventKey.VipButtonClick)
             .With(Ui.Number("LevelText", 30).Width(50).Tint(Theme.Gold).Pin(Anchor.TopRight, 12, 10))
             .Capture("LevelText", out view._vipButtonText),
@@ -57,8 +57,18 @@ internal static class MainScreen
         RailButton("RankButton", "trophy", TextIds.LobbyRanks, MainLobbyEventKey.MenuRankingButtonClick),
         RailButton("RoomButton", "home", TextIds.LobbyRoom, MainLobbyEventKey.PersonalAgitButtonClick));
 
-    private static SceneObject Rail(string name, params SceneObject[] buttons) =>
-        Ui.Column(name, buttons).Width(RailButtonSize).Gap(18);
+    /// <summary>The plain buttons of the panels that ask for one in a place.</summary>
+    private static SceneObject[] Shortcuts(ShortcutPlace place) =>
+    [
+        .. LobbyPanels.ShortcutsIn(place).Select(panel => place == ShortcutPlace.Navigation
+            ? NavigationButton(panel.Button, panel.Shortcut!.Icon, panel.Shortcut.TextId)
+                .Sends(MainLobbyEventKey.PanelButtonClick)
+            : RailButton(panel.Button, panel.Shortcut!.Icon, panel.Shortcut.TextId, MainLobbyEventKey.PanelButtonClick)),
+    ];
+
+    /// <summary>A column of round buttons, named after its place, which the shortcuts placed there end.</summary>
+    private static SceneObject Rail(ShortcutPlace place, params SceneObject[] buttons) =>
+        Ui.Column(place.ToString(), [.. buttons, .. Shortcuts(place)]).Width(RailButtonSize).Gap(18);
 
     private static SceneObject RailButton(string name, string icon, string textId, string eventName) =>
         Ui.RoundButton(name, icon, textId, size: RailButtonSize).Sends(eventName);
@@ -91,5 +101,6 @@ internal static class MainScreen
             .With(BelongingsButtons())
             .With(NavigationButton("ShopButton", "shop", TextIds.LobbyShop, Theme.Buy)
                 .Sends(MainLobbyEventKey.ShopPanelButtonClick))
+            .With(Shortcuts(ShortcutPlace.Navigation))
             .DockBottom(NavigationHeight + 30, sides: -6, edge: -30).AsRow(10).Pad(22, 6, 22, 30);
 }

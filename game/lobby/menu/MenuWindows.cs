@@ -13,6 +13,10 @@ public static class MenuWindows
     public const string Story = "StoryWindow";
     public const string Guide = "GuideWindow";
 
+    /// <summary>The templates of all the windows.</summary>
+    public static IEnumerable<string> Templates =>
+        new[] { Post, Rank, Setting, Story, Guide, Coupon, Creators }.Select(window => Folder + window);
+
     /// <summary>The window that a notification opens, if any.</summary>
     public static string? OpenedBy(string eventName) => eventName switch
     {

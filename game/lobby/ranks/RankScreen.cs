@@ -15,21 +15,23 @@ internal static class RankScreen
     {
         var view = new UIMainLobbyRankWindowView();
         var titles = Enumerable.Range(0, UIMainLobbyRankWindowView.ItemTitleCount)
-            .Select(column => InColumn(Ui.Note("Title").FontSize(22).Align(Anchor.Center), column));
+            .Select(column => InColumn(Ui.Note("Title").FontSize(22).Align(Anchor.Center), column)).ToArray();
+        view._itemTitles = Array.ConvertAll(titles, title => title.Require<Label>());
         return LobbyUi.SubWindow(MenuWindows.Rank, TextIds.RankTitle,
                 Ui.IconButton("RuleButton", "question", Theme.Time, 60).Pin(Anchor.TopRight, -14, -12).Floating()
                     .OnClick(view.ToggleRulePage),
                 Ui.Column("UIContent",
                     Ui.Node("ItemTitle", [.. titles]).Height(30),
                     Ui.Column("RankElementGroup").Gap(4)
-                        .Height((UIMainLobbyRankWindowView.ItemCountPerPage + 1) * (RowHeight + 4)),
+                        .Height((UIMainLobbyRankWindowView.ItemCountPerPage + 1) * (RowHeight + 4))
+                        .Capture(out view._rankElementGroupTransform),
                     Ui.Row("ControlPanel",
                         Ui.IconButton("Previous", "arrow_left").OnClick(() => view.OnPageIndexAdded(-1)),
-                        Ui.Number("Text", 32).Width(150),
+                        Ui.Number("Text", 32).Width(150).Capture(out view._controlPanelIndexText),
                         Ui.IconButton("Next", "arrow_right").OnClick(() => view.OnPageIndexAdded(1)),
                         Ui.Space(120),
                         Ui.PriceButton("ChatButton", "chat", TextIds.Chat, Theme.Primary).OnClick(view.OpenChatroom)),
-                    Ui.Screen("LoadingPanel", Spinner.Hourglass(96)).Floating()))
+                    Ui.Screen("LoadingPanel", Spinner.Hourglass(96)).Floating().Capture(out view._loadingPanel)))
             .With(Ui.Modal("RulePage",
                     Ui.Window(TextIds.RankRulesTitle,
                         Ui.CloseButton().OnClick(view.RulePageExitFunction),

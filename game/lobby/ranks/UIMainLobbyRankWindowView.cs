@@ -17,10 +17,10 @@ public sealed class UIMainLobbyRankWindowView : View<MainLobbyApplication>
     internal SceneObject rulePage = null!;
     internal Label ruleText = null!;
 
-    private SceneObject _rankElementGroupTransform = null!;
-    private Label[] _itemTitles = [];
-    private Label _controlPanelIndexText = null!;
-    private SceneObject _loadingPanel = null!;
+    internal SceneObject _rankElementGroupTransform = null!;
+    internal Label[] _itemTitles = [];
+    internal Label _controlPanelIndexText = null!;
+    internal SceneObject _loadingPanel = null!;
     private UIMainLobbyRankElementView _userInfoElement = null!;
     private UIMainLobbyRankElementView[] _elements = [];
 
@@ -97,11 +97,6 @@ public sealed class UIMainLobbyRankWindowView : View<MainLobbyApplication>
 
     protected override void OnWake()
     {
-        var content = Object.Child("Window/UIContent");
-        _rankElementGroupTransform = content.Child("RankElementGroup");
-        _itemTitles = [.. content.Child("ItemTitle").GetAllInChildren<Label>().Take(ItemTitleCount)];
-        _controlPanelIndexText = content.Child<Label>("ControlPanel/Text");
-        _loadingPanel = content.Child("LoadingPanel");
         _userInfoElement = SpawnRow();
         _elements = [.. Enumerable.Range(0, ItemCountPerPage).Select(_ => SpawnRow())];
 

@@ -7,17 +7,21 @@ public sealed class CostumeTests
 
     private static Costume Costume => GameData.Instance.Costumes[TrackStar];
 
+    private static UIMainLobbyCostumeLevelupPopView LevelUp => Scenes.Find<UIMainLobbyCostumeLevelupPopView>()!;
+
     [Fact]
     public void A_level_takes_a_spare_copy_before_gems_and_the_worn_costume_is_kept()
     {
         using var game = OpenOnCostume();
         var gems = User.Instance.Gem;
 
-        game.ClickThrough("LevelUpButton", "ButtonExtraCostume", "Buttons/First");
+        game.ClickThrough("LevelUpButton");
+        game.ClickThrough(LevelUp._extraQuantityButtonTransform);
+        game.Confirm();
         Assert.Equal((3, 0, gems), (Costume.Level, Costume.SpareCopies, User.Instance.Gem));
 
         game.Click("LevelUpButton");
-        var button = game.PointOn(game.Find("LevelUpPopup/Window/Buttons/Button"));
+        var button = game.PointOn(LevelUp._gemButtonTransform);
         game.Click(button);
         game.Click(button);
         game.RunUntilIdle();
@@ -51,7 +55,8 @@ public sealed class CostumeTests
         else
             game.Network.Reply(FunctionNames.LevelupUserCostume, reply);
 
-        game.ClickThrough("LevelUpButton", "LevelUpPopup/Window/Buttons/Button");
+        game.ClickThrough("LevelUpButton");
+        game.ClickThrough(LevelUp._gemButtonTransform);
         game.Run(0.3);
 
         Assert.True(game.Says(textId));
@@ -63,7 +68,9 @@ public sealed class CostumeTests
     {
         using var game = OpenOnCostume(spares: 0, gems: 19);
 
-        game.ClickThrough("LevelUpButton", "LevelUpPopup/Window/Buttons/Button", "Buttons/First");
+        game.ClickThrough("LevelUpButton");
+        game.ClickThrough(LevelUp._gemButtonTransform);
+        game.Confirm();
         Assert.True(Scenes.Find<MainLobbyView>()!.ShopPanel.Object.IsActive);
         Assert.Equal((2, 19), (Costume.Level, User.Instance.Gem));
 

@@ -44,6 +44,13 @@ internal static class InLobby
             }
         }
 
+        /// <summary>Clicks a part that a view keeps, and waits for the back end.</summary>
+        public void ClickThrough(SceneObject part)
+        {
+            game.Click(part);
+            game.RunUntilIdle();
+        }
+
         /// <summary>Clicks twice on one spot, whatever the first click puts there, and waits for the back end.</summary>
         public void DoubleClick(SceneObject target)
         {

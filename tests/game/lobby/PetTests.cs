@@ -4,6 +4,8 @@ public sealed class PetTests
 {
     private const ulong Fox = 400010006, Dragon = 400010012, Raccoon = 400010003, Rabbit = 400010008, Turtle = 400010010;
 
+    private static UIMainLobbyPetInfoView Info => Scenes.Find<UIMainLobbyPetInfoView>()!;
+
     [Theory]
     [InlineData(Raccoon, ItemIds.Gem)]
     [InlineData(Turtle, ItemIds.PetCoin)]
@@ -17,7 +19,8 @@ public sealed class PetTests
         game.ClickThrough("EventButton");
         game.DoubleClick("Buttons/0");
         game.DismissAlert();
-        game.ClickThrough("LevelUpButton", "LevelUpPopup/Window/Button");
+        game.Click(Info._levelUpButton);
+        game.ClickThrough("LevelUpPopup/Window/Button");
         game.Confirm();
         game.ClickThrough("EventButton", "Buttons/0");
 
@@ -52,7 +55,9 @@ public sealed class PetTests
         game.Confirm();
         Assert.True(game.IsShown("Info/MainImage/Image"));
 
-        game.ClickThrough("ToggleTypeA", "LevelUpButton", "LevelUpPopup/Window/Button");
+        game.ClickThrough("ToggleTypeA");
+        game.Click(Info._levelUpButton);
+        game.ClickThrough("LevelUpPopup/Window/Button");
         game.Confirm();
 
         Assert.True(game.IsShown("ShopPanel"));
