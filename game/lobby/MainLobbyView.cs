@@ -8,6 +8,18 @@ public sealed partial class MainLobbyView : GameView<MainLobbyApplication>
 
     private readonly Dictionary<Type, Component> _panels = [];
 
+    // The panels' views, each read from the table of panels.
+    internal PetLobby _petLobby => Panel<PetLobby>();
+    internal AlbumLobby _albumLobby => Panel<AlbumLobby>();
+    internal UIMainLobbyMissionPanelView _missionPanelView => Panel<UIMainLobbyMissionPanelView>();
+    internal UIMainLobbyVipPanelView _vipPanelView => Panel<UIMainLobbyVipPanelView>();
+    internal UIMainLobbyMenuPanelView _menuPanelView => Panel<UIMainLobbyMenuPanelView>();
+    internal UIMainLobbyAgitView _agitView => Panel<UIMainLobbyAgitView>();
+    internal UIInventoryView _inventoryView => Panel<UIInventoryView>();
+    internal UIMainLobbyGiftPanelView _giftPanel => Panel<UIMainLobbyGiftPanelView>();
+    internal UIMainLobbyShopView _shopPanel => Panel<UIMainLobbyShopView>();
+    internal UIMainLobbyAdsView _adsPanel => Panel<UIMainLobbyAdsView>();
+
     internal Rectangle _mainLobbyPanel = null!;
     internal UIMainLobbyCharacterSelector _characterSelectView = null!;
     internal TutorialView _tutorialView = null!;
@@ -20,20 +32,20 @@ public sealed partial class MainLobbyView : GameView<MainLobbyApplication>
     /// <summary>The main screen.</summary>
     public Rectangle MainLobbyPanel => _mainLobbyPanel;
 
-    public PetLobby PetLobby => Panel<PetLobby>();
-    public AlbumLobby AlbumLobby => Panel<AlbumLobby>();
-    public UIMainLobbyMissionPanelView MissionPanelView => Panel<UIMainLobbyMissionPanelView>();
-    public UIMainLobbyVipPanelView VipPanelView => Panel<UIMainLobbyVipPanelView>();
-    public UIMainLobbyMenuPanelView MenuPanelView => Panel<UIMainLobbyMenuPanelView>();
+    public PetLobby PetLobby => _petLobby;
+    public AlbumLobby AlbumLobby => _albumLobby;
+    public UIMainLobbyMissionPanelView MissionPanelView => _missionPanelView;
+    public UIMainLobbyVipPanelView VipPanelView => _vipPanelView;
+    public UIMainLobbyMenuPanelView MenuPanelView => _menuPanelView;
 
     /// <summary>The personal room.</summary>
-    public UIMainLobbyAgitView AgitView => Panel<UIMainLobbyAgitView>();
+    public UIMainLobbyAgitView AgitView => _agitView;
 
     public UIMainLobbyCharacterSelector CharacterSelectView => _characterSelectView;
-    public UIInventoryView InventoryView => Panel<UIInventoryView>();
-    public UIMainLobbyGiftPanelView GiftPanel => Panel<UIMainLobbyGiftPanelView>();
-    public UIMainLobbyShopView ShopPanel => Panel<UIMainLobbyShopView>();
-    public UIMainLobbyAdsView AdsPanel => Panel<UIMainLobbyAdsView>();
+    public UIInventoryView InventoryView => _inventoryView;
+    public UIMainLobbyGiftPanelView GiftPanel => _giftPanel;
+    public UIMainLobbyShopView ShopPanel => _shopPanel;
+    public UIMainLobbyAdsView AdsPanel => _adsPanel;
     public TutorialView TutorialView => _tutorialView;
     public Label VipButtonText => _vipButtonText;
     public Label RaidCountText => _raidCountText;
