@@ -1,3 +1,6 @@
+using Quorvel.BattleView;
+using Quorvel.Lobby;
+
 namespace Quorvel.Battle;
 
 /// <summary>The battle scene's application: it picks the chapter on the way in and settles the run on the way out.</summary>

@@ -1,3 +1,5 @@
+using Quorvel.Actors;
+
 namespace Quorvel.Framework;
 
 // The actors' preset tables, their factory and the scene's actor model.

@@ -1,3 +1,5 @@
+using Quorvel.Actors;
+
 namespace Quorvel.Framework;
 
 // The factory of the actors' views, made on first use.

@@ -1,3 +1,5 @@
+using Quorvel.BattleView;
+
 namespace Quorvel.Framework;
 
 // The icons of the currencies that a price can be in.

@@ -1,3 +1,5 @@
+using Quorvel.BattleView;
+
 namespace Quorvel.Framework;
 
 // The player's bar, which the lobby and the battle both show.

@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.BattleView;
 
 // The field: the touch area, the backdrops of the special stages, and the effects that are always in the scene.
