@@ -1,3 +1,6 @@
+using Quorvel.Battle;
+using Quorvel.BattleView;
+
 namespace Quorvel.Actors;
 
 /// <summary>The objects that show the battle's actors, under "Actors/" and their number.</summary>

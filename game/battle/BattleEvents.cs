@@ -30,7 +30,7 @@ public static class BattleEvents
     /// <summary>Carries the chapter to replay.</summary>
     public const string BackToPast = "main.timeslip.backtopast@start";
 
-    public const string TutorialTimeslip = "tutorial.timeslip";
+    public const string TutorialTimeslip = TutorialView.TimeslipEvent;
     public const string DoctorRescued = "main.rescuedoctor@success";
     public const string PetRescued = "main.rescuepet@success";
     public const string KillCountChange = "monsterKillCount@change";

@@ -1,7 +1,10 @@
+using Quorvel.BattleView;
+using Quorvel.Lobby;
+
 namespace Quorvel.Battle;
 
 /// <summary>The battle scene's application: it picks the chapter on the way in and settles the run on the way out.</summary>
-public sealed class MainGameApplication : GameApplication<MainGameModel, MainGameView, MainGameController>
+public sealed partial class MainGameApplication : GameApplication<MainGameModel, MainGameView, MainGameController>
 {
     /// <summary>The scene parameter that names the chapter to play.</summary>
     public const string PlayingChapterParameter = "playingChapter";

@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.BattleView;
 
 // Where the controller keeps the living monsters' views, by instance id, and how attackers pick among them.

@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.BattleView;
 
 // The crosshairs, whose arrival lands a shot, and the effects of shots, kills and blasts.

@@ -1,4 +1,5 @@
 using System.Collections;
+using Quorvel.Battle;
 
 namespace Quorvel.BattleView;
 

@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.Data;
 
 public sealed partial class GameData

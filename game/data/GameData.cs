@@ -1,3 +1,6 @@
+using Quorvel.Battle;
+using Quorvel.Online;
+
 namespace Quorvel.Data;
 
 /// <summary>Every design table, loaded on first use and unchanged afterwards. Maps keep the order of their rows.</summary>

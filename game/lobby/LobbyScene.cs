@@ -1,3 +1,5 @@
+using Quorvel.BattleView;
+
 namespace Quorvel.Lobby;
 
 /// <summary>The scene "MainLobby": the main screen, and over it one hidden panel of <see cref="LobbyPanels"/> each.</summary>

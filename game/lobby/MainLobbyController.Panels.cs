@@ -1,3 +1,4 @@
+using Quorvel.Battle;
 using static Quorvel.Lobby.UIMainLobbyGrowthElement;
 
 namespace Quorvel.Lobby;

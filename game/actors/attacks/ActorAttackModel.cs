@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.Actors;
 
 /// <summary>Which attack an actor has chosen, and whether it is under way.</summary>

@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.Actors;
 
 /// <summary>One way to attack, with the battle controller's rules at hand.</summary>

@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.Actors;
 
 /// <summary>A monster actor made of parts, which shield it in the order of their priorities.</summary>

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Quorvel.Battle;
 
 namespace Quorvel.Actors;
 

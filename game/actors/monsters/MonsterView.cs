@@ -1,3 +1,6 @@
+using Quorvel.Battle;
+using Quorvel.BattleView;
+
 namespace Quorvel.Actors;
 
 /// <summary>The view of a monster actor. The battle's own monsters are not actors, and have views of their own.</summary>

@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.Actors;
 
 /// <summary>The brain on every actor's view. This base only makes the actor leave when its lifetime is over.</summary>

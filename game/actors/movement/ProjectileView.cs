@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.Actors;
 
 /// <summary>Something that flies at the character: tapped down it may pay, and at the end of its flight it hurts.</summary>

@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.Actors;
 
 /// <summary>The doctor, who heals the character when rescued and turns into a zombie when not.</summary>

@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.Actors;
 
 /// <summary>The pet in danger, which wakes the character's own pets when rescued.</summary>

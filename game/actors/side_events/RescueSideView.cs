@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.Actors;
 
 /// <summary>Someone beset by mice, who is rescued by enough taps before the time is up.</summary>

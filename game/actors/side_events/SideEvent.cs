@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.Actors;
 
 /// <summary>An actor that visits the battle for its lifetime, and whose health is a number of taps.</summary>

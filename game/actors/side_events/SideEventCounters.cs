@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.Actors;
 
 /// <summary>The counts that the scene's triggers need and the battle model does not keep.</summary>

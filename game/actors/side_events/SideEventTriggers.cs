@@ -1,3 +1,4 @@
+using Quorvel.BattleView;
 using Ventaro.ConditionDesign;
 using Counters = Quorvel.Actors.SideEventCounters;
 

@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.Actors;
 
 /// <summary>Asks for a random actor of a spawn list at one of its spots. The scene's triggers call it.</summary>

@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Ventaro.ConditionDesign;
 
 /// <summary>A trigger placed in the battle scene: when all its conditions hold, it calls the methods that it names.</summary>

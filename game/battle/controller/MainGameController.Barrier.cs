@@ -1,3 +1,6 @@
+using Quorvel.Actors;
+using Quorvel.BattleView;
+
 namespace Quorvel.Battle;
 
 // Destroyed falling objects charge the barrier, which is an actor that lives for the skill's time.

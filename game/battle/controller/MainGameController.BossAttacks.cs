@@ -1,4 +1,5 @@
 using System.Collections;
+using Quorvel.BattleView;
 using Target = Quorvel.BattleView.MainGameBossView.Target;
 
 namespace Quorvel.Battle;

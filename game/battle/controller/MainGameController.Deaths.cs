@@ -1,3 +1,4 @@
+using Quorvel.BattleView;
 using MonsterType = Quorvel.Battle.MonsterInformation.MonsterType;
 
 namespace Quorvel.Battle;

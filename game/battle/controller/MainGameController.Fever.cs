@@ -1,4 +1,5 @@
 using System.Collections;
+using Quorvel.BattleView;
 using FeverState = Quorvel.Battle.MainGameModel.FeverState;
 
 namespace Quorvel.Battle;

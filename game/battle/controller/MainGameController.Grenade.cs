@@ -1,3 +1,5 @@
+using Quorvel.BattleView;
+
 namespace Quorvel.Battle;
 
 // The grenade, and the blow on every monster that it shares with missiles, the team skill and the super fever.

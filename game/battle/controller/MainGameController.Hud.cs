@@ -1,3 +1,5 @@
+using Quorvel.BattleView;
+
 namespace Quorvel.Battle;
 
 // The figures and signs of the interface that the rules keep up to date.

@@ -1,3 +1,4 @@
+using Quorvel.BattleView;
 using static Quorvel.Battle.BattleEvents;
 
 namespace Quorvel.Battle;

@@ -1,3 +1,5 @@
+using Quorvel.BattleView;
+
 namespace Quorvel.Battle;
 
 // The timers of the bought quests, each of which pays again and again.

@@ -1,3 +1,5 @@
+using Quorvel.BattleView;
+
 namespace Quorvel.Battle;
 
 // The character, the assistant and the pets shoot by themselves. The first two slide a crosshair to their target,

@@ -1,3 +1,5 @@
+using Quorvel.Online;
+
 namespace Quorvel.Battle;
 
 // Stats are permanent, so unlike quests and weapons they are bought through the back end.

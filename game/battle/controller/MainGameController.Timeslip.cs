@@ -1,3 +1,5 @@
+using Quorvel.Actors;
+
 namespace Quorvel.Battle;
 
 // A timeslip ends a run and starts the next in the same scene. The view's animation calls OnTimeslip part of the way

@@ -1,3 +1,4 @@
+using Quorvel.BattleView;
 using SpecialshotType = Quorvel.Data.SpecialshotInfo.SpecialshotType;
 
 namespace Quorvel.Battle;

@@ -1,3 +1,5 @@
+using Quorvel.BattleView;
+
 namespace Quorvel.Battle;
 
 // The warp stage interrupts a run, which goes on afterwards from the snapshot taken on the way in.

@@ -1,4 +1,5 @@
 using System.Collections;
+using Quorvel.BattleView;
 
 namespace Quorvel.Battle;
 

@@ -1,3 +1,5 @@
+using Quorvel.BattleView;
+
 namespace Quorvel.Battle;
 
 // The character's health, weapon and targets, and the counts of its special shots.

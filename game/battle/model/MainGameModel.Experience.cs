@@ -1,3 +1,5 @@
+using Quorvel.BattleView;
+
 namespace Quorvel.Battle;
 
 // What the kills of a run are worth.

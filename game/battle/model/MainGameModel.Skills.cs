@@ -1,3 +1,6 @@
+using Quorvel.Actors;
+using Quorvel.BattleView;
+
 namespace Quorvel.Battle;
 
 // Fever, grenades, the team skill and the barrier.

@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
+using Quorvel.BattleView;
 
 namespace Quorvel.Battle;
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using Quorvel.Battle;
 using ClassType = Quorvel.Data.User.ClassType;
 using WeaponType = Quorvel.Data.CommonWeapon.WeaponType;
 

@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.BattleView;
 
 /// <summary>One of the four pet slots. Its pet shoots at the nearest enemy, as often as the character does.</summary>

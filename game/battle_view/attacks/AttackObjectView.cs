@@ -1,3 +1,4 @@
+using Quorvel.Battle;
 using Kind = Quorvel.BattleView.MainGameBossObjectView.AttackObjectType;
 
 namespace Quorvel.BattleView;

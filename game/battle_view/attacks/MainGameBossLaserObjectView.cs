@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.BattleView;
 
 /// <summary>Switches a boss's laser on and off, and deals its hits. Its first frame switches it off, to charge.</summary>

@@ -1,3 +1,5 @@
+using Quorvel.Actors;
+
 namespace Quorvel.BattleView;
 
 /// <summary>

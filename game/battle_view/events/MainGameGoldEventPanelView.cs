@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.BattleView;
 
 /// <summary>Schedules gold monsters by the clock, or rescues by the kill count.</summary>

@@ -1,4 +1,6 @@
 using System.Collections;
+using Quorvel.Actors;
+using Quorvel.Battle;
 
 namespace Quorvel.BattleView;
 

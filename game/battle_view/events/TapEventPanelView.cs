@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.BattleView;
 
 /// <summary>Brings a tap target out at one of its places from time to time, and reports how each visit went.</summary>

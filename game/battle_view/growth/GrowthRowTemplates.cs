@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.BattleView;
 
 /// <summary>The three looks of a <see cref="UIMainGamePanelElement"/>.</summary>

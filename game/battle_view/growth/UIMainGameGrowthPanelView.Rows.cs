@@ -1,3 +1,4 @@
+using Quorvel.Battle;
 using static Quorvel.BattleView.UIMainGamePanelElement;
 
 namespace Quorvel.BattleView;

@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.BattleView;
 
 /// <summary>Builds the battle's interface and wires it into the view root; docs/hud.md has the plan of the screen.</summary>

@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.BattleView;
 
 /// <summary>Offers the chapter map whenever a replay could start: not in a raid, the warp stage or a timeslip.</summary>

@@ -1,3 +1,5 @@
+using Quorvel.Actors;
+using Quorvel.Battle;
 using TargetType = Quorvel.Battle.MainGameModel.TargetType;
 
 namespace Quorvel.BattleView;

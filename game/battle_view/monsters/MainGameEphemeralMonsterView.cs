@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.BattleView;
 
 /// <summary>A runner that makes straight for the character and blows up. In the warp stage it can be tapped to death.</summary>

@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.BattleView;
 
 /// <summary>The plain monster: it walks up its lane, stops within reach of a pet or the character, and strikes.</summary>

@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.BattleView;
 
 /// <summary>A monster on wheels or tracks, whose body is its child "Skin". A hit breaks off its attack.</summary>

@@ -1,3 +1,4 @@
+using Quorvel.Battle;
 using MonsterType = Quorvel.Battle.MonsterInformation.MonsterType;
 
 namespace Quorvel.BattleView;

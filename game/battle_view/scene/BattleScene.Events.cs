@@ -1,3 +1,6 @@
+using Quorvel.Actors;
+using Quorvel.Battle;
+
 namespace Quorvel.BattleView;
 
 // Everything that interrupts a run: actors and their triggers, the tap events, and the ways into the other stages.

@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.BattleView;
 
 // The field: the touch area, the backdrops of the special stages, and the effects that are always in the scene.
@@ -22,7 +24,7 @@ public static partial class BattleScene
         timeslip.SetParent(camera.Object.With(new Animator("Animators/BattleCamera")));
 
         stage.World.With(
-            new SceneObject(UIPauseWindow.SpawnerName).With(view.MonsterSpawner = new MainGameSpawnerView()),
+            new SceneObject(MainGameApplication.SpawnerName).With(view.MonsterSpawner = new MainGameSpawnerView()),
             Backdrop("WarpStageBackground", "Warp", camera).Capture(out view.WarpStageBackground),
             Backdrop("EventStageBackground", "Event", camera).Capture(out view.EventStageBackground),
             new SceneObject("MapFlow").With(view.MapFlowAnimator = new Animator("Animators/MapFlow"))

@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.BattleView;
 
 /// <summary>The battle scene. Each feature adds and wires its pieces in a file of its own, from back to front.</summary>

@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.BattleView;
 
 /// <summary>The battle scene while it is being built, for each feature to add its pieces to.</summary>

@@ -1,3 +1,4 @@
+using Quorvel.Battle;
 using ClassType = Quorvel.Data.User.ClassType;
 
 namespace Quorvel.BattleView;

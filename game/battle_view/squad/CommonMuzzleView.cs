@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.BattleView;
 
 /// <summary>A muzzle flash that hides itself after a blink. William's takes the colour of his weapon.</summary>

@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.BattleView;
 
 /// <summary>Duzar's drone, which shoots at uncommon monsters and the boss.</summary>

@@ -1,3 +1,6 @@
+using Quorvel.Actors;
+using Quorvel.Battle;
+
 namespace Quorvel.BattleView;
 
 // The way in: the main run is put aside, and under the timeslip animation the field is cleared for a stage drawn at random.

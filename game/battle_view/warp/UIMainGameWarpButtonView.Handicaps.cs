@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.BattleView;
 
 // Toward the end of the stage's time, monsters come to hinder the player.

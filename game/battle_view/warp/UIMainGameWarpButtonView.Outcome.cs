@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.BattleView;
 
 // The way out: an alert says what the visit pays, and closing it starts the timeslip back into the main run.

@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.BattleView;
 
 /// <summary>The button that ten rescues open, and the whole visit to the warp stage behind it.</summary>

@@ -1,3 +1,5 @@
+using Quorvel.Online;
+
 namespace Quorvel.Data;
 
 /// <summary>Remote functions that act on the signed-in account, whose first key is always "AccountId".</summary>

@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.Data;
 
 // Equipping goes through the back end; counting and consuming are local and reported with the run.

@@ -1,5 +1,8 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Quorvel.Battle;
+using Quorvel.BattleView;
+using Quorvel.Online;
 
 namespace Quorvel.Data;
 

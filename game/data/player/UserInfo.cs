@@ -1,4 +1,5 @@
 using System.Reflection;
+using Quorvel.Online;
 
 namespace Quorvel.Data;
 

@@ -1,4 +1,6 @@
 using Newtonsoft.Json.Linq;
+using Quorvel.Actors;
+using Quorvel.Battle;
 
 namespace Quorvel.Data;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Quorvel.Data;
 
 /// <summary>The bands of a target's height, as shares from its bottom, in which a hit is a head shot or a nut shot.</summary>

@@ -1,3 +1,5 @@
+using Quorvel.Online;
+
 namespace Quorvel.Framework;
 
 /// <summary>A button that opens a screen of the games service. It hides for good when it wakes before the sign-in.</summary>

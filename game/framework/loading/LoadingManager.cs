@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Quorvel.Online;
 
 namespace Quorvel.Framework;
 

@@ -1,3 +1,5 @@
+using Quorvel.Online;
+
 namespace Quorvel.Framework;
 
 // Linking a guest account to an identity, and the reset: both end in the intro scene.

@@ -1,14 +1,13 @@
 namespace Quorvel.Framework;
 
 /// <summary>
-/// The base of the lobby's and the battle's view: effects, camera shake, the map, the loading panel and videos.
+/// The base of the lobby's and the battle's view: effects, camera shake, the map, the loading panel and videos. The members
+/// that speak of the battle's types are beside those types: the player's bar and the currency icons in the battle view, the
+/// actor views' factory in the actors.
 /// </summary>
 public partial class GameView : View<GameApplication>
 {
     public const string LoadingPanelPath = "UI/Common/LoadingPanelCanvas";
-
-    /// <summary>The icon of each currency that a price can be in.</summary>
-    public static readonly Dictionary<UIMainGamePanelElement.RequireType, Picture?> RequireIconContainer = [];
 
     // Wired by SceneStage.
     internal Rectangle? _background;
@@ -19,19 +18,13 @@ public partial class GameView : View<GameApplication>
     internal Rectangle _uiViewport = null!;
     internal Camera _uiCamera = null!;
 
-    // Wired by the scene that has them.
+    // Wired by the scene that has it.
     internal CustomParticleEmitter? _shockwaveEmitter = null;
-    internal UIUserInfoHudView _userInfoHud = null!;
 
     private EnvironmentEffectSelector? _environment;
     private Canvas? loadingPanelCanvas;
-    private ActorViewFactory? actorViewFactory;
-
-    static GameView() => ProcessState.OnReset(RequireIconContainer.Clear);
 
     public EnvironmentEffectSelector? Environment => _environment ??= app.GetInChildren<EnvironmentEffectSelector>(true);
-
-    public ActorViewFactory ActorViewFactory => actorViewFactory ??= new ActorViewFactory();
 
     public Rectangle UiCanvasRectTransform => _uiCanvas.Object.Rectangle;
 
@@ -41,16 +34,6 @@ public partial class GameView : View<GameApplication>
 
     /// <summary>As chosen by the last <see cref="PickDayNight"/>.</summary>
     public bool IsDay { get; private set; }
-
-    /// <summary>Fills <see cref="RequireIconContainer"/>, once per process.</summary>
-    public static void LoadRequireTypeIcons()
-    {
-        if (RequireIconContainer.Count > 0)
-            return;
-
-        foreach (var type in Enum.GetValues<UIMainGamePanelElement.RequireType>())
-            RequireIconContainer[type] = Resources.Require<Picture>("UI/Icon/icon_" + type.ToString().ToLower());
-    }
 
     /// <summary>The even hours of the device's clock are day.</summary>
     public void PickDayNight() => IsDay = Clock.Now.Hour % 2 == 0;

@@ -8,6 +8,9 @@ namespace Quorvel.Framework;
 /// </summary>
 public sealed partial class TutorialView : View
 {
+    /// <summary>Sent by a step whose end action is a timeslip; the battle starts one.</summary>
+    public const string TimeslipEvent = "tutorial.timeslip";
+
     /// <summary>How long a step that any click ends is shown before it listens.</summary>
     private const double ReadingSeconds = 1;
 
@@ -148,16 +151,16 @@ public sealed partial class TutorialView : View
                 LoadingManager.LoadSceneWithLoading(SceneNames.MainGameMode);
                 break;
             case TutorialEvent.Action.TimeSlip:
-                Notify(BattleEvents.TutorialTimeslip);
+                Notify(TimeslipEvent);
                 break;
             case TutorialEvent.Action.KillCountAdd:
-                MainGameModel.MonsterKillCount = step.endAmount;
+                (app as IBattleApplication)?.SetMonsterKillCount(step.endAmount);
                 break;
             case TutorialEvent.Action.ModeExit:
                 QVLUtility.ExitMode();
                 break;
-            case TutorialEvent.Action.FixGrowthPanel when app is MainGameApplication { view.IsGrowthPanelExpanded: false } battle:
-                battle.controller.ToggleGrowthPanelExpanded();
+            case TutorialEvent.Action.FixGrowthPanel when app is IBattleApplication battle:
+                battle.ExpandGrowthPanel();
                 break;
         }
     }

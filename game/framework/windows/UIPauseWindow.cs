@@ -5,9 +5,6 @@ public sealed class UIPauseWindow : UiGameSettingsView<GameApplication>
 {
     public const string TemplatePath = "UI/Common/PauseWindow";
 
-    /// <summary>The name of the battle's spawner object, which the exit stops before it leaves.</summary>
-    public const string SpawnerName = "MonsterSpawner";
-
     private static UIPauseWindow? _instance;
 
     internal Button _buttonResume = null!;
@@ -61,7 +58,7 @@ public sealed class UIPauseWindow : UiGameSettingsView<GameApplication>
     private static void Exit()
     {
         // Only the battle has a spawner.
-        Scenes.Find(SpawnerName)?.Get<MainGameSpawnerView>()?.StopToSpawnMonster();
+        (Scenes.Find<GameApplication>() as IBattleApplication)?.StopToSpawnMonster();
         QVLUtility.ExitMode();
     }
 }

@@ -1,3 +1,5 @@
+using Quorvel.Online;
+
 namespace Quorvel.Lobby;
 
 /// <summary>Lists the rewards for watching a video, with what is left of them and when they come back.</summary>

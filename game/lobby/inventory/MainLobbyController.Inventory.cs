@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using Quorvel.Online;
 using static Quorvel.Lobby.UIMainLobbyPetPanelView;
 
 namespace Quorvel.Lobby;

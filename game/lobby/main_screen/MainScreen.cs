@@ -1,3 +1,5 @@
+using Quorvel.BattleView;
+
 namespace Quorvel.Lobby;
 
 /// <summary>The lobby's main screen: the squad in the street, the way into battle, and a button for each panel.</summary>

@@ -1,3 +1,4 @@
+using Quorvel.Online;
 using static Quorvel.Framework.EnvironmentEffectSelector;
 
 namespace Quorvel.Lobby;

@@ -1,3 +1,5 @@
+using Quorvel.Online;
+
 namespace Quorvel.Lobby;
 
 /// <summary>The lobby's settings: the shared options, and the account's id, link, log-out and deletion.</summary>

@@ -1,3 +1,5 @@
+using Quorvel.Online;
+
 namespace Quorvel.Lobby;
 
 /// <summary>

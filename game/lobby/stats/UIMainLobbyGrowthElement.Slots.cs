@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.Lobby;
 
 // The slots at the right of a row: a price, an action or a reward.

@@ -1,3 +1,4 @@
+using Quorvel.BattleView;
 using static Quorvel.Lobby.UIMainLobbyGrowthElement;
 
 namespace Quorvel.Lobby;

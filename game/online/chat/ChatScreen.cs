@@ -1,3 +1,5 @@
+using Quorvel.Lobby;
+
 namespace Quorvel.Online;
 
 /// <summary>The chat window.</summary>

@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using Quorvel.Online;
 
 namespace Ventaro.CloudService.AWS;
 

@@ -1,3 +1,5 @@
+using Quorvel.Online;
+
 namespace Ventaro.CloudService.AWS;
 
 public sealed partial class AmazonCloudAuth

@@ -1,3 +1,5 @@
+using Quorvel.Online;
+
 namespace Ventaro.CloudService.AWS;
 
 /// <summary>Logs the player in to the identity pool and builds the signed-in user from the profile dataset.</summary>

@@ -1,3 +1,5 @@
+using Quorvel.Online;
+
 namespace Ventaro.CloudService.AWS;
 
 /// <summary>Owns the identity, table and function parts, and the dispatcher that their requests share.</summary>

@@ -1,3 +1,5 @@
+using Quorvel.Online;
+
 namespace Ventaro.CloudService.AWS;
 
 /// <summary>Reads the per-account tables, as raw rows or as typed items.</summary>

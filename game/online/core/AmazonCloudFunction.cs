@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text;
+using Quorvel.Online;
 
 namespace Ventaro.CloudService.AWS;
 

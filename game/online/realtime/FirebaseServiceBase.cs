@@ -1,3 +1,5 @@
+using Quorvel.Online;
+
 namespace Ventaro.Firebase;
 
 /// <summary>Connects to the realtime store, the file storage and the remote configuration, then starts the modules.</summary>

@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.BattleView;
 
 /// <summary>The switch of auto mode, with a remark on what it costs a player without a VIP level.</summary>

@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.BattleView;
 
 /// <summary>The grenade button, covered while one is in flight or none is left.</summary>

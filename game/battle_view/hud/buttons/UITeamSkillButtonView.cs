@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.BattleView;
 
 /// <summary>One button for two skills: it brings the partners out, and while they are out it fires the team's strike.</summary>

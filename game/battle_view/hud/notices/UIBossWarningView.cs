@@ -1,3 +1,5 @@
+using Quorvel.Battle;
+
 namespace Quorvel.BattleView;
 
 /// <summary>The sign that announces a boss. It stops the game while it shows, runs in real time and hides itself.</summary>

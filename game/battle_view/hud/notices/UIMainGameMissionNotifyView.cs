@@ -1,3 +1,5 @@
+using Quorvel.Lobby;
+
 namespace Quorvel.BattleView;
 
 /// <summary>The banner that drops from the top of the lobby or the battle to announce a completed mission.</summary>

@@ -1,3 +1,5 @@
+using Quorvel.Online;
+
 namespace Ventaro.Firebase.Quorvel;
 
 /// <summary>Keeps the player's connection, level and currency records in the realtime store.</summary>

@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Quorvel.Online;
 
 namespace Ventaro.Firebase;
 

@@ -1,4 +1,4 @@
-namespace Quorvel.BattleView;
+namespace Quorvel.Framework;
 
 /// <summary>A figure's shadow: a dark copy of its present picture, which fades with it.</summary>
 public sealed class ShadowSprite : Component

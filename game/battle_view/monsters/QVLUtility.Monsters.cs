@@ -1,3 +1,6 @@
+using Quorvel.Actors;
+using Quorvel.Battle;
+using Quorvel.BattleView;
 using static Quorvel.Actors.MonsterPrefabInfo;
 
 namespace Quorvel.Framework;

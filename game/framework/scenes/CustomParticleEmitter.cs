@@ -1,4 +1,4 @@
-namespace Quorvel.BattleView;
+namespace Quorvel.Framework;
 
 /// <summary>Emits single particles of the system on its object.</summary>
 public sealed class CustomParticleEmitter : Component

@@ -1,4 +1,4 @@
-namespace Quorvel.Actors;
+namespace Quorvel.Data;
 
 /// <summary>A row of a preset table.</summary>
 public interface IData : ICloneable

@@ -1,4 +1,4 @@
-namespace Quorvel.Actors;
+namespace Quorvel.Data;
 
 /// <summary>Holds preset tables by name.</summary>
 public interface IDataContainer

@@ -1,4 +1,4 @@
-namespace Quorvel.Actors;
+namespace Quorvel.Data;
 
 /// <summary>The rows of one preset table, by id.</summary>
 public sealed class PresetTable(string tableName, Dictionary<ulong, IData>? presets = null)
