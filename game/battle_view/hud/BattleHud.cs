@@ -8,6 +8,15 @@ public static class BattleHud
     private const float StatusTop = 150;
     private const float NoticesTop = 244;
     private const float WeaponCardShift = 232;
+    private const float StatusHeight = 46;
+    private const float PauseInset = 12;
+
+    /// <summary>The fever gauge lies over the growth panel, in the middle.</summary>
+    private const float FeverBottom = 358;
+
+    // The level-up flourish and the sign that asks for a tap stand beside the squad, left and right of the middle.
+    private static readonly Vector2 LevelUpAt = new(-140, 60);
+    private static readonly Vector2 TouchSignAt = new(130, 0);
 
     /// <summary>The first bar lies just under the ticker, which may cover its name but leaves a boss's head in view.</summary>
     private const float EnemyHealthTop = 212;
@@ -16,12 +25,12 @@ public static class BattleHud
     public static SceneObject Controls(MainGameView view, MainGameController controller) =>
         Ui.Screen("Hud",
             UIUserInfoHudView.Build().Capture(out view._userInfoHud),
-            Ui.IconButton("PauseButton", "pause", size: 64).Pin(Anchor.TopRight, -12, -12).Notifies("scene.exitbutton"),
+            Ui.IconButton("PauseButton", "pause", size: 64).Pin(Anchor.TopRight, -PauseInset, -PauseInset).Notifies("scene.exitbutton"),
             Status(view),
             Buffs(view),
             UIUncommonEnemyHealthGroup.Build().Pin(Anchor.Top, 0, -EnemyHealthTop).Capture(out view.UncommonEnemyHealthGroup),
             TouchSign().Capture(out view.TouchSign),
-            UILevelupEffectView.Build().Pin(Anchor.Center, -140, 60).Capture(out view.LevelupEffectView),
+            UILevelupEffectView.Build().Pin(Anchor.Center, LevelUpAt.X, LevelUpAt.Y).Capture(out view.LevelupEffectView),
             Buttons(view, controller),
             Fever(view, controller),
             UIMainGameGrowthPanelView.Build(controller.ToggleGrowthPanelExpanded).Capture(out view.GrowthPanel),
@@ -40,15 +49,15 @@ public static class BattleHud
         Ui.Node("Status",
                 Readout(Ui.Node("Money"), "coin", Ui.Number("Text", 27).Tint(Theme.Gold), out view.UiMoneyText)
                     .Width(230).Pin(Anchor.Left, 10),
-                Readout(Ui.Pill("RescueTime"), "hourglass", Ui.Number("Text", 25), out view.RescueTimeView)
+                Readout(Ui.Pill("RescueTime"), "hourglass", Ui.Number("Text", Theme.CounterSize), out view.RescueTimeView)
                     .Width(262).Pin(Anchor.Center, -18),
-                Readout(Ui.Node("Kills"), "skull", Ui.Number("Text", 25), out view.MonsterKillView).Width(268)
+                Readout(Ui.Node("Kills"), "skull", Ui.Number("Text", Theme.CounterSize), out view.MonsterKillView).Width(268)
                     .Pin(Anchor.Right, -6))
-            .DockTop(46, edge: StatusTop);
+            .DockTop(StatusHeight, edge: StatusTop);
 
     private static SceneObject Readout(
         SceneObject ground, string icon, SceneObject text, out UIRichTextKeyValuePairView readout) =>
-        ground.Height(46)
+        ground.Height(StatusHeight)
             .With(Ui.Icon("Icon", icon, 42).Pin(Anchor.Left, 4), text.Align(Anchor.Left).Stretch(50, 0, 8, 0).Pivot(Anchor.Left))
             .With(readout = new UIRichTextKeyValuePairView { _valueText = text.Require<Label>() });
 
@@ -56,7 +65,7 @@ public static class BattleHud
         Ui.Column("Buffs",
                 Buff("ExpIncrease", Theme.Good, out view.UiExpIncreaseView),
                 Buff("EventBuffs", Theme.Progress, out view.UiEventBuffViewView))
-            .Width(190).Gap(2).Pin(Anchor.TopLeft, 12, -NoticesTop);
+            .Width(190).Gap(Theme.TightGap).Pin(Anchor.TopLeft, PauseInset, -NoticesTop);
 
     private static SceneObject Buff(string name, Color color, out UIRichTextKeyValuePairView buff) =>
         Ui.Number(name, Theme.SmallestSize).Tint(color).Align(Anchor.Left).FitHeight().Inactive().Capture(out Label text)
@@ -66,8 +75,8 @@ public static class BattleHud
     private static SceneObject TouchSign() =>
         Ui.Node("TouchSign",
                 Ui.Icon("Hand", "hand", 60).Pin(Anchor.Top),
-                Ui.Heading("Text", TextIds.TouchSign, 26).Tint(Theme.Gold).Width(130).Pin(Anchor.Bottom))
-            .Size(130, 92).Pin(Anchor.Center, 130, 0).Pivot(Anchor.Center).Inactive()
+                Ui.Heading("Text", TextIds.TouchSign, Theme.CaptionSize).Tint(Theme.Gold).Width(130).Pin(Anchor.Bottom))
+            .Size(130, 92).Pin(Anchor.Center, TouchSignAt.X, TouchSignAt.Y).Pivot(Anchor.Center).Inactive()
             .With(HudPieces.Pulse(1.15f, 0.3f)).Notifies(BattleEvents.TouchAttack);
 
     private static SceneObject Buttons(MainGameView view, MainGameController controller) =>
@@ -94,7 +103,7 @@ public static class BattleHud
                 Ui.Icon("Flame", "flame", 54).Pin(Anchor.Left, -24, 4),
                 Ui.Number("Advantage", Theme.SmallestSize).Tint(Theme.Gold).Align(Anchor.Right).Pin(Anchor.TopRight, -8, 24)
                     .Capture(out view.FeverAdvantageText))
-            .Size(320, 38).Pin(Anchor.Bottom, 0, 358)
+            .Size(320, 38).Pin(Anchor.Bottom, 0, FeverBottom)
             .With(new PressEffect { IsSilent = true }, view.FeverButton = new Button()).OnClick(controller.StartFever);
 
     // A drawer at the right edge; shut, it leaves only its handle in view.

@@ -3,6 +3,31 @@ namespace Quorvel.Framework;
 /// <summary>Sizes and places a piece of the kit. As everywhere on a canvas, x runs right and y runs up.</summary>
 public static class Placement
 {
+    /// <summary>
+    /// Pins pieces one under another, a gap apart, the first at a point of the top edge of their parent. It is a column for
+    /// pieces of fixed heights that must stay their parent's own children, because a view or a test finds them by name there.
+    /// </summary>
+    public static SceneObject[] PinDown(Vector2 anchor, float x, float y, float gap, params SceneObject[] pieces)
+    {
+        foreach (var piece in pieces)
+        {
+            piece.Pin(anchor, x, y);
+            y -= piece.Rectangle.SizeDelta.Y + gap;
+        }
+        return pieces;
+    }
+
+    /// <summary>Pins pieces side by side from the left, a gap apart, as <see cref="PinDown"/> pins them in a column.</summary>
+    public static SceneObject[] PinAcross(Vector2 anchor, float x, float y, float gap, params SceneObject[] pieces)
+    {
+        foreach (var piece in pieces)
+        {
+            piece.Pin(anchor, x, y);
+            x += piece.Rectangle.SizeDelta.X + gap;
+        }
+        return pieces;
+    }
+
     extension(SceneObject piece)
     {
         public SceneObject Size(float width, float height) => piece.Width(width).Height(height);

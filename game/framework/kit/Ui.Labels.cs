@@ -21,10 +21,13 @@ public static partial class Ui
     public static SceneObject Note(string name, string? textId = null) =>
         Label(name, textId, Theme.NoteSize, new Label { Font = Theme.SentenceFont, Color = Theme.SecondText }).Align(Anchor.Left);
 
+    /// <summary>How high a one-line label of a type size is.</summary>
+    public static float LineHeight(float size) => MathF.Ceiling(size * 1.3f);
+
     private static SceneObject Label(string name, string? textId, float size, Label label)
     {
         (label.FontSize, label.MinFontSize, label.OutlineColor) = (size, MathF.Min(size, Theme.SmallestSize), Theme.Ink);
-        var piece = Node(name).With(label).Size(300, MathF.Ceiling(size * 1.3f));
+        var piece = Node(name).With(label).Size(300, LineHeight(size));
         return textId is null ? piece : piece.Localized(textId);
     }
 }

@@ -2,7 +2,7 @@ namespace Quorvel.Framework;
 
 public static partial class Ui
 {
-    private const float WindowMargin = 28;
+    private const float WindowMargin = Theme.Inset;
 
     /// <summary>A picture stretched, or sliced, over its rectangle. Like all decoration it lets the pointer through.</summary>
     public static SceneObject Image(string name, Picture? picture) =>
@@ -89,7 +89,7 @@ public static partial class Ui
     public static SceneObject Window(string? titleId, params SceneObject[] children) =>
         Image("Window", Shapes.Window).Solid().With(new PopEffect())
             .Width(Theme.WindowWidth).AsColumn(18).FitHeight()
-            .Pad(WindowMargin, Theme.WindowHeaderHeight + 24, WindowMargin, WindowMargin + 6)
+            .Pad(WindowMargin, Theme.WindowContentTop, WindowMargin, WindowMargin + 6)
             .With(Title("TitleText", titleId).DockTop(Theme.WindowHeaderHeight - 16, sides: 84, edge: 8).Floating())
             .With(children);
 

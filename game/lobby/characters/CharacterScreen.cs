@@ -8,7 +8,25 @@ internal static class CharacterScreen
     /// <summary>How far above the bottom of the screen the characters stand.</summary>
     private const float FloorHeight = 440;
 
+    /// <summary>How far the platform's top lies under the characters' feet.</summary>
+    private const float PlatformSink = 70;
+
+    /// <summary>How far the light behind the characters stands above the middle of the screen.</summary>
+    private const float RaysRaise = 90;
+
+    /// <summary>The portraits hang this far under the top, and the name a little under them.</summary>
+    private const float RosterTop = 204;
+
+    private const float NameGap = 4;
+
+    /// <summary>How far above the bottom of the screen the select button's row stands; the graph opens over it.</summary>
+    private const float ControlsBottom = 316;
+
+    private const float GraphBottom = ControlsBottom + 80;
     private const float GraphRadius = 92;
+    private const float RadarInset = 108;
+
+    private static readonly Vector2 PortraitSize = new(78, 80);
 
     private static readonly Vector2 FigureSize = new(450, 543);
 
@@ -19,21 +37,22 @@ internal static class CharacterScreen
     {
         var view = new UIMainLobbyCharacterSelector { _focusRange = 2.4f };
         return Ui.Screen("CharacterSelect",
-                Ui.Icon("Rays", "UI/Common/rays", 900).Tint(Theme.Gold.WithAlpha(0.22f)).Pin(Anchor.Center, 0, 90)
+                Ui.Icon("Rays", "UI/Common/rays", 900).Tint(Theme.Gold.WithAlpha(0.22f)).Pin(Anchor.Center, 0, RaysRaise)
                     .With(new Spinner { SecondsPerTurn = 60 }),
-                Ui.Icon("Platform", "UI/MainLobby/platform").Size(440, 150).Pin(Anchor.Bottom, 0, FloorHeight - 70),
+                Ui.Icon("Platform", "UI/MainLobby/platform").Size(440, 150).Pin(Anchor.Bottom, 0, FloorHeight - PlatformSink),
                 Strip().Capture(out view._scrollSnap),
                 Slot().Capture(out view._itemOrigin),
-                Roster(view._scrollSnap).Pin(Anchor.Top, 0, -204).Capture(out view._roster),
-                Ui.Heading("NameText", size: 54).Width(400).Pin(Anchor.Top, 0, -288).Capture(out view._nameText),
+                Roster(view._scrollSnap).Pin(Anchor.Top, 0, -RosterTop).Capture(out view._roster),
+                Ui.Heading("NameText", size: Theme.DisplaySize).Width(400).Pin(Anchor.Top, 0, -RosterTop - PortraitSize.Y - NameGap).Capture(out view._nameText),
                 Ui.Row("Controls",
                         Ui.IconButton("Previous", "arrow_left").OnClick(view._scrollSnap.PreviousPage),
                         Ui.Button("SelectButton", null, Theme.Buy).Size(280, 68).OnClick(view.OnClickSelectButton)
                             .Capture(out view._selectButton).Capture(out view._selectButtonText),
                         Ui.IconButton("Next", "arrow_right").OnClick(view._scrollSnap.NextPage))
-                    .Pin(Anchor.Bottom, 0, 316),
-                Ui.IconButton("GraphButton", "info", Theme.Time).Pin(Anchor.BottomRight, -28, 316).OnClick(view.UpdateGraphPanel),
-                GraphPanel().Pin(Anchor.Bottom, 0, 396).Capture(out view._statGraphPanel))
+                    .Pin(Anchor.Bottom, 0, ControlsBottom),
+                Ui.IconButton("GraphButton", "info", Theme.Time).Pin(Anchor.BottomRight, -Theme.Inset, ControlsBottom)
+                    .OnClick(view.UpdateGraphPanel),
+                GraphPanel().Pin(Anchor.Bottom, 0, GraphBottom).Capture(out view._statGraphPanel))
             .With(view._canvasGroup = new Group()).With(view);
     }
 
@@ -51,7 +70,7 @@ internal static class CharacterScreen
             .With(new ToggleGroup());
 
     private static SceneObject Portrait(int bodyId, PageScroll strip) =>
-        Ui.Tab($"Portrait{bodyId}", null).Size(78, 80).Share(0)
+        Ui.Tab($"Portrait{bodyId}", null).Size(PortraitSize.X, PortraitSize.Y).Share(0)
             .With(Ui.Icon("Icon", $"UI/Portrait/portrait_body{bodyId}", 60).Pin(Anchor.Center, 0, 3))
             .OnToggle(isOn =>
             {
@@ -86,11 +105,14 @@ internal static class CharacterScreen
     {
         var view = new UIMainLobbyCharacterGraph();
         return Ui.Panel("GraphPanel",
-                Ui.Title("Title").Tint(Theme.Gold).Align(Anchor.Left).Pin(Anchor.TopLeft, 28, -22).Capture(out view._title),
-                Ui.Sentence("Description", size: 23).Align(Anchor.TopLeft).Size(330, 170).Pin(Anchor.TopLeft, 28, -80)
-                    .Capture(out view._description),
-                Radar().Pin(Anchor.Right, -108).Capture("Values", out view._statGraph)
-                    .Capture("Background", out view._backgroundGraph))
+            [
+                .. Placement.PinDown(Anchor.TopLeft, Theme.Inset, -22, Theme.SmallGap,
+                    Ui.Title("Title").Tint(Theme.Gold).Align(Anchor.Left).Capture(out view._title),
+                    Ui.Sentence("Description", size: Theme.CompactSize).Align(Anchor.TopLeft).Size(330, 170)
+                        .Capture(out view._description)),
+                Radar().Pin(Anchor.Right, -RadarInset).Capture("Values", out view._statGraph)
+                    .Capture("Background", out view._backgroundGraph),
+            ])
             .Size(760, 276).With(new PopEffect()).With(view);
     }
 

@@ -5,12 +5,27 @@ namespace Quorvel.Lobby;
 /// <summary>The inventory: the character and its stat sheet above, the belongings below.</summary>
 internal static class InventoryScreen
 {
+    // Under the counters: the character and its stat sheet side by side, then the belongings.
+    private const float MiddleTop = PanelPieces.Top + 58;
+    private const float MiddleHeight = 500;
+    private const float BelongingsTop = MiddleTop + MiddleHeight + 14;
+
+    /// <summary>The costume's and the metal's slots stand down the left of the character, the metal's name under its slot.</summary>
+    private const float SlotsTop = 106;
+
+    private const float SlotInset = 16;
+    private const float SlotStep = 126;
+
+    private const float PlatformSink = 24;
+
+    /// <summary>The character stands on its platform right of the middle, clear of the slots.</summary>
+    private static readonly Vector2 FigureAt = new(56, 146);
     public static SceneObject Build() =>
         LobbyUi.Panel("Inventory", TextIds.LobbyInventory, "bag",
                 LobbyUi.BackButton().Sends(MainLobbyEventKey.ReturnToMainLobbyButtonClick),
                 Property(),
-                Ui.Node("MiddleInfo", Status().DockLeft(440), StatSheet().DockRight(310)).DockTop(500, LobbyUi.Margin, edge: 178),
-                Belongings().Stretch(LobbyUi.Margin, 692, LobbyUi.Margin, LobbyUi.Margin),
+                Ui.Node("MiddleInfo", Status().DockLeft(440), StatSheet().DockRight(310)).DockTop(MiddleHeight, LobbyUi.Margin, edge: MiddleTop),
+                Belongings().Stretch(LobbyUi.Margin, BelongingsTop, LobbyUi.Margin, LobbyUi.Margin),
                 CostumeScreen.EquipPopup().Named("EquipCostumePopup").Inactive(),
                 PetPopups.Equip("EquipPetPopup"))
             .With(new UIInventoryView());
@@ -31,15 +46,16 @@ internal static class InventoryScreen
             InventoryElements.Slot($"EquippedPet{type}", Locale.Text(TextIds.PetTypeName, type), "paw"));
         return Ui.Card("CharacterStatus",
                 Ui.Glow("Glow", Theme.Progress.WithAlpha(0.4f), 380).Pin(Anchor.Center, 50, 20),
-                Ui.Icon("Platform", "UI/MainLobby/platform").Size(230, 78).Pin(Anchor.Bottom, 56, 122),
-                Ui.Icon("Character").Size(236, 285).Pin(Anchor.Bottom, 56, 146),
-                Ui.Title("ClassNameText").FontSize(32).Tint(Theme.Gold).DockTop(42, sides: 16, edge: 8),
+                Ui.Icon("Platform", "UI/MainLobby/platform").Size(230, 78).Pin(Anchor.Bottom, FigureAt.X, FigureAt.Y - PlatformSink),
+                Ui.Icon("Character").Size(236, 285).Pin(Anchor.Bottom, FigureAt.X, FigureAt.Y),
+                Ui.Title("ClassNameText").FontSize(Theme.ButtonTextSize).Tint(Theme.Gold).DockTop(42, sides: 16, edge: 8),
                 Ui.Note("ClassInfoText").Align(Anchor.Center).DockTop(28, sides: 16, edge: 48),
                 InventoryElements.Slot("EquippedCostume", Locale.Text(TextIds.SlotCostume), "shirt")
-                    .Pin(Anchor.TopLeft, 16, -106),
-                InventoryElements.Slot("EquippedMetal", Locale.Text(TextIds.SlotMetal), "flame").Pin(Anchor.TopLeft, 16, -232)
+                    .Pin(Anchor.TopLeft, SlotInset, -SlotsTop),
+                InventoryElements.Slot("EquippedMetal", Locale.Text(TextIds.SlotMetal), "flame")
+                    .Pin(Anchor.TopLeft, SlotInset, -SlotsTop - SlotStep)
                     .With(Ui.Number("SubText", Theme.SmallestSize).DockBottom(26, edge: -26)),
-                Ui.Row("Pets", [.. pets]).Gap(8).Pin(Anchor.Bottom, 0, 14))
+                Ui.Row("Pets", [.. pets]).Gap(Theme.SmallGap).Pin(Anchor.Bottom, 0, 14))
             .With(new UIInventoryStatusView());
     }
 
@@ -80,7 +96,7 @@ internal static class InventoryScreen
                     Tab(PanelType.Pet, TextIds.LobbyPets),
                     Tab(PanelType.Event, TextIds.InventoryEvent)).DockTop(62),
                 Ui.Panel("UIContent",
-                        PanelPieces.PagedList(pages, page => page.AsGrid(4, 176, 172, gap: 8).Align(Anchor.TopLeft))
+                        PanelPieces.PagedList(pages, page => page.AsGrid(4, 176, 172, gap: Theme.SmallGap).Align(Anchor.TopLeft))
                             .Stretch(16, 14, 16, 14).Capture(out view._scrollRect),
                         Ui.Sentence("EmptyText").Tint(Theme.SecondText).Capture(out view._emptyText))
                     .Stretch(0, 70, 0, 0))

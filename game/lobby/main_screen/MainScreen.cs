@@ -8,17 +8,28 @@ internal static class MainScreen
     private const float NavigationHeight = 132;
     private const float RailButtonSize = 84;
 
+    /// <summary>How far under the top the rails of round buttons down both sides begin.</summary>
+    private const float RailTop = 200;
+
+    private const float RailInset = 18;
+    private const float MenuInset = 14;
+
+    /// <summary>The ways into battle and the raid stand in the corners above the bottom row.</summary>
+    private const float BattleInset = 20;
+
+    private const float BattleBottom = NavigationHeight + 22;
+
     /// <summary>Needs the view's panels to be wired. The last two are the panels that only this screen opens.</summary>
     public static SceneObject Build(MainLobbyView view, SceneObject stats, SceneObject attendance) =>
         Ui.Screen("MainLobbyPanel",
                 Ui.Shade("Ground", Theme.Ink.WithAlpha(0), Theme.Ink).DockBottom(480),
                 CharacterScreen.Build().Capture(out view._characterSelectView),
                 UIUserInfoHudView.Build().Capture(out view._userInfoHud),
-                Ui.IconButton("MenuButton", "menu").Pin(Anchor.TopRight, -14, -14).Sends(MainLobbyEventKey.MenuButtonClick),
-                RewardRail(view, attendance).Pin(Anchor.TopLeft, 18, -200),
-                StandingRail(view).Pin(Anchor.TopRight, -18, -200),
-                BattleButton().Pin(Anchor.BottomRight, -20, NavigationHeight + 22),
-                RaidButton().Capture("CountText", out view._raidCountText).Pin(Anchor.BottomLeft, 20, NavigationHeight + 22),
+                Ui.IconButton("MenuButton", "menu").Pin(Anchor.TopRight, -MenuInset, -MenuInset).Sends(MainLobbyEventKey.MenuButtonClick),
+                RewardRail(view, attendance).Pin(Anchor.TopLeft, RailInset, -RailTop),
+                StandingRail(view).Pin(Anchor.TopRight, -RailInset, -RailTop),
+                BattleButton().Pin(Anchor.BottomRight, -BattleInset, BattleBottom),
+                RaidButton().Capture("CountText", out view._raidCountText).Pin(Anchor.BottomLeft, BattleInset, BattleBottom),
                 Navigation(stats))
             .Capture(out view._mainLobbyPanel);
 
@@ -36,7 +47,7 @@ internal static class MainScreen
     /// <summary>A button of the bottom row, with its icon over its caption.</summary>
     public static SceneObject NavigationButton(string name, string icon, string textId, ButtonStyle? style = null) =>
         Ui.Button(name, textId, style).Height(106).Share()
-            .Inner("Text", text => text.FontSize(23).DockBottom(32, sides: 6, edge: 10))
+            .Inner("Text", text => text.FontSize(Theme.CompactSize).DockBottom(32, sides: 6, edge: 10))
             .With(Ui.Icon("Icon", icon, 66).Pin(Anchor.Top, 0, -2));
 
     private static SceneObject RewardRail(MainLobbyView view, SceneObject attendance) => Rail(ShortcutPlace.RewardRail,
@@ -70,7 +81,7 @@ internal static class MainScreen
 
     /// <summary>A column of round buttons, named after its place, which the shortcuts placed there end.</summary>
     private static SceneObject Rail(ShortcutPlace place, params SceneObject[] buttons) =>
-        Ui.Column(place.ToString(), [.. buttons, .. Shortcuts(place)]).Width(RailButtonSize).Gap(18);
+        Ui.Column(place.ToString(), [.. buttons, .. Shortcuts(place)]).Width(RailButtonSize).Gap(RailInset);
 
     private static SceneObject RailButton(string name, string icon, string textId, string eventName) =>
         Ui.RoundButton(name, icon, textId, size: RailButtonSize).Sends(eventName);
@@ -81,7 +92,7 @@ internal static class MainScreen
             .With(
                 Ui.Icon("Icon", "skull", 64).Pin(Anchor.TopLeft, 20, -16),
                 Ui.Pill("Tickets", Ui.Icon("Icon", "ticket", 46).Pin(Anchor.Left, 8)).Size(150, 36).Pin(Anchor.Bottom, 0, 20),
-                Ui.Number("CountText", 26).Size(90, 36).Pin(Anchor.Bottom, 22, 20),
+                Ui.Number("CountText", Theme.CaptionSize).Size(90, 36).Pin(Anchor.Bottom, 22, 20),
                 LobbyUi.AlertIcon(new UIMainLobbyRaidAlertView()));
 
     private static SceneObject BattleButton() =>

@@ -7,6 +7,21 @@ internal static class PetScreen
 {
     public const string RowPath = Rows.TemplateFolder + "UIMainLobbyPetElement";
 
+    // The info, from the top: the pet's name across the screen, then its stage on the left and, on the right, its
+    // description, under a tab that stands on the panel's edge, and the two buttons. A hint runs across under them all.
+    private const float InfoTop = 182;
+    private const float TitleHeight = 72;
+    private const float StageTop = InfoTop + TitleHeight + Theme.TightGap;
+    private const float SideWidth = 320;
+    private const float DescriptionTop = 306;
+    private const float DescriptionHeight = 236;
+    private const float TabRise = 28;
+    private const float ButtonsTop = DescriptionTop + DescriptionHeight + 14;
+    private const float ButtonHeight = 84;
+    private const float ButtonGap = 10;
+    private const float HintTop = ButtonsTop + 2 * ButtonHeight + ButtonGap + Theme.Gap;
+    private const float ListTop = 790;
+
     public static SceneObject Build()
     {
         var lobby = new PetLobby { _petPanel = new UIMainLobbyPetPanelView(), _petInfo = new UIMainLobbyPetInfoView() };
@@ -14,7 +29,7 @@ internal static class PetScreen
         return LobbyUi.Panel("PetLobby", TextIds.LobbyPets, "paw",
                 LobbyUi.BackButton().Sends(MainLobbyEventKey.ReturnToMainLobbyButtonClick),
                 info,
-                List(lobby).Stretch(LobbyUi.Margin, 790, LobbyUi.Margin, LobbyUi.Margin),
+                List(lobby).Stretch(LobbyUi.Margin, ListTop, LobbyUi.Margin, LobbyUi.Margin),
                 PetPopups.Buy("BuyPopup").Capture(out lobby._petBuyPanel),
                 PetPopups.Equip("EquipPopup").Capture(out lobby._petEquipPanel),
                 PetPopups.LevelUp("LevelUpPopup").Capture(out lobby._petLevelUpPanel))
@@ -23,6 +38,7 @@ internal static class PetScreen
 
     private static SceneObject Info(PetLobby lobby, UIMainLobbyPetInfoView view) =>
         Ui.Screen("Info",
+            [
                 PanelPieces.Counters("Property",
                     Counter("Gem", ItemIds.Gem).Capture(out lobby._gemValue),
                     Counter("PetCoin", ItemIds.PetCoin).Capture(out lobby._petCoinValue),
@@ -32,26 +48,29 @@ internal static class PetScreen
                         Ui.Icon("Platform", "UI/MainLobby/platform").Size(380, 130).Pin(Anchor.Bottom),
                         Ui.Icon("Image").Size(350, 350).Pin(Anchor.Bottom, 0, 60).With(view.PetImageAnimator),
                         Ui.TouchArea("Touch").OnClick(view.OnClickPetImage))
-                    .Size(420, 480).Pin(Anchor.TopLeft, LobbyUi.Margin, -256),
+                    .Size(420, 480).Pin(Anchor.TopLeft, LobbyUi.Margin, -StageTop),
                 Ui.Node("TitleBG", Ui.Heading("TitleText", size: 52).Stretch().Capture(out view._titleText))
-                    .DockTop(72, LobbyUi.Margin, edge: 182),
+                    .DockTop(TitleHeight, LobbyUi.Margin, edge: InfoTop),
                 Ui.Panel("Description",
-                        Ui.Sentence("Panel", size: 25).Align(Anchor.Left).Set<Label>(label => label.LineSpacing = 0.4f)
-                            .Stretch(24, 40, 12, 14).Capture(out view._descriptionPanelText))
-                    .Size(320, 236).Pin(Anchor.TopRight, -LobbyUi.Margin, -306),
+                        Ui.Sentence("Panel", size: Theme.CounterSize).Align(Anchor.Left)
+                            .Set<Label>(label => label.LineSpacing = 0.4f).Stretch(24, 40, 12, 14)
+                            .Capture(out view._descriptionPanelText))
+                    .Size(SideWidth, DescriptionHeight).Pin(Anchor.TopRight, -LobbyUi.Margin, -DescriptionTop),
                 Ui.Node("SubTitleText",
                         Ui.Tabs("ToggleGroupTab",
                                 Ui.Tab("Toggle0", TextIds.PetStatTab, isOn: true).Sends(MainLobbyEventKey.PetInfoToggleChange)
                                     .Set<ButtonSkin>(skin => skin.OnStyle = Theme.Quiet))
                             .Capture(out view._abilityToggle))
-                    .Size(320, 62).Pin(Anchor.TopRight, -LobbyUi.Margin, -278),
-                Ui.Button("EventButton", null, Theme.Primary).Rename("Text", "TextValue").Size(320, 84)
-                    .Inner("TextValue", text => text.FontSize(34).Capture(out view._eventButtonText))
-                    .Pin(Anchor.TopRight, -LobbyUi.Margin, -556).OnClick(view.OnClickEventButton),
-                LobbyUi.SwapButton("LevelUpButton", TextIds.LevelUpButton).FontSize(34).Size(320, 84)
-                    .With(Ui.AlertDot("AlertIcon").Capture(out view._levelUpButtonAlert))
-                    .Pin(Anchor.TopRight, -LobbyUi.Margin, -650).OnClick(lobby.LevelupPet).Capture(out view._levelUpButton),
-                PanelPieces.Hint(TextIds.PetSlotsHint).DockTop(36, LobbyUi.Margin, edge: 746))
+                    .Size(SideWidth, 62).Pin(Anchor.TopRight, -LobbyUi.Margin, -DescriptionTop + TabRise),
+                .. Placement.PinDown(Anchor.TopRight, -LobbyUi.Margin, -ButtonsTop, ButtonGap,
+                    Ui.Button("EventButton", null, Theme.Primary).Rename("Text", "TextValue").Size(SideWidth, ButtonHeight)
+                        .Inner("TextValue", text => text.FontSize(Theme.LeadSize).Capture(out view._eventButtonText))
+                        .OnClick(view.OnClickEventButton),
+                    LobbyUi.SwapButton("LevelUpButton", TextIds.LevelUpButton).FontSize(Theme.LeadSize)
+                        .Size(SideWidth, ButtonHeight).With(Ui.AlertDot("AlertIcon").Capture(out view._levelUpButtonAlert))
+                        .OnClick(lobby.LevelupPet).Capture(out view._levelUpButton)),
+                PanelPieces.Hint(TextIds.PetSlotsHint).DockTop(36, LobbyUi.Margin, edge: HintTop),
+            ])
             .With(view);
 
     private static SceneObject Counter(string name, ulong itemId) =>
@@ -81,9 +100,9 @@ internal static class PetScreen
                 Ui.Icon("Icon", size: 180).Pin(Anchor.Top, 0, -36).Capture(out view._iconUI),
                 Ui.Icon("Lock", "lock", 52).Pin(Anchor.TopRight, -16, -16).Capture(out view._lockImage),
                 Ui.Icon("BackGround", "upgrade", 44).Pin(Anchor.TopRight, -16, -16).Capture(out view._backGround),
-                Ui.Number("Level", 26).Align(Anchor.Left).DockTop(34, sides: 20, edge: 14).Capture(out view._lvUI),
-                Ui.Number("Equip", 26).Tint(Theme.Good).DockTop(34, sides: 16, edge: 192).Capture(out view._equipUI),
-                Ui.Number("Name", 25).Wrapping().DockTop(66, sides: 12, edge: 230).Capture(out view._petNameUI),
+                Ui.Number("Level", Theme.CaptionSize).Align(Anchor.Left).DockTop(34, sides: 20, edge: 14).Capture(out view._lvUI),
+                Ui.Number("Equip", Theme.CaptionSize).Tint(Theme.Good).DockTop(34, sides: 16, edge: 192).Capture(out view._equipUI),
+                Ui.Number("Name", Theme.CounterSize).Wrapping().DockTop(66, sides: 12, edge: 230).Capture(out view._petNameUI),
                 Ui.Pill("Price", Ui.Number("Text").Stretch().Capture(out view._requireUI)).Size(160, 44)
                     .Pin(Anchor.Bottom, 0, 16),
                 Ui.Frame("Selected").Capture(out view._selectBackground),
