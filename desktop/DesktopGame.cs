@@ -10,7 +10,6 @@ internal static class DesktopGame
     /// <exception cref="StartupException">Something that the game needs is missing or taken.</exception>
     public static void Play(LaunchOptions options)
     {
-        NativeHeap.ReturnLargeBlocks();
         QuorvelGame.WarmUp();
         using var folder = new DataFolder(options.WorldFolder);
         using var log = new LogFile(folder.FullPath);
