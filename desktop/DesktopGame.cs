@@ -33,6 +33,7 @@ internal static class DesktopGame
         Log.Info($"Started with seed {options.Seed}{(speaker is null ? ", without a sound device" : "")}.");
 
         var pacer = new FramePacer();
+        var unseen = new UnseenFrames();
         RunFrame();
         Log.Info("The first frame is on the screen.");
 
@@ -56,7 +57,26 @@ internal static class DesktopGame
             Device.ScreenSize = window.Screen.Size;
             host.Step(seconds);
             speaker?.Update();
-            window.Present();
+            if (unseen.Count(window.IsInSight()))
+                window.Present();
+        }
+    }
+
+    /// <summary>Counts the frames stepped while the window could not be seen, and says in the log when that begins and ends.</summary>
+    private sealed class UnseenFrames
+    {
+        private int count;
+        private bool isUnseen;
+
+        /// <summary>Takes whether this frame can be seen, and returns it.</summary>
+        public bool Count(bool isInSight)
+        {
+            if (isInSight && isUnseen)
+                Log.Info($"The window is in sight again, after {count} frames that were not drawn.");
+            else if (!isInSight && !isUnseen)
+                Log.Info("The window is out of sight: the game plays on without drawing.");
+            (isUnseen, count) = (!isInSight, isInSight ? 0 : count + 1);
+            return isInSight;
         }
     }
 

@@ -14,6 +14,9 @@ public sealed class GameWindow : IDisposable
 
     private static readonly Raylib_cs.Color Bars = new(12, 9, 24);
 
+    private readonly WindowSight sight = new();
+    private XDisplay.SightReports? sightReports;
+
     private GameWindow(ConfigFlags flags)
     {
         if (XDisplay.FindProblem() is { } problem)
@@ -63,18 +66,23 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.PollInputEvents();
+        window.sightReports = XDisplay.WatchSight();
         return window;
     }
 
     /// <summary>Opens an unseen window of the canvas's size that never waits for the monitor, for the tools.</summary>
     public static GameWindow OpenHidden() => new(ConfigFlags.HiddenWindow);
 
+    /// <summary>Whether any of the window can be seen now: it is neither minimized, nor off the screen, nor covered.</summary>
+    public bool IsInSight()
+    {
+        sightReports?.ReadInto(sight);
+        return sight.IsInSight(Raylib.IsWindowMinimized());
+    }
+
     /// <summary>Shows the scene as it stands.</summary>
     public void Present()
     {
-        if (Raylib.IsWindowMinimized())
-            return;
-
         Draw(Screen);
         Raylib.SwapScreenBuffer();
     }
@@ -99,6 +107,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        sightReports?.Dispose();
         Renderer.Dispose();
         Raylib.CloseWindow();
     }

@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Quorvel.Engine;
 
-/// <summary>The fonts in resources/fonts, each read once. Any thread may ask for them.</summary>
+/// <summary>
+/// The fonts in resources/fonts, each opened once and mapped from its file, so that only the parts that are drawn stay in memory.
+/// Any thread may ask for them.
+/// </summary>
 public static class Typefaces
 {
     /// <summary>The font of text in a picture that names none of ours.</summary>
@@ -18,9 +21,9 @@ public static class Typefaces
             return typeface;
 
         var name = string.Concat(family.Where(char.IsLetterOrDigit));
-        var bytes = ReadFont(name) ?? ReadFont(name + "Bold");
-        return bytes is null ? null : Loaded.GetOrAdd(family, SKTypeface.FromData(SKData.CreateCopy(bytes)));
+        var file = FindFont(name) ?? FindFont(name + "Bold");
+        return file is null ? null : Loaded.GetOrAdd(family, _ => SKTypeface.FromFile(file));
     }
 
-    private static byte[]? ReadFont(string name) => Resources.ReadBytes("fonts/" + name, ".ttf");
+    private static string? FindFont(string name) => Resources.FindFile("fonts/" + name, ".ttf");
 }

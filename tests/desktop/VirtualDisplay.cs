@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Quorvel.Desktop.Tests;
 
@@ -49,10 +50,53 @@ internal sealed class VirtualDisplay : IDisposable
         };
     }
 
+    /// <summary>Puts a window of another program over the whole screen, until disposed of.</summary>
+    public IDisposable Cover() => new Cover(Name);
+
     public void Dispose()
     {
         server.Terminate();
         server.Dispose();
         folder.Delete(recursive: true);
     }
+}
+
+/// <summary>A plain window over the whole screen, from a connection of its own.</summary>
+internal sealed partial class Cover : IDisposable
+{
+    private const string X11 = "libX11.so.6";
+
+    private readonly nint display;
+
+    public Cover(string displayName)
+    {
+        display = XOpenDisplay(displayName);
+        Assert.NotEqual(0, display);
+        var window = XCreateSimpleWindow(display, XDefaultRootWindow(display), 0, 0, (uint)VirtualDisplay.Size.X,
+            (uint)VirtualDisplay.Size.Y, 0, 0, 0);
+        _ = XMapRaised(display, window);
+        _ = XSync(display, 0);
+    }
+
+    // Closing the connection destroys its window.
+    public void Dispose() => _ = XCloseDisplay(display);
+
+    [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XOpenDisplay(string name);
+
+    [LibraryImport(X11)]
+    private static partial nint XDefaultRootWindow(nint display);
+
+    [LibraryImport(X11)]
+    private static partial nint XCreateSimpleWindow(
+        nint display, nint parent, int x, int y, uint width, uint height, uint borderWidth, nint border, nint background);
+
+    [LibraryImport(X11)]
+    private static partial int XMapRaised(nint display, nint window);
+
+    [LibraryImport(X11)]
+    private static partial int XSync(nint display, int discard);
+
+    [LibraryImport(X11)]
+    private static partial int XCloseDisplay(nint display);
 }

@@ -66,9 +66,17 @@ internal static class MemoryBenchmarks
                 }
             }
 
-            void Report(string stop) => Console.WriteLine(
-                $"{stop}: {Environment.WorkingSet / Mebibyte:0} MiB resident, {GC.GetGCMemoryInfo().TotalCommittedBytes / Mebibyte:0} MiB "
-                + $"managed, {window.Renderer.Atlas.Bytes / Mebibyte:0} MiB of textures.");
+            void Report(string stop)
+            {
+                var (resident, managed, textures) =
+                    (Environment.WorkingSet, GC.GetGCMemoryInfo().TotalCommittedBytes, window.Renderer.Atlas.Bytes);
+                var parts = ResidentParts.OfThisProcess();
+                var rest = resident - managed - textures - parts.CompiledCode - parts.Files;
+                Console.WriteLine(
+                    $"{stop}: {resident / Mebibyte:0} MiB resident, {managed / Mebibyte:0} MiB managed, {textures / Mebibyte:0} MiB of "
+                    + $"textures, {parts.CompiledCode / Mebibyte:0} MiB of compiled code, {parts.Files / Mebibyte:0} MiB of files, "
+                    + $"{rest / Mebibyte:0} MiB else.");
+            }
 
             Report("The start");
             LobbyTour.Walk(game, _ => Draw(DrawnFramesPerStop));
