@@ -29,7 +29,9 @@ internal sealed class DeviceSecrets(string folder, TimeProvider time)
         if (copy is not null && IdentityPool.IsGuestSecret(copy))
         {
             var aside = Replace(Guest, secret, copy);
-            repairNotice = $"The guest's key on this device was damaged, and has been mended from its copy. The damaged file is kept as {aside}.";
+            repairNotice = aside is null
+                ? "The guest's key on this device was missing, and has been put back from its copy."
+                : $"The guest's key on this device was damaged, and has been mended from its copy. The damaged file is kept as {aside}.";
             return copy;
         }
 

@@ -77,6 +77,14 @@ public class SignInTests
         File.Delete(copy);
         Assert.Equal(guest.Id, await world.Connect().Cloud.Identity.SignInAsync());
         Assert.Equal(secret, File.ReadAllText(copy));
+
+        // A missing file is put back from the other, and the player is told so, without a file that was never kept.
+        File.Delete(file);
+        device = world.Connect().Cloud.Identity;
+        Assert.Equal(guest.Id, await device.SignInAsync());
+        Assert.Equal(secret, File.ReadAllText(file));
+        Assert.Equal(
+            "The guest's key on this device was missing, and has been put back from its copy.", device.TakeRepairNotice());
     }
 
     [EveryForm]
