@@ -88,8 +88,13 @@ internal sealed class DeviceSecrets(string folder, TimeProvider time)
     {
         if (!File.Exists(FileOf(name)))
             return null;
-        var aside = $"{FileOf(name)}.damaged-{time.GetUtcNow():yyyyMMdd-HHmmss}";
-        File.Move(FileOf(name), aside, overwrite: true);
+        var stem = $"{FileOf(name)}.damaged-{time.GetUtcNow():yyyyMMdd-HHmmss}";
+        var aside = stem;
+
+        // A file set aside is never replaced, not even by one damaged within the same second.
+        for (var number = 2; File.Exists(aside); number++)
+            aside = $"{stem}-{number}";
+        File.Move(FileOf(name), aside);
         return aside;
     }
 

@@ -90,9 +90,9 @@ internal sealed class SettingsFile(string path) : IDisposable
 
     private static SettingsFile SetAside(string path, string folder, out Dictionary<string, object> values, ref string? setAside)
     {
-        var aside = $"{path}.damaged-{Clock.UtcNow:yyyyMMdd-HHmmss}";
+        var aside = FreeName($"{path}.damaged-{Clock.UtcNow:yyyyMMdd-HHmmss}");
         setAside = aside;
-        File.Move(path, aside, overwrite: true);
+        File.Move(path, aside);
 
         // The journal belongs to the damaged file; left in place, it would be played into the new one.
         if (File.Exists(path + "-wal"))
@@ -100,6 +100,15 @@ internal sealed class SettingsFile(string path) : IDisposable
         File.Delete(path + "-shm");
         Log.Error($"The settings were damaged and have been reset. The old file is kept as '{aside}'.");
         return OpenOrSetAside(folder, out values, ref setAside);
+    }
+
+    /// <summary>The name, or the first of "name-2", "name-3"… that no file has: a file set aside is never replaced.</summary>
+    private static string FreeName(string name)
+    {
+        var free = name;
+        for (var number = 2; File.Exists(free) || File.Exists(free + "-wal"); number++)
+            free = $"{name}-{number}";
+        return free;
     }
 
     /// <summary>Null when the file is damaged where no read of the values would meet it, but a later write would.</summary>

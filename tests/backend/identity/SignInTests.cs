@@ -60,16 +60,16 @@ public class SignInTests
         Assert.Contains(aside, device.TakeRepairNotice());
         Assert.Null(device.TakeRepairNotice());
 
-        // Both damaged, as on a device of an older version that kept one: refused, both kept, neither overwritten.
-        File.Delete(aside);
+        // Both damaged, as on a device of an older version that kept one: refused, both kept, neither overwritten, nor the
+        // file set aside before.
         File.WriteAllText(file, Damaged(secret));
         File.WriteAllText(copy, Damaged(secret));
         var refusal = await Assert.ThrowsAsync<CloudException>(() => world.Connect().Cloud.Identity.SignInAsync());
         Assert.Equal(CloudFailure.NotAuthorized, refusal.Failure);
-        var kept = Directory.GetFiles(folder, "*.damaged-*");
+        var kept = Directory.GetFiles(folder, "*.damaged-*").Except([aside]).ToArray();
         Assert.Equal(2, kept.Length);
         Assert.All(kept, damaged => Assert.Contains(damaged, refusal.Message));
-        Assert.All(kept, damaged => Assert.Equal(Damaged(secret), File.ReadAllText(damaged)));
+        Assert.All([aside, .. kept], damaged => Assert.Equal(Damaged(secret), File.ReadAllText(damaged)));
 
         // A new guest may start; a sound copy put back leads to the old one again.
         Assert.NotEqual(guest.Id, await world.Connect().Cloud.Identity.SignInAsync());

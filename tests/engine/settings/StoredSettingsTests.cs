@@ -98,5 +98,26 @@ public sealed class StoredSettingsTests : IDisposable
         }
     }
 
-    private TestEngine Start() => new(new EngineOptions { DataFolder = folder });
+    [Fact]
+    public void Two_files_damaged_within_one_second_are_both_kept()
+    {
+        var file = Path.Combine(folder, "settings.db");
+        foreach (var text in new[] { "The first damaged file.", "The second damaged file." })
+        {
+            File.WriteAllText(file, text);
+            using var engine = Start(new StoppedClock());
+            engine.Log.Expect("settings were damaged");
+        }
+
+        var kept = Directory.GetFiles(folder, "*.damaged-*").Select(File.ReadAllText).Order();
+        Assert.Equal(["The first damaged file.", "The second damaged file."], kept);
+    }
+
+    private TestEngine Start(TimeProvider? clock = null) =>
+        new(new EngineOptions { DataFolder = folder, Clock = clock ?? TimeProvider.System });
+
+    private sealed class StoppedClock : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => new(2026, 12, 29, 6, 0, 0, TimeSpan.Zero);
+    }
 }
