@@ -16,12 +16,15 @@ public static partial class BattleScene
     {
         var view = stage.View;
         var pets = Array.ConvertAll(PetPlaces, PetSlot);
-        var bars = Array.ConvertAll(PetPlaces, _ => Ui.Bar("PetHealth", Theme.Good).Size(56, 14).Solid(false).Inactive());
+        var bars = new SceneObject[PetPlaces.Length];
+        view.PetHpUis = new Image[bars.Length];
+        for (var slot = 0; slot < bars.Length; slot++)
+            bars[slot] = Ui.Bar("PetHealth", Theme.Good).Size(56, 14).Solid(false).Inactive()
+                .Capture("Fill", out view.PetHpUis[slot]);
         var partners = Array.ConvertAll(PartnerPlaces, place =>
             CharacterBody.Build("Partner").At(place.X, 0, place.Y).With(new MainGamePartnerView()).Inactive());
 
         view.PetActors = Array.ConvertAll(pets, pet => pet.Require<MainGamePetView>());
-        view.PetHpUis = Array.ConvertAll(bars, bar => bar.Child<Image>("Fill"));
         view.PetHpUiBackgrounds = Array.ConvertAll(bars, bar => bar.Require<Image>());
         view.PartnersView = Array.ConvertAll(partners, partner => partner.Require<MainGamePartnerView>());
 

@@ -21,7 +21,7 @@ public static partial class BattleScene
             UIMainGameEventButtonView.Build().AtSpot(HudSpot.Event).Capture(out view.EventButtonView),
             view.TouchAttackToEphemeralMonstserUI = ExplodingMonsterHint());
         stage.Viewport.With(tapEvents);
-        tapEvents.SiblingIndex = stage.Viewport.Child("FloatingTexts").SiblingIndex + 1;
+        tapEvents.SiblingIndex = view.FloatingTextContainer.Object.SiblingIndex + 1;
     }
 
     private static SceneObject ExplodingMonsterHint() =>

@@ -16,7 +16,7 @@ public static partial class BattleScene
     private static void AddField(BattleStage stage)
     {
         var view = stage.View;
-        var camera = stage.World.Child<Camera>("Main Camera");
+        var camera = view._mainCamera;
         stage.Model.Object.With(new ComboModel { comboTolerance = ComboTolerance });
 
         // The timeslip hangs from the camera, whose animator shows it, but stands in the middle of the interface.

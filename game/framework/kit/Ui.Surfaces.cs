@@ -94,12 +94,12 @@ public static partial class Ui
             .With(children);
 
     /// <summary>Gives a <see cref="Window"/> its title bar, or takes it away from a window that has no title.</summary>
-    public static void ShowTitleBar(SceneObject window, bool isShown)
+    public static void ShowTitleBar(SceneObject window, Label title, bool isShown)
     {
         window.Require<Image>().Picture = isShown ? Shapes.Window : Shapes.Sheet;
         var layout = window.Require<LayoutGroup>();
         layout.Padding = layout.Padding with { Top = isShown ? Theme.WindowHeaderHeight + 24 : WindowMargin + 12 };
-        window.Child("TitleText").SetActive(isShown);
+        title.Object.SetActive(isShown);
     }
 
     private static SceneObject BarFill(Color color) => Rounded("Fill", Shapes.Bar).Tint(color);

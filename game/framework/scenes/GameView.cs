@@ -16,6 +16,7 @@ public partial class GameView : View<GameApplication>
     internal VideoPlayerView _videoPlayerView = null!;
     internal Canvas _uiCanvas = null!;
     internal Rectangle _uiViewport = null!;
+    internal Camera _mainCamera = null!;
     internal Camera _uiCamera = null!;
 
     // Wired by the scene that has it.

@@ -27,7 +27,7 @@ public static class SceneStage
         new SceneObject("Application").With(application).With(
             new SceneObject("Model").With(model),
             new SceneObject("View").With(view).With(
-                MainCamera(),
+                MainCamera().Capture(out view._mainCamera),
                 new SceneObject("Sun").Capture<Transform>(out view._sun),
                 new SceneObject("MapMask").With(view._mapMask = new SpriteMask { Enabled = false }),
                 Weather.Selector(),

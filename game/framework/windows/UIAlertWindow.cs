@@ -13,7 +13,7 @@ public sealed class UIAlertWindow : MessageWindow<UIAlertWindow>
     public const string CloseButtonTextId = TextIds.Ok;
 
     private Label _contentText = null!;
-    private SceneObject _emblem = null!;
+    internal SceneObject _emblem = null!;
     private Button[] _buttons = [];
     private Label[] _buttonLabels = [];
     private Action? _backAction;
@@ -49,7 +49,6 @@ public sealed class UIAlertWindow : MessageWindow<UIAlertWindow>
     protected override void OnWake()
     {
         _contentText = Object.Child<Label>("Window/ContentText");
-        _emblem = Object.Child("Window/Emblem");
         _buttons = [.. Object.Child("Window/Buttons").Children.Take(MaxButtonCount).Select(child => child.Require<Button>())];
         _buttonLabels = Array.ConvertAll(_buttons, button => button.GetAllInChildren<Label>()[0]);
         base.OnWake();
@@ -64,7 +63,7 @@ public sealed class UIAlertWindow : MessageWindow<UIAlertWindow>
         _titleText.Text = title ?? "";
         _contentText.Text = content ?? "";
         // An alert without a title is a plain sheet, with no empty bar above its text.
-        Ui.ShowTitleBar(_windowTransform, !string.IsNullOrEmpty(title));
+        Ui.ShowTitleBar(_windowTransform, _titleText, !string.IsNullOrEmpty(title));
         _emblem.SetActive(!string.IsNullOrEmpty(title));
 
         for (var i = 0; i < MaxButtonCount; i++)

@@ -4,15 +4,19 @@ namespace Quorvel.Framework;
 internal static class WindowTemplates
 {
     [Template(UIAlertWindow.TemplatePath)]
-    private static SceneObject Alert() => Modal(CanvasOrder.Alert,
-        Ui.Window(null,
-            Ui.Sentence("ContentText", size: 27).Set<SizeToContent>(fit => fit.Minimum = new Vector2(0, 130)),
-            Ui.Row("Buttons",
-                TintedButton("First", Theme.Primary).Width(196),
-                TintedButton("Second", Theme.Quiet).Width(196),
-                TintedButton("Third", Theme.Quiet).Width(196)))
-            .With(Ui.Icon("Emblem", "hourglass", 56).Pin(Anchor.TopLeft, 22, -14).Floating()))
-        .With(new UIAlertWindow());
+    private static SceneObject Alert()
+    {
+        var view = new UIAlertWindow();
+        return Modal(CanvasOrder.Alert,
+            Ui.Window(null,
+                Ui.Sentence("ContentText", size: 27).Set<SizeToContent>(fit => fit.Minimum = new Vector2(0, 130)),
+                Ui.Row("Buttons",
+                    TintedButton("First", Theme.Primary).Width(196),
+                    TintedButton("Second", Theme.Quiet).Width(196),
+                    TintedButton("Third", Theme.Quiet).Width(196)))
+                .With(Ui.Icon("Emblem", "hourglass", 56).Pin(Anchor.TopLeft, 22, -14).Floating().Capture(out view._emblem)))
+            .With(view);
+    }
 
     [Template(UIPauseWindow.TemplatePath)]
     private static SceneObject Pause()

@@ -10,7 +10,7 @@ internal static class InventoryElements
     {
         var view = new UIInventoryItemElement();
         return Ui.Card(name, Theme.Well,
-                Ui.Icon("Empty", emptyIcon, 50).Tint(Color.White.WithAlpha(0.22f)),
+                Ui.Icon("Empty", emptyIcon, 50).Tint(Color.White.WithAlpha(0.22f)).Capture(out view._emptyMark),
                 Picture(view, 22).Stretch(9),
                 Ui.Number("Caption", Theme.SmallestSize).Text(caption).Tint(Theme.SecondText).DockTop(26, edge: -14))
             .Size(96, 96).With(Cover(view)).With(view);

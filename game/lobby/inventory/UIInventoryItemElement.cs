@@ -18,6 +18,9 @@ public sealed class UIInventoryItemElement : View<MainLobbyApplication>
     internal Label? _nameText;
     internal Image? _alertIcon;
 
+    /// <summary>The outline of what an empty equipment slot takes; items in the lists have none.</summary>
+    internal SceneObject? _emptyMark;
+
     private ElementType _elementType;
     private UIToolTipView? _toolTip;
 

@@ -60,6 +60,6 @@ public sealed class UIInventoryStatusView : View<MainLobbyApplication>
             slot.UpdateElement(isEnabled: false);
         else
             slot.UpdateElement(type, id, isSelected: false, isEquipped: true, value, ItemPictures.Of(id), alert: false);
-        slot.Object.Child("Empty").SetActive(id == 0);
+        slot._emptyMark?.SetActive(id == 0);
     }
 }

@@ -16,13 +16,14 @@ internal static class MenuScreen
                                 Tile("Coupon", "ticket", TextIds.MenuCoupon, MainLobbyEventKey.MenuCouponButtonClick),
                                 Tile("Creators", "star", TextIds.MenuCredits, MainLobbyEventKey.MenuCreaterButtonClick),
                                 Tile("Setting", "gear", TextIds.MenuSettings, MainLobbyEventKey.MenuSettingButtonClick),
-                                Tile("Notice", "notice", TextIds.NoticeTitle, MainLobbyEventKey.MenuNoticeButtonClick))
+                                Tile("Notice", "notice", TextIds.NoticeTitle, MainLobbyEventKey.MenuNoticeButtonClick)
+                                    .Capture(out var notice))
                             .Gap(18).Pin(Anchor.Top, 0, -390),
                         Ui.Note("Version").Text($"Quorvel {Device.AppVersion}").Align(Anchor.Center).Pin(Anchor.Bottom, 0, 36))
-                    .With(new PopEffect { StartScale = 1 }),
-                Ui.Screen("SubWindow"),
+                    .With(new PopEffect { StartScale = 1 }).Capture(out var window),
+                Ui.Screen("SubWindow").Capture(out var subWindow),
                 LobbyUi.BackButton().Sends(MainLobbyEventKey.MenuExitClick))
-            .With(new UIMainLobbyMenuPanelView());
+            .With(new UIMainLobbyMenuPanelView { _window = window, _subWindow = subWindow, _notice = notice });
 
     private static SceneObject Tile(string name, string icon, string textId, string eventName) =>
         Ui.Button(name, textId).Sends(eventName)

@@ -5,8 +5,9 @@ public sealed class UIMainLobbyMenuPanelView : LobbyPanelView
 {
     private readonly Dictionary<string, Template?> _windowResourceContainer = [];
 
-    private SceneObject _window = null!;
-    private SceneObject _subWindow = null!;
+    internal SceneObject _window = null!;
+    internal SceneObject _subWindow = null!;
+    internal SceneObject _notice = null!;
     private SceneObject? _subWindowChild;
 
     // A window opened from the main screen's rail returns there, not to the menu's buttons.
@@ -60,9 +61,7 @@ public sealed class UIMainLobbyMenuPanelView : LobbyPanelView
 
     protected override void OnWake()
     {
-        _window = Object.Child("Window");
-        _subWindow = Object.Child("SubWindow");
-        _window.Child("Buttons/Notice").SetActive(UINoticeWindow.HasAddress);
+        _notice.SetActive(UINoticeWindow.HasAddress);
     }
 
     protected override void OnBack() => OnClickBackButton();

@@ -21,7 +21,7 @@ internal static class RoomScreen
                 Ui.Icon("Character").Size(400, 483).Pin(Anchor.Bottom, 0, 320).Capture(out view._character),
                 Ui.Screen("Pets", pets),
                 LobbyUi.Header(TextIds.LobbyRoom, "home"),
-                LobbyUi.BackButton().Sends(MainLobbyEventKey.PersonalAgitExitClick))
+                LobbyUi.BackButton().Sends(MainLobbyEventKey.PersonalAgitExitClick).Capture(out view._backButton))
             .With(view._stateObj).With(stats).With(view);
     }
 

@@ -12,7 +12,7 @@ public sealed class UIMainLobbyAgitView : LobbyPanelView
     internal Image _character = null!;
 
     private bool isAwaked;
-    private SceneObject _backButton = null!;
+    internal SceneObject _backButton = null!;
 
     /// <summary>Shows the equipped pets, and the character among them.</summary>
     public void SetEquippedPetAnimators()
@@ -43,7 +43,6 @@ public sealed class UIMainLobbyAgitView : LobbyPanelView
 
     protected override void OnWake()
     {
-        _backButton = Object.Child("BackButton");
         isAwaked = true;
     }
 

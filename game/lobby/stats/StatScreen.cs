@@ -6,8 +6,8 @@ internal static class StatScreen
     public static SceneObject Build()
     {
         var view = new UIMainLobbyStatPanelView();
-        var list = Ui.List("Scroll View").Stretch().Rename("Viewport/Content", "Contents");
-        view._content = list.Child("Viewport/Contents");
+        var list = Ui.List("Scroll View").Stretch().Rename("Viewport/Content", "Contents")
+            .Set<ScrollView>(scroll => view._content = scroll.Content.Object);
         return LobbyUi.Panel("StatPanel", TextIds.LobbyStats, "stats",
                 LobbyUi.BackButton().OnClick(view.Close),
                 PanelPieces.Counters("Wallet",

@@ -13,6 +13,8 @@ public sealed class LoginSelectorView : SceneWindow<LoginSelectorView>
     public List<ProviderButton> ProviderButtonTrasnforms = [];
 
     private SceneObject closeButton = null!;
+    private SceneObject _layout = null!;
+    private SceneObject _dimmer = null!;
     private bool _initialized;
 
     /// <summary>Opens the selector, unless one is open.</summary>
@@ -46,7 +48,8 @@ public sealed class LoginSelectorView : SceneWindow<LoginSelectorView>
         closeButton.SetActive(noGuest);
         if (noGuest)
         {
-            Object.Inner("Dimmer", dimmer => dimmer.Tint(Theme.Dim)).Child("Layout").Pin(Anchor.Center);
+            _dimmer.Tint(Theme.Dim);
+            _layout.Pin(Anchor.Center);
             GameData.Instance.ExitFunctionStack.Push(Kill);
         }
         _initialized = true;
@@ -79,10 +82,10 @@ public sealed class LoginSelectorView : SceneWindow<LoginSelectorView>
                 view.Offer(AuthProvider.Google, "key", TextIds.SignInWithGoogle, TextIds.SignInHint, Theme.Time),
                 view.Offer(AuthProvider.Apple, "key", TextIds.SignInWithApple, TextIds.SignInHint, Theme.Quiet))
             .Named("Layout").Rename("TitleText", "Title").Capture("Title", out view.TitleText)
-            .Width(764).Pin(Anchor.Bottom, 0, 74);
+            .Width(764).Pin(Anchor.Bottom, 0, 74).Capture(out view._layout);
 
         return Ui.Canvas("LoginSelector", CanvasOrder.LoginSelector,
-                Ui.Dimmer().Tint(Theme.Dim.WithAlpha(0.35f)),
+                Ui.Dimmer().Tint(Theme.Dim.WithAlpha(0.35f)).Capture(out view._dimmer),
                 window)
             .With(view, new IntroLoginView { _titleTextID = ulong.Parse(view.TitleTextId) });
     }
