@@ -56,6 +56,9 @@ public sealed partial class Picture : IResource<Picture>
     public Bounds Bounds =>
         new(new Vector3((new Vector2(0.5f) - Pivot) * Size / PixelsPerUnit, 0), new Vector3(Size / PixelsPerUnit, 0));
 
+    /// <summary>For a figure's live frame: what draws it, piece by piece, in its place.</summary>
+    internal FigureFrame? Frame { get; init; }
+
     internal float LongSide => MathF.Max(Size.X, Size.Y);
 
     /// <summary>The resolutions at which the atlas holds the picture or has it under way.</summary>
@@ -84,8 +87,8 @@ public sealed partial class Picture : IResource<Picture>
     {
         if (PictureAtlas.Current is not { } atlas)
             return;
-        if (Overhang is { } overhang)
-            ThreadPool.QueueUserWorkItem(_ => Log.Guard(() => atlas.Warm(overhang.Value.Picture, scale)));
+        if (Frame is { } frame)
+            frame.Figure.Warm(scale);
         else
             atlas.Warm(this, scale);
     }
