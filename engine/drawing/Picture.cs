@@ -59,7 +59,16 @@ public sealed partial class Picture : IResource<Picture>
     /// <summary>For a figure's live frame: what draws it, piece by piece, in its place.</summary>
     internal FigureFrame? Frame { get; init; }
 
+    /// <summary>The atlas's frame at the last <see cref="Release"/>: a warming asked for until then is forgotten.</summary>
+    internal long ReleasedFrame { get; private set; } = -1;
+
     internal float LongSide => MathF.Max(Size.X, Size.Y);
+
+    /// <summary>
+    /// The long side of what the picture is seen as a part of, in its own pixels: a small picture is painted finer, and a piece
+    /// of a figure is as small as the whole figure.
+    /// </summary>
+    internal float SeenSide { get => field > 0 ? field : LongSide; init; }
 
     /// <summary>The resolutions at which the atlas holds the picture or has it under way.</summary>
     internal List<Raster> Rasters => field ??= [];
@@ -91,6 +100,17 @@ public sealed partial class Picture : IResource<Picture>
             frame.Figure.Warm(scale);
         else
             atlas.Warm(this, scale);
+    }
+
+    /// <summary>
+    /// Says that the picture will not be shown again soon, so that the atlas, when over its budget, lets its rasters go before
+    /// others. Showing it again makes it as good as new.
+    /// </summary>
+    public void Release()
+    {
+        ReleasedFrame = PictureAtlas.Current?.Frame ?? 0;
+        foreach (var raster in Rasters)
+            raster.LastUsedFrame = -1;
     }
 
     public override string ToString() => Name;

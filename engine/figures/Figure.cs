@@ -28,7 +28,8 @@ public sealed partial class Figure
         palette = new Palette(json["palette"]?.ToObject<Dictionary<string, string>>() ?? []);
         restPose = [.. json.Members("pose").Select(track => ClipTrack.Parse(track.Name, track.Value.ToString()))];
         drawing = new Lazy<RigGroup>(() => rig.Art.Dress(parts));
-        cutout = new Lazy<FigureCutout>(() => new FigureCutout(drawing.Value, palette, restPose, rig.Clips.Values, rig.Art, Name));
+        cutout = new Lazy<FigureCutout>(() => new FigureCutout(
+            drawing.Value, palette, restPose, rig.Clips.Values, rig.Art, Name, MathF.Max(DrawnBounds.Width, DrawnBounds.Height)));
     }
 
     public Rig Rig { get; }

@@ -28,8 +28,15 @@ internal sealed class FigureCutout
     /// <param name="clips">Every clip that may pose it: only the bones that these key move apart from their parents.</param>
     /// <param name="art">Where the pieces are shared.</param>
     /// <param name="name">The figure's name, for the pieces' names.</param>
+    /// <param name="side">The long side of the figure's bounds: pieces are painted as finely as the whole figure would be.</param>
     public FigureCutout(
-        RigGroup drawing, Palette palette, IReadOnlyList<ClipTrack> rest, IEnumerable<AnimationClip> clips, RigArt art, string name)
+        RigGroup drawing,
+        Palette palette,
+        IReadOnlyList<ClipTrack> rest,
+        IEnumerable<AnimationClip> clips,
+        RigArt art,
+        string name,
+        float side)
     {
         var keyed = rest.Concat(clips.SelectMany(clip => clip.Tracks)).Select(track => track.Target).ToHashSet();
         poseIndices = [];
@@ -50,7 +57,10 @@ internal sealed class FigureCutout
                 {
                     canvas.Translate(-area.Left, -area.Top);
                     FigurePose.Paint(canvas, palette, run.Shapes);
-                }));
+                })
+            {
+                SeenSide = MathF.Max(side, MathF.Max(area.Width, area.Height)),
+            });
             return new Piece(run.Bone, picture, area);
         }
     }

@@ -3,11 +3,12 @@ namespace Quorvel.Engine;
 /// <summary>Decides which page a raster goes to, and which page goes when there are too many.</summary>
 internal sealed class AtlasPages(ITextureStore textures, long budgetBytes) : IDisposable
 {
-    private const int PageSide = 2048;
+    // Small enough that what one scene shows seldom holds a page that another fills.
+    private const int PageSide = 1024;
 
     // Glyphs and icons live long and are drawn in runs, so they are kept apart from figures, which come and go.
     private const int LargestSmallSide = 200;
-    private const int LargestSharedSide = 640;
+    private const int LargestSharedSide = 512;
 
     // A page used more than this is cheaper to keep over budget than to paint again and again.
     private const float BusyShare = 0.3f;

@@ -94,6 +94,29 @@ public sealed class PictureAtlasTests : IDisposable
         Assert.All(Show(1, others), raster => Assert.Equal("#00FF00FF", textures.Sample(raster, 0.5f, 0.5f)));
     }
 
+    // Without the scene's start or the release, all three would be kept for five seconds as recently used.
+    [Fact]
+    public void Over_budget_what_only_the_last_scene_used_and_what_is_released_go_at_once()
+    {
+        var (kept, lastScene, released) = (Plain(1000), Plain(1000), Plain(1000));
+        Show(1, lastScene);
+        Scenes.Load("Bare");
+        engine.Step();
+        var keptRaster = Show(1, kept, released)[0];
+        Assert.True(atlas.Bytes > Budget);
+
+        released.Release();
+        for (var frame = 0; frame < 40; frame++)
+            Assert.Same(keptRaster, Show(1, kept)[0]);
+
+        Assert.Equal(keptRaster.Width * keptRaster.Height * 4L, atlas.Bytes);
+        Assert.Empty(lastScene.Rasters);
+        Assert.Empty(released.Rasters);
+    }
+
+    [Scene("Bare")]
+    private static SceneObject BareScene() => new("Bare");
+
     [Fact]
     public void A_painter_that_fails_is_logged_once_and_the_frame_goes_on()
     {
