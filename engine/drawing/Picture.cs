@@ -59,6 +59,12 @@ public sealed partial class Picture : IResource<Picture>
     /// <summary>For a figure's live frame: what draws it, piece by piece, in its place.</summary>
     internal FigureFrame? Frame { get; init; }
 
+    /// <summary>Whether the picture is a piece of a figure, kept with the larger rasters whatever its size.</summary>
+    internal bool IsPiece { get; init; }
+
+    /// <summary>Whether the picture is a letter, kept with the other letters.</summary>
+    internal bool IsGlyph { get; init; }
+
     /// <summary>The atlas's frame at the last <see cref="Release"/>: a warming asked for until then is forgotten.</summary>
     internal long ReleasedFrame { get; private set; } = -1;
 

@@ -48,6 +48,8 @@ public sealed partial class Figure
         new Vector3(DrawnBounds.MidX, -DrawnBounds.MidY, 0) / pixelsPerUnit,
         new Vector3(DrawnBounds.Width, DrawnBounds.Height, 0) / pixelsPerUnit);
 
+    internal Palette Palette => palette;
+
     /// <summary>The figure flattened into bones and pieces, made when first drawn or warmed.</summary>
     internal FigureCutout Cutout => cutout.Value;
 

@@ -44,37 +44,47 @@ internal sealed class FigureCutout
         flattening.Walk(drawing, -1, SKMatrix.Identity, 1);
         flattening.EndRun();
         bones = [.. flattening.Bones];
-        pieces = [.. flattening.Runs.Select((run, index) => MakePiece(run, index))];
         restPose = Bind(rest);
 
-        Piece MakePiece(Run run, int index)
+        var areas = flattening.Runs.ConvertAll(run => (SKRect)SKRectI.Ceiling(SKRect.Inflate(run.Area, Margin, Margin), outwards: true));
+        var (places, size) = Lay(areas);
+        var key = string.Join("|", flattening.Runs.Select(run => KeyOf(run, palette, art)));
+        var runs = flattening.Runs;
+        Sheet = art.PieceSheet(key, () => new Picture($"{name} pieces", size, canvas =>
         {
-            var area = run.Shapes.Select(placed => placed.Matrix.MapRect(FigurePose.ReachOf(placed.Shape)))
-                .Aggregate(SKRect.Union);
-            area = SKRectI.Ceiling(SKRect.Inflate(area, Margin, Margin), outwards: true);
-            var picture = art.Piece(KeyOf(run, palette, art), () => new Picture(
-                $"{name} piece {index}", new Vector2(area.Width, area.Height), canvas =>
-                {
-                    canvas.Translate(-area.Left, -area.Top);
-                    FigurePose.Paint(canvas, palette, run.Shapes);
-                })
+            for (var i = 0; i < runs.Count; i++)
             {
-                SeenSide = MathF.Max(side, MathF.Max(area.Width, area.Height)),
-            });
-            return new Piece(run.Bone, picture, area);
+                canvas.Save();
+                canvas.Translate(places[i].X - areas[i].Left, places[i].Y - areas[i].Top);
+                FigurePose.Paint(canvas, palette, runs[i].Shapes);
+                canvas.Restore();
+            }
+        })
+        {
+            SeenSide = MathF.Max(side, MathF.Max(size.X, size.Y)),
+            IsPiece = true,
+        });
+
+        // The source of a piece is its place on the sheet, from the sheet's bottom left and upwards.
+        pieces = new Piece[runs.Count];
+        for (var i = 0; i < runs.Count; i++)
+        {
+            var (place, area) = (places[i], areas[i]);
+            var source = new Rect(
+                place.X / size.X, 1 - (place.Y + area.Height) / size.Y, area.Width / size.X, area.Height / size.Y);
+            pieces[i] = new Piece(runs[i].Bone, area, source, runs[i].Shapes);
         }
     }
+
+    /// <summary>Every piece, painted side by side, so that a figure's quads share one raster and one batch.</summary>
+    public Picture Sheet { get; }
 
     public int BoneCount => bones.Length;
     public int PoseCount => poseIndices.Count;
     public ReadOnlySpan<Piece> Pieces => pieces;
 
-    /// <summary>Has every piece painted in the background at a scale, in canvas units per drawing pixel.</summary>
-    public void Warm(float scale)
-    {
-        foreach (var piece in pieces)
-            piece.Picture.Warm(scale);
-    }
+    /// <summary>Has the pieces painted in the background at a scale, in canvas units per drawing pixel.</summary>
+    public void Warm(float scale) => Sheet.Warm(scale);
 
     /// <summary>
     /// Samples the figure's pose and a clip at a fraction into the buffers: each bone's matrix from its frame to the drawing's,
@@ -120,6 +130,24 @@ internal sealed class FigureCutout
             where poseIndices.ContainsKey(track.Target)
             select new BoundTrack(poseIndices[track.Target], channel, track.Keys)];
 
+    // Rows of pieces in their order, each with a gap that keeps filtering from reaching its neighbour at any useful scale.
+    private static (Vector2[] Places, Vector2 Size) Lay(List<SKRect> areas)
+    {
+        const float Gap = 6;
+        var widest = areas.Max(area => area.Width);
+        var rowWidth = MathF.Max(widest, MathF.Sqrt(areas.Sum(area => (area.Width + Gap) * (area.Height + Gap))) * 1.25f);
+        var places = new Vector2[areas.Count];
+        var (x, y, rowHeight, width) = (0f, 0f, 0f, 0f);
+        for (var i = 0; i < areas.Count; i++)
+        {
+            if (x > 0 && x + areas[i].Width > rowWidth)
+                (x, y, rowHeight) = (0, y + rowHeight + Gap, 0);
+            places[i] = new Vector2(x, y);
+            (x, rowHeight, width) = (x + areas[i].Width + Gap, MathF.Max(rowHeight, areas[i].Height), MathF.Max(width, x + areas[i].Width));
+        }
+        return (places, new Vector2(width, y + rowHeight));
+    }
+
     private static string KeyOf(Run run, Palette palette, RigArt art)
     {
         var key = new StringBuilder();
@@ -149,12 +177,19 @@ internal sealed class FigureCutout
     /// <param name="Pose">The index of the bone's pose in the buffer, or -1 for one that nothing moves.</param>
     internal readonly record struct Bone(int Parent, SKMatrix Matrix, SKPoint Pivot, float Opacity, float Inherited, int Pose);
 
-    /// <summary>A picture painted in a bone's frame, over an area of that frame in drawing pixels.</summary>
-    internal readonly record struct Piece(int Bone, Picture Picture, SKRect Area);
+    /// <summary>
+    /// Shapes painted in a bone's frame over an area of that frame in drawing pixels, which lies at a source area of the sheet.
+    /// </summary>
+    internal readonly record struct Piece(
+        int Bone, SKRect Area, Rect Source, IReadOnlyList<(RigShape Shape, SKMatrix Matrix, float Opacity)> Shapes);
 
     private readonly record struct BoundTrack(int Pose, BoneChannel Channel, Keyframes Keys);
 
-    private sealed record Run(int Bone, List<(RigShape Shape, SKMatrix Matrix, float Opacity)> Shapes);
+    private sealed record Run(int Bone, List<(RigShape Shape, SKMatrix Matrix, float Opacity)> Shapes)
+    {
+        /// <summary>What the shapes' paint may touch, in the bone's frame.</summary>
+        public SKRect Area { get; set; }
+    }
 
     private sealed class Flattening(Palette palette, HashSet<string> keyed, Dictionary<string, int> poseIndices)
     {
@@ -170,12 +205,15 @@ internal sealed class FigureCutout
             {
                 if (!FigurePose.IsVisible(shape, palette))
                     return;
+
+                var reach = toBone.MapRect(FigurePose.ReachOf(shape));
                 if (open is null || open.Bone != bone)
                 {
                     EndRun();
-                    open = new Run(bone, []);
+                    open = new Run(bone, []) { Area = reach };
                 }
                 open.Shapes.Add((shape, toBone, opacity));
+                open.Area = SKRect.Union(open.Area, reach);
                 return;
             }
 

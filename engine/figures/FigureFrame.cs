@@ -59,8 +59,10 @@ public sealed class FigureFrame
         var colors = quad.Colors;
         var isEven = colors.BottomLeft == colors.TopLeft && colors.TopLeft == colors.TopRight
             && colors.TopRight == colors.BottomRight;
+        // Every piece at the detail of the whole, so that the figure keeps one raster however its parts turn and stretch.
         var piece = quad;
-        piece.Source = Corners.Of(new Rect(0, 0, 1, 1));
+        piece.Picture = cutout.Sheet;
+        piece.Detail = Resolution.DetailOf(quad);
         foreach (ref readonly var part in cutout.Pieces)
         {
             var opacity = alpha[part.Bone];
@@ -72,7 +74,7 @@ public sealed class FigureFrame
             var (a, b, c, d) = (Source(matrix, area.Left, area.Bottom), Source(matrix, area.Left, area.Top),
                 Source(matrix, area.Right, area.Top), Source(matrix, area.Right, area.Bottom));
             space.Place(ref piece, a, b, c, d);
-            piece.Picture = part.Picture;
+            piece.Source = Corners.Of(part.Source);
             piece.Colors = isEven
                 ? new Corners<Color>(Faded(colors.BottomLeft, opacity))
                 : new Corners<Color>(
@@ -106,9 +108,8 @@ public sealed class FigureFrame
             fade.Color = SKColors.White.WithAlpha((byte)MathF.Round(255 * opacities[part.Bone]));
             canvas.Save();
             canvas.Concat(bones[part.Bone]);
-            canvas.Translate(part.Area.Left, part.Area.Top);
-            canvas.SaveLayer(fade);
-            part.Picture.Paint(canvas);
+            canvas.SaveLayer(part.Area, fade);
+            FigurePose.Paint(canvas, Figure.Palette, part.Shapes);
             canvas.Restore();
             canvas.Restore();
         }

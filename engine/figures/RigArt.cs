@@ -11,7 +11,7 @@ internal sealed class RigArt(string[] rigs)
 
     private readonly Lock gate = new();
     private readonly Dictionary<RigShape, int> shapeNumbers = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<string, Picture> pieces = [];
+    private readonly Dictionary<string, Picture> pieceSheets = [];
     private RigSheet[]? sheets;
     private RigGroup? skeleton;
 
@@ -38,14 +38,14 @@ internal sealed class RigArt(string[] rigs)
         }
     }
 
-    /// <summary>The piece painted under a key that names its shapes and colours, shared by every figure that has it.</summary>
-    public Picture Piece(string key, Func<Picture> paint)
+    /// <summary>The sheet of pieces under a key that names their shapes and colours, shared by every figure that has them.</summary>
+    public Picture PieceSheet(string key, Func<Picture> paint)
     {
         lock (gate)
         {
-            if (!pieces.TryGetValue(key, out var piece))
-                pieces[key] = piece = paint();
-            return piece;
+            if (!pieceSheets.TryGetValue(key, out var sheet))
+                pieceSheets[key] = sheet = paint();
+            return sheet;
         }
     }
 

@@ -26,7 +26,7 @@ public sealed class PictureAtlas : IDisposable
     private readonly List<Raster> chosen = [];
     private long frame;
     private long sceneFrame;
-    private double sceneLoadTime = double.NaN;
+    private long scenesLoaded = -1;
 
     /// <param name="textures">Where the pages are kept.</param>
     /// <param name="budgetBytes">Above this, pages that are hardly used are dropped.</param>
@@ -51,10 +51,10 @@ public sealed class PictureAtlas : IDisposable
     /// <summary>The raster of each quad in their order, then that of the mask, if any; valid until the next call.</summary>
     public ReadOnlySpan<Raster> Prepare(DrawList list)
     {
-        // What only the scene before used counts as old at once: a chapter has no use for the lobby's maps. The list of the
-        // frame in which a scene is loaded may still be the old scene's.
-        if (Scenes.LoadTime != sceneLoadTime)
-            (sceneLoadTime, sceneFrame) = (Scenes.LoadTime, frame + 2);
+        // What only the scene before used counts as old at once: a chapter has no use for the lobby's maps. Use counts from the
+        // first frame prepared after the load, which is numbered one more than the last.
+        if (Scenes.LoadCount != scenesLoaded)
+            (scenesLoaded, sceneFrame) = (Scenes.LoadCount, frame + 1);
         if (++frame % FramesBetweenTrims == 0)
             pages.Trim(Math.Max(frame - FramesCountedAsRecent, sceneFrame));
         StartWarming();

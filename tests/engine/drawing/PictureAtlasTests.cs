@@ -94,24 +94,23 @@ public sealed class PictureAtlasTests : IDisposable
         Assert.All(Show(1, others), raster => Assert.Equal("#00FF00FF", textures.Sample(raster, 0.5f, 0.5f)));
     }
 
-    // Without the scene's start or the release, all three would be kept for five seconds as recently used.
+    // Without the scene's start or the release, the two would count as recently used, as the one shown once does, for five seconds.
     [Fact]
-    public void Over_budget_what_only_the_last_scene_used_and_what_is_released_go_at_once()
+    public void Over_budget_what_only_the_last_scene_used_and_what_is_released_go_first()
     {
-        var (kept, lastScene, released) = (Plain(1000), Plain(1000), Plain(1000));
+        var (kept, shownOnce, lastScene, released) = (Plain(1000), Plain(1000), Plain(1000), Plain(1000));
         Show(1, lastScene);
         Scenes.Load("Bare");
         engine.Step();
-        var keptRaster = Show(1, kept, released)[0];
-        Assert.True(atlas.Bytes > Budget);
-
+        Show(1, kept, shownOnce, released);
         released.Release();
         for (var frame = 0; frame < 40; frame++)
-            Assert.Same(keptRaster, Show(1, kept)[0]);
+            Show(1, kept);
 
-        Assert.Equal(keptRaster.Width * keptRaster.Height * 4L, atlas.Bytes);
         Assert.Empty(lastScene.Rasters);
         Assert.Empty(released.Rasters);
+        Assert.Single(shownOnce.Rasters);
+        Assert.True(atlas.Bytes <= Budget);
     }
 
     [Scene("Bare")]

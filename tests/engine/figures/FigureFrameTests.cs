@@ -8,11 +8,17 @@ public sealed class FigureFrameTests : IDisposable
     private const float Zoom = 1.2f;
 
     private readonly TestEngine engine = new();
+    private readonly Dictionary<(Picture, float), SKImage> rasters = [];
 
-    public void Dispose() => engine.Dispose();
+    public void Dispose()
+    {
+        foreach (var image in rasters.Values)
+            image.Dispose();
+        engine.Dispose();
+    }
 
-    // The pieces are laid as a window would lay them: each painted at the scale it is shown, with a gutter, and stretched over its
-    // quad by bilinear sampling. Their sum must be the pose that the figure paints in one go, joints, order and fades included.
+    // The pieces are laid as a window would lay them: the sheet painted at the scale it is shown, with a gutter, and each piece
+    // stretched over its quad by bilinear sampling. Their sum must be the pose that the figure paints in one go, joints, order and fades included.
     [Theory]
     [InlineData("walker/clerk", null, 0)]
     [InlineData("walker/clerk", "Attack", 0.45f)]
@@ -43,6 +49,7 @@ public sealed class FigureFrameTests : IDisposable
         list.Add(figure.NewFrame(clip, at).Picture, area, toScreen, Color.White);
         Assert.All(list.Quads.ToArray(), quad => Assert.Null(quad.Picture.Frame));
 
+        Assert.Single(list.Quads.ToArray().Select(quad => quad.Picture).Distinct());
         using var pieces = Surface();
         foreach (var quad in list.Quads)
             Lay(pieces.Canvas, quad);
@@ -52,44 +59,58 @@ public sealed class FigureFrameTests : IDisposable
     }
 
     [Fact]
-    public void Figures_that_share_parts_and_colours_share_their_pieces()
+    public void A_figure_lays_its_pieces_apart_on_one_sheet_of_its_own()
     {
-        var nurse = Figure.Named("walker/nurse").Cutout.Pieces.ToArray();
-        var clerk = Figure.Named("walker/clerk").Cutout.Pieces.ToArray();
-        Assert.Contains(nurse, piece => clerk.Any(other => other.Picture == piece.Picture));
-        Assert.Contains(nurse, piece => clerk.All(other => other.Picture != piece.Picture));
+        var cutout = Figure.Named("boss_mayor/mayor").Cutout;
+        var sources = cutout.Pieces.ToArray().Select(piece => piece.Source).ToArray();
+        Assert.All(sources, source => Assert.True(source.X >= 0 && source.Y >= 0 && source.Max.X <= 1.0001f && source.Max.Y <= 1.0001f));
+        for (var i = 0; i < sources.Length; i++)
+        {
+            for (var j = i + 1; j < sources.Length; j++)
+                Assert.False(sources[i].Overlaps(sources[j]), $"pieces {i} and {j}");
+        }
+
+        Assert.NotSame(Figure.Named("walker/nurse").Cutout.Sheet, Figure.Named("walker/clerk").Cutout.Sheet);
     }
 
     private static SKSurface Surface() =>
         SKSurface.Create(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul));
 
     // As the atlas paints a raster: at the wanted scale rounded up, one texel of gutter repeated from the edge.
-    private static void Lay(SKCanvas canvas, in Quad quad)
+    private void Lay(SKCanvas canvas, in Quad quad)
     {
         var picture = quad.Picture;
         var scale = Resolution.RoundUp(picture, Resolution.Wanted(picture, Resolution.DetailOf(quad)), 1);
         var (width, height) = ((int)MathF.Ceiling(picture.Size.X * scale - 0.01f), (int)MathF.Ceiling(picture.Size.Y * scale - 0.01f));
-        using var bitmap = new SKBitmap(width + 2, height + 2, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var painter = new SKCanvas(bitmap))
+        if (!rasters.TryGetValue((picture, scale), out var image))
         {
-            painter.Clear();
-            painter.Translate(1, 1);
-            painter.Scale(width / picture.Size.X, height / picture.Size.Y);
-            picture.Paint(painter);
+            using var bitmap = new SKBitmap(width + 2, height + 2, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using (var painter = new SKCanvas(bitmap))
+            {
+                painter.Clear();
+                painter.Translate(1, 1);
+                painter.Scale(width / picture.Size.X, height / picture.Size.Y);
+                picture.Paint(painter);
+            }
+            rasters[(picture, scale)] = image = SKImage.FromBitmap(bitmap);
         }
 
+        // From texels of the raster, y down, to the canvas.
         SKPoint OnCanvas(Vector2 point) => new(point.X, Side - point.Y);
+        SKPoint Texel(Vector2 source) => new(1 + source.X * width, 1 + (1 - source.Y) * height);
         var (topLeft, topRight, bottomLeft) = (OnCanvas(quad.Points.TopLeft), OnCanvas(quad.Points.TopRight),
             OnCanvas(quad.Points.BottomLeft));
+        var (from, across, down) = (Texel(quad.Source.TopLeft), Texel(quad.Source.TopRight), Texel(quad.Source.BottomLeft));
+        var (spanX, spanY) = (across.X - from.X, down.Y - from.Y);
         var matrix = new SKMatrix(
-            (topRight.X - topLeft.X) / width, (bottomLeft.X - topLeft.X) / height, topLeft.X,
-            (topRight.Y - topLeft.Y) / width, (bottomLeft.Y - topLeft.Y) / height, topLeft.Y,
-            0, 0, 1);
-        using var image = SKImage.FromBitmap(bitmap);
+            (topRight.X - topLeft.X) / spanX, (bottomLeft.X - topLeft.X) / spanY, topLeft.X,
+            (topRight.Y - topLeft.Y) / spanX, (bottomLeft.Y - topLeft.Y) / spanY, topLeft.Y,
+            0, 0, 1).PreConcat(SKMatrix.CreateTranslation(-from.X, -from.Y));
         using var paint = new SKPaint { Color = SKColors.White.WithAlpha((byte)MathF.Round(255 * quad.Colors.BottomLeft.A)) };
         canvas.Save();
         canvas.Concat(matrix);
-        canvas.DrawImage(image, SKRect.Create(-1, -1, width + 2, height + 2), new SKSamplingOptions(SKFilterMode.Linear), paint);
+        canvas.ClipRect(SKRect.Create(from.X, from.Y, spanX, spanY));
+        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), paint);
         canvas.Restore();
     }
 
