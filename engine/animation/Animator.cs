@@ -12,6 +12,7 @@ public sealed partial class Animator : Component
     private AnimatorController? controller;
     [NotCopied] private AnimatorPlayback? playback;
     [NotCopied] private bool isListed;
+    [NotCopied] private FigureFrame? figureFrame;
 
     static Animator() => ProcessState.OnReset(Running.Clear);
 
@@ -84,6 +85,10 @@ public sealed partial class Animator : Component
         }
         Running.RemoveAll(static animator => !(animator.isListed = animator.IsRunning));
     }
+
+    /// <summary>The animator's own showing of a figure, kept across resets.</summary>
+    internal FigureFrame FrameOf(Figure figure) =>
+        figureFrame is { } frame && frame.Figure == figure ? frame : figureFrame = figure.NewFrame();
 
     /// <summary>False once an event or a behaviour has reset the animator under a playback's feet.</summary>
     internal bool IsPlaying(AnimatorPlayback candidate) => playback == candidate;

@@ -20,7 +20,8 @@ internal sealed class AnimatorPlayback(Animator animator, AnimatorController con
         get
         {
             if (binding is null && !bindings.TryGetValue(state, out binding))
-                bindings[state] = binding = new StateBinding(animator.Object, state, controller.Figure);
+                bindings[state] = binding = new StateBinding(
+                    animator.Object, state, state.PosesFigure && controller.Figure is { } figure ? animator.FrameOf(figure) : null);
             return binding;
         }
     }

@@ -4,27 +4,31 @@ namespace Quorvel.Engine;
 internal sealed class StateBinding
 {
     private readonly AnimationClip? clip;
+    private readonly FigureFrame? figure;
     private readonly IReadOnlyList<Picture?> frames = [];
     private readonly IPictureHolder? holder;
     private readonly (Component Target, AnimatedProperty Property, Keyframes Keys)[] tracks = [];
 
-    public StateBinding(SceneObject root, AnimatorState state, Figure? figure)
+    /// <param name="root">The animated object.</param>
+    /// <param name="state">The state.</param>
+    /// <param name="figure">The animator's showing of its figure, for a state whose clip poses it.</param>
+    public StateBinding(SceneObject root, AnimatorState state, FigureFrame? figure)
     {
         Behaviours = Array.ConvertAll(state.Behaviours, StateBehaviour.Create);
         clip = state.Clip;
         if (clip is null)
             return;
 
-        if (state.PosesFigure && figure is not null)
+        if (figure is not null)
         {
-            frames = figure.Frames(clip);
+            this.figure = figure;
         }
         else
         {
             frames = [.. clip.Pictures.Select(Resources.Require<Picture>)];
             tracks = [.. Bind(root, clip)];
         }
-        holder = frames.Count > 0 ? root.GetInChildren<IPictureHolder>(includeInactive: true) : null;
+        holder = figure is not null || frames.Count > 0 ? root.GetInChildren<IPictureHolder>(includeInactive: true) : null;
     }
 
     public StateBehaviour[] Behaviours { get; }
@@ -32,7 +36,11 @@ internal sealed class StateBinding
     public void Show(float fraction)
     {
         if (holder is not null && clip is not null)
-            holder.Picture = frames[clip.FrameAt(fraction)];
+        {
+            if (figure is not null)
+                figure.Show(clip, fraction);
+            holder.Picture = figure is not null ? figure.Picture : frames[clip.FrameAt(fraction)];
+        }
         foreach (var (target, property, keys) in tracks)
         {
             if (target.IsAlive())

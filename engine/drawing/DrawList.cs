@@ -39,9 +39,9 @@ public sealed class DrawList
     /// <summary>Adds a quad, unless it is transparent or lies outside the clip.</summary>
     public void Add(in Quad quad)
     {
-        if (quad.Picture.Overhang is { } overhang)
+        if (quad.Picture.Frame is { } frame)
         {
-            Add(Picture.WithOverhang(quad, overhang.Value));
+            frame.AddTo(this, quad);
             return;
         }
 

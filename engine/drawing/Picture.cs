@@ -56,7 +56,25 @@ public sealed partial class Picture : IResource<Picture>
     public Bounds Bounds =>
         new(new Vector3((new Vector2(0.5f) - Pivot) * Size / PixelsPerUnit, 0), new Vector3(Size / PixelsPerUnit, 0));
 
+    /// <summary>For a figure's live frame: what draws it, piece by piece, in its place.</summary>
+    internal FigureFrame? Frame { get; init; }
+
+    /// <summary>Whether the picture is a piece of a figure, kept with the larger rasters whatever its size.</summary>
+    internal bool IsPiece { get; init; }
+
+    /// <summary>Whether the picture is a letter, kept with the other letters.</summary>
+    internal bool IsGlyph { get; init; }
+
+    /// <summary>The atlas's frame at the last <see cref="Release"/>: a warming asked for until then is forgotten.</summary>
+    internal long ReleasedFrame { get; private set; } = -1;
+
     internal float LongSide => MathF.Max(Size.X, Size.Y);
+
+    /// <summary>
+    /// The long side of what the picture is seen as a part of, in its own pixels: a small picture is painted finer, and a piece
+    /// of a figure is as small as the whole figure.
+    /// </summary>
+    internal float SeenSide { get => field > 0 ? field : LongSide; init; }
 
     /// <summary>The resolutions at which the atlas holds the picture or has it under way.</summary>
     internal List<Raster> Rasters => field ??= [];
@@ -84,10 +102,21 @@ public sealed partial class Picture : IResource<Picture>
     {
         if (PictureAtlas.Current is not { } atlas)
             return;
-        if (Overhang is { } overhang)
-            ThreadPool.QueueUserWorkItem(_ => Log.Guard(() => atlas.Warm(overhang.Value.Picture, scale)));
+        if (Frame is { } frame)
+            frame.Figure.Warm(scale);
         else
             atlas.Warm(this, scale);
+    }
+
+    /// <summary>
+    /// Says that the picture will not be shown again soon, so that the atlas, when over its budget, lets its rasters go before
+    /// others. Showing it again makes it as good as new.
+    /// </summary>
+    public void Release()
+    {
+        ReleasedFrame = PictureAtlas.Current?.Frame ?? 0;
+        foreach (var raster in Rasters)
+            raster.LastUsedFrame = -1;
     }
 
     public override string ToString() => Name;

@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Quorvel.Engine;
 
 /// <summary>
-/// A rig dressed in parts and colours. Its frames are pictures that all have the same bounds, with the pivot between its feet;
-/// they cost nothing until they are drawn.
+/// A rig dressed in parts and colours. It is shown through <see cref="FigureFrame"/>s, pictures that all have the same bounds,
+/// with the pivot between its feet, and that are drawn from its pieces at whatever moment they show.
 /// </summary>
 public sealed partial class Figure
 {
@@ -15,7 +15,7 @@ public sealed partial class Figure
     private readonly Palette palette;
     private readonly ClipTrack[] restPose;
     private readonly Lazy<RigGroup> drawing;
-    private readonly Dictionary<AnimationClip, Picture[]> framesByClip = [];
+    private readonly Lazy<FigureCutout> cutout;
     private readonly float pixelsPerUnit;
 
     internal Figure(Rig rig, string name, JObject json, string[] parts)
@@ -28,6 +28,8 @@ public sealed partial class Figure
         palette = new Palette(json["palette"]?.ToObject<Dictionary<string, string>>() ?? []);
         restPose = [.. json.Members("pose").Select(track => ClipTrack.Parse(track.Name, track.Value.ToString()))];
         drawing = new Lazy<RigGroup>(() => rig.Art.Dress(parts));
+        cutout = new Lazy<FigureCutout>(() => new FigureCutout(
+            drawing.Value, palette, restPose, rig.Clips.Values, rig.Art, Name, MathF.Max(DrawnBounds.Width, DrawnBounds.Height)));
     }
 
     public Rig Rig { get; }
@@ -37,6 +39,19 @@ public sealed partial class Figure
 
     /// <summary>The bounds of every frame, in the drawing's pixels.</summary>
     public SKRect DrawnBounds { get; }
+
+    /// <summary>How many of the drawing's pixels make one world unit.</summary>
+    public float PixelsPerUnit => pixelsPerUnit;
+
+    /// <summary>The area that every frame reports, in world units with the feet at the origin.</summary>
+    public Bounds Bounds => new(
+        new Vector3(DrawnBounds.MidX, -DrawnBounds.MidY, 0) / pixelsPerUnit,
+        new Vector3(DrawnBounds.Width, DrawnBounds.Height, 0) / pixelsPerUnit);
+
+    internal Palette Palette => palette;
+
+    /// <summary>The figure flattened into bones and pieces, made when first drawn or warmed.</summary>
+    internal FigureCutout Cutout => cutout.Value;
 
     /// <summary>Every figure of every rig.</summary>
     public static IEnumerable<Figure> All() =>
@@ -59,20 +74,20 @@ public sealed partial class Figure
     public Vector3? FindPoint(string name) =>
         settings["points"]?[name]?.ToObject<float[]>() is [var x, var y] ? new Vector3(x, -y, 0) / pixelsPerUnit : null;
 
-    /// <summary>The frames of one of the rig's clips.</summary>
-    public IReadOnlyList<Picture> Frames(AnimationClip clip)
+    /// <summary>A new showing of the figure, at rest until it is shown at a moment of a clip.</summary>
+    public FigureFrame NewFrame(AnimationClip? clip = null, float fraction = 0)
     {
-        if (!framesByClip.TryGetValue(clip, out var frames))
-            framesByClip[clip] = frames = MakeFrames(clip);
-        return frames;
+        var frame = new FigureFrame(this);
+        frame.Show(clip, fraction);
+        return frame;
     }
 
-    /// <summary>Has every frame painted in the background, ahead of the figure's first appearance.</summary>
+    /// <summary>Has every piece painted in the background, ahead of the figure's first appearance.</summary>
     /// <param name="scale">How many canvas units one pixel of the drawing will cover.</param>
     public void Warm(float scale)
     {
-        foreach (var frame in Rig.Clips.Values.SelectMany(Frames))
-            frame.Warm(scale);
+        if (Picture.IsEverShown)
+            ThreadPool.QueueUserWorkItem(_ => Log.Guard(() => Cutout.Warm(scale)));
     }
 
     /// <summary>The figure at a fraction of a clip, or at rest without one.</summary>
@@ -82,33 +97,6 @@ public sealed partial class Figure
         foreach (var (bone, channel, keys) in restPose.Concat(clip?.Tracks ?? []))
             bones[bone] = bones.GetValueOrDefault(bone, BonePose.AsDrawn).With(channel, keys.At(fraction));
         return new FigurePose(drawing.Value, palette, bones);
-    }
-
-    private Picture[] MakeFrames(AnimationClip clip) =>
-        [.. Enumerable.Range(0, clip.FrameCount).Select(index => MakeFrame(clip, index))];
-
-    private Picture MakeFrame(AnimationClip clip, int index)
-    {
-        var name = $"{Name} {clip.Name} {index}";
-        void Paint(SKCanvas canvas, SKRect area)
-        {
-            canvas.Translate(-area.Left, -area.Top);
-            Pose(clip, clip.FractionOf(index)).Paint(canvas);
-        }
-
-        return new Picture(name, SizeOf(DrawnBounds), canvas => Paint(canvas, DrawnBounds))
-        {
-            Pivot = new Vector2(-DrawnBounds.Left, DrawnBounds.Bottom) / SizeOf(DrawnBounds),
-            PixelsPerUnit = pixelsPerUnit,
-            Overhang = new(() =>
-            {
-                SKRect area = SKRectI.Ceiling(SKRect.Inflate(Pose(clip, clip.FractionOf(index)).Area, 1, 1), outwards: true);
-                var corner = new Vector2(area.Left - DrawnBounds.Left, DrawnBounds.Bottom - area.Bottom)
-                    / SizeOf(DrawnBounds);
-                var painted = new Picture(name, SizeOf(area), canvas => Paint(canvas, area));
-                return (painted, Rect.Between(corner, corner + SizeOf(area) / SizeOf(DrawnBounds)));
-            }),
-        };
     }
 
     private static Vector2 SizeOf(SKRect area) => new(area.Width, area.Height);

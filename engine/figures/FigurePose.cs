@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Quorvel.Engine;
 
-/// <summary>A figure frozen at one moment: a flat list of placed shapes, ready to be measured and painted.</summary>
+/// <summary>
+/// A figure frozen at one moment: a flat list of placed shapes, ready to be measured and painted in full. Stills are painted so;
+/// a figure on the move is drawn from its <see cref="FigureCutout"/>, whose pieces this painter also paints.
+/// </summary>
 public sealed class FigurePose
 {
     private const float LimbOutline = 5;
@@ -22,17 +25,32 @@ public sealed class FigurePose
     public SKRect Area { get; private set; }
 
     /// <summary>Paints with the figure's feet at the canvas's origin.</summary>
-    public void Paint(SKCanvas canvas)
+    public void Paint(SKCanvas canvas) => Paint(canvas, palette, shapes);
+
+    /// <summary>Paints placed shapes in their order, in the house style.</summary>
+    internal static void Paint(
+        SKCanvas canvas, Palette palette, IEnumerable<(RigShape Shape, SKMatrix Matrix, float Opacity)> placed)
     {
         using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
-        foreach (var (shape, matrix, opacity) in shapes)
+        foreach (var (shape, matrix, opacity) in placed)
         {
             canvas.Save();
             canvas.Concat(matrix);
-            Paint(canvas, paint, shape, opacity);
+            Paint(canvas, paint, palette, shape, opacity);
             canvas.Restore();
         }
     }
+
+    /// <summary>The area that a shape's paint may touch, outline included, in its own units.</summary>
+    internal static SKRect ReachOf(RigShape shape)
+    {
+        var reach = shape.Width / 2 + (shape.Style == InkStyle.Limb ? LimbOutline : 0) + 1;
+        return SKRect.Inflate(shape.Bounds, reach, reach);
+    }
+
+    /// <summary>Whether the palette leaves anything of the shape to see.</summary>
+    internal static bool IsVisible(RigShape shape, Palette palette) =>
+        palette[shape.Style is InkStyle.Line or InkStyle.Limb ? shape.Stroke : shape.Fill].Alpha > 0;
 
     private void Place(RigNode node, SKMatrix matrix, float opacity, IReadOnlyDictionary<string, BonePose> bones)
     {
@@ -44,19 +62,15 @@ public sealed class FigurePose
             foreach (var child in opacity > 0 ? group.Children : [])
                 Place(child, matrix, opacity, bones);
         }
-        else if (node is RigShape shape && IsVisible(shape))
+        else if (node is RigShape shape && IsVisible(shape, palette))
         {
-            var reach = shape.Width / 2 + (shape.Style == InkStyle.Limb ? LimbOutline : 0) + 1;
-            var area = matrix.MapRect(SKRect.Inflate(shape.Bounds, reach, reach));
+            var area = matrix.MapRect(ReachOf(shape));
             Area = shapes.Count == 0 ? area : SKRect.Union(Area, area);
             shapes.Add((shape, matrix, opacity));
         }
     }
 
-    private bool IsVisible(RigShape shape) =>
-        palette[shape.Style is InkStyle.Line or InkStyle.Limb ? shape.Stroke : shape.Fill].Alpha > 0;
-
-    private void Paint(SKCanvas canvas, SKPaint paint, RigShape shape, float opacity)
+    private static void Paint(SKCanvas canvas, SKPaint paint, Palette palette, RigShape shape, float opacity)
     {
         opacity *= shape.Opacity;
         void Draw(SKPath path, SKColor colour, float strokeWidth = 0, float shiftX = 0, float shiftY = 0)
@@ -92,8 +106,8 @@ public sealed class FigurePose
             var depth = MathF.Min(2 + 0.13f * MathF.Min(shape.Bounds.Width, shape.Bounds.Height), DeepestShade);
             if (isShaded)
                 Draw(shape.Path, palette[shape.Fill], 0, -depth, -depth / 2);
-            foreach (var inlay in shape.Inlays.Where(IsVisible))
-                Paint(canvas, paint, inlay, opacity);
+            foreach (var inlay in shape.Inlays.Where(inlay => IsVisible(inlay, palette)))
+                Paint(canvas, paint, palette, inlay, opacity);
             if (shape.Highlight is not null)
                 Draw(shape.Highlight, palette.HighlightOf(shape.Fill), HighlightWidth);
             canvas.Restore();

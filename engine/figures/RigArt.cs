@@ -10,6 +10,8 @@ internal sealed class RigArt(string[] rigs)
     private const string SharedFolder = "shared";
 
     private readonly Lock gate = new();
+    private readonly Dictionary<RigShape, int> shapeNumbers = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<string, Picture> pieceSheets = [];
     private RigSheet[]? sheets;
     private RigGroup? skeleton;
 
@@ -22,6 +24,28 @@ internal sealed class RigArt(string[] rigs)
             skeleton ??= rigs.Select(rig => ReadSheet($"{Rig.Folder}{rig}/rig")).FirstOrDefault(sheet => sheet is not null)
                 ?.ReadBody() ?? throw new FormatException($"The rig '{rigs[0]}' has no rig.svg.");
             return parts.Aggregate(skeleton, Wear);
+        }
+    }
+
+    /// <summary>A number that tells this shape from every other of the rig's drawings.</summary>
+    public int NumberOf(RigShape shape)
+    {
+        lock (gate)
+        {
+            if (!shapeNumbers.TryGetValue(shape, out var number))
+                shapeNumbers[shape] = number = shapeNumbers.Count;
+            return number;
+        }
+    }
+
+    /// <summary>The sheet of pieces under a key that names their shapes and colours, shared by every figure that has them.</summary>
+    public Picture PieceSheet(string key, Func<Picture> paint)
+    {
+        lock (gate)
+        {
+            if (!pieceSheets.TryGetValue(key, out var sheet))
+                pieceSheets[key] = sheet = paint();
+            return sheet;
         }
     }
 

@@ -31,6 +31,9 @@ public static class Scenes
     /// <summary>The game time at which the current scene was loaded.</summary>
     public static double LoadTime { get; private set; }
 
+    /// <summary>How many scenes have been loaded since the process started.</summary>
+    public static long LoadCount { get; private set; }
+
     /// <summary>Whether a load has been asked for and has not yet taken effect.</summary>
     public static bool IsLoadPending => pending is not null;
 
@@ -113,6 +116,7 @@ public static class Scenes
 
         CurrentName = name;
         LoadTime = GameTime.Now;
+        LoadCount++;
         build().EnterScene();
         Raise(Loaded, name);
         RunEverywhere(Step.SceneLoaded);

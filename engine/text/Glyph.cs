@@ -30,7 +30,8 @@ internal sealed class Glyph(float advance, SKPath shape)
     private (Picture, Rect) MakePicture(float swell)
     {
         var box = SKRect.Inflate(bounds, swell + Margin, swell + Margin);
-        var picture = new Picture("Glyph", new Vector2(box.Width, box.Height), canvas =>
+        var picture = new Picture("Glyph", new Vector2(box.Width, box.Height), Paint) { IsGlyph = true };
+        void Paint(SKCanvas canvas)
         {
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
             canvas.Translate(-box.Left, -box.Top);
@@ -39,7 +40,8 @@ internal sealed class Glyph(float advance, SKPath shape)
                 return;
             (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.Stroke, 2 * swell, SKStrokeJoin.Round);
             canvas.DrawPath(shape, paint);
-        });
+        }
+
         return (picture, new Rect(box.Left / Em, -box.Bottom / Em, box.Width / Em, box.Height / Em));
     }
 }

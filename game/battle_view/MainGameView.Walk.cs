@@ -63,11 +63,14 @@ public sealed partial class MainGameView
         WarmMonsters();
     }
 
-    /// <summary>Has the maps and monsters of the chapter to be played painted in the background, ahead of its first frame.</summary>
+    /// <summary>
+    /// Has the first map and the monsters of the chapter to be played painted in the background, ahead of its first frame. Its
+    /// other maps wait for it to be shown, so that two chapters' maps are not held at once.
+    /// </summary>
     private void WarmChapter()
     {
         if (!model.IsRaidStage)
-            WarmChapterMaps(model.PlayingChapter);
+            WarmFirstMap(model.PlayingChapter);
         WarmMonsters();
     }
 

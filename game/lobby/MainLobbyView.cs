@@ -83,6 +83,6 @@ public sealed partial class MainLobbyView : GameView<MainLobbyApplication>
             TutorialView.TutorialStart(TutorialEvent.Type.General);
         ShowWelcome();
         ShowReminders();
-        UpdateGameMapImage(user.Chapter, 1, isRaidStage: false);
+        ShowLobbyMap(user.Chapter);
     }
 }

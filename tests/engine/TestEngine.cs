@@ -15,11 +15,11 @@ public sealed partial class TestEngine : IDisposable
 
     public bool HasFinished => host.HasFinished;
 
-    public void Step(int frames = 1)
+    public void Step(int frames = 1, double frameSeconds = FrameSeconds)
     {
         for (var i = 0; i < frames; i++)
         {
-            host.Step(FrameSeconds);
+            host.Step(frameSeconds);
             Log.ThrowIfUnexpected();
         }
     }

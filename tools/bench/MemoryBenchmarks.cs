@@ -24,7 +24,8 @@ internal static class MemoryBenchmarks
 
     /// <summary>
     /// The largest resident size of a process that opens a window, walks the lobby and plays every chapter, the endless one
-    /// included, each with its boss. It is a process of its own, so that nothing measured before counts.
+    /// included, each with its boss, and the most that the atlas's textures take at any stop. It is a process of its own, so that
+    /// nothing measured before counts.
     /// </summary>
     [Benchmark]
     public static void ChapterTour(Figures figures)
@@ -42,16 +43,22 @@ internal static class MemoryBenchmarks
         }
 
         var lines = output.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        if (process.ExitCode != 0 || lines is not [.. var stops, var last] || !double.TryParse(last, out var peakBytes))
+        if (process.ExitCode != 0 || lines is not [.. var stops, var textures, var last]
+            || !double.TryParse(textures, out var textureBytes) || !double.TryParse(last, out var peakBytes))
             throw new InvalidOperationException($"The tour failed with {process.ExitCode}: {output.Result}");
         foreach (var stop in stops)
             Console.Error.WriteLine(stop);
-        figures.Report("peak_rss_mb", peakBytes / Mebibyte, atMost: 450);
+        figures.Report("peak_rss_mb", peakBytes / Mebibyte, atMost: 400);
+        figures.Report("chapter_textures_mb_worst", textureBytes / Mebibyte, atMost: 96);
     }
 
-    /// <summary>Walks the tour in this process, and prints the peak resident size in bytes as its last line.</summary>
+    /// <summary>
+    /// Walks the tour in this process, and prints the most bytes of textures at a stop and the peak resident size in bytes as
+    /// its last two lines.
+    /// </summary>
     public static int TourChapters()
     {
+        var mostTextures = 0L;
         using (var window = GameWindow.OpenHidden())
         using (var game = TestGame.SignedIn(SceneNames.MainLobby, EveryChapter))
         {
@@ -70,6 +77,7 @@ internal static class MemoryBenchmarks
             {
                 var (resident, managed, textures) =
                     (Environment.WorkingSet, GC.GetGCMemoryInfo().TotalCommittedBytes, window.Renderer.Atlas.Bytes);
+                mostTextures = Math.Max(mostTextures, textures);
                 var parts = ResidentParts.OfThisProcess();
                 var rest = resident - managed - textures - parts.CompiledCode - parts.Files;
                 Console.WriteLine(
@@ -94,6 +102,7 @@ internal static class MemoryBenchmarks
             }
         }
 
+        Console.WriteLine(mostTextures);
         Console.WriteLine(Process.GetCurrentProcess().PeakWorkingSet64);
         return 0;
     }

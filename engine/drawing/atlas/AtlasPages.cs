@@ -3,16 +3,19 @@ namespace Quorvel.Engine;
 /// <summary>Decides which page a raster goes to, and which page goes when there are too many.</summary>
 internal sealed class AtlasPages(ITextureStore textures, long budgetBytes) : IDisposable
 {
-    private const int PageSide = 2048;
+    // Small enough that what one scene shows seldom holds a page that another fills.
+    private const int PageSide = 1024;
+    private const int GlyphPageSide = 1536;
 
     // Glyphs and icons live long and are drawn in runs, so they are kept apart from figures, which come and go.
     private const int LargestSmallSide = 200;
-    private const int LargestSharedSide = 640;
+    private const int LargestSharedSide = 512;
 
     // A page used more than this is cheaper to keep over budget than to paint again and again.
     private const float BusyShare = 0.3f;
 
     private readonly List<AtlasPage> pages = [];
+    private AtlasPage? openGlyphs;
     private AtlasPage? openSmall;
     private AtlasPage? openMedium;
 
@@ -27,9 +30,14 @@ internal sealed class AtlasPages(ITextureStore textures, long budgetBytes) : IDi
             return;
         }
 
-        ref var open = ref side <= LargestSmallSide ? ref openSmall : ref openMedium;
+        // A figure's pieces are drawn one after another, and so share pages as far as they can. The letters of a text are too,
+        // and every screen shows some, so they have large pages of their own.
+        var picture = raster.Picture;
+        ref var open = ref picture.IsGlyph ? ref openGlyphs
+            : ref side <= LargestSmallSide && !picture.IsPiece ? ref openSmall : ref openMedium;
+        var pageSide = picture.IsGlyph ? GlyphPageSide : PageSide;
         while (open is null || !open.TryAdd(raster, textures))
-            open = NewPage(PageSide, PageSide);
+            open = NewPage(pageSide, pageSide);
     }
 
     /// <summary>Drops the pages least used since a frame until the rest fit the budget or are all busy.</summary>
@@ -56,7 +64,8 @@ internal sealed class AtlasPages(ITextureStore textures, long budgetBytes) : IDi
         var leastShare = BusyShare;
         foreach (var page in pages)
         {
-            if (page != openSmall && page != openMedium && page.ShareUsedSince(sinceFrame) is var share && share < leastShare)
+            var isOpen = page == openGlyphs || page == openSmall || page == openMedium;
+            if (!isOpen && page.ShareUsedSince(sinceFrame) is var share && share < leastShare)
                 (least, leastShare) = (page, share);
         }
 

@@ -9,7 +9,7 @@ namespace Quorvel.Engine;
 /// </summary>
 public sealed class PictureAtlas : IDisposable
 {
-    private const long DefaultBudgetBytes = 96 << 20;
+    private const long DefaultBudgetBytes = 80 << 20;
     private const int FramesBetweenTrims = 30;
     private const int FramesCountedAsRecent = 300;
 
@@ -21,10 +21,12 @@ public sealed class PictureAtlas : IDisposable
 
     private readonly AtlasPages pages;
     private readonly BackgroundPainters painters = new();
-    private readonly ConcurrentQueue<(Picture Picture, float Scale)> toWarm = [];
+    private readonly ConcurrentQueue<(Picture Picture, float Scale, long Frame)> toWarm = [];
     private readonly HashSet<Raster> awaited = [];
     private readonly List<Raster> chosen = [];
     private long frame;
+    private long sceneFrame;
+    private long scenesLoaded = -1;
 
     /// <param name="textures">Where the pages are kept.</param>
     /// <param name="budgetBytes">Above this, pages that are hardly used are dropped.</param>
@@ -49,8 +51,12 @@ public sealed class PictureAtlas : IDisposable
     /// <summary>The raster of each quad in their order, then that of the mask, if any; valid until the next call.</summary>
     public ReadOnlySpan<Raster> Prepare(DrawList list)
     {
+        // What only the scene before used counts as old at once: a chapter has no use for the lobby's maps. Use counts from the
+        // first frame prepared after the load, which is numbered one more than the last.
+        if (Scenes.LoadCount != scenesLoaded)
+            (scenesLoaded, sceneFrame) = (Scenes.LoadCount, frame + 1);
         if (++frame % FramesBetweenTrims == 0)
-            pages.Trim(frame - FramesCountedAsRecent);
+            pages.Trim(Math.Max(frame - FramesCountedAsRecent, sceneFrame));
         StartWarming();
         for (var texels = 0; texels < TexelsPlacedPerFrame && painters.TakePainted() is { } painted;)
             texels += Place(painted);
@@ -72,12 +78,17 @@ public sealed class PictureAtlas : IDisposable
         Current = null;
     }
 
-    internal void Warm(Picture picture, float scale) => toWarm.Enqueue((picture, scale));
+    /// <summary>The number of the frame being prepared next.</summary>
+    internal long Frame => frame;
+
+    internal void Warm(Picture picture, float scale) => toWarm.Enqueue((picture, scale, frame));
 
     private void StartWarming()
     {
         while (toWarm.TryDequeue(out var request))
         {
+            if (request.Frame <= request.Picture.ReleasedFrame)
+                continue;
             var wanted = Resolution.Wanted(request.Picture, request.Scale * CanvasScale);
             if (FindSharp(request.Picture, wanted) is null)
                 painters.Add(NewRaster(request.Picture, wanted));

@@ -33,7 +33,7 @@ internal static class Resolution
 
     /// <summary>The scale at which a picture looks sharp when shown with that detail.</summary>
     public static float Wanted(Picture picture, float detail) =>
-        Limit(picture, detail * picture.LongSide <= LargestOversampledSide ? detail * Step : detail);
+        Limit(picture, detail * picture.SeenSide <= LargestOversampledSide ? detail * Step : detail);
 
     /// <summary>Rounds a scale up to a whole number of steps from the canvas's own, at which the interface is exact.</summary>
     public static float RoundUp(Picture picture, float scale, float canvasScale) =>

@@ -20,8 +20,9 @@ internal static class BossTemplates
 
         var root = look.Root().At(0, 0, EntranceDepth);
         var figure = Figure.Named(figureName);
-        var idle = figure.FindClip("Idle") ?? throw new InvalidDataException($"'{figureName}' has no clip 'Idle'.");
-        var body = figure.Frames(idle)[0].Bounds;
+        if (figure.FindClip("Idle") is null)
+            throw new InvalidDataException($"'{figureName}' has no clip 'Idle'.");
+        var body = figure.Bounds;
         var deathBursts = EffectRecipe.Build("Bosses/Death").At(0, body.Center.Y, 0).Inactive();
 
         var skin = look.Dress(new SceneObject(MainGameBossView.SkinName), "Animators/Boss")

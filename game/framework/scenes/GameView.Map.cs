@@ -11,6 +11,7 @@ public partial class GameView
     private const int MapsPerChapter = 5;
 
     private BackgroundInfo? backgroundInfo;
+    private int chapterShown;
 
     public JObject? BgInfoJson => backgroundInfo?.Json;
 
@@ -26,10 +27,27 @@ public partial class GameView
     /// <summary>Shows a chapter's map, or today's raid's. Chapters beyond the last one share its maps.</summary>
     public void UpdateGameMapImage(int chapter, int index, bool isRaidStage)
     {
+        // The chapter left behind will not be seen again soon, and its maps are large. Chapters past the last share its maps.
+        for (var view = 1; chapterShown != 0 && chapterShown != chapter && view <= MapsPerChapter; view++)
+        {
+            if (ChapterMapName(chapterShown, view) is var left && left != ChapterMapName(chapter, view))
+                Resources.Load<Picture>(Places.SkyFolder + left)?.Release();
+        }
+        chapterShown = chapter;
         UpdateGameMapImage(isRaidStage ? $"Raid{GameModel.RaidChapter}" : ChapterMapName(chapter, index));
         UpdateAreaCamera(chapter);
         WarmChapterMaps(chapter);
     }
+
+    /// <summary>Shows a chapter's first map behind the lobby, which never changes it and so warms no others.</summary>
+    public void ShowLobbyMap(int chapter)
+    {
+        UpdateGameMapImage(ChapterMapName(chapter, 1));
+        UpdateAreaCamera(chapter);
+    }
+
+    /// <summary>Has the map that a chapter opens on painted in the background; showing it warms the rest.</summary>
+    public static void WarmFirstMap(int chapter) => Resources.Load<Picture>(Places.SkyFolder + ChapterMapName(chapter, 1))?.Warm();
 
     /// <summary>Has every map of a chapter painted in the background, since one takes several frames to paint.</summary>
     public static void WarmChapterMaps(int chapter)

@@ -9,7 +9,7 @@ internal sealed class VideoLayerView
     private readonly float end;
     private readonly (Action<float> Set, Keyframes Keys)[] tracks;
     private readonly AnimationClip? figureClip;
-    private readonly IReadOnlyList<Picture> figureFrames = [];
+    private readonly FigureFrame? figureFrame;
 
     public VideoLayerView(VideoLayer layer, VideoClip clip)
     {
@@ -20,7 +20,7 @@ internal sealed class VideoLayerView
             var figure = Figure.Named(layer.Figure);
             figureClip = figure.FindClip(layer.Clip)
                 ?? throw new FormatException($"'{layer.Figure}' has no clip '{layer.Clip}'.");
-            figureFrames = figure.Frames(figureClip);
+            figureFrame = figure.NewFrame(figureClip);
         }
 
         Object = BuildObject(clip).Tint(layer.Color);
@@ -41,11 +41,10 @@ internal sealed class VideoLayerView
         foreach (var (set, keys) in tracks)
             set(keys.At(age / (end - layer.From)));
 
-        if (figureClip is not null)
+        if (figureFrame is not null && figureClip is not null)
         {
             var played = age / figureClip.Seconds;
-            Object.Require<Image>().Picture =
-                figureFrames[figureClip.FrameAt(figureClip.Loops || layer.Repeats ? played % 1 : played)];
+            figureFrame.Show(figureClip, figureClip.Loops || layer.Repeats ? played % 1 : Math.Min(played, 1));
         }
     }
 
@@ -54,7 +53,7 @@ internal sealed class VideoLayerView
         if (layer.Text is not null)
             return Ui.Heading("Text", layer.Text, layer.FontSize).Width(clip.Width - 2 * TextMargin);
 
-        var picture = layer.Picture is null ? figureFrames.FirstOrDefault() : Resources.Require<Picture>(layer.Picture);
+        var picture = layer.Picture is null ? figureFrame?.Picture : Resources.Require<Picture>(layer.Picture);
         if (picture is null)
             return Ui.Image("Fill", null).Size(clip.Width, clip.Height).Set<Image>(fill => fill.Enabled = layer.Picture is null);
 

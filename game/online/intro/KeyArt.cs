@@ -44,7 +44,7 @@ internal sealed class KeyArt : Component
     private static SceneObject Standing(string figureName, float x, float y, float scale)
     {
         var figure = Figure.Named(figureName);
-        var picture = figure.Frames(figure.Rig.Clips["Idle"])[0];
+        var picture = figure.NewFrame(figure.Rig.Clips["Idle"]).Picture;
 
         // Each at a pace of its own, so that they do not breathe in step.
         var animator = new Animator("Animators/Idle", figureName) { Speed = 1 + (x / 2000), IsUnscaled = true };

@@ -31,14 +31,46 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void An_attack_lands_one_blow_and_ends_while_the_bounds_stay_the_same()
     {
-        var atRest = body.Picture;
+        var atRest = body.Picture?.Bounds;
         animator.SetTrigger("Attack");
         engine.Run(0.5);
-        Assert.NotSame(atRest, body.Picture);
-        Assert.Equal(atRest?.Bounds, body.Picture?.Bounds);
+        Assert.Equal("Attack", body.Frame?.Clip?.Name);
+        Assert.Equal(atRest, body.Picture?.Bounds);
         engine.Run(2);
         Assert.Equal(["hit", "end"], body.Notes);
         Assert.True(animator.IsInState("Idle"));
+    }
+
+    // Each frame poses the figure at its own moment, however fast the display, while events stay where the clip puts them.
+    [Fact]
+    public void An_attack_moves_at_the_display_rate_and_fires_its_events_at_the_same_game_times()
+    {
+        var attack = Figure.Named("walker/clerk").Rig.Clips["Attack"];
+        var hitAt = attack.Events.Single(called => called.Method == "OnAttackHit").At * attack.Seconds;
+        var list = new DrawList();
+        foreach (var rate in new[] { 30, 60, 144 })
+        {
+            var (watched, animated) = (new Body(), new Animator("Animators/Monster", "walker/clerk"));
+            var monster = new SceneObject($"Monster at {rate}").With(watched, animated).EnterScene();
+            animated.SetTrigger("Attack");
+            var (start, places, notes) = (GameTime.Now, new HashSet<Vector2>(), new List<(string, double)>());
+            while (GameTime.Now - start < attack.Seconds + 0.5)
+            {
+                engine.Step(1, 1.0 / rate);
+                for (var i = notes.Count; i < watched.Notes.Count; i++)
+                    notes.Add((watched.Notes[i], GameTime.Now - start));
+                if (watched.Frame?.Clip != attack)
+                    continue;
+                list.Begin(new Vector2(1000));
+                list.Add(watched.Picture!, new Rect(0, 0, 100, 100), Matrix3x2.Identity, Color.White);
+                places.Add(list.Quads[^1].Points.TopLeft);
+            }
+
+            Assert.True(places.Count > 0.8 * attack.Seconds * rate, $"{places.Count} poses at {rate} frames a second");
+            Assert.Equal(["hit", "end"], notes.Select(note => note.Item1));
+            Assert.InRange(notes[0].Item2, hitAt, hitAt + 2.0 / rate + 0.001);
+            monster.Destroy();
+        }
     }
 
     [Theory]
@@ -103,18 +135,20 @@ public sealed class AnimatorTests : IDisposable
         list.Begin(new Vector2(1000));
 
         var area = new Rect(bounds.Left, -bounds.Bottom, bounds.Width, bounds.Height);
-        list.Add(figure.Frames(death)[^1], area, Matrix3x2.CreateTranslation(500, 500), Color.White);
+        list.Add(figure.NewFrame(death, 1).Picture, area, Matrix3x2.CreateTranslation(500, 500), Color.White);
 
-        var drawn = list.Quads[0].Points.TopLeft;
+        var drawn = list.Quads.ToArray().Select(quad => quad.Points.Extent())
+            .Aggregate((one, other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)));
         Assert.True(painted.Left < bounds.Left);
-        Assert.Equal(500 + painted.Left, drawn.X, 2.5);
-        Assert.Equal(500 - painted.Top, drawn.Y, 2.5);
+        Assert.InRange(500 + painted.Left - drawn.X, 0, 10);
+        Assert.InRange(drawn.Y + drawn.Height - (500 - painted.Top), 0, 10);
     }
 
     private sealed class Body : Component, IPictureHolder
     {
         public List<string> Notes { get; } = [];
         public Picture? Picture { get; set; }
+        public FigureFrame? Frame => Picture?.Frame;
         public Action? Hit { get; set; }
 
         public void OnAttackHit()

@@ -94,6 +94,28 @@ public sealed class PictureAtlasTests : IDisposable
         Assert.All(Show(1, others), raster => Assert.Equal("#00FF00FF", textures.Sample(raster, 0.5f, 0.5f)));
     }
 
+    // Without the scene's start or the release, the two would count as recently used, as the one shown once does, for five seconds.
+    [Fact]
+    public void Over_budget_what_only_the_last_scene_used_and_what_is_released_go_first()
+    {
+        var (kept, shownOnce, lastScene, released) = (Plain(1000), Plain(1000), Plain(1000), Plain(1000));
+        Show(1, lastScene);
+        Scenes.Load("Bare");
+        engine.Step();
+        Show(1, kept, shownOnce, released);
+        released.Release();
+        for (var frame = 0; frame < 40; frame++)
+            Show(1, kept);
+
+        Assert.Empty(lastScene.Rasters);
+        Assert.Empty(released.Rasters);
+        Assert.Single(shownOnce.Rasters);
+        Assert.True(atlas.Bytes <= Budget);
+    }
+
+    [Scene("Bare")]
+    private static SceneObject BareScene() => new("Bare");
+
     [Fact]
     public void A_painter_that_fails_is_logged_once_and_the_frame_goes_on()
     {
