@@ -74,7 +74,7 @@ public sealed partial class MainGameModel
         catch (CloudException refusal) when (refusal.Failure == CloudFailure.Denied)
         {
             // Named a tester since the sign-in: the record now goes under the testers' root, off the leaderboard.
-            await user.CheckTesterAsync();
+            await user.CheckTester();
             if (!user.IsTester)
                 throw;
             isPublished = await record.SetUserDataAsync();

@@ -25,7 +25,7 @@ public sealed class UserModule(FirebaseService main) : UserModuleBase<FirebaseSe
     public override async Task OnSigninAccountAsync()
     {
         LoadDataFromAwsManager();
-        await CheckTesterAsync();
+        await CheckTester();
         await UpdateUserInfoDataAsync();
         await UpdateUserDataAsync(LevelData);
         await UpdateUserDataAsync(ConsumableData);
@@ -39,7 +39,7 @@ public sealed class UserModule(FirebaseService main) : UserModuleBase<FirebaseSe
     }
 
     /// <summary>Asks whether the player is a tester, as the sign-in does; the operator may have named them since.</summary>
-    public async Task CheckTesterAsync()
+    public async Task CheckTester()
     {
         IsTester = false;
         IsTester = await Main.Database.At("testers-list/" + UserId).ReadAsync() is not null;
