@@ -11,6 +11,10 @@ internal static class GrowthRowTemplates
     private const float RowGap = 7;
 
     private const float SlotWidth = 196;
+
+    /// <summary>From a row's ends to its icon and its button.</summary>
+    private const float EndInset = 9;
+
     private const float TextLeft = 92;
     private const float TextWidth = 460;
 
@@ -18,7 +22,7 @@ internal static class GrowthRowTemplates
     public static SceneObject Row()
     {
         var row = NewElement();
-        return Frame("Row", row, icon: null, Progress(row), Price(row, SlotWidth).Pin(Anchor.Right, -9, RowGap / 2));
+        return Frame("Row", row, icon: null, Progress(row), Price(row, SlotWidth).Pin(Anchor.Right, -EndInset, RowGap / 2));
     }
 
     /// <summary>The first row of every tab; its button "Go" asks for the timeslip.</summary>
@@ -26,7 +30,7 @@ internal static class GrowthRowTemplates
     {
         var row = NewElement();
         (row._elementType, row._slotStyle) = (UIMainGamePanelElement.ElementType.TimeSlip, Theme.Time);
-        var go = Ui.Button("Go", TextIds.TimeslipGo).Size(SlotWidth, 68).Pin(Anchor.Right, -9, RowGap / 2)
+        var go = Ui.Button("Go", TextIds.TimeslipGo).Size(SlotWidth, 68).Pin(Anchor.Right, -EndInset, RowGap / 2)
             .Notifies(BattleEvents.Timeslip).Capture<ButtonSkin>(out row._slotSkin);
         return Frame("TimeslipRow", row, "hourglass", progress: null, go);
     }
@@ -36,7 +40,7 @@ internal static class GrowthRowTemplates
     {
         var row = NewElement();
         return Ui.Card("CurrentWeapon", Theme.Panel,
-                MainText(row).FontSize(20).Stretch(12, 6, 8, 74),
+                MainText(row).FontSize(Theme.NoteSize).Stretch(12, 6, 8, 74),
                 IconSlot(row, null, 60).Pin(Anchor.BottomLeft, 8, 10),
                 Price(row, 144).Pin(Anchor.BottomRight, -6, 6))
             .Size(222, 150).With(row);
@@ -58,7 +62,7 @@ internal static class GrowthRowTemplates
                 Ui.Card("Ground").Stretch(0, 0, 0, RowGap),
                 Ui.Image("Cover", Shapes.Card(Theme.Row)).Tint(Color.Clear).Stretch(0, 0, 0, RowGap)
                     .Capture<Image>(out row._elementCoverUI),
-                IconSlot(row, icon, 70).Pin(Anchor.Left, 9, RowGap / 2),
+                IconSlot(row, icon, 70).Pin(Anchor.Left, EndInset, RowGap / 2),
                 Ui.Screen("Body", words).Stretch(TextLeft - 2, 0, SlotWidth + 14, RowGap).Clipped(),
                 slot)
             .DockTop(RowHeight + RowGap).With(row._canvasGroup = new Group()).With(row);
@@ -70,7 +74,7 @@ internal static class GrowthRowTemplates
             .Inner("Icon", picture => picture.Stretch(1).Capture<Image>(out row._iconUI));
 
     private static SceneObject MainText(UIMainGamePanelElement row) =>
-        Ui.Number("MainText", 24).Align(Anchor.Left).Capture<Label>(out row._mainText);
+        Ui.Number("MainText", Theme.SentenceSize).Align(Anchor.Left).Capture<Label>(out row._mainText);
 
     private static SceneObject Progress(UIMainGamePanelElement row) =>
         Ui.Node("Progress",
@@ -82,7 +86,7 @@ internal static class GrowthRowTemplates
     private static SceneObject Price(UIMainGamePanelElement row, float width) =>
         Ui.Button("Price", null, Theme.Disabled).Size(width, 70).OnClick(row.OnRequireSlotClick)
             .Capture<ButtonSkin>(out row._slotSkin)
-            .Inner("Text", price => price.FontSize(23).Stretch(6, 26, 6, 8).Capture<Label>(out row._priceText))
+            .Inner("Text", price => price.FontSize(Theme.CompactSize).Stretch(6, 26, 6, 8).Capture<Label>(out row._priceText))
             .With(
                 Ui.Number("SlotText", Theme.SmallestSize).DockTop(24, sides: 8, edge: 5).Capture<Label>(out row._slotText),
                 Ui.Image("Max", Shapes.Button(Theme.Primary)).Stretch().Capture<Image>(out row._maxBackground),

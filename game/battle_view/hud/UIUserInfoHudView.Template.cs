@@ -19,11 +19,11 @@ public sealed partial class UIUserInfoHudView
                 GaugeTemplates.Gauge("HpGauge", GaugeTemplates.PlayerSegment).Size(372, 30)
                     .Pin(Anchor.TopLeft, ColumnsLeft + 2, -71)
                     .Capture<UIElementGauge>(out view._hpGauge),
-                Ui.Number("HpText", 24).Align(Anchor.Left).Width(200).Pin(Anchor.TopLeft, 510, -70)
+                Ui.Number("HpText", Theme.SentenceSize).Align(Anchor.Left).Width(200).Pin(Anchor.TopLeft, 510, -70)
                     .Capture<Label>(out view._textHp),
                 Ui.Row("Standing",
                         NameTag().Capture(out view._userNameText),
-                        Ui.Number("ChapterText", 22).FitWidth().Capture(out view._chapterText))
+                        Ui.Number("ChapterText", Theme.DetailSize).FitWidth().Capture(out view._chapterText))
                     .Pin(Anchor.TopLeft, 12, -106))
             .DockTop(Height).With(view);
     }
@@ -43,6 +43,7 @@ public sealed partial class UIUserInfoHudView
         Ui.Node("Budget")
             .With(Enumerable.Range(0, ColumnCount).Select(column =>
                 Ui.Pill("Ground").Size(ColumnWidth - 14, 38).Pin(Anchor.Left, column * ColumnWidth + 8)))
-            .With(Ui.Number("BudgetText", 23).FixedFontSize().Align(Anchor.Left).Stretch().Capture(out view._budgetText))
+            .With(Ui.Number("BudgetText", Theme.CompactSize).FixedFontSize().Align(Anchor.Left).Stretch()
+                .Capture(out view._budgetText))
             .Size(ColumnCount * ColumnWidth, 44);
 }

@@ -11,6 +11,11 @@ public sealed partial class UIMapPanelView
 
     private static readonly Vector2 Cell = new(176, 192);
 
+    // The progress panel: the circle at the left, and the chapter and the hint right of it, a wide gap apart.
+    private const float CircleInset = 12;
+    private const float CircleSize = 118;
+    private const float ProgressTextLeft = CircleInset + CircleSize + Theme.WideGap;
+
     /// <summary>The panel, hidden. It fills its parent.</summary>
     public static SceneObject Build()
     {
@@ -67,7 +72,7 @@ public sealed partial class UIMapPanelView
                 Ui.Icon("HideImage", PictureFolder + "fog", 92).Pin(Anchor.Center, 22, -4).Capture<Image>(out area._hideImage),
                 Ui.Number("Description", Theme.SmallestSize).Size(80, 60).Pin(Anchor.Center, -52, 84).Tint(Theme.Gold)
                     .Capture<Label>(out area._description),
-                Ui.Heading("Name", TextIds.PlaceName(id), 20).Width(Cell.X - 4).Pin(Anchor.Center, 0, -42),
+                Ui.Heading("Name", TextIds.PlaceName(id), Theme.NoteSize).Width(Cell.X - 4).Pin(Anchor.Center, 0, -42),
                 Ui.Node("PivotPoint").Pin(Anchor.Center, 0, -10).Capture(out area._pivotPoint)));
     }
 
@@ -87,10 +92,11 @@ public sealed partial class UIMapPanelView
                         Ui.Pill("ProgressGauge").Tint(Theme.Progress).Stretch(5).Capture(out _progressGauge)
                             .Set<Image>(gauge => gauge.FillMode = FillMode.Clockwise),
                         Ui.Pill("Middle").Tint(Theme.Well).Stretch(15),
-                        Ui.Number("ProgressText", 26).Width(84).Capture(out _progressText))
-                    .Size(118, 118).Pin(Anchor.Left, 12),
-                Ui.Title("CurrentChapterText").Align(Anchor.Left).Stretch(146, 14, 90, 70).Capture(out _currentChapterText),
-                Ui.Note("Hint", TextIds.MapHint).Wrapping().Stretch(146, 66, 40, 12),
+                        Ui.Number("ProgressText", Theme.CaptionSize).Width(84).Capture(out _progressText))
+                    .Size(CircleSize, CircleSize).Pin(Anchor.Left, CircleInset),
+                Ui.Title("CurrentChapterText").Align(Anchor.Left).Stretch(ProgressTextLeft, 14, 90, 70)
+                    .Capture(out _currentChapterText),
+                Ui.Note("Hint", TextIds.MapHint).Wrapping().Stretch(ProgressTextLeft, 66, 40, 12),
                 Ui.CloseButton().OnClick(Close))
             .DockTop(138, sides: 10, edge: 14).With(new PopEffect { StartScale = 0.92f });
 }

@@ -52,7 +52,8 @@ public sealed class GamesServiceWindow : Component
     {
         var score = GamesService.Scores.GetValueOrDefault(leaderboardId);
         var shown = score == Chapters.Endless ? Locale.Text(TextIds.EndlessScore) : score.ToString("N0");
-        return Row(icon, Locale.Text(textId), Ui.Number("Score", 34).Width(220).Align(Anchor.Right).Tint(Theme.Gold).Text(shown));
+        return Row(icon, Locale.Text(textId),
+            Ui.Number("Score", Theme.LeadSize).Width(220).Align(Anchor.Right).Tint(Theme.Gold).Text(shown));
     }
 
     // The key is the chapter and the level, joined by an underscore.

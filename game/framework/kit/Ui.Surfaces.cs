@@ -50,7 +50,7 @@ public static partial class Ui
     /// <summary>A pill with "Icon" on its left end and a number, "Text", on its right.</summary>
     public static SceneObject Counter(string name, string? icon) => Pill(name,
         Icon("Icon", icon, 44).Pin(Anchor.Left, -6),
-        Number("Text", 25).Align(Anchor.Right).Stretch(42, 0, 14, 0));
+        Number("Text", Theme.CounterSize).Align(Anchor.Right).Stretch(42, 0, 14, 0));
 
     /// <summary>A small coloured tag that grows with its "Text", such as a level.</summary>
     public static SceneObject Badge(string name, string? textId = null, Color? color = null) =>
@@ -73,7 +73,7 @@ public static partial class Ui
     /// <summary>A thick progress bar with "Fill" and a "Text" over it.</summary>
     public static SceneObject Gauge(string name, Color? color = null, string? textId = null) =>
         Bar(name, color).Height(34).Inner("Fill", fill => fill.Stretch(5))
-            .With(Heading("Text", textId, 22).Stretch(10, 0, 10, 0));
+            .With(Heading("Text", textId, Theme.DetailSize).Stretch(10, 0, 10, 0));
 
     /// <summary>Darkens everything behind it and stops the pointer.</summary>
     public static SceneObject Dimmer(string name = "Dimmer") =>

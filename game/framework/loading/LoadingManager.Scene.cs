@@ -27,7 +27,7 @@ public sealed partial class LoadingManager
                         Ui.Sentence("SubText").Capture(out manager._subLoadingText))
                     .Width(720).Gap(4).Pin(Anchor.Bottom, 0, 100),
                 Ui.Row("Progress", Spinner.Hourglass(44),
-                    Ui.Heading("Text", TextIds.Loading, 24).Tint(Theme.SecondText).FitWidth())
+                    Ui.Heading("Text", TextIds.Loading, Theme.SentenceSize).Tint(Theme.SecondText).FitWidth())
                     .Pin(Anchor.Bottom, 0, 30))
             .With(manager);
     }

@@ -35,7 +35,8 @@ public sealed class VideoPlayerView : View
         var view = new VideoPlayerView();
         return Ui.Fill(name, Theme.Ink).Solid().With(new SoundSource(), view._videoPlayer, view).With(
             Ui.Screen("Screen").With(new Group(), view._aspectRatioFitter, view._rawImage),
-            Ui.Heading("Subtitle", size: 34).Wrapping().DockBottom(150, sides: 40, edge: 60).With(view._subtitleView));
+            Ui.Heading("Subtitle", size: Theme.LeadSize).Wrapping().DockBottom(150, sides: 40, edge: 60)
+                .With(view._subtitleView));
     }
 
     /// <summary>Whether a clip has ever been watched to its end on this device.</summary>

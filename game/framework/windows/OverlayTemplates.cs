@@ -19,7 +19,7 @@ internal static class OverlayTemplates
         Ui.Canvas("Toast", CanvasOrder.Toast,
                 Ui.Icon("Background", "UI/Common/toast").Set<Image>(plate => plate.KeepsAspect = false).Stretch(),
                 Ui.Icon("Image", size: 44).Pin(Anchor.Left, 22),
-                Ui.Heading("MessageText", size: 24).FixedFontSize())
+                Ui.Heading("MessageText", size: Theme.SentenceSize).FixedFontSize())
             .Anchors(ToastPlace, ToastPlace)
             .With(new PopEffect()).With(new UIToastMessage());
 
@@ -28,7 +28,8 @@ internal static class OverlayTemplates
         Ui.Screen("Ticker",
                 Ui.Fill("Band", Theme.Track.WithAlpha(0.72f)).DockTop(TickerHeight, edge: TickerFromTop)
                     .With(new PopEffect { StartScale = 1 }),
-                Ui.Heading("MessageText", size: 24).FixedFontSize().Tint(Theme.Gold).Height(TickerHeight).FitWidth()
+                Ui.Heading("MessageText", size: Theme.SentenceSize).FixedFontSize().Tint(Theme.Gold)
+                    .Height(TickerHeight).FitWidth()
                     .Pin(Anchor.TopRight, 0, -TickerFromTop)
                     .Set<Rectangle>(line => line.Pivot = Anchor.TopLeft),
                 Ui.Fill("Cap", Theme.Track).Size(64, TickerHeight).Pin(Anchor.TopLeft, 0, -TickerFromTop)
@@ -47,6 +48,6 @@ internal static class OverlayTemplates
                 Ui.Screen("Edge",
                     Ui.Image("Bubble", Shapes.Icon("UI/Common/bubble")).Stretch(0, 0, 0, -TailLength)
                         .Set<Transform>(bubble => bubble.LocalScale = new Vector3(mirror, 1, 1))),
-                Ui.Note("Text").Tint(Theme.Ink).FontSize(22).Wrapping().Align(Anchor.Center).Stretch(16, 8, 16, 8))
+                Ui.Note("Text").Tint(Theme.Ink).FontSize(Theme.DetailSize).Wrapping().Align(Anchor.Center).Stretch(16, 8, 16, 8))
             .With(new PopEffect());
 }

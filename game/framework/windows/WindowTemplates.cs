@@ -66,7 +66,7 @@ internal static class WindowTemplates
     [Template(GameView.LoadingPanelPath)]
     private static SceneObject LoadingPanel() => Modal(CanvasOrder.LoadingPanel,
         Spinner.Hourglass(128).Pin(Anchor.Center, 0, 40),
-        Ui.Heading("Text", TextIds.PleaseWait, 32).Width(600).Pin(Anchor.Center, 0, -80));
+        Ui.Heading("Text", TextIds.PleaseWait, Theme.ButtonTextSize).Width(600).Pin(Anchor.Center, 0, -80));
 
     private static SceneObject Modal(int order, params SceneObject[] children) =>
         Ui.Canvas("Modal", order, Ui.Dimmer("Dim")).With(children);

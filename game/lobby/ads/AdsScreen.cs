@@ -6,7 +6,7 @@ internal static class AdsScreen
     public const string RowPath = Rows.TemplateFolder + "UIAdsElement";
 
     // From the top, under the counters: the banner with the counts over its right side, the tab, and the list.
-    private const float BannerTop = PanelPieces.Top + 62;
+    private const float BannerTop = PanelPieces.UnderCounters;
     private const float BannerHeight = 190;
     private const float CountsTop = BannerTop + 36;
     private const float CountsInset = 40;

@@ -26,8 +26,8 @@ internal static class AttendanceScreen
                 Ui.Image("Ready", Shapes.Button(Theme.Primary)).Stretch(),
                 Ui.Icon("Image", size: 50).Scaled(1.35f),
                 Ui.Pill("Plate").Size(48, 32).Pin(Anchor.TopLeft, 8, -8),
-                Ui.Number("CountText", 23).Size(48, 32).Pin(Anchor.TopLeft, 8, -8),
-                Ui.Number("ItemCountText", 24).DockBottom(32, sides: 6, edge: 10),
+                Ui.Number("CountText", Theme.CompactSize).Size(48, 32).Pin(Anchor.TopLeft, 8, -8),
+                Ui.Number("ItemCountText", Theme.SentenceSize).DockBottom(32, sides: 6, edge: 10),
                 Ui.Well("Complete", Ui.Icon("Check", "check", 76)).Tint(Theme.Dim).Stretch(3))
             .AsButton().OnClick(view.OnClickAttendanceElement).With(view);
     }

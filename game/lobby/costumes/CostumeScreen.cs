@@ -93,7 +93,7 @@ internal static class CostumeScreen
                 Ui.Icon("Lock", "lock", 52).Pin(Anchor.Top, 0, -44).Capture(out view._lockIcon),
                 Ui.Icon("Improvable", "upgrade", 36).Pin(Anchor.TopRight, -6, -8).Capture(out view._backGround),
                 Ui.Heading("EquipText", size: 21).Tint(Theme.Gold).DockTop(28, 8, 100).Capture(out view._equipTextUI),
-                Ui.Heading("NameText", size: 20).Wrapping().DockBottom(52, 6, 32).Capture(out view._nameTextUI),
+                Ui.Heading("NameText", size: Theme.NoteSize).Wrapping().DockBottom(52, 6, 32).Capture(out view._nameTextUI),
                 Ui.Note("LevelText").Align(Anchor.Center).DockBottom(26, 6, 8).Capture(out view._lvTextUI),
                 Ui.Well("Flash").Tint(Color.Clear).Stretch(3).Capture(out view._elementFlashUI),
                 Ui.Frame("Selected").Stretch().Capture(out view._selectBackground))

@@ -5,8 +5,9 @@ namespace Quorvel.Lobby;
 /// <summary>The inventory: the character and its stat sheet above, the belongings below.</summary>
 internal static class InventoryScreen
 {
-    // Under the counters: the character and its stat sheet side by side, then the belongings.
-    private const float MiddleTop = PanelPieces.Top + 58;
+    // Under the counters, a little higher than other panels begin: the character and its stat sheet side by side, then the
+    // belongings.
+    private const float MiddleTop = PanelPieces.UnderCounters - 4;
     private const float MiddleHeight = 500;
     private const float BelongingsTop = MiddleTop + MiddleHeight + 14;
 

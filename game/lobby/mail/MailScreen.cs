@@ -42,7 +42,8 @@ internal static class MailScreen
                 Ui.Icon("Icon", "gift", 48).Pin(Anchor.BottomLeft, 64, 8).Capture(out view._iconImage),
                 Ui.Node("Texts",
                         Ui.Note("Sender").DockTop(26).Capture(out view._senderText),
-                        Ui.Heading("Title", size: 26).Align(Anchor.Left).DockTop(36, edge: 27).Capture(out view._titleText),
+                        Ui.Heading("Title", size: Theme.CaptionSize).Align(Anchor.Left).DockTop(36, edge: 27)
+                            .Capture(out view._titleText),
                         Ui.Note("Deadline").Tint(Theme.Progress).DockBottom(26).Capture(out view._deadLineText))
                     .Stretch(122, 12, 176, 12),
                 Ui.Button("Button", TextIds.ReceivePost, Theme.Buy).Width(156).Pin(Anchor.Right, -14)

@@ -3,10 +3,16 @@ namespace Quorvel.Lobby;
 /// <summary>The menu: a tile for each sub-window.</summary>
 internal static class MenuScreen
 {
+    // From the top: the logo, then the tiles two by two.
+    private const float LogoTop = 130;
+    private const float LogoHeight = 230;
+    private const float TilesTop = LogoTop + LogoHeight + 30;
+    private const float TileGap = 18;
+
     public static SceneObject Build() =>
         LobbyUi.Panel("UIMenuPanel", TextIds.LobbyMenu, "menu",
                 Ui.Screen("Window",
-                        Ui.Icon("Logo", "UI/Intro/logo").Size(520, 230).Pin(Anchor.Top, 0, -130),
+                        Ui.Icon("Logo", "UI/Intro/logo").Size(520, LogoHeight).Pin(Anchor.Top, 0, -LogoTop),
                         Ui.Grid("Buttons", 2, 360, 176,
                                 Tile("Post", "mail", TextIds.LobbyMail, MainLobbyEventKey.MenuPostButtonClick)
                                     .With(LobbyUi.AlertIcon(new UIMainLobbyPostAlertView())),
@@ -18,7 +24,7 @@ internal static class MenuScreen
                                 Tile("Setting", "gear", TextIds.MenuSettings, MainLobbyEventKey.MenuSettingButtonClick),
                                 Tile("Notice", "notice", TextIds.NoticeTitle, MainLobbyEventKey.MenuNoticeButtonClick)
                                     .Capture(out var notice))
-                            .Gap(18).Pin(Anchor.Top, 0, -390),
+                            .Gap(TileGap).Pin(Anchor.Top, 0, -TilesTop),
                         Ui.Note("Version").Text($"Quorvel {Device.AppVersion}").Align(Anchor.Center).Pin(Anchor.Bottom, 0, 36))
                     .With(new PopEffect { StartScale = 1 }).Capture(out var window),
                 Ui.Screen("SubWindow").Capture(out var subWindow),
@@ -27,6 +33,6 @@ internal static class MenuScreen
 
     private static SceneObject Tile(string name, string icon, string textId, string eventName) =>
         Ui.Button(name, textId).Sends(eventName)
-            .Inner("Text", text => text.FontSize(32).DockBottom(44, sides: 14, edge: 18))
+            .Inner("Text", text => text.FontSize(Theme.ButtonTextSize).DockBottom(44, sides: 14, edge: 18))
             .With(Ui.Icon("Icon", icon, 92).Pin(Anchor.Top, 0, -20));
 }

@@ -37,6 +37,6 @@ internal static class ReadingScreens
         Ui.Card("Section",
                 picture,
                 Ui.Heading("Title", titleId, 30).Tint(Theme.Gold).Align(Anchor.Left),
-                Ui.Sentence("Text", textId, 23).Align(Anchor.TopLeft))
+                Ui.Sentence("Text", textId, Theme.CompactSize).Align(Anchor.TopLeft))
             .AsColumn(6).FitHeight();
 }

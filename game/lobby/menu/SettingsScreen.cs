@@ -13,7 +13,8 @@ internal static class SettingsScreen
                 view.BuildControls(),
                 Ui.Divider(),
                 Ui.Well("Account",
-                        Ui.Heading("Caption", TextIds.AccountId, 24).Align(Anchor.Left).Pin(Anchor.TopLeft, 20, -12),
+                        Ui.Heading("Caption", TextIds.AccountId, Theme.SentenceSize).Align(Anchor.Left)
+                            .Pin(Anchor.TopLeft, 20, -12),
                         Ui.Note("UserIdText").Width(590).Pin(Anchor.BottomLeft, 20, 16).Capture(out view.userIdText),
                         Ui.IconButton("CopyButton", "copy").Pin(Anchor.Right, -14).OnClick(view.CopyUserId))
                     .Height(96),

@@ -35,7 +35,7 @@ internal static class MissionScreen
     {
         var button = LobbyUi.SwapButton("RewardButton", TextIds.CollectAll).Size(420, 90)
             .Sends(MainLobbyEventKey.MissionRewardButtonClick)
-            .Inner("Text", text => text.FontSize(38).Stretch(90, 4, 20, 12))
+            .Inner("Text", text => text.FontSize(Theme.TitleSize).Stretch(90, 4, 20, 12))
             .With(Ui.Pill("ButtonImage", Ui.Icon("Icon", "gift", 50)).Size(64, 64).Pin(Anchor.Left, 22, 3)
                 .Tint(_rewardButtonColor).Capture(out view._rewardButtonImage));
         return button.With(view._rewardButtonSwap = LobbyUi.Swap(button));

@@ -9,7 +9,7 @@ internal static class PetScreen
 
     // The info, from the top: the pet's name across the screen, then its stage on the left and, on the right, its
     // description, under a tab that stands on the panel's edge, and the two buttons. A hint runs across under them all.
-    private const float InfoTop = 182;
+    private const float InfoTop = PanelPieces.UnderCounters;
     private const float TitleHeight = 72;
     private const float StageTop = InfoTop + TitleHeight + Theme.TightGap;
     private const float SideWidth = 320;

@@ -15,7 +15,7 @@ internal static class RankScreen
     {
         var view = new UIMainLobbyRankWindowView();
         var titles = Enumerable.Range(0, UIMainLobbyRankWindowView.ItemTitleCount)
-            .Select(column => InColumn(Ui.Note("Title").FontSize(22).Align(Anchor.Center), column)).ToArray();
+            .Select(column => InColumn(Ui.Note("Title").FontSize(Theme.DetailSize).Align(Anchor.Center), column)).ToArray();
         view._itemTitles = Array.ConvertAll(titles, title => title.Require<Label>());
         return LobbyUi.SubWindow(MenuWindows.Rank, TextIds.RankTitle,
                 Ui.IconButton("RuleButton", "question", Theme.Time, 60).Pin(Anchor.TopRight, -14, -12).Floating()
@@ -27,7 +27,7 @@ internal static class RankScreen
                         .Capture(out view._rankElementGroupTransform),
                     Ui.Row("ControlPanel",
                         Ui.IconButton("Previous", "arrow_left").OnClick(() => view.OnPageIndexAdded(-1)),
-                        Ui.Number("Text", 32).Width(150).Capture(out view._controlPanelIndexText),
+                        Ui.Number("Text", Theme.ButtonTextSize).Width(150).Capture(out view._controlPanelIndexText),
                         Ui.IconButton("Next", "arrow_right").OnClick(() => view.OnPageIndexAdded(1)),
                         Ui.Space(120),
                         Ui.PriceButton("ChatButton", "chat", TextIds.Chat, Theme.Primary).OnClick(view.OpenChatroom)),
@@ -36,7 +36,7 @@ internal static class RankScreen
                     Ui.Window(TextIds.RankRulesTitle,
                         Ui.CloseButton().OnClick(view.RulePageExitFunction),
                         Ui.Icon("Icon", "trophy", 130),
-                        Ui.Sentence("RuleText", size: 26).Capture(out view.ruleText)))
+                        Ui.Sentence("RuleText", size: Theme.CaptionSize).Capture(out view.ruleText)))
                 .Inactive().Capture(out view.rulePage))
             .With(view);
     }
@@ -50,12 +50,12 @@ internal static class RankScreen
                     Ui.Icon("RankingIcon", size: 40).Pin(Anchor.Left, -2, 4).Turned(14),
                     Ui.Number("RankText").Stretch()), 0),
                 InColumn(Ui.Node("Name",
-                    Ui.Heading("NameText", size: 26).Align(Anchor.Left).Stretch()
+                    Ui.Heading("NameText", size: Theme.CaptionSize).Align(Anchor.Left).Stretch()
                         .Set<Label>(name => name.ReadsMarkup = false)), 1)
                     .Clipped(),
                 Ui.Badge("You", TextIds.OwnRank, Theme.Time.Face).Pin(Anchor.TopLeft, 392, 12),
                 InColumn(Ui.Number("Level").Tint(Theme.Gold), 2),
-                InColumn(Ui.Number("Chapter", 26), 3))
+                InColumn(Ui.Number("Chapter", Theme.CaptionSize), 3))
             .Height(RowHeight)
             .With(new UIMainLobbyRankElementView
             {

@@ -9,6 +9,12 @@ internal static class PanelPieces
     /// <summary>From the top of the screen to a panel's contents.</summary>
     public const float Top = LobbyUi.HeaderHeight + LobbyUi.Margin;
 
+    /// <summary>The height of the line of <see cref="Counters"/>, which stands at <see cref="Top"/>.</summary>
+    public const float CountersHeight = 44;
+
+    /// <summary>Where a panel's contents begin when a line of counters stands over them.</summary>
+    public const float UnderCounters = Top + CountersHeight + 18;
+
     /// <summary>The lines of a preview, with those that differ from the present lines in the colour of a gain.</summary>
     public static string MarkChanges(string present, string preview)
     {
@@ -29,10 +35,11 @@ internal static class PanelPieces
 
     /// <summary>A line of counters under the header.</summary>
     public static SceneObject Counters(string name, params SceneObject[] counters) =>
-        Ui.Node(name, [.. counters.Select(counter => counter.Height(44).Share())]).DockTop(44, sides: 26, edge: Top).AsRow(22);
+        Ui.Node(name, [.. counters.Select(counter => counter.Height(CountersHeight).Share())])
+            .DockTop(CountersHeight, sides: 26, edge: Top).AsRow(22);
 
     /// <summary>A pale line of explanation.</summary>
-    public static SceneObject Hint(string textId) => Ui.Sentence("Hint", textId, 22).Tint(Theme.SecondText);
+    public static SceneObject Hint(string textId) => Ui.Sentence("Hint", textId, Theme.DetailSize).Tint(Theme.SecondText);
 
     /// <summary>Slowly turning rays with a glow, to put behind a prize.</summary>
     public static SceneObject Rays(Color color, float size) => Ui.Node("Rays",

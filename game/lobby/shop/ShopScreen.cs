@@ -15,7 +15,8 @@ internal static class ShopScreen
         SceneObject[] tabs =
         [
             .. TabTextIds.Select((textId, page) =>
-                Ui.Tab($"Toggle{page}", textId, isOn: page == 0).FontSize(25).OnToggle(_ => view.OnChangedPageToggle())),
+                Ui.Tab($"Toggle{page}", textId, isOn: page == 0).FontSize(Theme.CounterSize)
+                    .OnToggle(_ => view.OnChangedPageToggle())),
         ];
         var list = Ui.GridList("Scroll View", 2, 374, 450).Stretch().Set<GridLayout>(grid => grid.Alignment = Anchor.TopLeft);
         view._toggles = [.. tabs.Select(tab => tab.Require<Toggle>())];
@@ -44,14 +45,15 @@ internal static class ShopScreen
                             .Capture(out view._saleIcon))
                     .DockTop(206, sides: 12, edge: 78).Clipped(),
                 Ui.Icon("Icon", size: 164).Pin(Anchor.Top, 0, -99).Capture(out view._iconImage),
-                Ui.Number("NameText", 32).DockTop(66, sides: 14, edge: 8).Capture(out view._nameText),
-                Ui.Sentence("DiscriptionText", size: 23).DockTop(66, sides: 14, edge: 288).Capture(out view._discriptionText),
+                Ui.Number("NameText", Theme.ButtonTextSize).DockTop(66, sides: 14, edge: 8).Capture(out view._nameText),
+                Ui.Sentence("DiscriptionText", size: Theme.CompactSize).DockTop(66, sides: 14, edge: 288)
+                    .Capture(out view._discriptionText),
                 Ui.Button("Button", null, Theme.Buy).DockBottom(76, sides: 30, edge: 16)
                     .OnClick(view.OnClickPurchaseButton).Capture(out view._purchaseButton),
                 Ui.Row("PricePanel",
                         Ui.Icon("GemImage", "gem", 44).Capture(out view._gemImage),
                         Ui.Icon("BlueGemImage", "blue_gem", 44).Capture(out view._blueGemImage),
-                        Ui.Number("Text", 34).FitWidth().Capture(out view._priceText))
+                        Ui.Number("Text", Theme.LeadSize).FitWidth().Capture(out view._priceText))
                     .Pin(Anchor.Bottom, 0, 35))
             .With(view);
     }

@@ -66,7 +66,7 @@ public sealed class HouseAdPlayer : Component
         var player = new HouseAdPlayer();
         return Ui.Canvas("Advertisement", CanvasOrder.Advertisement,
                 VideoPlayerView.Build().Capture(out player.video),
-                Ui.Pill("Countdown", Ui.Number("Text", 26).Stretch(16, 0, 16, 0).Capture(out player.countdown))
+                Ui.Pill("Countdown", Ui.Number("Text", Theme.CaptionSize).Stretch(16, 0, 16, 0).Capture(out player.countdown))
                     .Size(240, 56).Pin(Anchor.TopLeft, 20, -22),
                 Ui.CloseButton().Pin(Anchor.TopRight, -20, -20).OnClick(player.Close))
             .With(player);

@@ -34,7 +34,8 @@ internal static class ChatScreen
         return Ui.Card("Message",
                 Ui.Node("Byline",
                         Ui.Icon("Icon", "person", 32),
-                        Verbatim(Ui.Heading("Author", size: 23)).Tint(Theme.Gold).Align(Anchor.Left).Share().Clipped()
+                        Verbatim(Ui.Heading("Author", size: Theme.CompactSize)).Tint(Theme.Gold).Align(Anchor.Left)
+                            .Share().Clipped()
                             .Capture(out element.authorText),
                         Ui.Note("Time").Align(Anchor.Right).Width(190).Capture(out element.timeText),
                         Ui.IconButton("DeleteButton", "trash", Theme.Danger, 44).OnClick(element.OnClickDeleteChat)

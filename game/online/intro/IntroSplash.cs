@@ -25,7 +25,8 @@ public sealed class IntroSplash : Component
                 Ui.Screen("Light",
                     Ui.Glow("Spill", Color.Parse("#b04cff50"), 1200).Pin(Anchor.Center, 0, 60),
                     Sign("Neon", "sign_on"),
-                    Ui.Heading("Presents", TextIds.SplashPresents, 34).Tint(Theme.SecondText).Pin(Anchor.Center, 0, -210))
+                    Ui.Heading("Presents", TextIds.SplashPresents, Theme.LeadSize).Tint(Theme.SecondText)
+                        .Pin(Anchor.Center, 0, -210))
                     .With(splash.light = new Group { Alpha = 0 }))
             .With(splash.whole = new Group(), splash)
             .Inactive();

@@ -18,7 +18,8 @@ public static class PolicyDocuments
     private static SceneObject Document(string name)
     {
         var path = Translated.PathOf("Policy/" + name);
-        var text = Ui.Sentence("Text", null, 22).Align(Anchor.TopLeft).With(new PolicyTextLoader { policyText = path });
+        var text = Ui.Sentence("Text", null, Theme.DetailSize).Align(Anchor.TopLeft)
+            .With(new PolicyTextLoader { policyText = path });
         return Ui.List(name, text).Stretch(22, 16, 24, 16);
     }
 }

@@ -3,6 +3,14 @@ namespace Quorvel.Online;
 /// <summary>The title screen: the logo over the key art, the story slides, the progress bar and the start button.</summary>
 internal static class TitleScreen
 {
+    // From the foot up: the progress, the story card, and the start button a gap over it.
+    private const float ProgressBottom = 14;
+    private const float ProgressHeight = 60;
+    private const float StoryBottom = ProgressBottom + ProgressHeight + 10;
+    private const float StoryHeight = 148;
+    private const float StartBottom = StoryBottom + StoryHeight + Theme.Gap;
+    private const float LogoTop = 44;
+
     public static SceneObject Build()
     {
         var view = new IntroAssetLoadingView
@@ -18,11 +26,11 @@ internal static class TitleScreen
 
         return Ui.Screen("LoadingView",
                 Ui.Screen("KeyArt").Clipped().With(new KeyArt()),
-                Logo().Pin(Anchor.Top, 0, -44),
-                StoryCard(view).DockBottom(148, sides: 24, edge: 84),
-                Progress(view).DockBottom(60, sides: 40, edge: 14).Capture(out view._progressGroup),
-                Ui.Button("StartButton", TextIds.IntroStart, Theme.Primary).Size(380, 96).FontSize(54)
-                    .Pin(Anchor.Bottom, 0, 244).Pulsing(0.04f, 0.7f).With(new PopEffect()).OnClick(view.SkipScenario)
+                Logo().Pin(Anchor.Top, 0, -LogoTop),
+                StoryCard(view).DockBottom(StoryHeight, sides: 24, edge: StoryBottom),
+                Progress(view).DockBottom(ProgressHeight, sides: 40, edge: ProgressBottom).Capture(out view._progressGroup),
+                Ui.Button("StartButton", TextIds.IntroStart, Theme.Primary).Size(380, 96).FontSize(Theme.DisplaySize)
+                    .Pin(Anchor.Bottom, 0, StartBottom).Pulsing(0.04f, 0.7f).With(new PopEffect()).OnClick(view.SkipScenario)
                     .Capture(out view._skipButtonTransform).Capture("Text", out view._skipButtonText))
             .With(view);
     }
@@ -42,7 +50,7 @@ internal static class TitleScreen
         .AsButton().OnClick(view.NextScenarioImage);
 
     private static SceneObject Progress(IntroAssetLoadingView view) => Ui.Node("Progress",
-        Ui.Heading("Title", null, 24).DockTop(32).Capture(out view._progressTitleText),
+        Ui.Heading("Title", null, Theme.SentenceSize).DockTop(32).Capture(out view._progressTitleText),
         Ui.Note("Info").Align(Anchor.Right).DockTop(32).Capture(out view._progressInfoText),
         Ui.Bar("Main", Theme.Time.Face).DockBottom(22).Capture("Fill", out view._mainProgressGauge),
         Ui.Bar("Sub").Tint(Color.Clear).DockBottom(22).Capture("Fill", out view._subProgressGauge));

@@ -59,7 +59,7 @@ public sealed class SignInSheet : Component
         return Ui.Canvas("SignInSheet", CanvasOrder.LoginSelector, Ui.Dimmer(), window).With(sheet);
 
         static SceneObject Field(string name, string titleId, string placeholderId) => Ui.Column(name + "Row",
-            Ui.Heading("Caption", titleId, 24).Align(Anchor.Left),
+            Ui.Heading("Caption", titleId, Theme.SentenceSize).Align(Anchor.Left),
             Ui.TextField(name, placeholderId)).Gap(4);
     }
 

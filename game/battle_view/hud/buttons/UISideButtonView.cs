@@ -14,7 +14,7 @@ public sealed class UISideButtonView : View<GameApplication>
     {
         var view = new UISideButtonView();
         return Ui.RoundButton(name, icon).OnClick(use).Covered(out var cover).Capture("Text", out view.text)
-            .With(Ui.Number("Cooldown", 26).Width(84).Inactive().Capture(out view.cooldown))
+            .With(Ui.Number("Cooldown", Theme.CaptionSize).Width(84).Inactive().Capture(out view.cooldown))
             .Capture(cover.Name, out view.disableIamge).With(view);
     }
 

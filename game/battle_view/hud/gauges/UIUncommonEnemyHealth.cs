@@ -15,7 +15,8 @@ public sealed class UIUncommonEnemyHealth : Component
         return Ui.Node(name,
                 GaugeTemplates.Gauge("Gauge", GaugeTemplates.EnemySegment).Stretch().Anchors(Anchor.BottomLeft, Anchor.Right)
                     .Capture(out view._healthGauge),
-                Ui.Number("Name", 26).Stretch(0, -3, 0, -3).Anchors(Anchor.Left, Anchor.TopRight).Capture(out view._nameText))
+                Ui.Number("Name", Theme.CaptionSize).Stretch(0, -3, 0, -3).Anchors(Anchor.Left, Anchor.TopRight)
+                    .Capture(out view._nameText))
             .Size(392, 62).With(new PopEffect()).With(view);
     }
 
