@@ -113,6 +113,23 @@ public sealed class PictureAtlasTests : IDisposable
         Assert.True(atlas.Bytes <= Budget);
     }
 
+    // Under the budget the last scene's pages would otherwise stay until the budget is reached, while the new one paints its own.
+    [Fact]
+    public void A_new_scene_lets_go_of_what_it_does_not_show_before_it_paints_its_own()
+    {
+        var (stays, leaves, arrives) = (Plain(1000), Plain(1000), Plain(1000));
+        Show(1, stays, leaves);
+        var bytes = atlas.Bytes;
+        Scenes.Load("Bare");
+        engine.Step();
+
+        var rasters = Show(1, stays, arrives);
+
+        Assert.Empty(leaves.Rasters);
+        Assert.Equal(bytes, atlas.Bytes);
+        Assert.All(rasters, raster => Assert.Equal("#00FF00FF", textures.Sample(raster, 0.5f, 0.5f)));
+    }
+
     [Scene("Bare")]
     private static SceneObject BareScene() => new("Bare");
 
