@@ -44,6 +44,8 @@ public sealed class PictureAtlasTests : IDisposable
     [InlineData(400, 1, 1.9f, 2)]
     [InlineData(40, 1, 1, 1.414f)]
     [InlineData(400, 1, 500, 8)]
+    [InlineData(1000, 1, 1.05f, 1.155f)]
+    [InlineData(1000, 1, 1, 1)]
     public void A_picture_is_painted_once_at_the_resolution_it_is_shown(int side, float canvasScale, float shown, float expected)
     {
         atlas.CanvasScale = canvasScale;
