@@ -59,6 +59,7 @@ internal static class MemoryBenchmarks
     public static int TourChapters()
     {
         var mostTextures = 0L;
+        var (phase, peak, peakPhase) = ("the start", 0L, "");
         using (var window = GameWindow.OpenHidden())
         using (var game = TestGame.SignedIn(SceneNames.MainLobby, EveryChapter))
         {
@@ -70,6 +71,8 @@ internal static class MemoryBenchmarks
                 {
                     game.Step();
                     window.Present();
+                    if (Process.GetCurrentProcess().PeakWorkingSet64 is var now && now > peak)
+                        (peak, peakPhase) = (now, $"{phase}, drawn frame {frame + 1} of {frames}");
                 }
             }
 
@@ -87,21 +90,30 @@ internal static class MemoryBenchmarks
             }
 
             Report("The start");
-            LobbyTour.Walk(game, _ => Draw(DrawnFramesPerStop));
+            LobbyTour.Walk(game, stop =>
+            {
+                phase = $"the lobby's {stop}";
+                Draw(DrawnFramesPerStop);
+            });
             Report("The lobby");
             foreach (var chapter in (int[])[.. Enumerable.Range(Chapters.First, Chapters.Last), Chapters.Endless])
             {
+                var name = chapter == Chapters.Endless ? "the endless chapter" : $"chapter {chapter}";
                 game.Enter(SceneNames.MainGameMode, (MainGameApplication.PlayingChapterParameter, (object)chapter));
                 game.Click(game.Battle.view.AutoModeButton.Object);
+                phase = $"{name}, fighting";
                 Draw(8 * DrawnFramesPerStop);
                 game.SpawnBoss();
+                phase = $"{name}, its boss";
                 Draw(4 * DrawnFramesPerStop);
                 Report(chapter == Chapters.Endless ? "The endless chapter" : $"Chapter {chapter}");
                 game.Enter(SceneNames.MainLobby);
+                phase = $"the lobby after {name}";
                 Draw(DrawnFramesPerStop);
             }
         }
 
+        Console.WriteLine($"The peak resident size, {peak / Mebibyte:0} MiB, was reached in {peakPhase}.");
         Console.WriteLine(mostTextures);
         Console.WriteLine(Process.GetCurrentProcess().PeakWorkingSet64);
         return 0;

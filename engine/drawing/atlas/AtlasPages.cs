@@ -44,10 +44,16 @@ internal sealed class AtlasPages(ITextureStore textures, long budgetBytes) : IDi
     public void Trim(long sinceFrame)
     {
         while (Bytes > budgetBytes && LeastUsed(sinceFrame) is { } page)
+            Drop(page);
+    }
+
+    /// <summary>Drops every page that no raster was used on since a frame, the open ones excepted.</summary>
+    public void DropUnusedSince(long sinceFrame)
+    {
+        foreach (var page in pages.ToArray())
         {
-            page.Drop(textures);
-            pages.Remove(page);
-            Bytes -= page.Bytes;
+            if (!IsOpen(page) && page.ShareUsedSince(sinceFrame) == 0)
+                Drop(page);
         }
     }
 
@@ -64,12 +70,20 @@ internal sealed class AtlasPages(ITextureStore textures, long budgetBytes) : IDi
         var leastShare = BusyShare;
         foreach (var page in pages)
         {
-            var isOpen = page == openGlyphs || page == openSmall || page == openMedium;
-            if (!isOpen && page.ShareUsedSince(sinceFrame) is var share && share < leastShare)
+            if (!IsOpen(page) && page.ShareUsedSince(sinceFrame) is var share && share < leastShare)
                 (least, leastShare) = (page, share);
         }
 
         return least;
+    }
+
+    private bool IsOpen(AtlasPage page) => page == openGlyphs || page == openSmall || page == openMedium;
+
+    private void Drop(AtlasPage page)
+    {
+        page.Drop(textures);
+        pages.Remove(page);
+        Bytes -= page.Bytes;
     }
 
     private AtlasPage NewPage(int width, int height)

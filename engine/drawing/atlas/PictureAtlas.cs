@@ -53,11 +53,24 @@ public sealed class PictureAtlas : IDisposable
     {
         // What only the scene before used counts as old at once: a chapter has no use for the lobby's maps. Use counts from the
         // first frame prepared after the load, which is numbered one more than the last.
-        if (Scenes.LoadCount != scenesLoaded)
+        var isNewScene = Scenes.LoadCount != scenesLoaded;
+        if (isNewScene)
             (scenesLoaded, sceneFrame) = (Scenes.LoadCount, frame + 1);
         if (++frame % FramesBetweenTrims == 0)
             pages.Trim(Math.Max(frame - FramesCountedAsRecent, sceneFrame));
         StartWarming();
+
+        // The pages that the new scene does not show at once go before it paints its own, or both scenes' would be held at
+        // the same time, for as many frames as its painting takes.
+        if (isNewScene)
+        {
+            foreach (ref readonly var quad in list.Quads)
+                MarkUsed(quad.Picture);
+            if (list.Mask is { } shownMask)
+                MarkUsed(shownMask.Picture);
+            pages.DropUnusedSince(frame);
+        }
+
         for (var texels = 0; texels < TexelsPlacedPerFrame && painters.TakePainted() is { } painted;)
             texels += Place(painted);
 
@@ -93,6 +106,12 @@ public sealed class PictureAtlas : IDisposable
             if (FindSharp(request.Picture, wanted) is null)
                 painters.Add(NewRaster(request.Picture, wanted));
         }
+    }
+
+    private void MarkUsed(Picture picture)
+    {
+        foreach (var raster in picture.Rasters)
+            raster.LastUsedFrame = frame;
     }
 
     private Raster Choose(in Quad quad)

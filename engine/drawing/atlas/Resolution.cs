@@ -14,6 +14,11 @@ internal static class Resolution
     private const float LeastSide = 8;
     private const float GreatestSide = 4000;
 
+    // A raster longer than this, a backdrop say, is painted at about the scale it is shown: a step up would double its texels.
+    // The headroom lets it be shown a little larger, as a slow zoom does, before it is painted again.
+    private const float LargestSteppedSide = 1024;
+    private const float LargeHeadroom = 1.1f;
+
     // A picture pulled long in one direction is not painted as if it were that large in both.
     private const float GreatestStretch = 4;
 
@@ -35,9 +40,15 @@ internal static class Resolution
     public static float Wanted(Picture picture, float detail) =>
         Limit(picture, detail * picture.SeenSide <= LargestOversampledSide ? detail * Step : detail);
 
-    /// <summary>Rounds a scale up to a whole number of steps from the canvas's own, at which the interface is exact.</summary>
-    public static float RoundUp(Picture picture, float scale, float canvasScale) =>
-        Limit(picture, canvasScale * MathF.Pow(Step, MathF.Ceiling(MathF.Log(scale * (Tolerance + 0.01f) / canvasScale, Step))));
+    /// <summary>
+    /// Rounds a scale up to a whole number of steps from the canvas's own, at which the interface is exact; a large picture gets
+    /// only a little headroom instead.
+    /// </summary>
+    public static float RoundUp(Picture picture, float scale, float canvasScale)
+    {
+        var stepped = canvasScale * MathF.Pow(Step, MathF.Ceiling(MathF.Log(scale * (Tolerance + 0.01f) / canvasScale, Step)));
+        return Limit(picture, stepped * picture.LongSide > LargestSteppedSide ? MathF.Min(stepped, scale * LargeHeadroom) : stepped);
+    }
 
     private static float Limit(Picture picture, float scale)
     {

@@ -44,6 +44,8 @@ public sealed class PictureAtlasTests : IDisposable
     [InlineData(400, 1, 1.9f, 2)]
     [InlineData(40, 1, 1, 1.414f)]
     [InlineData(400, 1, 500, 8)]
+    [InlineData(1000, 1, 1.05f, 1.155f)]
+    [InlineData(1000, 1, 1, 1)]
     public void A_picture_is_painted_once_at_the_resolution_it_is_shown(int side, float canvasScale, float shown, float expected)
     {
         atlas.CanvasScale = canvasScale;
@@ -111,6 +113,23 @@ public sealed class PictureAtlasTests : IDisposable
         Assert.Empty(released.Rasters);
         Assert.Single(shownOnce.Rasters);
         Assert.True(atlas.Bytes <= Budget);
+    }
+
+    // Under the budget the last scene's pages would otherwise stay until the budget is reached, while the new one paints its own.
+    [Fact]
+    public void A_new_scene_lets_go_of_what_it_does_not_show_before_it_paints_its_own()
+    {
+        var (stays, leaves, arrives) = (Plain(1000), Plain(1000), Plain(1000));
+        Show(1, stays, leaves);
+        var bytes = atlas.Bytes;
+        Scenes.Load("Bare");
+        engine.Step();
+
+        var rasters = Show(1, stays, arrives);
+
+        Assert.Empty(leaves.Rasters);
+        Assert.Equal(bytes, atlas.Bytes);
+        Assert.All(rasters, raster => Assert.Equal("#00FF00FF", textures.Sample(raster, 0.5f, 0.5f)));
     }
 
     [Scene("Bare")]
