@@ -117,7 +117,7 @@ public sealed class MainScreenTests
 
         game.Enter(SceneNames.MainLobby);
         game.Run(0.3);
-        Assert.Equal(isShown, game.VisibleTexts().Contains("This run earned 2.50 A experience"));
+        Assert.Equal(isShown, game.VisibleTexts().Contains("You earned 2.50 A experience"));
         Assert.False(GameModel.IsRaid);
 
         game.Enter(SceneNames.MainLobby);
