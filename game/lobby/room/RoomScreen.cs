@@ -52,7 +52,10 @@ internal static class RoomScreen
                 Ui.Number("TextValue", 30).Tint(Theme.Gold).Align(Anchor.Right).Width(260))
             .Height(68).AsRow().Pad(22, 0).With(new UIKeyValuePairView());
         return Ui.Modal("StatWindow",
-            Ui.Window(TextIds.RoomStatus, Ui.CloseButton().OnClick(view.Close), Ui.Column("StatGroup", row).Gap(8)))
+            Ui.Window(TextIds.RoomStatus,
+                Ui.CloseButton().OnClick(view.Close),
+                Ui.Note("Hint", TextIds.RoomStatusHint).Tint(Theme.SecondText).Align(Anchor.Center),
+                Ui.Column("StatGroup", row).Gap(8)))
             .With(view).Inactive();
     }
 }

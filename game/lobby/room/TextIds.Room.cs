@@ -4,4 +4,5 @@ namespace Quorvel.Framework;
 public static partial class TextIds
 {
     public const string RoomStatus = "9006000080";
+    public const string RoomStatusHint = "9006000081";
 }
