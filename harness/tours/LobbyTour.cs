@@ -66,6 +66,11 @@ public static class LobbyTour
         foreach (var window in (string[])["Post", "Story", "Guide"])
         {
             tour.Stop(window.ToLower(), "Buttons/" + window);
+            if (window == "Guide")
+            {
+                game.Scroll("Topics", -30);
+                tour.Stop("guide_end");
+            }
             tour.Back(1);
         }
 

@@ -24,7 +24,10 @@ internal static class ReadingScreens
                 Topic("hourglass", TextIds.GuideTimeslipTitle, TextIds.GuideTimeslip),
                 Topic("squad", TextIds.GuideSquadTitle, TextIds.GuideSquad),
                 Topic("paw", TextIds.GuidePetsTitle, TextIds.GuidePets),
-                Topic("ticket", TextIds.GuideRaidTitle, TextIds.GuideRaid))
+                Topic("ticket", TextIds.GuideRaidTitle, TextIds.GuideRaid),
+                Topic("warp", TextIds.WarpStage, TextIds.GuideRift),
+                Topic("exp", TextIds.GuideNumbersTitle, TextIds.GuideNumbers),
+                Topic("pause", TextIds.GuideLessonsTitle, TextIds.GuideLessons))
             .Height(PageHeight));
 
     private static SceneObject Episode(string picture, string titleId, string textId) =>

@@ -62,4 +62,9 @@ public static partial class TextIds
     public const string GuidePets = "9006000133";
     public const string GuideRaidTitle = "9006000134";
     public const string GuideRaid = "9006000135";
+    public const string GuideNumbersTitle = "9006000136";
+    public const string GuideNumbers = "9006000137";
+    public const string GuideLessonsTitle = "9006000138";
+    public const string GuideLessons = "9006000139";
+    public const string GuideRift = "9006000140";
 }

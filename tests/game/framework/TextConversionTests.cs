@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 
 namespace Quorvel.Game.Tests.Framework;
@@ -21,6 +23,28 @@ public class TextConversionTests
     [InlineData(double.PositiveInfinity, 2, "179.77 CX")]
     public void Big_numbers_get_a_letter_per_power_of_a_thousand(double value, int decimals, string expected) =>
         Assert.Equal(expected, value.ToSuffixString(decimals));
+
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Korean)]
+    public void The_guide_explains_the_letters_as_they_are_written(SystemLanguage language)
+    {
+        using var game = new TestGame();
+        Locale.Language = language;
+
+        // Each claim reads "1 B = 1,000 A", unbroken: a number, and perhaps a letter that an earlier claim has explained.
+        var claims = Regex.Matches(Locale.Text(TextIds.GuideNumbers), @"1\s([A-Z]+)\s=\s([\d,]+)(?:\s([A-Z]+)(?![A-Z]))?");
+        var values = new Dictionary<string, double>();
+        foreach (Match claim in claims)
+        {
+            var value = double.Parse(claim.Groups[2].Value, NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
+            if (claim.Groups[3].Success)
+                value *= values[claim.Groups[3].Value];
+            Assert.Equal("1 " + claim.Groups[1].Value, value.ToSuffixString(2));
+            values[claim.Groups[1].Value] = value;
+        }
+        Assert.Equal(["A", "B", "C"], values.Keys);
+    }
 
     [Fact]
     public void Text_that_does_not_parse_gives_zero_or_is_left_out()
