@@ -27,6 +27,7 @@ public static partial class TextIds
     public const string PolicyTerms = "9003000022";
     public const string PolicyPrivacy = "9003000023";
     public const string PolicyAgree = "9003000024";
+    public const string SignInTitle = "9003000030";
 
     public const string PlayAsGuest = "9003000031";
     public const string PlayAsGuestHint = "9003000032";

@@ -75,7 +75,8 @@ public sealed class LoginSelectorView : SceneWindow<LoginSelectorView>
     [Template(TemplatePath)]
     private static SceneObject Build()
     {
-        var view = new LoginSelectorView();
+        // The intro's progress line under the selector already asks the player to choose.
+        var view = new LoginSelectorView { TitleTextId = TextIds.SignInTitle };
         var window = Ui.Window(null,
                 Ui.CloseButton().OnClick(view.Kill).Capture(out view.closeButton),
                 view.Offer(AuthProvider.Guest, "person", TextIds.PlayAsGuest, TextIds.PlayAsGuestHint, Theme.Primary),

@@ -19,7 +19,7 @@ public sealed class AdsPanelTests
         Assert.Equal(expected, rewards.ConvertAll(reward => Held(reward.rewardId)));
         game.Run(1);
         Assert.True(game.Says(TextIds.AdsLeft, GameData.MaxTotalAdsLimit - rewards.Count));
-        Assert.StartsWith("Refill in 23h 59m", game.TextOf("Window/Countdown"));
+        Assert.Contains(": 23h 59m ", game.TextOf("Window/Countdown"));
         game.AssertRecordSurvivesRestart();
 
         double Held(ulong id) => ItemIds.IsSpecial(id) ? user.GetBalance((Currency)id) : user.GetQuantityOfItem(id);

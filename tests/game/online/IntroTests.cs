@@ -46,6 +46,15 @@ public sealed class IntroTests
     }
 
     [Fact]
+    public void The_selector_has_a_title_of_its_own_over_the_line_that_asks_for_a_choice()
+    {
+        using var game = new TestGame();
+        game.OpenIntroUpToSelector();
+        Assert.Single(game.VisibleTexts(), text => text == Locale.Text(TextIds.ChooseSignIn));
+        Assert.Equal(Locale.Text(TextIds.SignInTitle), game.TextOf("Layout/Title"));
+    }
+
+    [Fact]
     public void A_cancelled_sign_in_and_a_failed_login_each_bring_the_selector_back()
     {
         using var game = new TestGame();
