@@ -167,6 +167,23 @@ public class ServerTests
     }
 
     [Fact]
+    public void A_data_folder_that_is_a_link_to_nothing_is_named_as_such()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        using var data = new TestDatabase(Form.ServerOnSqlite);
+        var (disk, link) = (Path.Combine(data.Folder, "disk"), Path.Combine(data.Folder, "unmounted"));
+        File.CreateSymbolicLink(link, disk);
+
+        var (exitCode, error) = ServerProcess.RunCommand(Path.Combine(link, "QuorvelServer"), data.ServerArguments);
+
+        Assert.Equal(1, exitCode);
+        Assert.Equal($"The data folder {link}/QuorvelServer cannot be made: {link} is a link to {disk}, which leads nowhere: "
+            + "is its disk mounted?", error.TrimEnd());
+        Assert.False(Path.Exists(disk));
+    }
+
+    [Fact]
     public async Task A_limit_below_one_is_refused_before_the_server_listens()
     {
         using var data = new TestDatabase(Form.ServerOnSqlite);
