@@ -30,7 +30,7 @@ internal static class CloudConnection
     {
         var transport = EmbeddedTransport.InBackground(() => throw new StorageException(refusal.Message, refusal));
 
-        // No request gets as far as a sign-in, so nothing is kept in the folder.
+        // No request gets as far as a sign-in, so this folder is never made.
         return new CloudClient(transport, Path.Combine(Path.GetTempPath(), "quorvel-refused"), TimeProvider.System);
     }
 

@@ -116,7 +116,8 @@ public static class StoredSettings
                 written[key] = value;
         }
 
-        if (file!.TryWrite(changes, out var isDamaged) || (isDamaged && TryReplaceDamagedFile()))
+        // The file is gone when a damaged one could not be replaced.
+        if (file is { } target && (target.TryWrite(changes, out var isDamaged) || (isDamaged && TryReplaceDamagedFile())))
             return;
         foreach (var key in changes.Keys)
             FailedKeys.Enqueue(key);
