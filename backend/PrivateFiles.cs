@@ -8,9 +8,16 @@ internal static class PrivateFiles
     private const UnixFileMode ReadWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite;
     private const UnixFileMode OthersWrite = UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
 
-    // On Windows the user's data folder is private already, and everything in it inherits that.
+    /// <exception cref="StorageException">The way to the folder passes through a link that leads nowhere.</exception>
     public static void CreateFolder(string path)
     {
+        if (FolderLink.FindDead(path) is var (link, target))
+        {
+            var reason = $"{link} is a link to {target}, {FolderLink.Nowhere}";
+            throw new StorageException($"The data folder {path} cannot be made: {reason}");
+        }
+
+        // On Windows the user's data folder is private already, and everything in it inherits that.
         if (OperatingSystem.IsWindows())
             Directory.CreateDirectory(path);
         else

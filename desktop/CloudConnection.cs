@@ -25,6 +25,15 @@ internal static class CloudConnection
         return new CloudClient(transport, Path.Combine(dataFolder, "device"), TimeProvider.System);
     }
 
+    /// <summary>A back end that refuses every request with the reason that the program cannot start.</summary>
+    public static CloudClient Refusing(StartupException refusal)
+    {
+        var transport = EmbeddedTransport.InBackground(() => throw new StorageException(refusal.Message, refusal));
+
+        // No request gets as far as a sign-in, so this folder is never made.
+        return new CloudClient(transport, Path.Combine(Path.GetTempPath(), "quorvel-refused"), TimeProvider.System);
+    }
+
     /// <summary>
     /// Ends the program with the reason that the player's own database could not be opened, once the game has shown it in
     /// the window and the player has quit. Nothing could be written to the database meanwhile.

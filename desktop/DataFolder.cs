@@ -1,3 +1,5 @@
+using Quorvel.Backend;
+
 namespace Quorvel.Desktop;
 
 /// <summary>The folder of the player's settings, database and log, claimed for this copy of the program.</summary>
@@ -5,11 +7,19 @@ internal sealed class DataFolder : IDisposable
 {
     private readonly FileStream claim;
 
-    /// <exception cref="StartupException">The folder cannot be written to, or another copy is using it.</exception>
+    /// <exception cref="StartupException">
+    /// The folder cannot be made or written to, its path passes through a link to nothing, or another copy is using it.
+    /// </exception>
     public DataFolder(string path)
     {
         try
         {
+            if (FolderLink.FindDead(path) is var (link, target))
+            {
+                var reason = $"'{link}' is a link to '{target}', {FolderLink.Nowhere}";
+                throw new StartupException($"The data folder '{path}' cannot be made: {reason}");
+            }
+
             FullPath = Directory.CreateDirectory(path).FullName;
             File.Create(Path.Combine(FullPath, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
         }

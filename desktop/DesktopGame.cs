@@ -11,16 +11,42 @@ internal static class DesktopGame
     public static void Play(LaunchOptions options)
     {
         QuorvelGame.WarmUp();
-        using var folder = new DataFolder(options.WorldFolder);
-        using var log = new LogFile(folder.FullPath);
+        DataFolder folder;
+        try
+        {
+            folder = new DataFolder(options.WorldFolder);
+        }
+        catch (StartupException refusal)
+        {
+            // A player who started the game from a menu has no console to read: the start-up shows the reason in the
+            // window, having been given no folder to write in, and the program then ends refused.
+            try
+            {
+                Run(options with { Scene = QuorvelGame.FirstScene }, folder: null, refusal);
+            }
+            catch (StartupException)
+            {
+                // Without a window either, the console has the first reason.
+            }
+
+            throw;
+        }
+
+        using (folder)
+            Run(options, folder, refusal: null);
+    }
+
+    private static void Run(LaunchOptions options, DataFolder? folder, StartupException? refusal)
+    {
+        using var log = folder is null ? null : new LogFile(folder.FullPath);
         using var speaker = Speaker.Open();
         var engineOptions = new EngineOptions
         {
-            DataFolder = folder.FullPath,
+            DataFolder = folder?.FullPath,
             Seed = options.Seed,
             Platform = new DesktopPlatform(),
             SoundOutput = speaker,
-            LogSink = log.Write,
+            LogSink = log is null ? null : log.Write,
         };
 
         // The first scene is built while this thread waits for the window; from then on only this thread steps the engine.
@@ -38,7 +64,10 @@ internal static class DesktopGame
         Log.Info("The first frame is on the screen.");
 
         // Whatever the splash does not need is started behind it.
-        using var cloud = CloudConnection.Open(folder.FullPath, options, out var opened);
+        var opened = Task.CompletedTask;
+        using var cloud = folder is null
+            ? CloudConnection.Refusing(refusal!)
+            : CloudConnection.Open(folder.FullPath, options, out opened);
         CloudLink.Connect(cloud);
         WindowIcon.Show();
 

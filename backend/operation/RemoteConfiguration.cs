@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Quorvel.Contract;
 
 namespace Quorvel.Backend;
 
@@ -27,9 +28,19 @@ internal sealed class RemoteConfiguration
 
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
-    /// <summary>The keys that the game reads as whole numbers.</summary>
-    private static readonly string[] WholeNumbers = [.. JsonNode.Parse(Defaults)!.AsObject()
-        .Where(entry => entry.Value?.GetValueKind() == JsonValueKind.Number).Select(entry => entry.Key)];
+    /// <summary>The keys that the game reads as whole numbers, and the least and most that it can use of each.</summary>
+    private static readonly Dictionary<string, (long Least, long Most)> WholeNumbers = new()
+    {
+        ["GameVersionCode"] = (0, long.MaxValue),
+        ["NextVersionCode"] = (0, long.MaxValue),
+
+        // The game asks the leaderboard for this many of the highest levels, which the back end caps.
+        ["Leaderboard_DownloadCount"] = (1, RealtimeQuery.MaxLimit),
+
+        // Days, and a version: the game holds both in 32 bits.
+        ["Leaderboard_DownloadInterval"] = (0, int.MaxValue),
+        ["Notice_Version"] = (0, int.MaxValue),
+    };
 
     private readonly string file;
     private readonly Action<Exception>? reportFault;
@@ -75,6 +86,7 @@ internal sealed class RemoteConfiguration
                 values.Remove(key);
             else
                 values[key] = value;
+            Check(values);
             PrivateFiles.Write(file, values.ToJsonString(Indented));
             lastGood = Values(values);
         }
@@ -88,21 +100,42 @@ internal sealed class RemoteConfiguration
         JsonObject values;
         try
         {
-            values = JsonNode.Parse(File.ReadAllText(file)) as JsonObject ?? throw Broken("it does not hold a JSON object");
+            using var document = JsonDocument.Parse(File.ReadAllText(file));
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+                throw Broken("it does not hold a JSON object");
+
+            // The last of a repeated key would win without a word, so the one that the operator meant is not known.
+            var keys = new HashSet<string>();
+            var names = document.RootElement.EnumerateObject().Select(entry => entry.Name);
+            if (names.FirstOrDefault(key => !keys.Add(key)) is { } repeated)
+                throw Broken($"the key \"{repeated}\" is given twice");
+            values = JsonObject.Create(document.RootElement.Clone())!;
         }
         catch (JsonException error)
         {
             throw Broken($"it is not JSON ({error.Message})");
         }
 
-        if (WholeNumbers.FirstOrDefault(key => values.ContainsKey(key) && !IsWhole(values[key])) is { } wrong)
-            throw Broken($"\"{wrong}\" must be a whole number");
+        Check(values);
         return values;
     }
 
+    private void Check(JsonObject values)
+    {
+        foreach (var (key, (least, most)) in WholeNumbers)
+        {
+            if (!values.TryGetPropertyValue(key, out var value) || Whole(value) is { } whole && whole >= least && whole <= most)
+                continue;
+            var range = most < long.MaxValue ? $"from {least} to {most}" : $"from {least} up";
+            throw Broken($"\"{key}\" must be a whole number {range}, not {value?.ToJsonString() ?? "null"}");
+        }
+    }
+
     // The game reads these through their text, so "3" serves as well as 3.
-    private static bool IsWhole(JsonNode? value) =>
-        long.TryParse(value?.ToString(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _);
+    private static long? Whole(JsonNode? value) =>
+        long.TryParse(value?.ToString(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : null;
 
     private StorageException Broken(string why) => new($"The configuration {file} cannot be used: {why}.");
 }

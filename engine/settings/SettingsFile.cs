@@ -62,8 +62,10 @@ internal sealed class SettingsFile(string path) : IDisposable
     }
 
     /// <summary>Stores the given values in one transaction, deleting the keys whose value is null.</summary>
-    public bool TryWrite(IReadOnlyDictionary<string, object?> changes)
+    /// <param name="isDamaged">The write failed because the file is damaged: it will take no write again.</param>
+    public bool TryWrite(IReadOnlyDictionary<string, object?> changes, out bool isDamaged)
     {
+        isDamaged = false;
         try
         {
             using var transaction = connection.BeginTransaction();
@@ -81,9 +83,23 @@ internal sealed class SettingsFile(string path) : IDisposable
         }
         catch (Exception exception) when (exception is SqliteException or IOException or InvalidOperationException)
         {
-            Log.Error($"The settings could not be saved to '{path}': {exception.Message}");
+            // A damaged file is the caller's to replace, and to report.
+            isDamaged = exception is SqliteException { SqliteErrorCode: CorruptError or NotADatabaseError };
+            if (!isDamaged)
+                Log.Error($"The settings could not be saved to '{path}': {exception.Message}");
             return false;
         }
+    }
+
+    /// <summary>Closes this damaged file, moves it aside and opens an empty one in its place.</summary>
+    /// <exception cref="IOException">The file cannot be moved or the new one made.</exception>
+    public SettingsFile Replace(out string setAside)
+    {
+        Dispose();
+        string? aside = null;
+        var replacement = SetAside(path, Path.GetDirectoryName(path)!, out _, ref aside);
+        setAside = aside!;
+        return replacement;
     }
 
     public void Dispose() => connection.Dispose();
@@ -115,7 +131,9 @@ internal sealed class SettingsFile(string path) : IDisposable
     private Dictionary<string, object>? Read()
     {
         connection.Open();
-        using (var check = Command("PRAGMA quick_check(1)"))
+        // The quick check does not compare an index with its table, which a damaged index of the keys fails at every save.
+        // The file is a few pages, so the whole check costs nothing.
+        using (var check = Command("PRAGMA integrity_check(1)"))
         {
             if (check.ExecuteScalar() is not "ok")
                 return null;

@@ -18,6 +18,10 @@ public static class StoredSettings
     private static readonly ConcurrentQueue<string> FailedKeys = new();
 
     private static Dictionary<string, object> values = [];
+
+    /// <summary>What the file holds, or would hold but for failed writes: the writing thread's own copy of the values.</summary>
+    private static Dictionary<string, object> written = [];
+
     private static SettingsFile? file;
     private static string? setAside;
     private static Task writing = Task.CompletedTask;
@@ -25,15 +29,10 @@ public static class StoredSettings
     public static bool Has(string key) => values.ContainsKey(key);
 
     /// <summary>
-    /// Where the file was moved, if it was found damaged when it was opened and was reset; null after the first call, so that
-    /// the player is told once.
+    /// Where the file was moved, if it was found damaged when it was opened and was reset, or when a save met the damage and
+    /// a new file took every value; null after the first call, so that the player is told once.
     /// </summary>
-    public static string? TakeSetAsideFile()
-    {
-        var taken = setAside;
-        setAside = null;
-        return taken;
-    }
+    public static string? TakeSetAsideFile() => Interlocked.Exchange(ref setAside, null);
 
     public static int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is long value ? (int)value : fallback;
 
@@ -76,10 +75,10 @@ public static class StoredSettings
             UnsavedKeys.Add(key);
         if (UnsavedKeys.Count == 0)
             return;
-        if (file is { } target)
+        if (file is not null)
         {
             var changes = UnsavedKeys.ToDictionary(key => key, key => values.GetValueOrDefault(key));
-            writing = writing.ContinueWith(_ => Write(target, changes), TaskScheduler.Default);
+            writing = writing.ContinueWith(_ => Write(changes), TaskScheduler.Default);
         }
         UnsavedKeys.Clear();
     }
@@ -93,6 +92,7 @@ public static class StoredSettings
         UnsavedKeys.Clear();
         (values, setAside) = ([], null);
         file = folder is null ? null : SettingsFile.Open(folder, out values, out setAside);
+        written = new(values);
     }
 
     internal static void Close()
@@ -106,12 +106,46 @@ public static class StoredSettings
         Open(folder: null);
     }
 
-    private static void Write(SettingsFile target, Dictionary<string, object?> changes)
+    private static void Write(Dictionary<string, object?> changes)
     {
-        if (target.TryWrite(changes))
+        foreach (var (key, value) in changes)
+        {
+            if (value is null)
+                written.Remove(key);
+            else
+                written[key] = value;
+        }
+
+        // The file is gone when a damaged one could not be replaced.
+        if (file is { } target && (target.TryWrite(changes, out var isDamaged) || (isDamaged && TryReplaceDamagedFile())))
             return;
         foreach (var key in changes.Keys)
             FailedKeys.Enqueue(key);
+    }
+
+    /// <summary>
+    /// Sets the damaged file aside and writes every value into a new one, as the start does with a file that it finds
+    /// damaged, except that nothing is lost: the values were read before the damage.
+    /// </summary>
+    private static bool TryReplaceDamagedFile()
+    {
+        try
+        {
+            file = file!.Replace(out var aside);
+            Volatile.Write(ref setAside, aside);
+        }
+        catch (IOException failure)
+        {
+            Log.Error($"The damaged settings could not be replaced: {failure.Message}");
+            file = null;
+            return false;
+        }
+
+        if (file.TryWrite(written.ToDictionary(entry => entry.Key, entry => (object?)entry.Value), out _))
+            return true;
+        foreach (var key in written.Keys)
+            FailedKeys.Enqueue(key);
+        return false;
     }
 
     private static void Set(string key, object value)

@@ -49,6 +49,7 @@ public static partial class TextIds
     public const string SettingsResetTitle = "9003000053";
     public const string SettingsReset = "9003000054";
     public const string DeviceRepairedTitle = "9003000055";
+    public const string SettingsRenewed = "9003000058";
 
     public const string StartUpFailedTitle = "9003000061";
     public const string StartUpFailed = "9003000062";

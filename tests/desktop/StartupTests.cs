@@ -22,17 +22,16 @@ public sealed class StartupTests : IDisposable
         AssertRefuses(display: null, Path.Combine(file, "data"), "data' cannot be written to");
     }
 
-    [DisplayFact]
-    public void A_second_copy_is_turned_away_and_the_first_closes_in_good_order()
+    [Fact]
+    public void A_data_folder_through_a_link_to_nothing_says_that_the_link_leads_nowhere()
     {
-        using var display = new VirtualDisplay();
-        using var first = new RunningProgram(display.Name, folder);
-        first.WaitUntil(() => first.Log.Contains("Started with seed 7"));
+        var disk = Path.Combine(folder, "disk");
+        var link = Path.Combine(folder, "unmounted");
+        File.CreateSymbolicLink(link, disk);
 
-        AssertRefuses(display.Name, folder, "Another copy of Quorvel");
-
-        Assert.Equal(0, first.Close().Code);
-        Assert.EndsWith("Closed.", first.Log.TrimEnd());
+        AssertRefuses(display: null, link, $"'{link}' is a link to '{disk}', which leads nowhere");
+        AssertRefuses(display: null, Path.Combine(link, "Quorvel"), $"'{link}' is a link to '{disk}', which leads nowhere");
+        Assert.False(Path.Exists(disk));
     }
 
     private static void AssertRefuses(string? display, string dataFolder, string reason)

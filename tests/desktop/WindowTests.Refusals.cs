@@ -28,6 +28,44 @@ public sealed partial class WindowTests
         Assert.Equal(garbage, File.ReadAllText(database));
     }
 
+    [DisplayFact]
+    public void A_second_copy_says_why_in_its_window_and_the_first_closes_in_good_order()
+    {
+        program.WaitUntil(() => program.Log.Contains("Started with seed 7"));
+
+        using (var second = new RunningProgram(display.Name, folder))
+            AssertRefusedInTheWindow(second, $"Another copy of Quorvel is using the data folder '{folder}'.");
+
+        Assert.Equal(0, program.Close().Code);
+        Assert.EndsWith("Closed.", program.Log.TrimEnd());
+    }
+
+    [DisplayFact]
+    public void A_data_folder_that_cannot_be_written_to_is_named_in_the_window()
+    {
+        program.Dispose();
+        var file = Path.Combine(folder, "file");
+        File.WriteAllText(file, "");
+
+        program = new RunningProgram(display.Name, Path.Combine(file, "data"));
+        AssertRefusedInTheWindow(program, "data' cannot be written to");
+    }
+
+    // The reason is the alert's, so the one button there is quits; the console then has it as its one line.
+    private void AssertRefusedInTheWindow(RunningProgram refused, string reason)
+    {
+        var window = "";
+        refused.WaitUntil(() => (window = display.Do("search --onlyvisible --name ^Quorvel$").Split('\n')[^1]) != "");
+        var area = AreaOf(window);
+        var button = Vector2.Zero;
+        refused.WaitUntil(() => FindButtonDownTheMiddle(area) is { } found && (button = found) != Vector2.Zero);
+        display.Do($"mousemove {(int)button.X} {(int)button.Y} click 1");
+
+        var (code, errors) = refused.Exit();
+        Assert.Equal(1, code);
+        Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
     // An alert's one button, found down the middle of the window by its face, wherever the length of its text puts it.
     private Vector2? FindButtonDownTheMiddle(Rect area)
     {

@@ -103,6 +103,10 @@ public partial class GameController : Controller<GameApplication>
 
     protected override void OnLateFrame()
     {
+        // A save that met a damaged file moved it aside and kept every value in a new one.
+        if (StoredSettings.TakeSetAsideFile() is { } setAside)
+            UIAlertWindow.Show(Locale.Text(TextIds.SettingsResetTitle), Locale.Text(TextIds.SettingsRenewed, setAside));
+
         if (!_userInfoUpdateFlag)
             return;
 

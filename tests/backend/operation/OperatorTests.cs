@@ -29,12 +29,25 @@ public class OperatorTests
         File.WriteAllText(file, """{ "ServerState": "closed", "Notice_Version": 2 }""");
         var good = await cloud.FetchConfigurationAsync();
 
-        foreach (var broken in new[] { """{ "ServerState": "ok", """, """{ "Notice_Version": 2.5 }""", "[]", "" })
+        const string Count = "\"Leaderboard_DownloadCount\" must be a whole number from 1 to 500, not ";
+        (string Broken, string Why)[] breaks =
+        [
+            ("""{ "ServerState": "ok", """, "it is not JSON"),
+            ("""{ "Notice_Version": 2.5 }""", "\"Notice_Version\" must be a whole number from 0 to 2147483647, not 2.5"),
+            ("[]", "it does not hold a JSON object"),
+            ("", "it is not JSON"),
+            ("""{ "ServerState": "ok", "EventCode": "x", "ServerState": "closed" }""", "the key \"ServerState\" is given twice"),
+            ("""{ "Leaderboard_DownloadCount": 0 }""", Count + "0"),
+            ("""{ "Leaderboard_DownloadCount": -5 }""", Count + "-5"),
+            ("""{ "Leaderboard_DownloadCount": 3000000000 }""", Count + "3000000000"),
+            ("""{ "GameVersionCode": -1 }""", "\"GameVersionCode\" must be a whole number from 0 up, not -1"),
+        ];
+        foreach (var (broken, why) in breaks)
         {
             File.WriteAllText(file, broken);
             Assert.Equal(good, await cloud.FetchConfigurationAsync());
             Assert.Equal(good, await cloud.FetchConfigurationAsync());
-            Assert.StartsWith($"The configuration {file} cannot be used: ", Assert.Single(world.TakeFaults()).Message);
+            Assert.StartsWith($"The configuration {file} cannot be used: {why}", Assert.Single(world.TakeFaults()).Message);
         }
 
         File.WriteAllText(file, """{ "ServerState": "ok", "Notice_Version": "3" }""");

@@ -122,6 +122,8 @@ public class ServerTests
     [Theory]
     [InlineData("configuration that is not JSON", "The configuration {folder}/configuration.json cannot be used: it is not JSON")]
     [InlineData("configuration with a word for a number", "\"Notice_Version\" must be a whole number")]
+    [InlineData("configuration with a repeated key", "configuration.json cannot be used: the key \"ServerState\" is given twice")]
+    [InlineData("configuration with a number out of range", "\"Leaderboard_DownloadCount\" must be a whole number from 1 to 500")]
     [InlineData("folder that others can write", "The data folder {folder} can be written by other users")]
     [InlineData("signing key that is not hex", "The token signing key in the database {folder}/backend.db is damaged: the entry 'signing_key'")]
     public void The_server_refuses_to_start_on_a_broken_data_folder_with_one_line_and_changes_nothing(string damage, string reason)
@@ -138,6 +140,12 @@ public class ServerTests
                 break;
             case "configuration with a word for a number":
                 File.WriteAllText(configuration, """{ "Notice_Version": "two" }""");
+                break;
+            case "configuration with a repeated key":
+                File.WriteAllText(configuration, """{ "ServerState": "ok", "ServerState": "closed" }""");
+                break;
+            case "configuration with a number out of range":
+                File.WriteAllText(configuration, """{ "Leaderboard_DownloadCount": 3000000000 }""");
                 break;
             case "folder that others can write":
                 File.SetUnixFileMode(data.Folder, (UnixFileMode)0b111_111_111);
@@ -156,6 +164,23 @@ public class ServerTests
         Assert.DoesNotContain('\n', error);
         Assert.Equal(before, (data.Dump(), File.ReadAllText(configuration)));
         File.SetUnixFileMode(data.Folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+    }
+
+    [Fact]
+    public void A_data_folder_that_is_a_link_to_nothing_is_named_as_such()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        using var data = new TestDatabase(Form.ServerOnSqlite);
+        var (disk, link) = (Path.Combine(data.Folder, "disk"), Path.Combine(data.Folder, "unmounted"));
+        File.CreateSymbolicLink(link, disk);
+
+        var (exitCode, error) = ServerProcess.RunCommand(Path.Combine(link, "QuorvelServer"), data.ServerArguments);
+
+        Assert.Equal(1, exitCode);
+        Assert.Equal($"The data folder {link}/QuorvelServer cannot be made: {link} is a link to {disk}, which leads nowhere: "
+            + "is its disk mounted?", error.TrimEnd());
+        Assert.False(Path.Exists(disk));
     }
 
     [Fact]

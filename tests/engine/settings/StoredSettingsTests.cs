@@ -1,9 +1,12 @@
 using System.Text;
+using Microsoft.Data.Sqlite;
 
 namespace Quorvel.Engine.Tests;
 
 public sealed class StoredSettingsTests : IDisposable
 {
+    private const int PageSize = 4096;
+
     private readonly string folder = Directory.CreateTempSubdirectory("quorvel-").FullName;
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
@@ -99,6 +102,58 @@ public sealed class StoredSettingsTests : IDisposable
     }
 
     [Fact]
+    public void A_file_whose_index_disagrees_with_its_table_is_set_aside_at_the_start()
+    {
+        using (Start())
+        {
+            StoredSettings.SetString("agreed", "yes");
+            StoredSettings.SetInt("volume", 3);
+        }
+
+        MisnameInTable("volume");
+
+        using (var engine = Start())
+        {
+            engine.Log.Expect("settings were damaged");
+            Assert.NotNull(StoredSettings.TakeSetAsideFile());
+            StoredSettings.SetInt("volume", 4);
+        }
+
+        using (Start())
+            Assert.Equal(4, StoredSettings.GetInt("volume"));
+    }
+
+    [Fact]
+    public void A_save_that_meets_damage_sets_the_file_aside_and_keeps_every_value_in_a_new_one()
+    {
+        using (Start())
+        {
+            StoredSettings.SetString("agreed", "yes");
+            StoredSettings.SetInt("volume", 3);
+        }
+
+        using (var engine = Start())
+        {
+            DamageIndexWhileOpen();
+            StoredSettings.SetInt("volume", 4);
+            StoredSettings.Save();
+            StoredSettings.Flush();
+
+            engine.Log.Expect("settings were damaged");
+            var aside = StoredSettings.TakeSetAsideFile();
+            Assert.True(File.Exists(aside));
+            Assert.Null(StoredSettings.TakeSetAsideFile());
+        }
+
+        using (Start())
+        {
+            Assert.Equal(4, StoredSettings.GetInt("volume"));
+            Assert.Equal("yes", StoredSettings.GetString("agreed"));
+            Assert.Null(StoredSettings.TakeSetAsideFile());
+        }
+    }
+
+    [Fact]
     public void Two_files_damaged_within_one_second_are_both_kept()
     {
         var file = Path.Combine(folder, "settings.db");
@@ -111,6 +166,40 @@ public sealed class StoredSettingsTests : IDisposable
 
         var kept = Directory.GetFiles(folder, "*.damaged-*").Select(File.ReadAllText).Order();
         Assert.Equal(["The first damaged file.", "The second damaged file."], kept);
+    }
+
+    /// <summary>
+    /// Changes the first letter of a key in the table's row but not in the index of the keys: every page stays well formed,
+    /// and only a comparison of the index with its table finds it.
+    /// </summary>
+    private void MisnameInTable(string key)
+    {
+        var file = Path.Combine(folder, "settings.db");
+        var bytes = File.ReadAllBytes(file);
+        var row = bytes.AsSpan(PageSize, PageSize).IndexOf(Encoding.ASCII.GetBytes(key));
+        Assert.True(row >= 0, "the key is on the table's page");
+        bytes[PageSize + row] = (byte)'w';
+        File.WriteAllBytes(file, bytes);
+    }
+
+    /// <summary>Overwrites the index of the keys, which every save rewrites, while the file is open.</summary>
+    private void DamageIndexWhileOpen()
+    {
+        var file = Path.Combine(folder, "settings.db");
+        using (var stream = new FileStream(file, FileMode.Open, FileAccess.Write, FileShare.ReadWrite))
+        {
+            var garbage = new byte[PageSize];
+            new Random(17).NextBytes(garbage);
+            stream.Position = 2 * PageSize;
+            stream.Write(garbage);
+        }
+
+        // A write through another connection makes the open one read its pages from the file again.
+        using var other = new SqliteConnection($"Data Source={file};Pooling=False");
+        other.Open();
+        using var touch = other.CreateCommand();
+        touch.CommandText = "PRAGMA user_version = 1";
+        touch.ExecuteNonQuery();
     }
 
     private TestEngine Start(TimeProvider? clock = null) =>

@@ -163,6 +163,38 @@ public sealed class IntroTests
     }
 
     [Fact]
+    public void Settings_that_break_while_the_game_runs_go_to_a_new_file_whole_and_the_player_is_told()
+    {
+        using var game = TestGame.SignedIn(SceneNames.MainLobby, TestAccounts.Advanced);
+        var settings = Path.Combine(game.DataFolder, "settings.db");
+        StoredSettings.SetInt("Environment", (int)Environment.SnowEffect);
+        StoredSettings.Save();
+        StoredSettings.Flush();
+        using (var other = new SqliteConnection($"Data Source={settings};Pooling=False"))
+        {
+            other.Execute("PRAGMA wal_checkpoint(TRUNCATE)");
+            using (var file = new FileStream(settings, FileMode.Open, FileAccess.Write, FileShare.ReadWrite))
+            {
+                file.Position = 2 * 4096;
+                file.Write(Enumerable.Range(0, 4096).Select(index => (byte)(index * 37 + 11)).ToArray());
+            }
+
+            // A write by another connection makes the game's own read the damaged page from the file.
+            other.Execute("PRAGMA user_version = 1");
+        }
+
+        game.ExpectError("settings were damaged");
+        StoredSettings.SetFloat("BgmVolume", 0.25f);
+        StoredSettings.Save();
+        game.RunUntil(() => game.Shows(TextIds.SettingsResetTitle));
+        Assert.Contains(game.VisibleTexts(), text => text.Contains($"{settings}.damaged-"));
+        game.ClickText(Locale.Text(TextIds.Ok));
+
+        game.Relaunch();
+        Assert.Equal((0.25f, 2), (StoredSettings.GetFloat("BgmVolume"), StoredSettings.GetInt("Environment")));
+    }
+
+    [Fact]
     public void A_damaged_guest_key_is_mended_from_its_copy_or_named_and_never_replaced_unasked()
     {
         using var game = new TestGame();

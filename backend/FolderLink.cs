@@ -1,0 +1,22 @@
+namespace Quorvel.Backend;
+
+/// <summary>Finds where a folder's path passes through a link that leads nowhere, as to a disk that is not mounted.</summary>
+public static class FolderLink
+{
+    /// <summary>Ends the sentence that names such a link and its target.</summary>
+    public const string Nowhere = "which leads nowhere: is its disk mounted?";
+
+    /// <summary>The first link on the way to the folder whose target does not exist, or null when there is none.</summary>
+    public static (string Link, string Target)? FindDead(string folder)
+    {
+        for (var at = Path.GetFullPath(folder); at is not null; at = Path.GetDirectoryName(at))
+        {
+            // A link to nothing counts as a file that exists, so it is followed to its end.
+            var entry = new FileInfo(at);
+            if (entry.LinkTarget is { } target && entry.ResolveLinkTarget(returnFinalTarget: true) is not { Exists: true })
+                return (at, target);
+        }
+
+        return null;
+    }
+}
