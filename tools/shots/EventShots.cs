@@ -2,6 +2,7 @@ using Quorvel.Actors;
 using Quorvel.Battle;
 using Quorvel.BattleView;
 using Quorvel.Contract;
+using Quorvel.Data;
 using Quorvel.Framework;
 using Ventaro.Locale;
 
@@ -104,6 +105,34 @@ internal static class EventShots
             game.Battle.view.WarpStageMonsterList[0].PlayDeadAnimation();
             game.Run(3);
             studio.Save("warp-won");
+        }
+    }
+
+    [Shots]
+    public static void WarpEntry(Studio studio)
+    {
+        foreach (var language in (string[])["en", "ko"])
+        {
+            using var game = new TestGame();
+            game.Platform.Language = language;
+            game.Backend.SeedGuest(account =>
+            {
+                TestAccounts.PastTutorials(account);
+                (account.Chapter, account.Level) = (5, 140);
+            });
+            foreach (var cutscene in GameData.Instance.GrowthModeCutsceneInfo.Values)
+                cutscene.RecordCutsceneKey();
+            game.SignIn();
+            foreach (var actorId in GameData.Instance.ActorGameVideos.Keys)
+                User.Instance.SetShowActorVideo(actorId, true);
+            game.Enter(SceneNames.MainGameMode);
+            game.Run(3);
+
+            MainGameModel.RescueEventCount = MainGameModel.MaxRescueEventSuccess;
+            game.Battle.view.UIWarpButtonView.UpdateButtonState();
+            game.Click("WarpButton");
+            game.RunUntilIdle();
+            studio.Save("warp-entry-" + language);
         }
     }
 

@@ -147,6 +147,10 @@ public partial class MainGameController
             return;
 
         model.AddMonsterKillCount();
+
+        // The count, the experience bonus that it may reach and the timeslip row, as a timeslip or a close would pay now.
+        view.MonsterKillView.UpdateByCallback();
+        view.GrowthPanel.UpdateTimeSlipSlot();
         AddMoney(KillRewards.KillMoney(record.baseGoldReward, model.MonsterRewardFactor, model.IncreaseKillMoney));
         ChargeFever();
     }

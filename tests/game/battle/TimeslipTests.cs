@@ -144,14 +144,19 @@ public sealed class TimeslipTests
     }
 
     [Fact]
-    public void Closing_the_window_in_a_battle_pays_the_run_out()
+    public void Closing_the_window_in_a_battle_pays_what_the_timeslip_row_shows()
     {
-        using var game = TestGame.InBattle();
-        MainGameModel.MonsterKillCount = 120;
-        var exp = MainGameModel.GetTimeslipExp(1);
+        // The 300th kill also brings the first experience bonus.
+        using var game = TestGame.InQuietBattle(chapter: 2);
+        MainGameModel.MonsterKillCount = 299;
+        game.KillMonsters(1);
+        game.Step();
+        var shown = game.Find("TimeslipRow/Body/Words/MainText").Require<Label>().PlainText.Split('\n')[^1];
 
         game.Restart();
 
-        Assert.Equal(exp, User.Instance.Exp, tolerance: 1e-6);
+        // 300 kills in chapter 2 are worth 300, and the bonus adds 4%.
+        Assert.Equal(312, User.Instance.Exp, tolerance: 1e-6);
+        Assert.Equal(shown, User.Instance.Exp.ToSuffixString(2));
     }
 }

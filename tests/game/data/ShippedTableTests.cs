@@ -67,6 +67,40 @@ public sealed class ShippedTableTests : IDisposable
         });
     }
 
+    /// <summary>
+    /// The chapters in which a run first reaches each rung of a weapon ladder, as the campaign measures them: every ladder
+    /// costs the same. The rungs past the last that a run reaches in chapter 18 are left to the endless chapter.
+    /// </summary>
+    private static readonly (int From, int To)[] FirstReached =
+        [(1, 1), (1, 1), (1, 1), (2, 2), (2, 2), (4, 4), (4, 4), (4, 4), (6, 6), (10, 12), (13, 13), (14, 16), (16, 17), (17, 18)];
+
+    [Fact]
+    public void A_new_weapon_is_no_weaker_a_second_than_the_last_at_its_top_level_where_a_run_first_reaches_it()
+    {
+        Assert.All(Enum.GetValues<User.ClassType>(), body =>
+        {
+            var ladder = Data.Weapons.Values.Cast<CommonWeapon>().Where(weapon => weapon.BodyId == body).ToList();
+            foreach (var (rung, weapon) in ladder.Index().Skip(1))
+            {
+                var (from, to) = rung < FirstReached.Length ? FirstReached[rung] : (Chapters.Last + 1, Chapters.Last + 1);
+                var lowest = from == 1 ? 0 : Data.GetClassNameInfo(from - 1).maxLevel;
+                foreach (var (chapter, level) in (ReadOnlySpan<(int, int)>)[(from, lowest), (to, Data.GetClassNameInfo(to).maxLevel)])
+                {
+                    // The player's level adds to every weapon's power.
+                    (User.Instance.Chapter, User.Instance.Level) = (chapter, level);
+                    var (last, next) = (PerSecond(ladder[rung - 1], CommonWeapon.WeaponLevelLimit), PerSecond(weapon, 1));
+                    Assert.True(next >= last, $"{weapon.Name} at player level {level}: {next:0.##} against {last:0.##}");
+                }
+            }
+        });
+
+        static double PerSecond(CommonWeapon weapon, int level)
+        {
+            User.Instance.SetWeaponLevel(weapon.Id, level);
+            return weapon.AttackPower * weapon.AttackSpeed * weapon.AttackCount;
+        }
+    }
+
     [Fact]
     public void The_ladders_rise_and_are_complete()
     {
