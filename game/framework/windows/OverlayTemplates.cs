@@ -13,12 +13,12 @@ internal static class OverlayTemplates
     private const float TailLength = 18;
 
     /// <summary>
-    /// In canvas units from the bottom. In a battle a toast stands under the feet of the nearest monsters and over the fever
-    /// gauge and the growth panel, and grows upward from there.
+    /// In canvas units from the bottom left. In a battle a toast stands right of the left column of round buttons, under the feet
+    /// of the nearest monsters and over the fever gauge, and grows upward and to the right from there.
     /// </summary>
-    private const float ToastBottom = 440;
+    private static readonly Vector2 ToastCorner = new(104, 434);
 
-    private static readonly Vector2 ToastPlace = new(0.5f, ToastBottom / Theme.CanvasSize.Y);
+    private static readonly Vector2 ToastPlace = ToastCorner / Theme.CanvasSize;
 
     [Template(UIToastMessage.TemplatePath)]
     private static SceneObject Toast() =>
@@ -26,7 +26,7 @@ internal static class OverlayTemplates
                 Ui.Icon("Background", "UI/Common/toast").Set<Image>(plate => plate.KeepsAspect = false).Stretch(),
                 Ui.Icon("Image", size: 44).Pin(Anchor.Left, 22),
                 Ui.Heading("MessageText", size: Theme.SentenceSize).FixedFontSize())
-            .Anchors(ToastPlace, ToastPlace).Pivot(Anchor.Bottom)
+            .Anchors(ToastPlace, ToastPlace).Pivot(Anchor.BottomLeft)
             .With(new PopEffect()).With(new UIToastMessage());
 
     [Template(UISystemMessage.TemplatePath)]

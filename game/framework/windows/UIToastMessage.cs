@@ -9,8 +9,8 @@ public sealed class UIToastMessage : SceneWindow<UIToastMessage>
     private const float GapSeconds = 0.5f;
 
     // In canvas units. Toasts follow one another all through a battle, so each covers no more of it than its words need; the
-    // widest passes between the battle's two columns of round buttons.
-    private const float WidestLine = 500;
+    // widest ends short of the weapon card and of the words beside the auto button.
+    private const float WidestLine = 360;
     private const float PictureRoom = 50;
     private static readonly Vector2 Margin = new(26, 12);
 

@@ -22,10 +22,14 @@ public sealed class HudLayoutTests
     {
         using var game = TestGame.InQuietBattle();
         var monster = game.SpawnMonster(z: 8);
+        game.Click("AutoButton");
         foreach (var button in game.Find("Hud/Buttons").Children)
             button.SetActive(true);
-        var controls = game.Find("Hud").Children.Where(piece => piece.Name != "Buttons")
-            .Concat(game.Find("Hud/Buttons").Children).Where(piece => piece.IsActiveInScene).ToList();
+        game.Step();
+        var controls = game.Find("Hud").Children.Where(piece => piece.Name != "Buttons").Select(piece => piece.Rectangle.ScreenArea)
+            .Concat(game.Find("Hud/Buttons").Children.Select(button => button.Rectangle.ScreenArea))
+            .Concat(game.Find("Hud/Buttons").GetAllInChildren<Label>().Where(label => label.IsRunning).Select(Inked))
+            .ToList();
 
         foreach (var textId in (string[])[TextIds.EliteAppeared, TextIds.RescueAppeared, TextIds.KevinUnlocked])
         {
@@ -38,7 +42,14 @@ public sealed class HudLayoutTests
             var body = monster.Render.Bounds;
             var groin = Camera.Main!.WorldToScreen(body.Center with { Y = body.Min.Y + body.Size.Y * 0.3f });
             Assert.True(toast.Max.Y < groin.Y, textId);
-            Assert.All(controls, piece => Assert.False(piece.Rectangle.ScreenArea.Overlaps(toast), $"{textId} {piece.Name}"));
+            Assert.DoesNotContain(controls, toast.Overlaps);
         }
+    }
+
+    // Where a label's words are, across: remarks beside the round buttons are wider than what they say.
+    private static Rect Inked(Label label)
+    {
+        var (area, width) = (label.Object.Rectangle.ScreenArea, label.LengthNeeded(Axis.Horizontal));
+        return area with { X = area.X + (area.Width - width) * label.Alignment.X, Width = width };
     }
 }
