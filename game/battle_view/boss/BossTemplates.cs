@@ -7,10 +7,13 @@ internal static class BossTemplates
     private const float EntranceDepth = 60;
 
     private const float FadeInSeconds = 0.5f;
-    private const float FlashSeconds = 0.14f;
+    /// <summary>
+    /// A boss is under fire for minutes on end, often ten shots a second and more, and must keep its colours meanwhile: so its
+    /// flash is faint and over before the next shot.
+    /// </summary>
+    private const float FlashSeconds = 0.08f;
 
-    /// <summary>A boss is under fire for minutes on end, and must not spend them as a silhouette.</summary>
-    private static readonly Color FlashColor = Color.White.WithAlpha(0.3f);
+    private static readonly Color FlashColor = Color.White.WithAlpha(0.18f);
 
     [TemplateFamily(MonsterLook.Folder)]
     private static SceneObject? Boss(string id)

@@ -18,8 +18,8 @@ public static class BattleHud
     private static readonly Vector2 LevelUpAt = new(-140, 60);
     private static readonly Vector2 TouchSignAt = new(130, 0);
 
-    /// <summary>The first bar lies just under the ticker, which may cover its name but leaves a boss's head in view.</summary>
-    private const float EnemyHealthTop = 212;
+    /// <summary>The first bar lies under the ticker's band, so that a message in it never hides the boss's name.</summary>
+    private const float EnemyHealthTop = NoticesTop;
 
     /// <summary>Everything that lies under the scene's other pieces, as "Hud".</summary>
     public static SceneObject Controls(MainGameView view, MainGameController controller) =>

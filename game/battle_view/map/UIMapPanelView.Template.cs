@@ -11,6 +11,14 @@ public sealed partial class UIMapPanelView
 
     private static readonly Vector2 Cell = new(176, 192);
 
+    // From an area's centre. The squad's token stands on the road, at most 82 units above an area's centre where the road
+    // climbs to the next area, and 38 to either side of it; so the caption stands higher, under the next row's names, and on the
+    // outer side of the road where the road turns up into the next row.
+    private static readonly Vector2 CaptionSize = new(72, 52);
+    private const float CaptionHeight = 110;
+    private const float CaptionInside = -58;
+    private const float CaptionOutside = 78;
+
     // The progress panel: the circle at the left, and the chapter and the hint right of it, a wide gap apart.
     private const float CircleInset = 12;
     private const float CircleSize = 118;
@@ -43,6 +51,13 @@ public sealed partial class UIMapPanelView
         return new Vector2(column - 1.5f, row - 2.12f) * Cell + new Vector2(0, column % 2 * 18);
     }
 
+    private static float CaptionSideOf(int id)
+    {
+        var (row, step) = Math.DivRem(id, AreasPerRow);
+        var turnsUp = step == AreasPerRow - 1 && id < AreaCount - 1;
+        return !turnsUp ? CaptionInside : row % 2 == 0 ? CaptionOutside : -CaptionOutside;
+    }
+
     // The rift at the end of the road shimmers.
     private static SceneObject Glimmer()
     {
@@ -70,8 +85,8 @@ public sealed partial class UIMapPanelView
             Ui.Node("Info",
                 Ui.Icon("Landmark", $"{PictureFolder}place_{id:D2}", 116).Solid().Pin(Anchor.Center, 14, 42),
                 Ui.Icon("HideImage", PictureFolder + "fog", 92).Pin(Anchor.Center, 22, -4).Capture<Image>(out area._hideImage),
-                Ui.Number("Description", Theme.SmallestSize).Size(80, 60).Pin(Anchor.Center, -52, 84).Tint(Theme.Gold)
-                    .Capture<Label>(out area._description),
+                Ui.Number("Description", Theme.SmallestSize).Size(CaptionSize.X, CaptionSize.Y)
+                    .Pin(Anchor.Center, CaptionSideOf(id), CaptionHeight).Tint(Theme.Gold).Capture<Label>(out area._description),
                 Ui.Heading("Name", TextIds.PlaceName(id), Theme.NoteSize).Width(Cell.X - 4).Pin(Anchor.Center, 0, -42),
                 Ui.Node("PivotPoint").Pin(Anchor.Center, 0, -10).Capture(out area._pivotPoint)));
     }

@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Quorvel.Data;
@@ -14,10 +15,19 @@ public sealed class UserCostume(ulong id, int level, bool isChanged, int extraQu
     /// <summary>Spare copies, each of which pays for a level.</summary>
     public int extraQuantity = extraQuantity;
 
-    /// <summary>Applies the back end's reply to a level-up; false when the reply is about another costume.</summary>
+    /// <summary>Applies the back end's reply to a level-up; false when the reply is no JSON object or is about another costume.</summary>
     public bool UpdateFromLambdaJson(string reply)
     {
-        var json = JObject.Parse(reply);
+        JObject json;
+        try
+        {
+            json = JObject.Parse(reply);
+        }
+        catch (JsonReaderException)
+        {
+            Log.Error($"The reply to a costume level-up is no JSON object: {reply}");
+            return false;
+        }
         if (json.Id("Id") != id)
         {
             Log.Error($"The ID in JSON does not match the existing ID.\nJson Id : {json.Id("Id")}\nId : {id}");

@@ -12,7 +12,13 @@ internal static class OverlayTemplates
     /// <summary>How far a bubble's tail sticks out of its rectangle.</summary>
     private const float TailLength = 18;
 
-    private static readonly Vector2 ToastPlace = new(0.5f, 0.69f);
+    /// <summary>
+    /// In canvas units from the bottom left. In a battle a toast stands right of the left column of round buttons, under the feet
+    /// of the nearest monsters and over the fever gauge, and grows upward and to the right from there.
+    /// </summary>
+    private static readonly Vector2 ToastCorner = new(104, 434);
+
+    private static readonly Vector2 ToastPlace = ToastCorner / Theme.CanvasSize;
 
     [Template(UIToastMessage.TemplatePath)]
     private static SceneObject Toast() =>
@@ -20,7 +26,7 @@ internal static class OverlayTemplates
                 Ui.Icon("Background", "UI/Common/toast").Set<Image>(plate => plate.KeepsAspect = false).Stretch(),
                 Ui.Icon("Image", size: 44).Pin(Anchor.Left, 22),
                 Ui.Heading("MessageText", size: Theme.SentenceSize).FixedFontSize())
-            .Anchors(ToastPlace, ToastPlace)
+            .Anchors(ToastPlace, ToastPlace).Pivot(Anchor.BottomLeft)
             .With(new PopEffect()).With(new UIToastMessage());
 
     [Template(UISystemMessage.TemplatePath)]

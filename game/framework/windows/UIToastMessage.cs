@@ -8,8 +8,9 @@ public sealed class UIToastMessage : SceneWindow<UIToastMessage>
     private const float _destroyTime = 2;
     private const float GapSeconds = 0.5f;
 
-    // In canvas units. Toasts follow one another all through a battle, so each covers no more of it than its words need.
-    private const float WidestLine = 560;
+    // In canvas units. Toasts follow one another all through a battle, so each covers no more of it than its words need; the
+    // widest ends short of the weapon card and of the words beside the auto button.
+    private const float WidestLine = 360;
     private const float PictureRoom = 50;
     private static readonly Vector2 Margin = new(26, 12);
 

@@ -16,8 +16,11 @@ public static class CostumeFacts
 
         public Rarity Grade => GameData.Instance.Rarities[costume.Rarity];
 
+        /// <summary>The character that the pop-ups compare it for: Siyeon when its id lies in no character's range.</summary>
+        public int ShownWearer => Characters.WearerOf(costume.Id) is >= 0 and var bodyId ? bodyId : (int)User.ClassType.Siyeon;
+
         /// <summary>Says which character wears it.</summary>
-        public string WearerText => Locale.Text((User.ClassType)Characters.WearerOf(costume.Id) switch
+        public string WearerText => Locale.Text((User.ClassType)costume.ShownWearer switch
         {
             User.ClassType.Marco => TextIds.ForMarco,
             User.ClassType.William => TextIds.ForWilliam,

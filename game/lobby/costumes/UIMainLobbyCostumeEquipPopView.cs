@@ -19,7 +19,7 @@ public sealed class UIMainLobbyCostumeEquipPopView : LobbyPanelView
     {
         _state = state;
         var next = _costume = GameData.Instance.Costumes[id];
-        var worn = GameData.Instance.GetEquippedCostume(Characters.WearerOf(id));
+        var worn = GameData.Instance.GetEquippedCostume(next.ShownWearer);
 
         // The rarer costume has the longer list of stats.
         var listed = next.Rarity < worn.Rarity ? worn : next;

@@ -10,18 +10,18 @@ internal static class MenuScreen
     private const float TileGap = 18;
 
     public static SceneObject Build() =>
-        LobbyUi.Panel("UIMenuPanel", TextIds.LobbyMenu, "menu",
+        LobbyUi.Panel("UIMenuPanel", TextIds.LobbyMenu, MenuWindows.MenuIcon,
                 Ui.Screen("Window",
                         Ui.Icon("Logo", "UI/Intro/logo").Size(520, LogoHeight).Pin(Anchor.Top, 0, -LogoTop),
                         Ui.Grid("Buttons", 2, 360, 176,
-                                Tile("Post", "mail", TextIds.LobbyMail, MainLobbyEventKey.MenuPostButtonClick)
+                                Tile("Post", MenuWindows.Post, MainLobbyEventKey.MenuPostButtonClick)
                                     .With(LobbyUi.AlertIcon(new UIMainLobbyPostAlertView())),
-                                Tile("Ranking", "trophy", TextIds.LobbyRanks, MainLobbyEventKey.MenuRankingButtonClick),
-                                Tile("Story", "book", TextIds.MenuStory, MainLobbyEventKey.MenuStoryButtonClick),
-                                Tile("Guide", "question", TextIds.MenuGuide, MainLobbyEventKey.MenuGuideButtonClick),
-                                Tile("Coupon", "ticket", TextIds.MenuCoupon, MainLobbyEventKey.MenuCouponButtonClick),
-                                Tile("Creators", "star", TextIds.MenuCredits, MainLobbyEventKey.MenuCreaterButtonClick),
-                                Tile("Setting", "gear", TextIds.MenuSettings, MainLobbyEventKey.MenuSettingButtonClick),
+                                Tile("Ranking", MenuWindows.Rank, MainLobbyEventKey.MenuRankingButtonClick),
+                                Tile("Story", MenuWindows.Story, MainLobbyEventKey.MenuStoryButtonClick),
+                                Tile("Guide", MenuWindows.Guide, MainLobbyEventKey.MenuGuideButtonClick),
+                                Tile("Coupon", MenuWindows.Coupon, MainLobbyEventKey.MenuCouponButtonClick),
+                                Tile("Creators", MenuWindows.Creators, MainLobbyEventKey.MenuCreaterButtonClick),
+                                Tile("Setting", MenuWindows.Setting, MainLobbyEventKey.MenuSettingButtonClick),
                                 Tile("Notice", "notice", TextIds.NoticeTitle, MainLobbyEventKey.MenuNoticeButtonClick)
                                     .Capture(out var notice))
                             .Gap(TileGap).Pin(Anchor.Top, 0, -TilesTop),
@@ -29,7 +29,21 @@ internal static class MenuScreen
                     .With(new PopEffect { StartScale = 1 }).Capture(out var window),
                 Ui.Screen("SubWindow").Capture(out var subWindow),
                 LobbyUi.BackButton().Sends(MainLobbyEventKey.MenuExitClick))
-            .With(new UIMainLobbyMenuPanelView { _window = window, _subWindow = subWindow, _notice = notice });
+            .Capture("Header/TitleText", out Label title).Capture("Header/Icon", out Image icon)
+            .With(new UIMainLobbyMenuPanelView
+            {
+                _window = window,
+                _subWindow = subWindow,
+                _notice = notice,
+                _titleText = title,
+                _titleIcon = icon,
+            });
+
+    private static SceneObject Tile(string name, string window, string eventName)
+    {
+        var (titleId, icon) = MenuWindows.Heading(window);
+        return Tile(name, icon, titleId, eventName);
+    }
 
     private static SceneObject Tile(string name, string icon, string textId, string eventName) =>
         Ui.Button(name, textId).Sends(eventName)

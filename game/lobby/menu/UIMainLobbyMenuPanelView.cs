@@ -8,6 +8,8 @@ public sealed class UIMainLobbyMenuPanelView : LobbyPanelView
     internal SceneObject _window = null!;
     internal SceneObject _subWindow = null!;
     internal SceneObject _notice = null!;
+    internal Label _titleText = null!;
+    internal Image _titleIcon = null!;
     private SceneObject? _subWindowChild;
 
     // A window opened from the main screen's rail returns there, not to the menu's buttons.
@@ -30,6 +32,7 @@ public sealed class UIMainLobbyMenuPanelView : LobbyPanelView
         _closesMenu = !Object.IsActive;
         app.controller.ShowMenuPanel();
         SetVisibleMenuWindow(false);
+        ShowHeading(name);
         _subWindowChild = template.Instantiate(_subWindow).Stretch();
         app.model.ExitFunctionStack.Push(OnClickBackButton);
     }
@@ -51,6 +54,7 @@ public sealed class UIMainLobbyMenuPanelView : LobbyPanelView
     public void CloseSubMenuWindow()
     {
         SetVisibleMenuWindow(true);
+        ShowHeading(null);
         _subWindowChild?.SetActive(false);
         _subWindowChild?.Destroy();
         _subWindowChild = null;
@@ -58,6 +62,14 @@ public sealed class UIMainLobbyMenuPanelView : LobbyPanelView
     }
 
     public void SetVisibleMenuWindow(bool isVisible) => _window.SetActive(isVisible);
+
+    // The header names the window that is open, and the menu while none is.
+    private void ShowHeading(string? window)
+    {
+        var (titleId, icon) = MenuWindows.Heading(window ?? "");
+        _titleText.Text = Locale.Text(titleId);
+        _titleIcon.Picture = Shapes.Icon(icon);
+    }
 
     protected override void OnWake()
     {

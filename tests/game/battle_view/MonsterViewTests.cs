@@ -67,6 +67,25 @@ public sealed class MonsterViewTests
     }
 
     [Fact]
+    public void A_boss_under_ten_shots_a_second_keeps_its_colours_and_still_shows_each_hit()
+    {
+        using var game = TestGame.InQuietBattle();
+        var boss = game.SpawnBoss();
+        var skin = boss.Object.Child<SpriteRenderer>(MainGameBossView.SkinName);
+
+        var strengths = new List<float>();
+        for (var shot = 0; shot < 20; shot++)
+        {
+            boss.PlayHitFlash(isCritical: false);
+            for (var next = GameTime.Now + 0.1; !GameTime.HasReached(next); game.Step())
+                strengths.Add(skin.Material.FlashAmount);
+        }
+
+        Assert.True(strengths.Average() < 0.1f, $"{strengths.Average()}");
+        Assert.True(strengths.Max() >= 0.15f, $"{strengths.Max()}");
+    }
+
+    [Fact]
     public void A_body_from_the_pool_comes_back_whole_and_with_one_shadow()
     {
         using var game = TestGame.InQuietBattle();

@@ -43,6 +43,8 @@ public sealed class CostumeTests
     [InlineData(null, TextIds.RequestFailed)]
     [InlineData("-1", TextIds.RequestFailed)]
     [InlineData("-3", TextIds.CannotLevelUp)]
+    [InlineData("<html>", TextIds.RequestFailed)]
+    [InlineData("1", TextIds.RequestFailed)]
     [InlineData("""{"errorCode":"Refused"}""", TextIds.RequestFailed)]
     [InlineData("""{"Id":"0801000025","CostumeLevel":9,"ExtraQuantity":0}""", TextIds.RequestFailed)]
     public void A_failed_or_refused_level_up_costs_nothing_and_lets_time_run_again(string? reply, string textId)
@@ -108,6 +110,24 @@ public sealed class CostumeTests
         var lines = popup.Child<Label>("Window/View/Stat/Text").Text.Split('\n');
         Assert.StartsWith("Knockback", lines[6]);
         Assert.Equal("<pos=65%><color=red>-10.0 %</color>", lines[7]);
+    }
+
+    [Fact]
+    public void A_costume_of_no_character_is_compared_with_what_Siyeon_wears()
+    {
+        const ulong Stray = 901000001;
+        using var game = InLobby.Start();
+        GameData.Instance.Costumes.TryAdd(Stray, new Costume(Stray, "", new() { [Costume.Stats.Keys.First()] = 0.5f }));
+        User.Instance.EquippedCostumeIds[(int)User.ClassType.Siyeon] = TrackStar;
+        var popup = CostumeScreen.EquipPopup().Capture(out UIMainLobbyCostumeEquipPopView view);
+        Ui.Canvas("Canvas", CanvasOrder.Window, popup).EnterScene();
+        popup.SetActive(true);
+
+        view.UpdatePopUpWindow(Stray, UIMainLobbyCostumeEquipPopView.EventState.Equip);
+
+        var difference = 0.5f - Costume.OwnValue(Costume.Stats.Keys.First());
+        Assert.Equal(Locale.Text(TextIds.ForSiyeon), popup.Child<Label>("Window/TypeText").Text);
+        Assert.Equal($"<pos=65%><color=green>+{difference:P1}</color>", popup.Child<Label>("Window/View/Stat/Text").Text.Split('\n')[1]);
     }
 
     private static TestGame OpenOnCostume(int spares = 1, double gems = 500)

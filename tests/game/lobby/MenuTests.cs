@@ -40,13 +40,20 @@ public sealed class MenuTests
         string railButton, string? closeButton)
     {
         using var game = InLobby.Start();
+        var title = Locale.Text(railButton == "MailButton" ? TextIds.LobbyMail : TextIds.LobbyRanks);
+        string Header() => game.TextOf("UIMenuPanel/Header/TitleText");
         game.Click(railButton);
+        Assert.Equal(title, Header());
         Close();
         Assert.True(game.IsOnMainScreen);
 
         game.ClickThrough("MenuButton", railButton == "MailButton" ? "Buttons/Post" : "Buttons/Ranking");
+        Assert.Equal(title, Header());
         Close();
-        Assert.True(game.IsShown("Buttons/Setting"));
+        Assert.Equal((true, Locale.Text(TextIds.LobbyMenu)), (game.IsShown("Buttons/Setting"), Header()));
+        game.Click("Buttons/Setting");
+        Assert.Equal(Locale.Text(TextIds.MenuSettings), Header());
+        game.PressBack();
         Close();
         Assert.True(game.IsOnMainScreen);
 

@@ -69,6 +69,27 @@ public sealed class ChapterMapTests
         Assert.True(UIAlertWindow.IsShowing);
     }
 
+    [Fact]
+    public void The_chapter_captions_stand_clear_of_the_road_and_of_the_squad_wherever_it_is_on_it()
+    {
+        using var game = Open(chapter: 5);
+        game.Run(1);
+        var captions = game.Find("Areas").Children.Skip(1).Select(area => area.Child("Info/Description").Rectangle).ToList();
+        var roads = game.Find("LineImages").Children.Select(line => line.Rectangle.ScreenArea).ToList();
+        Assert.All(captions, caption => Assert.DoesNotContain(roads, caption.ScreenArea.Overlaps));
+
+        var (marker, token) = (game.Find("CurrentPosition").Rectangle, game.Find("CurrentPosition/Token").Rectangle);
+        for (var line = 0; line < roads.Count; line++)
+        {
+            for (var share = 0f; share <= 1; share += 0.125f)
+            {
+                marker.AnchoredPosition = Vector2.Lerp(PointOf(game, line), PointOf(game, line + 1), share);
+                game.Step();
+                Assert.DoesNotContain(captions, caption => caption.ScreenArea.Overlaps(token.ScreenArea));
+            }
+        }
+    }
+
     private static TestGame Open(int chapter, int? level = null)
     {
         var game = TestGame.InBattle(chapter: chapter, account: account => account.Level = level ?? account.Level);
