@@ -17,7 +17,7 @@ internal static class LongTextShots
         talker.Say("This message is long enough to wrap over several lines of the bubble, so that its height must follow "
             + "the lines, with nothing empty under the words.");
         talker.Say("Short one, then 汉字 and 😀 that no font of ours has.");
-        talker.Say(string.Concat(Enumerable.Repeat("W", 70)));
+        talker.Say(string.Concat(Enumerable.Repeat("今天打僵尸", 14)));
         talker.Say("Look: https://example.org/guides/hospital-boss/grenades-and-fever-timing-for-every-character now, "
             + "it explains all of it in a few short steps.");
         var tour = new Tour(game, studio.Save);
