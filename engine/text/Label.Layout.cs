@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quorvel.Engine;
 
 public sealed partial class Label
@@ -13,7 +15,11 @@ public sealed partial class Label
     [NotCopied] private Vector2? arrangedFor;
 
     /// <summary>The width and height that the text takes up as it is shown.</summary>
-    internal Vector2 TextSize => Arranged().Size;
+    public Vector2 TextSize => Arranged().Size;
+
+    /// <summary>The characters as they are shown: those that the player reads, up to the ellipsis where they were cut.</summary>
+    public string ShownText =>
+        string.Concat(Arranged().Placed.Where(item => item.Glyph is not null).Select(item => new Rune(item.Piece.Character)));
 
     /// <summary>Whether the text sticks out of its rectangle, even after wrapping and shrinking.</summary>
     public bool Overflows => !Fits(Arranged(), Object.Rectangle.Size);
@@ -27,10 +33,18 @@ public sealed partial class Label
         }
     }
 
+    /// <summary>
+    /// The width of the text on one line, or the height of its lines at the rectangle's width, having shrunk as far as a word
+    /// too long for a line asks.
+    /// </summary>
     public float LengthNeeded(Axis axis)
     {
         Reader.Read(Text, FontSize, ReadsMarkup);
-        Ruler.Arrange(Reader.Pieces, Font, FontSize, Object.Rectangle.Size.X, Wraps && axis == Axis.Vertical, 0, LineSpacing);
+        var wraps = Wraps && axis == Axis.Vertical;
+        if (wraps)
+            Shrink(Ruler, new Vector2(Object.Rectangle.Size.X, float.PositiveInfinity));
+        else
+            Ruler.Arrange(Reader.Pieces, Font, FontSize, Object.Rectangle.Size.X, false, 0, LineSpacing, cuts: false);
         return Ruler.Size[(int)axis];
     }
 
@@ -59,11 +73,20 @@ public sealed partial class Label
 
         arrangedFor = room;
         Reader.Read(Text, FontSize, ReadsMarkup);
+        Shrink(layout, room);
+        if (Ellipsis && !Wraps && layout.Size.X > room.X + Slack)
+            layout.Arrange(Reader.Pieces, Font, layout.FontSize, room.X, false, Alignment.X, LineSpacing, cuts: true);
+        return layout;
+    }
+
+    /// <summary>Lays out the text that has been read at the first size that fits the room, or at the least size.</summary>
+    private void Shrink(TextLayout lines, Vector2 room)
+    {
         for (var size = FontSize; ; size = MathF.Max(MinFontSize, size * ShrinkStep))
         {
-            layout.Arrange(Reader.Pieces, Font, size, room.X, Wraps, Alignment.X, LineSpacing);
-            if (MinFontSize <= 0 || size <= MinFontSize || (Fits(layout, room) && !layout.CutAWord))
-                return layout;
+            lines.Arrange(Reader.Pieces, Font, size, room.X, Wraps, Alignment.X, LineSpacing, cuts: false);
+            if (MinFontSize <= 0 || size <= MinFontSize || (Fits(lines, room) && !lines.CutAWord))
+                return;
         }
     }
 }

@@ -26,6 +26,9 @@ public sealed partial class Label : Graphic, IContent
 
     public bool Wraps { get; set => Set(ref field, value); }
 
+    /// <summary>Whether a line that does not wrap, and is too long even at the least size, is cut to end in an ellipsis.</summary>
+    public bool Ellipsis { get; set => Set(ref field, value); }
+
     /// <summary>Switch this off for whatever a player has written.</summary>
     public bool ReadsMarkup { get; set => Set(ref field, value); } = true;
 

@@ -10,12 +10,18 @@ internal sealed class TextLayout
     private const float PictureGap = 0.08f;
     private const float Tolerance = 0.01f;
 
+    private const char EllipsisCharacter = '\u2026';
+
     private float em;
     private float columnWidth;
     private float alignment;
     private float lineGap;
+    private Glyph? ellipsis;
 
     public List<PlacedPiece> Placed { get; } = [];
+
+    /// <summary>The em that the text was last laid out at, in canvas units.</summary>
+    public float FontSize => em;
 
     /// <summary>The width of the longest line and the height of all lines.</summary>
     public Vector2 Size { get; private set; }
@@ -23,11 +29,17 @@ internal sealed class TextLayout
     /// <summary>Whether a word was too long for a line and had to be cut.</summary>
     public bool CutAWord { get; private set; }
 
-    /// <summary>Lays the pieces out in a column; <paramref name="align"/> runs from 0 (left) to 1 (right).</summary>
+    /// <summary>
+    /// Lays the pieces out in a column; <paramref name="align"/> runs from 0 (left) to 1 (right). With
+    /// <paramref name="cuts"/>, a line that does not wrap is cut where it would grow wider than the column, and ends in an
+    /// ellipsis.
+    /// </summary>
     public void Arrange(
-        List<TextPiece> pieces, Font font, float fontSize, float width, bool wraps, float align, float lineSpacing)
+        List<TextPiece> pieces, Font font, float fontSize, float width, bool wraps, float align, float lineSpacing,
+        bool cuts)
     {
         (em, columnWidth, alignment, lineGap) = (fontSize, width, align, lineSpacing);
+        ellipsis = cuts && !wraps ? font.GlyphOf(EllipsisCharacter) : null;
         (Size, CutAWord) = (Vector2.Zero, false);
         Placed.Clear();
         for (var next = 0; next < pieces.Count;)
@@ -54,6 +66,8 @@ internal sealed class TextLayout
             var size = em * piece.Scale;
             var glyph = piece.Picture is null ? font.GlyphOf(piece.Character) : null;
             var advance = size * (glyph?.Advance ?? PictureAdvance(piece));
+            if (ellipsis is not null && pen + advance > columnWidth + Tolerance)
+                return Cut(pieces, i, first, hasJump);
             if (piece.Character == ' ')
                 lastSpace = (i, Placed.Count);
             else if (wraps && pen + advance > columnWidth + Tolerance && Placed.Count > first)
@@ -70,6 +84,30 @@ internal sealed class TextLayout
         }
 
         return EndLine(first, hasJump, pieces.Count);
+    }
+
+    /// <summary>Ends a line with the ellipsis in place of the pieces from one on, and of as many before as it needs room for.</summary>
+    private int Cut(List<TextPiece> pieces, int at, int first, bool hasJump)
+    {
+        var piece = pieces[at] with { Character = EllipsisCharacter, Picture = null };
+        var size = em * piece.Scale;
+        var advance = size * ellipsis!.Advance;
+        var pen = 0f;
+        for (; Placed.Count > first; Placed.RemoveAt(Placed.Count - 1))
+        {
+            var last = Placed[^1];
+            pen = last.Pen.X + last.Advance;
+            // The ellipsis follows the last letter kept, not a space.
+            if (last.Piece.Character != ' ' && pen + advance <= columnWidth + Tolerance)
+                break;
+            pen = last.Pen.X;
+        }
+
+        Placed.Add(new PlacedPiece(piece, ellipsis, new Vector2(pen, 0), size, advance));
+        var next = at;
+        while (next < pieces.Count && pieces[next].Character != '\n')
+            next++;
+        return EndLine(first, hasJump, Math.Min(next + 1, pieces.Count));
     }
 
     private static float PictureAdvance(TextPiece piece) =>

@@ -51,8 +51,7 @@ internal static class RankScreen
                     Ui.Number("RankText").Stretch()), 0),
                 InColumn(Ui.Node("Name",
                     Ui.Heading("NameText", size: Theme.CaptionSize).Align(Anchor.Left).Stretch()
-                        .Set<Label>(name => name.ReadsMarkup = false)), 1)
-                    .Clipped(),
+                        .Set<Label>(name => (name.ReadsMarkup, name.Ellipsis) = (false, true))), 1),
                 Ui.Badge("You", TextIds.OwnRank, Theme.Time.Face).Pin(Anchor.TopLeft, 392, 12),
                 InColumn(Ui.Number("Level").Tint(Theme.Gold), 2),
                 InColumn(Ui.Number("Chapter", Theme.CaptionSize), 3))

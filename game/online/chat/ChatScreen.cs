@@ -35,7 +35,7 @@ internal static class ChatScreen
                 Ui.Node("Byline",
                         Ui.Icon("Icon", "person", 32),
                         Verbatim(Ui.Heading("Author", size: Theme.CompactSize)).Tint(Theme.Gold).Align(Anchor.Left)
-                            .Share().Clipped()
+                            .Set<Label>(name => name.Ellipsis = true).Share()
                             .Capture(out element.authorText),
                         Ui.Note("Time").Align(Anchor.Right).Width(190).Capture(out element.timeText),
                         Ui.IconButton("DeleteButton", "trash", Theme.Danger, 44).OnClick(element.OnClickDeleteChat)

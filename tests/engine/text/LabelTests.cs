@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quorvel.Engine.Tests;
 
 public sealed class LabelTests : InterfaceTest
@@ -60,5 +62,67 @@ public sealed class LabelTests : InterfaceTest
     {
         Assert.False(new Font("LilitaOne").Has('한'));
         Assert.Equal(new Font("Jua").WidthOf("한") + Font.Default.WidthOf("A"), new Font("LilitaOne", "Jua").WidthOf("한A"));
+    }
+
+    [Fact]
+    public void A_character_that_no_typeface_has_shows_the_first_missing_character_box_that_is_drawn()
+    {
+        // Lilita One's own box is blank, so the box comes from Jua.
+        var font = new Font("LilitaOne", "Jua");
+        using var jua = new SKFont(Typefaces.Find("Jua"), Glyph.Em);
+        Assert.Equal(jua.GetGlyphWidths([0])[0] / Glyph.Em, font.WidthOf("汉"), 0.001);
+        Assert.Equal(font.WidthOf("汉"), font.WidthOf("😀"));
+
+        Show(new Label { Font = font, Text = "汉😀?" }, 300);
+        var pictures = Draw().ToArray().Select(quad => quad.Picture).ToArray();
+
+        Assert.Equal(3, pictures.Length);
+        Assert.Same(pictures[0], pictures[1]);
+        Assert.NotSame(pictures[0], pictures[2]);
+    }
+
+    [Theory]
+    [InlineData("Wolfgang", "Wolfgang")]
+    [InlineData("Wolfgang Amadeus Mozart", "Wolfgang…")]
+    [InlineData("Wolfgang Amadeus\nMozart Salzburg", "Wolfgang…Mozart Sa…")]
+    [InlineData("WolfgangMozart", "Wolfgang…")]
+    public void A_line_too_long_even_at_the_least_size_ends_in_an_ellipsis(string text, string shown)
+    {
+        foreach (var alignment in (Vector2[])[Anchor.Left, Anchor.Right])
+        {
+            var label = Show(new Label
+            {
+                Text = text,
+                FontSize = 20,
+                MinFontSize = 19,
+                Ellipsis = true,
+                Alignment = alignment,
+            }, 105);
+
+            Assert.Equal(shown, label.ShownText);
+            Assert.False(label.Overflows);
+            // Half the rectangle's width, and the smoothed edge around a glyph.
+            foreach (var quad in Draw())
+                Assert.True(Math.Abs(quad.Points.TopLeft.X - Middle.X) < 54 && Math.Abs(quad.Points.TopRight.X - Middle.X) < 54);
+            label.Object.Destroy();
+            Engine.Step();
+        }
+    }
+
+    [Fact]
+    public void Wrapping_text_that_shrinks_for_a_long_word_is_measured_as_high_as_it_is_shown()
+    {
+        var label = Show(new Label
+        {
+            Wraps = true,
+            FontSize = 24,
+            MinFontSize = 19,
+            Text = "Look at https://example.org/a/very/long/address/indeed now",
+        }, 200);
+        label.Object.With(new SizeToContent { Height = true });
+        Engine.Step();
+
+        Assert.True(label.TextSize.Y > 3 * 19, $"{label.TextSize}");
+        Assert.Equal(label.TextSize.Y, label.Object.Rectangle.Size.Y, 0.01);
     }
 }

@@ -122,6 +122,39 @@ public sealed class RankAndChatTests
         Assert.True(game.IsOnMainScreen);
     }
 
+    [Fact]
+    public void A_name_too_long_for_its_column_ends_in_an_ellipsis_and_a_bubble_is_as_high_as_its_lines()
+    {
+        using var game = InLobby.Start();
+        var name = string.Concat(Enumerable.Repeat("Wolfgang", 8));
+        var rival = new Rival(game, name, level: 5);
+        rival.Say("Short");
+        rival.Say("Look: https://example.org/guides/hospital-boss/grenades-and-fever-timing-for-every-character now, "
+            + "it explains all of it in a few short steps.");
+
+        game.ClickThrough("RankButton");
+        AssertCut(Assert.Single(game.VisibleLabels(), label => label.Name == "NameText" && label.Text == name));
+        game.ClickThrough("ChatButton");
+        var bubbles = game.Find("Messages").GetAllInChildren<UIChatroomElement>();
+
+        Assert.All(bubbles, bubble => AssertCut(bubble.authorText));
+        var (shortText, longText) = (bubbles[0].contentText, bubbles[1].contentText);
+        Assert.True(longText.TextSize.Y > 2 * shortText.TextSize.Y, $"{longText.TextSize}");
+        Assert.Equal(Frame(bubbles[0]), Frame(bubbles[1]), 0.01);
+    }
+
+    // The name's text, cut, stays within its own rectangle, which its row lays out beside its neighbours.
+    private static void AssertCut(Label name)
+    {
+        Assert.InRange(name.TextSize.X, 0, name.Object.Rectangle.Size.X);
+        Assert.EndsWith("…", name.ShownText);
+        Assert.StartsWith(name.ShownText[..^1], name.Text);
+    }
+
+    // What a bubble adds around its message: the byline and the padding.
+    private static float Frame(UIChatroomElement bubble) =>
+        bubble.Object.Rectangle.Size.Y - bubble.contentText.TextSize.Y;
+
     private static string[] Ranks(TestGame game) =>
         [.. game.VisibleLabels().Where(label => label.Name == "RankText").Select(label => label.Text)];
 
