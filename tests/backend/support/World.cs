@@ -56,6 +56,19 @@ public sealed class World : IAsyncDisposable
     public TestPlayer Connect(string device = "first") =>
         new(new CloudClient(Transport(), Data.DeviceFolder(device), Clock), Clock, Operator);
 
+    /// <summary>
+    /// A device's connection to this data through a back end of its own whose clock runs ahead by the given time, as the
+    /// player's does under the game, or as the server's set wrong.
+    /// </summary>
+    public TestPlayer ConnectAhead(TimeSpan by, string device = "first")
+    {
+        var clock = new FakeTimeProvider(Clock.GetUtcNow() + by);
+        var ahead = CloudBackend.Open(Data.Options with { Time = clock, Seed = 1, ReportFault = faults.Enqueue });
+        var transport = EmbeddedTransport.Inline(new(ahead));
+        connections.AddRange([transport, ahead]);
+        return new(new CloudClient(transport, Data.DeviceFolder(device), clock), clock, ahead.Operator);
+    }
+
     /// <summary>A signed-in guest with an account.</summary>
     public async Task<TestPlayer> Guest(Action<Account>? seed = null, string device = "first")
     {
