@@ -1,6 +1,8 @@
 using System.Buffers.Text;
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Quorvel.Backend.Tests;
 
@@ -145,6 +147,41 @@ public class SignInTests
         world.Clock.Advance(TimeSpan.FromHours(1));
         await Fails(CloudFailure.NotAuthorized, transport.SendAsync(new ReadProfile(), session.Token));
         await Fails(CloudFailure.NotAuthorized, world.Connect().SignIn(login));
+    }
+
+    [EveryForm]
+    public async Task A_token_issued_more_than_five_minutes_ahead_of_the_clock_is_refused(Form form)
+    {
+        await using var world = await World.Start(form);
+        var transport = world.Transport();
+
+        foreach (var (minutes, isAccepted) in new[] { (30 * 24 * 60, false), (6, false), (4, true) })
+        {
+            // Signed by a back end on the same data whose clock ran ahead, then presented to this one.
+            var (clock, device) = (new FakeTimeProvider(world.Clock.GetUtcNow().AddMinutes(minutes)), $"ahead{minutes}");
+            var ahead = world.Transport(clock);
+            var session = await ahead.SendAsync(new SignInAsGuest(Convert.ToHexString(RandomNumberGenerator.GetBytes(32)), null), null);
+            var issued = await new CloudClient(ahead, world.Data.DeviceFolder(device), clock).Issuer
+                .SignInAsync(LoginNames.Google, $"{device}@example.com", Passphrase);
+
+            Assert.Equal(isAccepted, await IsAccepted(transport.SendAsync(new ReadProfile(), session.Token)));
+            Assert.Equal(isAccepted, await IsAccepted(world.Connect().SignIn(new CloudLogin(LoginNames.Google, issued.IdToken))));
+            Assert.Equal(
+                isAccepted, await IsAccepted(world.Connect(device).Cloud.Issuer.SignInSilentlyAsync(LoginNames.Google)));
+        }
+
+        static async Task<bool> IsAccepted(Task request)
+        {
+            try
+            {
+                await request;
+                return true;
+            }
+            catch (CloudException refused) when (refused.Failure == CloudFailure.NotAuthorized)
+            {
+                return false;
+            }
+        }
     }
 
     [EveryForm]

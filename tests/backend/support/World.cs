@@ -57,16 +57,22 @@ public sealed class World : IAsyncDisposable
         new(new CloudClient(Transport(), Data.DeviceFolder(device), Clock), Clock, Operator);
 
     /// <summary>
-    /// A device's connection to this data through a back end of its own whose clock runs ahead by the given time, as the
-    /// player's does under the game, or as the server's set wrong.
+    /// The bare way to this data through a back end of its own on another clock: the player's, as the game's embedded back
+    /// end runs on, or a server's that was set wrong.
     /// </summary>
+    public ICloudTransport Transport(TimeProvider clock)
+    {
+        var other = CloudBackend.Open(Data.Options with { Time = clock, Seed = 1, ReportFault = faults.Enqueue });
+        var transport = EmbeddedTransport.Inline(new(other));
+        connections.AddRange([transport, other]);
+        return transport;
+    }
+
+    /// <summary>A signed-out connection from a device, to a back end on this data whose clock runs ahead by the given time.</summary>
     public TestPlayer ConnectAhead(TimeSpan by, string device = "first")
     {
         var clock = new FakeTimeProvider(Clock.GetUtcNow() + by);
-        var ahead = CloudBackend.Open(Data.Options with { Time = clock, Seed = 1, ReportFault = faults.Enqueue });
-        var transport = EmbeddedTransport.Inline(new(ahead));
-        connections.AddRange([transport, ahead]);
-        return new(new CloudClient(transport, Data.DeviceFolder(device), clock), clock, ahead.Operator);
+        return new(new CloudClient(Transport(clock), Data.DeviceFolder(device), clock), clock, Operator);
     }
 
     /// <summary>A signed-in guest with an account.</summary>
