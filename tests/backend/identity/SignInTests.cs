@@ -90,6 +90,42 @@ public class SignInTests
     }
 
     [EveryForm]
+    public async Task A_damaged_profile_or_account_is_named_to_the_player_and_its_identity_to_the_operator(Form form)
+    {
+        await using var world = await World.Start(form);
+        var player = await world.Guest();
+        var identity = player.Cloud.Identity;
+        await player.WriteLevel(2);
+
+        // SQLite lets a column hold a blob, which PostgreSQL's text columns cannot.
+        string[] damages = form == Form.ServerOnPostgreSql ? ["'{\"UserName\":'", "'null'"] : ["'{\"UserName\":'", "'null'", "X'7B7D'"];
+        foreach (var (column, damage) in new[] { "profile", "account" }.SelectMany(column => damages.Select(damage => (column, damage))))
+        {
+            world.Data.Execute($"UPDATE identities SET {column} = {damage} WHERE id = '{player.Id}'");
+            var before = world.Data.Dump();
+            Func<Task>[] requests = column == "profile"
+                ? [identity.ReadProfileAsync, () => identity.WriteProfileAsync(new Dictionary<string, string> { ["UserName"] = "Ada" })]
+                : [player.LogIn];
+            foreach (var request in requests)
+            {
+                var refusal = await Assert.ThrowsAsync<CloudException>(request);
+                Assert.Equal(
+                    (CloudFailure.Internal, "The saved record of this player is damaged and cannot be read. It has been left as it is."),
+                    (refusal.Failure, refusal.Message));
+                var fault = Assert.Single(world.TakeFaults()).Message;
+                Assert.True(fault.StartsWith($"The {column} ") && fault.Contains(player.Id), fault);
+            }
+
+            Assert.Equal(before, world.Data.Dump());
+
+            // Neither is read by the realtime store, which goes on.
+            await player.WriteLevel(3);
+            Assert.NotEmpty(await player.Cloud.Realtime.QueryAsync(Levels, new RealtimeQuery("level")));
+            world.Data.Execute($"UPDATE identities SET {column} = '{{}}' WHERE id = '{player.Id}'");
+        }
+    }
+
+    [EveryForm]
     public async Task The_issuer_checks_the_passphrase_and_then_signs_in_silently(Form form)
     {
         await using var world = await World.Start(form);
