@@ -82,6 +82,7 @@ public sealed partial class GameData
         var user = User.Instance;
         var clock = DummyServer.Instance;
         clock.CheckTime = Clock.Now;
+        clock.ForgetTheFuture();
         if (!clock.IsSameMonthWithCurrent)
         {
             clock.MonthlyLogoutTime = clock.CheckTime;

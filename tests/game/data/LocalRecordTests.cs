@@ -58,6 +58,28 @@ public sealed class LocalRecordTests : IDisposable
     }
 
     [Fact]
+    public void Resets_and_an_ad_window_from_a_clock_that_ran_ahead_count_as_now_and_the_next_day_opens()
+    {
+        var ahead = Clock.Now.AddDays(30);
+        StoredSettings.SetString(User.LocalRecordKey, $$"""
+            { "DailyClearLog": "{{ahead:d}}", "WeeklyClearLog": "{{ahead:d}}", "MonthlyClearLog": "{{ahead:d}}",
+              "AdsTotalRemainCount": 0, "AdsRemainCounts": [0, 0], "TimeOfFirstPlexaAdPlayed": "{{ahead}}" }
+            """);
+
+        game.Relaunch();
+        var (data, now) = (GameData.Instance, Clock.Now);
+        var resets = DummyServer.Instance;
+        Assert.Equal((now, now, now, 0), (resets.DailyLogoutTime, resets.WeeklyLogoutTime, resets.MonthlyLogoutTime, Player.AttendanceCount));
+        Assert.False(Player.IsAdsPlayable(0));
+        Assert.Equal(now, Player.TimeOfFirstPlexaAdPlayed);
+
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        data.InitializeTime();
+        Assert.Equal(1, Player.AttendanceCount);
+        Assert.True(Player.IsAdsPlayable(0));
+    }
+
+    [Fact]
     public void Ads_run_out_one_by_one_and_in_total_until_a_day_after_the_first()
     {
         Assert.Equal(2, WatchAll(0));
