@@ -35,19 +35,6 @@ public sealed partial class DummyServer
 
     public bool IsSameMonthWithCurrent => GameCalendar.IsSameMonth(MonthlyLogoutTime, CheckTime);
 
-    /// <summary>
-    /// Takes a reset seen on a later day than the check's as seen at the check. Such a day was stored under a clock that ran
-    /// ahead; the back end counts it as today too, so that the next real day opens on both at once.
-    /// </summary>
-    public void ForgetTheFuture()
-    {
-        DailyLogoutTime = AtTheLatestNow(DailyLogoutTime);
-        WeeklyLogoutTime = AtTheLatestNow(WeeklyLogoutTime);
-        MonthlyLogoutTime = AtTheLatestNow(MonthlyLogoutTime);
-    }
-
     /// <summary>Takes every reset up to now as done.</summary>
     public void MarkResetsSeen() => DailyLogoutTime = WeeklyLogoutTime = MonthlyLogoutTime = CheckTime = Clock.Now;
-
-    private DateTime AtTheLatestNow(DateTime seen) => seen.Date > CheckTime.Date ? CheckTime : seen;
 }

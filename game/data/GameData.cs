@@ -82,7 +82,6 @@ public sealed partial class GameData
         var user = User.Instance;
         var clock = DummyServer.Instance;
         clock.CheckTime = Clock.Now;
-        clock.ForgetTheFuture();
         if (!clock.IsSameMonthWithCurrent)
         {
             clock.MonthlyLogoutTime = clock.CheckTime;

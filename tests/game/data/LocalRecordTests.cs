@@ -58,24 +58,16 @@ public sealed class LocalRecordTests : IDisposable
     }
 
     [Fact]
-    public void Resets_and_an_ad_window_from_a_clock_that_ran_ahead_count_as_now_and_the_next_day_opens()
+    public void An_ad_window_begun_under_a_clock_that_ran_ahead_counts_as_begun_now()
     {
         var ahead = Clock.Now.AddDays(30);
-        StoredSettings.SetString(User.LocalRecordKey, $$"""
-            { "DailyClearLog": "{{ahead:d}}", "WeeklyClearLog": "{{ahead:d}}", "MonthlyClearLog": "{{ahead:d}}",
-              "AdsTotalRemainCount": 0, "AdsRemainCounts": [0, 0], "TimeOfFirstPlexaAdPlayed": "{{ahead}}" }
-            """);
-
+        StoredSettings.SetString(
+            User.LocalRecordKey, $$"""{ "AdsTotalRemainCount": 0, "AdsRemainCounts": [0, 0], "TimeOfFirstPlexaAdPlayed": "{{ahead}}" }""");
         game.Relaunch();
-        var (data, now) = (GameData.Instance, Clock.Now);
-        var resets = DummyServer.Instance;
-        Assert.Equal((now, now, now, 0), (resets.DailyLogoutTime, resets.WeeklyLogoutTime, resets.MonthlyLogoutTime, Player.AttendanceCount));
-        Assert.False(Player.IsAdsPlayable(0));
-        Assert.Equal(now, Player.TimeOfFirstPlexaAdPlayed);
 
-        game.Clock.Advance(TimeSpan.FromDays(1));
-        data.InitializeTime();
-        Assert.Equal(1, Player.AttendanceCount);
+        Assert.False(Player.IsAdsPlayable(0));
+        Assert.Equal(Clock.Now, Player.TimeOfFirstPlexaAdPlayed);
+        game.Clock.Advance(User.AdsWindow);
         Assert.True(Player.IsAdsPlayable(0));
     }
 
