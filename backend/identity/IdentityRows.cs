@@ -27,7 +27,8 @@ internal static class IdentityRows
 
     public static Dictionary<string, string> LockProfile(this Transaction transaction, string id) =>
         Read($"The profile of {id}", () => JsonText.Read<Dictionary<string, string>>(
-            transaction.First<string>($"SELECT profile FROM identities WHERE id = @id {transaction.Dialect.ForUpdate}", new { id })
+            transaction.First<string>(
+                $"SELECT profile FROM identities WHERE id = @id {transaction.Dialect.ForUpdate}", new { id })
             ?? throw Refuse.NotAuthorized()));
 
     public static void SaveProfile(this Transaction transaction, string id, Dictionary<string, string> profile) =>

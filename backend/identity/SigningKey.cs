@@ -9,7 +9,9 @@ internal static class SigningKey
     private const int Bytes = 32;
     private const string Entry = "signing_key";
 
-    /// <exception cref="StorageException">The stored key is not a text of 64 hex digits, which no version of this program writes.</exception>
+    /// <exception cref="StorageException">
+    /// The stored key is not a text of 64 hex digits, which no version of this program writes.
+    /// </exception>
     public static byte[] LoadOrCreate(Database database)
     {
         var stored = database.Run(transaction =>

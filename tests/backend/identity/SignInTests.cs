@@ -8,6 +8,9 @@ namespace Quorvel.Backend.Tests;
 
 public class SignInTests
 {
+    private const string DamagedRecord =
+        "The saved record of this player is damaged and cannot be read. It has been left as it is.";
+
     [EveryForm]
     public async Task A_guest_is_whoever_holds_the_device_secret_until_it_is_forgotten(Form form)
     {
@@ -98,20 +101,20 @@ public class SignInTests
         await player.WriteLevel(2);
 
         // SQLite lets a column hold a blob, which PostgreSQL's text columns cannot.
-        string[] damages = form == Form.ServerOnPostgreSql ? ["'{\"UserName\":'", "'null'"] : ["'{\"UserName\":'", "'null'", "X'7B7D'"];
-        foreach (var (column, damage) in new[] { "profile", "account" }.SelectMany(column => damages.Select(damage => (column, damage))))
+        string[] texts = ["'{\"UserName\":'", "'null'"];
+        string[] damages = form == Form.ServerOnPostgreSql ? texts : [.. texts, "X'7B7D'"];
+        var cases = new[] { "profile", "account" }.SelectMany(column => damages.Select(damage => (column, damage)));
+        foreach (var (column, damage) in cases)
         {
             world.Data.Execute($"UPDATE identities SET {column} = {damage} WHERE id = '{player.Id}'");
             var before = world.Data.Dump();
             Func<Task>[] requests = column == "profile"
-                ? [identity.ReadProfileAsync, () => identity.WriteProfileAsync(new Dictionary<string, string> { ["UserName"] = "Ada" })]
+                ? [identity.ReadProfileAsync, () => identity.WriteProfileAsync(new Dictionary<string, string> { ["A"] = "B" })]
                 : [player.LogIn];
             foreach (var request in requests)
             {
                 var refusal = await Assert.ThrowsAsync<CloudException>(request);
-                Assert.Equal(
-                    (CloudFailure.Internal, "The saved record of this player is damaged and cannot be read. It has been left as it is."),
-                    (refusal.Failure, refusal.Message));
+                Assert.Equal((CloudFailure.Internal, DamagedRecord), (refusal.Failure, refusal.Message));
                 var fault = Assert.Single(world.TakeFaults()).Message;
                 Assert.True(fault.StartsWith($"The {column} ") && fault.Contains(player.Id), fault);
             }
@@ -196,7 +199,8 @@ public class SignInTests
             // Signed by a back end on the same data whose clock ran ahead, then presented to this one.
             var (clock, device) = (new FakeTimeProvider(world.Clock.GetUtcNow().AddMinutes(minutes)), $"ahead{minutes}");
             var ahead = world.Transport(clock);
-            var session = await ahead.SendAsync(new SignInAsGuest(Convert.ToHexString(RandomNumberGenerator.GetBytes(32)), null), null);
+            var secret = Convert.ToHexString(RandomNumberGenerator.GetBytes(32));
+            var session = await ahead.SendAsync(new SignInAsGuest(secret, null), null);
             var issued = await new CloudClient(ahead, world.Data.DeviceFolder(device), clock).Issuer
                 .SignInAsync(LoginNames.Google, $"{device}@example.com", Passphrase);
 

@@ -68,7 +68,7 @@ public sealed class World : IAsyncDisposable
         return transport;
     }
 
-    /// <summary>A signed-out connection from a device, to a back end on this data whose clock runs ahead by the given time.</summary>
+    /// <summary>A signed-out connection from a device to a back end on this data whose clock runs ahead by so much.</summary>
     public TestPlayer ConnectAhead(TimeSpan by, string device = "first")
     {
         var clock = new FakeTimeProvider(Clock.GetUtcNow() + by);

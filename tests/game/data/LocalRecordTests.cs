@@ -61,8 +61,9 @@ public sealed class LocalRecordTests : IDisposable
     public void An_ad_window_begun_under_a_clock_that_ran_ahead_counts_as_begun_now()
     {
         var ahead = Clock.Now.AddDays(30);
-        StoredSettings.SetString(
-            User.LocalRecordKey, $$"""{ "AdsTotalRemainCount": 0, "AdsRemainCounts": [0, 0], "TimeOfFirstPlexaAdPlayed": "{{ahead}}" }""");
+        StoredSettings.SetString(User.LocalRecordKey, $$"""
+            { "AdsTotalRemainCount": 0, "AdsRemainCounts": [0, 0], "TimeOfFirstPlexaAdPlayed": "{{ahead}}" }
+            """);
         game.Relaunch();
 
         Assert.False(Player.IsAdsPlayable(0));
