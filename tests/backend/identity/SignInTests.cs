@@ -3,6 +3,8 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
 using Microsoft.Extensions.Time.Testing;
+using Microsoft.IdentityModel.JsonWebTokens;
+using Microsoft.IdentityModel.Tokens;
 
 namespace Quorvel.Backend.Tests;
 
@@ -208,6 +210,26 @@ public class SignInTests
             Assert.Equal(isAccepted, await IsAccepted(world.Connect().SignIn(new CloudLogin(LoginNames.Google, issued.IdToken))));
             Assert.Equal(
                 isAccepted, await IsAccepted(world.Connect(device).Cloud.Issuer.SignInSilentlyAsync(LoginNames.Google)));
+
+            // No token of ours names a start, but one that starts as far ahead goes the same way.
+            var starting = Sign(session.IdentityId, world.Clock.GetUtcNow().UtcDateTime.AddMinutes(minutes));
+            Assert.Equal(isAccepted, await IsAccepted(transport.SendAsync(new ReadProfile(), starting)));
+        }
+
+        // As the back end signs a session, with its own key.
+        string Sign(string subject, DateTime notBefore)
+        {
+            var key = world.Data.Scalar<string>("SELECT content FROM settings WHERE name = 'signing_key'")!;
+            return new JsonWebTokenHandler { SetDefaultTimesOnTokenCreation = false }.CreateToken(new SecurityTokenDescriptor
+            {
+                Issuer = "quorvel",
+                Audience = "session",
+                Claims = new Dictionary<string, object> { ["sub"] = subject },
+                IssuedAt = world.Clock.GetUtcNow().UtcDateTime,
+                NotBefore = notBefore,
+                Expires = notBefore.AddHours(1),
+                SigningCredentials = new(new SymmetricSecurityKey(Convert.FromHexString(key)), SecurityAlgorithms.HmacSha256),
+            });
         }
 
         static async Task<bool> IsAccepted(Task request)
