@@ -30,7 +30,7 @@ internal sealed class FunctionHost(Database database, TokenService tokens, Backe
     private static string Run(Func<Call, string> function, Call call)
     {
         if (call.StoredAccount is not null)
-            call.Player.AdvanceTo(call.Today);
+            call.Player.AdvanceTo(call.Today, call.Now);
 
         var reply = function(call);
         if (call.StoredAccount is { } account)
@@ -38,11 +38,10 @@ internal sealed class FunctionHost(Database database, TokenService tokens, Backe
         return reply;
     }
 
-    /// <summary>No time zone is more than a day away from UTC, so no honest claim is either.</summary>
     private static DateOnly Believe(DateOnly claimed, DateTimeOffset now)
     {
-        var today = DateOnly.FromDateTime(now.UtcDateTime).DayNumber;
-        return DateOnly.FromDayNumber(Math.Clamp(claimed.DayNumber, today - 1, today + 1));
+        var (earliest, latest) = Player.HonestDays(now);
+        return DateOnly.FromDayNumber(Math.Clamp(claimed.DayNumber, earliest.DayNumber, latest.DayNumber));
     }
 
     private Call Begin(Transaction transaction, string caller, Arguments body, DateOnly claimedDay)

@@ -13,6 +13,9 @@ internal sealed class TokenService(byte[] key, TimeProvider time)
 
     private const string Issuer = "quorvel";
 
+    /// <summary>How far ahead of this clock a token may have been issued: the drift between servers that share a key.</summary>
+    private static readonly TimeSpan Drift = TimeSpan.FromMinutes(5);
+
     private readonly JsonWebTokenHandler handler = new()
     {
         SetDefaultTimesOnTokenCreation = false,
@@ -45,7 +48,7 @@ internal sealed class TokenService(byte[] key, TimeProvider time)
         });
     }
 
-    /// <summary>The token's content, or null unless it is ours, meant for this audience and not expired.</summary>
+    /// <summary>The token's content, or null unless it is ours, meant for this audience, issued by now and not expired.</summary>
     public JsonWebToken? Verify(string? token, string audience)
     {
         var rules = new TokenValidationParameters
@@ -54,11 +57,18 @@ internal sealed class TokenService(byte[] key, TimeProvider time)
             ValidAudience = audience,
             IssuerSigningKey = signing.Key,
             ValidAlgorithms = [SecurityAlgorithms.HmacSha256],
-            LifetimeValidator = (_, expires, _, _) => expires > Now,
+            LifetimeValidator = (notBefore, expires, signed, _) => IsLive(notBefore, expires, (JsonWebToken)signed),
         };
 
         // With the key at hand nothing is fetched, so the task is complete on return.
         var result = handler.ValidateTokenAsync(token, rules).GetAwaiter().GetResult();
         return result.IsValid ? (JsonWebToken)result.SecurityToken : null;
+    }
+
+    // A token from the future was signed under a clock that ran ahead, and would outlast its lifetime by as much.
+    private bool IsLive(DateTime? notBefore, DateTime? expires, JsonWebToken token)
+    {
+        var now = Now;
+        return expires > now && token.IssuedAt <= now + Drift && !(notBefore > now + Drift);
     }
 }

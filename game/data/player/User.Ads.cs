@@ -16,8 +16,11 @@ public sealed partial class User
     public DateTime TimeOfFirstPlexaAdPlayed { get; private set; }
 
     /// <summary>Renews the counters when the window has ended or not yet begun.</summary>
+    /// <remarks>A window begun in the future was begun under a clock that ran ahead: it counts as begun now.</remarks>
     public void UpdateRemainAds()
     {
+        if (TimeOfFirstPlexaAdPlayed > Clock.Now)
+            TimeOfFirstPlexaAdPlayed = Clock.Now;
         if (Clock.Now - TimeOfFirstPlexaAdPlayed < AdsWindow)
             return;
         TimeOfFirstPlexaAdPlayed = DateTime.MinValue;

@@ -48,6 +48,47 @@ public class CalendarTests
     }
 
     [EveryForm]
+    public async Task What_a_clock_that_ran_ahead_stored_counts_as_today_and_the_next_real_day_opens(Form form)
+    {
+        await using var world = await World.Start(form);
+        var player = await world.Guest(account => (account.VipLevel, account.Gem, account.BlueGem) = (7, 100, 100));
+        var (today, attended) = (player.Account.Day, player.Account.AttendanceCount);
+
+        // A month ahead, the day's rewards are taken on that day.
+        var early = world.ConnectAhead(TimeSpan.FromDays(30));
+        await early.Cloud.Identity.SignInAsync();
+        Assert.Equal(player.Id, early.Id);
+        await early.LogIn();
+        Assert.Equal("1", await early.Call(OnVipDailyReward));
+        Assert.NotEqual("-1", await early.Call(OnAdsComplete, ("Id", 0)));
+        Assert.NotEqual("-1", await early.Call(OnAdsComplete, ("Id", 0)));
+        Assert.NotEqual("-1", await early.Call(BuyShopItem, OncePerThirtyDays));
+        Assert.Equal((today.AddDays(30), attended + 1), (player.Account.Day, player.Account.AttendanceCount));
+
+        // Put right, it is today that counts as seen: nothing opens twice, and nothing waits for a month.
+        player.Edit(account => (account.Missions[DailyKills], account.RaidTickets) = (new MissionProgress(1), 0));
+        await player.LogIn();
+        Assert.Equal((false, false, false), await Rewards());
+        Assert.Equal((today, attended + 1, 0), (player.Account.Day, player.Account.AttendanceCount, player.Account.RaidTickets));
+        Assert.Contains(DailyKills, player.Account.Missions.Keys);
+
+        world.Clock.Advance(TimeSpan.FromDays(1));
+        await player.LogIn();
+        Assert.Equal((true, true, false), await Rewards());
+        Assert.Equal((attended + 2, 2), (player.Account.AttendanceCount, player.Account.RaidTickets));
+        Assert.DoesNotContain(DailyKills, player.Account.Missions.Keys);
+
+        world.Clock.Advance(TimeSpan.FromDays(29));
+        Assert.NotEqual("-1", await player.Call(BuyShopItem, OncePerThirtyDays));
+
+        // Whether the daily VIP reward, an ad's and a purchase once in thirty days are open.
+        async Task<(bool, bool, bool)> Rewards() => (
+            await player.Call(OnVipDailyReward) != "-1",
+            await player.Call(OnAdsComplete, ("Id", 0)) != "-1",
+            await player.Call(BuyShopItem, OncePerThirtyDays) != "-1");
+    }
+
+    [EveryForm]
     public async Task Raid_tickets_are_refilled_at_the_first_login_of_a_day(Form form)
     {
         await using var world = await World.Start(form);

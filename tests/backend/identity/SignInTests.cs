@@ -1,11 +1,18 @@
 using System.Buffers.Text;
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
+using Microsoft.Extensions.Time.Testing;
+using Microsoft.IdentityModel.JsonWebTokens;
+using Microsoft.IdentityModel.Tokens;
 
 namespace Quorvel.Backend.Tests;
 
 public class SignInTests
 {
+    private const string DamagedRecord =
+        "The saved record of this player is damaged and cannot be read. It has been left as it is.";
+
     [EveryForm]
     public async Task A_guest_is_whoever_holds_the_device_secret_until_it_is_forgotten(Form form)
     {
@@ -88,6 +95,42 @@ public class SignInTests
     }
 
     [EveryForm]
+    public async Task A_damaged_profile_or_account_is_named_to_the_player_and_its_identity_to_the_operator(Form form)
+    {
+        await using var world = await World.Start(form);
+        var player = await world.Guest();
+        var identity = player.Cloud.Identity;
+        await player.WriteLevel(2);
+
+        // SQLite lets a column hold a blob, which PostgreSQL's text columns cannot.
+        string[] texts = ["'{\"UserName\":'", "'null'"];
+        string[] damages = form == Form.ServerOnPostgreSql ? texts : [.. texts, "X'7B7D'"];
+        var cases = new[] { "profile", "account" }.SelectMany(column => damages.Select(damage => (column, damage)));
+        foreach (var (column, damage) in cases)
+        {
+            world.Data.Execute($"UPDATE identities SET {column} = {damage} WHERE id = '{player.Id}'");
+            var before = world.Data.Dump();
+            Func<Task>[] requests = column == "profile"
+                ? [identity.ReadProfileAsync, () => identity.WriteProfileAsync(new Dictionary<string, string> { ["A"] = "B" })]
+                : [player.LogIn];
+            foreach (var request in requests)
+            {
+                var refusal = await Assert.ThrowsAsync<CloudException>(request);
+                Assert.Equal((CloudFailure.Internal, DamagedRecord), (refusal.Failure, refusal.Message));
+                var fault = Assert.Single(world.TakeFaults()).Message;
+                Assert.True(fault.StartsWith($"The {column} ") && fault.Contains(player.Id), fault);
+            }
+
+            Assert.Equal(before, world.Data.Dump());
+
+            // Neither is read by the realtime store, which goes on.
+            await player.WriteLevel(3);
+            Assert.NotEmpty(await player.Cloud.Realtime.QueryAsync(Levels, new RealtimeQuery("level")));
+            world.Data.Execute($"UPDATE identities SET {column} = '{{}}' WHERE id = '{player.Id}'");
+        }
+    }
+
+    [EveryForm]
     public async Task The_issuer_checks_the_passphrase_and_then_signs_in_silently(Form form)
     {
         await using var world = await World.Start(form);
@@ -145,6 +188,62 @@ public class SignInTests
         world.Clock.Advance(TimeSpan.FromHours(1));
         await Fails(CloudFailure.NotAuthorized, transport.SendAsync(new ReadProfile(), session.Token));
         await Fails(CloudFailure.NotAuthorized, world.Connect().SignIn(login));
+    }
+
+    [EveryForm]
+    public async Task A_token_issued_more_than_five_minutes_ahead_of_the_clock_is_refused(Form form)
+    {
+        await using var world = await World.Start(form);
+        var transport = world.Transport();
+
+        foreach (var (minutes, isAccepted) in new[] { (30 * 24 * 60, false), (6, false), (4, true) })
+        {
+            // Signed by a back end on the same data whose clock ran ahead, then presented to this one.
+            var (clock, device) = (new FakeTimeProvider(world.Clock.GetUtcNow().AddMinutes(minutes)), $"ahead{minutes}");
+            var ahead = world.Transport(clock);
+            var secret = Convert.ToHexString(RandomNumberGenerator.GetBytes(32));
+            var session = await ahead.SendAsync(new SignInAsGuest(secret, null), null);
+            var issued = await new CloudClient(ahead, world.Data.DeviceFolder(device), clock).Issuer
+                .SignInAsync(LoginNames.Google, $"{device}@example.com", Passphrase);
+
+            Assert.Equal(isAccepted, await IsAccepted(transport.SendAsync(new ReadProfile(), session.Token)));
+            Assert.Equal(isAccepted, await IsAccepted(world.Connect().SignIn(new CloudLogin(LoginNames.Google, issued.IdToken))));
+            Assert.Equal(
+                isAccepted, await IsAccepted(world.Connect(device).Cloud.Issuer.SignInSilentlyAsync(LoginNames.Google)));
+
+            // No token of ours names a start, but one that starts as far ahead goes the same way.
+            var starting = Sign(session.IdentityId, world.Clock.GetUtcNow().UtcDateTime.AddMinutes(minutes));
+            Assert.Equal(isAccepted, await IsAccepted(transport.SendAsync(new ReadProfile(), starting)));
+        }
+
+        // As the back end signs a session, with its own key.
+        string Sign(string subject, DateTime notBefore)
+        {
+            var key = world.Data.Scalar<string>("SELECT content FROM settings WHERE name = 'signing_key'")!;
+            return new JsonWebTokenHandler { SetDefaultTimesOnTokenCreation = false }.CreateToken(new SecurityTokenDescriptor
+            {
+                Issuer = "quorvel",
+                Audience = "session",
+                Claims = new Dictionary<string, object> { ["sub"] = subject },
+                IssuedAt = world.Clock.GetUtcNow().UtcDateTime,
+                NotBefore = notBefore,
+                Expires = notBefore.AddHours(1),
+                SigningCredentials = new(new SymmetricSecurityKey(Convert.FromHexString(key)), SecurityAlgorithms.HmacSha256),
+            });
+        }
+
+        static async Task<bool> IsAccepted(Task request)
+        {
+            try
+            {
+                await request;
+                return true;
+            }
+            catch (CloudException refused) when (refused.Failure == CloudFailure.NotAuthorized)
+            {
+                return false;
+            }
+        }
     }
 
     [EveryForm]

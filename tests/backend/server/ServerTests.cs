@@ -126,6 +126,7 @@ public class ServerTests
     [InlineData("configuration with a number out of range", "\"Leaderboard_DownloadCount\" must be a whole number from 1 to 500")]
     [InlineData("folder that others can write", "The data folder {folder} can be written by other users")]
     [InlineData("signing key that is not hex", "The token signing key in the database {folder}/backend.db is damaged: the entry 'signing_key'")]
+    [InlineData("signing key stored as a blob", "The token signing key in the database {folder}/backend.db is damaged: the entry 'signing_key'")]
     public void The_server_refuses_to_start_on_a_broken_data_folder_with_one_line_and_changes_nothing(string damage, string reason)
     {
         if (OperatingSystem.IsWindows())
@@ -149,6 +150,9 @@ public class ServerTests
                 break;
             case "folder that others can write":
                 File.SetUnixFileMode(data.Folder, (UnixFileMode)0b111_111_111);
+                break;
+            case "signing key stored as a blob":
+                data.Execute("UPDATE settings SET content = CAST(content AS BLOB) WHERE name = 'signing_key'");
                 break;
             default:
                 data.Execute("UPDATE settings SET content = 'not a key' WHERE name = 'signing_key'");

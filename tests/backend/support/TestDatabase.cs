@@ -42,6 +42,12 @@ public sealed class TestDatabase : IDisposable
 
     public string DeviceFolder(string device) => Path.Combine(Folder, "devices", device);
 
+    public T? Scalar<T>(string sql)
+    {
+        using var connection = Connect();
+        return connection.ExecuteScalar<T>(sql);
+    }
+
     public void Execute(string sql)
     {
         using var connection = Connect();

@@ -56,6 +56,25 @@ public sealed class World : IAsyncDisposable
     public TestPlayer Connect(string device = "first") =>
         new(new CloudClient(Transport(), Data.DeviceFolder(device), Clock), Clock, Operator);
 
+    /// <summary>
+    /// The bare way to this data through a back end of its own on another clock: the player's, as the game's embedded back
+    /// end runs on, or a server's that was set wrong.
+    /// </summary>
+    public ICloudTransport Transport(TimeProvider clock)
+    {
+        var other = CloudBackend.Open(Data.Options with { Time = clock, Seed = 1, ReportFault = faults.Enqueue });
+        var transport = EmbeddedTransport.Inline(new(other));
+        connections.AddRange([transport, other]);
+        return transport;
+    }
+
+    /// <summary>A signed-out connection from a device to a back end on this data whose clock runs ahead by so much.</summary>
+    public TestPlayer ConnectAhead(TimeSpan by, string device = "first")
+    {
+        var clock = new FakeTimeProvider(Clock.GetUtcNow() + by);
+        return new(new CloudClient(Transport(clock), Data.DeviceFolder(device), clock), clock, Operator);
+    }
+
     /// <summary>A signed-in guest with an account.</summary>
     public async Task<TestPlayer> Guest(Action<Account>? seed = null, string device = "first")
     {

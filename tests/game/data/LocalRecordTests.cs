@@ -58,6 +58,21 @@ public sealed class LocalRecordTests : IDisposable
     }
 
     [Fact]
+    public void An_ad_window_begun_under_a_clock_that_ran_ahead_counts_as_begun_now()
+    {
+        var ahead = Clock.Now.AddDays(30);
+        StoredSettings.SetString(User.LocalRecordKey, $$"""
+            { "AdsTotalRemainCount": 0, "AdsRemainCounts": [0, 0], "TimeOfFirstPlexaAdPlayed": "{{ahead}}" }
+            """);
+        game.Relaunch();
+
+        Assert.False(Player.IsAdsPlayable(0));
+        Assert.Equal(Clock.Now, Player.TimeOfFirstPlexaAdPlayed);
+        game.Clock.Advance(User.AdsWindow);
+        Assert.True(Player.IsAdsPlayable(0));
+    }
+
+    [Fact]
     public void Ads_run_out_one_by_one_and_in_total_until_a_day_after_the_first()
     {
         Assert.Equal(2, WatchAll(0));

@@ -110,15 +110,18 @@ public sealed class IntroTests
         Assert.Contains(game.VisibleTexts(), text => text.EndsWith("Injected failure: Internal"));
     }
 
-    [Fact]
-    public void A_damaged_account_is_named_before_the_selector_comes_back_and_is_left_as_it_is()
+    [Theory]
+    [InlineData("account", "{\"Level\":")]
+    [InlineData("profile", "{\"UserName\":")]
+    public void A_damaged_account_or_profile_is_named_before_the_selector_comes_back_and_is_left_as_it_is(
+        string column, string damaged)
     {
         using var game = new TestGame();
         game.AllowErrors();
         var id = game.Backend.SeedGuest(account => account.Level = 5);
         using var database = new SqliteConnection($"Data Source={game.DataFolder}/backend/backend.db;Pooling=false");
         database.Open();
-        database.Execute("UPDATE identities SET account = '{\"Level\":' WHERE id = @id", new { id });
+        database.Execute($"UPDATE identities SET {column} = @damaged WHERE id = @id", new { id, damaged });
 
         game.OpenIntroUpToSelector();
         game.Click("Guest/Button");
@@ -128,7 +131,7 @@ public sealed class IntroTests
         game.ClickText(Locale.Text(TextIds.Ok));
         game.RunUntilShown("Guest/Button");
         Assert.False(game.Shows(TextIds.SignInFailedTitle));
-        Assert.Equal("{\"Level\":", database.ExecuteScalar<string>("SELECT account FROM identities WHERE id = @id", new { id }));
+        Assert.Equal(damaged, database.ExecuteScalar<string>($"SELECT {column} FROM identities WHERE id = @id", new { id }));
     }
 
     [Fact]
