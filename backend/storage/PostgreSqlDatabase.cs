@@ -15,6 +15,13 @@ internal sealed class PostgreSqlDatabase : Database
     private static readonly TimeSpan RelistenDelay = TimeSpan.FromSeconds(1);
     private static readonly Dialect WithoutLocks = Dialect.PostgreSql with { ForUpdate = "" };
 
+    /// <summary>
+    /// The server's refusals that leave the database as it was and that a later try may pass: a serialization failure or a
+    /// deadlock, a full disk, too little memory or too many connections, a shutdown, and an I/O error.
+    /// </summary>
+    private static readonly HashSet<string> PassingRefusals =
+        ["40001", "40P01", "53100", "53200", "53300", "57P01", "57P02", "57P03", "58030"];
+
     private readonly NpgsqlDataSource source;
     private readonly Action<Exception>? reportFault;
     private readonly SemaphoreSlim slots = new(Concurrency);
@@ -105,9 +112,11 @@ internal sealed class PostgreSqlDatabase : Database
             begun.Commit();
             return result;
         }
-        catch (NpgsqlException fault) when (!isCommitting && connection.State != ConnectionState.Open)
+        // Work whose connection was lost before the commit has certainly changed nothing, and so has a commit that the server
+        // answered with an error; either may be sent again. A commit whose answer was lost may have been applied.
+        catch (NpgsqlException fault) when ((!isCommitting && connection.State != ConnectionState.Open)
+            || (fault is PostgresException { SqlState: var state } && PassingRefusals.Contains(state)))
         {
-            // Work whose connection was lost before the commit has certainly changed nothing, so it may be sent again.
             throw CloudException.NetworkUnavailable(fault);
         }
     }
