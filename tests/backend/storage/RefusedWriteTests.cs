@@ -1,3 +1,5 @@
+using Quorvel.Harness;
+
 namespace Quorvel.Backend.Tests;
 
 /// <summary>Writes that the database refuses for a cause that leaves it as it was are reported as not delivered.</summary>
@@ -57,6 +59,47 @@ public class RefusedWriteTests
         await Listening.Until(() => world.Backend.IsAvailable);
         await EndRun(player);
         Assert.Equal(5, player.Account.Exp);
+    }
+
+    /// <summary>The server's own process meets the cut at every point of a transaction, the commit's message included.</summary>
+    [EveryForm(From = Form.ServerOnPostgreSql)]
+    public async Task Calls_whose_connections_are_cut_again_and_again_are_each_acknowledged_or_not_delivered(Form form)
+    {
+        using var data = new TestDatabase(form);
+        using var server = new ServerProcess(data.Folder, data.ServerArguments);
+        using var transport = new HttpTransport(server.Address, watchesServer: false);
+        var players = await Task.WhenAll(Enumerable.Range(0, 16).Select(index => TestPlayer.Guest(transport, data, $"{index}")));
+        using var playing = new CancellationTokenSource();
+        var acknowledged = players.Select(player => EarnUntil(player, playing.Token)).ToArray();
+
+        for (var cut = 0; cut < 60; cut++)
+        {
+            await Task.Delay(50);
+            data.CutWorkers();
+        }
+        await playing.CancelAsync();
+
+        var stored = await Task.WhenAll(players.Select(async player => (await player.Rows(TableNames.UserInfo))[0]["Relic"].N));
+        Assert.Equal((await Task.WhenAll(acknowledged)).Select(count => $"{count}"), stored);
+    }
+
+    private static async Task<int> EarnUntil(TestPlayer player, CancellationToken stop)
+    {
+        var acknowledged = 0;
+        while (!stop.IsCancellationRequested)
+        {
+            try
+            {
+                await player.Call(WarpStageSuccess, ("Exp", 0), ("Relic", 1));
+                acknowledged++;
+            }
+            catch (CloudException refused) when (refused.Failure == CloudFailure.NetworkUnavailable)
+            {
+                // Not delivered, and so not counted.
+            }
+        }
+
+        return acknowledged;
     }
 
     private static Task<string> EndRun(TestPlayer player) => player.Call(MainGameEnd, TestPlayer.Run(("Exp", 5)));

@@ -49,6 +49,9 @@ public sealed class TestDatabase : IDisposable
         connection.Execute(sql);
     }
 
+    /// <summary>Cuts the connections on which this test's servers run their transactions.</summary>
+    public void CutWorkers() => CutConnections("query !~ 'LISTEN'");
+
     /// <summary>Cuts the connections on which this test's servers hear of each other.</summary>
     public void CutListeners() => CutConnections("query ^@ 'LISTEN'");
 
