@@ -48,7 +48,8 @@ public sealed class TestBackend : IDisposable
     /// <summary>Puts this back end behind a server in this process, to which later connections lead.</summary>
     public void Serve()
     {
-        server = CloudServer.StartAsync(backend.Value, new ServerSettings { Urls = "http://127.0.0.1:0" }).GetAwaiter().GetResult();
+        var settings = new ServerSettings { Urls = "http://127.0.0.1:0" };
+        server = CloudServer.StartAsync(backend.Value, settings).GetAwaiter().GetResult();
         Server = ServerAddress.Parse(server.Urls.Single());
     }
 

@@ -34,7 +34,8 @@ public sealed class UIReconnectWindow : PlexaSingleton<UIReconnectWindow>
         {
             // Every frame, since a window that closes underneath would start the clock again.
             GameTime.Scale = 0;
-            hint?.Text = Locale.Text(CloudLink.LocalFault == LocalFault.DiskFull ? TextIds.DiskFullHint : TextIds.ReconnectingHint);
+            hint?.Text =
+                Locale.Text(CloudLink.LocalFault == LocalFault.DiskFull ? TextIds.DiskFullHint : TextIds.ReconnectingHint);
             windowObject.SetActive(true);
         }
         else if (windowObject.IsActive)
