@@ -31,6 +31,15 @@ public sealed class CloudBackend : IDisposable
     /// <inheritdoc cref="Database.IsAvailable"/>
     public bool IsAvailable => database.IsAvailable;
 
+    /// <inheritdoc cref="Database.LocalFault"/>
+    public LocalFault LocalFault => database.LocalFault;
+
+    /// <summary>Makes the SQLite database refuse every commit as a full disk does, while it is set.</summary>
+    internal bool IsDiskFullForTests
+    {
+        set => ((SqliteDatabase)database).IsDiskFullForTests = value;
+    }
+
     internal TokenService Tokens { get; }
 
     internal IdentityPool Identities { get; }

@@ -23,6 +23,8 @@ public sealed class CloudClient : ICloud, IDisposable
 
     public bool IsReachable => transport.IsReachable;
 
+    public LocalFault LocalFault => transport.LocalFault;
+
     public ICloudIdentity Identity => identity;
 
     public ILoginIssuer Issuer { get; }

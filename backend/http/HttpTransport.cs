@@ -5,9 +5,9 @@ namespace Quorvel.Backend;
 
 /// <summary>Reaches a back end behind a server. It is reachable for as long as that server answers.</summary>
 /// <remarks>
-/// Only a failure to connect, ours to the server or the server's to its database, is reported as "Network Unavailable", since
-/// the game sends such a request again. A request that was lost on an open connection may have taken effect, and counts as
-/// timed out.
+/// Only a failure to connect, ours to the server or the server's to its database, and a write that the database refused
+/// with nothing changed, are reported as "Network Unavailable", since the game sends such a request again. A request that
+/// was lost on an open connection may have taken effect, and counts as timed out.
 /// </remarks>
 public sealed class HttpTransport : ICloudTransport
 {

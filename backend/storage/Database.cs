@@ -14,8 +14,14 @@ internal abstract class Database : IDisposable
     /// <summary>How messages name it: "the database FILE" or "the PostgreSQL database".</summary>
     public string Name { get; private set; } = "the database";
 
-    /// <summary>False while a database outside this process is out of reach.</summary>
+    /// <summary>
+    /// False while a database outside this process is out of reach, or while the database refuses writes for a cause that
+    /// leaves it as it was, such as a full disk. Work refused so fails as <see cref="CloudFailure.NetworkUnavailable"/>.
+    /// </summary>
     public virtual bool IsAvailable => true;
+
+    /// <summary>Why the database refuses writes, when the cause lies on the computer that it runs on.</summary>
+    public virtual LocalFault LocalFault => LocalFault.None;
 
     public static Database Open(BackendOptions options)
     {
@@ -29,7 +35,7 @@ internal abstract class Database : IDisposable
         {
             Database database = options.PostgreSql is { Length: > 0 } connectionString
                 ? new PostgreSqlDatabase(connectionString, options.ReportFault)
-                : new SqliteDatabase(file);
+                : new SqliteDatabase(file, options.ReportFault);
             database.Name = name;
             return database;
         }

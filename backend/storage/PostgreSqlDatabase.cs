@@ -1,4 +1,5 @@
 using System.Data;
+using System.Net.Sockets;
 using Dapper;
 using Npgsql;
 
@@ -11,9 +12,19 @@ internal sealed class PostgreSqlDatabase : Database
     private const int Concurrency = 16;
 
     private const string Channel = "quorvel_rooms";
+
+    /// <summary>How the driver reports a message that it could not send.</summary>
+    private const string UnwrittenMessage = "Exception while writing to stream";
     private const long MigrationLock = 0x5156_4C31;
     private static readonly TimeSpan RelistenDelay = TimeSpan.FromSeconds(1);
     private static readonly Dialect WithoutLocks = Dialect.PostgreSql with { ForUpdate = "" };
+
+    /// <summary>
+    /// The server's refusals that leave the database as it was and that a later try may pass: a serialization failure or a
+    /// deadlock, a full disk, too little memory or too many connections, a shutdown, and an I/O error.
+    /// </summary>
+    private static readonly HashSet<string> PassingRefusals =
+        ["40001", "40P01", "53100", "53200", "53300", "57P01", "57P02", "57P03", "58030"];
 
     private readonly NpgsqlDataSource source;
     private readonly Action<Exception>? reportFault;
@@ -105,12 +116,20 @@ internal sealed class PostgreSqlDatabase : Database
             begun.Commit();
             return result;
         }
-        catch (NpgsqlException fault) when (!isCommitting && connection.State != ConnectionState.Open)
+        // Work whose connection was lost before the commit has certainly changed nothing, and so has a commit that the server
+        // answered with an error or that could not be written to it; either may be sent again. A commit whose answer was lost
+        // may have been applied.
+        catch (NpgsqlException fault) when ((!isCommitting && connection.State != ConnectionState.Open)
+            || (fault is PostgresException { SqlState: var state } && PassingRefusals.Contains(state))
+            || IsUnwritten(fault))
         {
-            // Work whose connection was lost before the commit has certainly changed nothing, so it may be sent again.
             throw CloudException.NetworkUnavailable(fault);
         }
     }
+
+    // A connection that the server has closed refuses what is written to it, so the server never read it.
+    private static bool IsUnwritten(NpgsqlException fault) =>
+        fault is { Message: UnwrittenMessage, InnerException: IOException { InnerException: SocketException } };
 
     private NpgsqlConnection StartListening()
     {

@@ -1,5 +1,6 @@
 using Dapper;
 using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
 
 namespace Quorvel.Backend;
 
@@ -8,7 +9,7 @@ namespace Quorvel.Backend;
 /// Waiting for the disk is most of a commit's cost, so work that queues up meanwhile shares the next commit, each unit
 /// under a savepoint of its own. No caller is answered before that commit is durable.
 /// </remarks>
-internal sealed class SqliteDatabase : Database
+internal sealed partial class SqliteDatabase : Database
 {
     private const int MaxBatch = 64;
     private const string Savepoint = "work";
@@ -23,8 +24,9 @@ internal sealed class SqliteDatabase : Database
     private readonly Queue<Work> queue = new();
     private bool isWorking;
 
-    public SqliteDatabase(string file)
+    public SqliteDatabase(string file, Action<Exception>? reportFault)
     {
+        this.reportFault = reportFault;
         MakePrivate(file);
         var connectionString = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString();
         (writer, reader) = (new SqliteConnection(connectionString), new SqliteConnection(connectionString));
@@ -126,7 +128,10 @@ internal sealed class SqliteDatabase : Database
         lock (readerLock)
             reader.Dispose();
         lock (writerLock)
+        {
+            isClosed = true;
             writer.Dispose();
+        }
     }
 
     private void RunUntilEmpty()
@@ -165,27 +170,36 @@ internal sealed class SqliteDatabase : Database
         lock (writerLock)
         {
             List<RoomChange> changes = [];
+            var written = sqlite3_total_changes(writer.Handle);
             using var shared = writer.BeginTransaction();
-            foreach (var work in batch)
+            try
             {
-                shared.Save(Savepoint);
-                try
+                foreach (var work in batch)
                 {
-                    var transaction = new Transaction(shared, Dialect.Sqlite);
-                    work.Run(transaction);
-                    changes.AddRange(transaction.RoomChanges);
-                }
-                // An error of SQLite's own, such as a full disk, may have ended the transaction: it fails the whole batch.
-                catch (Exception failure) when (failure is not SqliteException)
-                {
-                    work.Failure = failure;
-                    shared.Rollback(Savepoint);
-                }
+                    shared.Save(Savepoint);
+                    try
+                    {
+                        var transaction = new Transaction(shared, Dialect.Sqlite);
+                        work.Run(transaction);
+                        changes.AddRange(transaction.RoomChanges);
+                    }
+                    // An error of SQLite's own, such as a full disk, may have ended the transaction: it fails the whole batch.
+                    catch (Exception failure) when (failure is not SqliteException)
+                    {
+                        work.Failure = failure;
+                        shared.Rollback(Savepoint);
+                    }
 
-                shared.Release(Savepoint);
+                    shared.Release(Savepoint);
+                }
+            }
+            // Nothing is written for good before the commit.
+            catch (SqliteException fault) when (fault.SqliteErrorCode is SQLITE_FULL or SQLITE_IOERR)
+            {
+                throw Refuse(fault);
             }
 
-            shared.Commit();
+            CommitOrRefuse(shared, written);
             return changes;
         }
     }

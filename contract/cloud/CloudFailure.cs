@@ -3,7 +3,10 @@ namespace Quorvel.Contract;
 /// <summary>Why a request to the back end failed.</summary>
 public enum CloudFailure
 {
-    /// <summary>The request was certainly not delivered, so it is safe to send again.</summary>
+    /// <summary>
+    /// The request was certainly not delivered, or was refused with nothing changed, such as by a full disk: it is safe to
+    /// send again.
+    /// </summary>
     NetworkUnavailable,
 
     /// <summary>No reply came; the request may or may not have taken effect.</summary>

@@ -11,6 +11,9 @@ public interface ICloud
     /// <summary>The last known state of the way to the back end. Reading it never waits.</summary>
     bool IsReachable { get; }
 
+    /// <summary>Why the back end is out of reach, when the cause lies on this computer. Reading it never waits.</summary>
+    LocalFault LocalFault { get; }
+
     ICloudIdentity Identity { get; }
 
     ILoginIssuer Issuer { get; }

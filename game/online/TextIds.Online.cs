@@ -60,6 +60,7 @@ public static partial class TextIds
     public const string ReconnectingHint = "9003000067";
     public const string SignInFailedTitle = "9003000068";
     public const string SignInFailed = "9003000069";
+    public const string DiskFullHint = "9003000070";
 
     public const string DeleteAccountTitle = "9003000071";
     public const string DeleteAccountWarning = "9003000072";
@@ -68,6 +69,8 @@ public static partial class TextIds
     public const string KeepAccount = "9003000075";
     public const string DeleteAccount = "9003000076";
     public const string DeleteAccountFailed = "9003000077";
+    public const string UnsavedTitle = "9003000078";
+    public const string Unsaved = "9003000079";
 
     public const string AdCountdown = "9003000081";
 }

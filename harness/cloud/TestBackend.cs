@@ -1,4 +1,6 @@
+using Microsoft.AspNetCore.Builder;
 using Quorvel.Backend;
+using Quorvel.Server;
 
 namespace Quorvel.Harness;
 
@@ -14,6 +16,7 @@ public sealed class TestBackend : IDisposable
     private readonly TimeProvider clock;
     private readonly Lazy<CloudBackend> backend;
     private readonly List<ICloudTransport> transports = [];
+    private WebApplication? server;
 
     public TestBackend(string folder, TimeProvider clock, int seed)
     {
@@ -36,6 +39,20 @@ public sealed class TestBackend : IDisposable
     /// <summary>A server that later connections lead to, in place of the embedded back end and its operator.</summary>
     public ServerAddress? Server { get; set; }
 
+    /// <summary>Makes the back end's database refuse every write as a full disk does, while it is set.</summary>
+    public bool IsDiskFull
+    {
+        set => backend.Value.IsDiskFullForTests = value;
+    }
+
+    /// <summary>Puts this back end behind a server in this process, to which later connections lead.</summary>
+    public void Serve()
+    {
+        var settings = new ServerSettings { Urls = "http://127.0.0.1:0" };
+        server = CloudServer.StartAsync(backend.Value, settings).GetAwaiter().GetResult();
+        Server = ServerAddress.Parse(server.Urls.Single());
+    }
+
     /// <summary>A new, signed-out connection from a device. Another device name is another player.</summary>
     public ICloud Connect(string device = PlayerDevice, TestNetwork? network = null)
     {
@@ -57,6 +74,7 @@ public sealed class TestBackend : IDisposable
     public void Dispose()
     {
         transports.ForEach(transport => transport.Dispose());
+        server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
         if (backend.IsValueCreated)
             backend.Value.Dispose();
     }

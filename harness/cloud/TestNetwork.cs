@@ -74,6 +74,8 @@ public sealed class TestNetwork
     {
         public bool IsReachable => network.IsOnline && inner.IsReachable;
 
+        public LocalFault LocalFault => inner.LocalFault;
+
         public async Task<TReply> SendAsync<TReply>(Request<TReply> request, string? token)
         {
             var name = request switch

@@ -7,6 +7,8 @@ internal sealed class WaitingTransport(ICloudTransport inner) : ICloudTransport
 {
     public bool IsReachable => inner.IsReachable;
 
+    public LocalFault LocalFault => inner.LocalFault;
+
     public Task<TReply> SendAsync<TReply>(Request<TReply> request, string? token) => Ended(inner.SendAsync(request, token));
 
     public Task<Subscription> ListenAsync(ListenToRoom request, string? token, Action<RealtimeEvent> deliver) =>

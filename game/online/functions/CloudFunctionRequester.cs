@@ -87,6 +87,11 @@ public abstract class CloudFunctionRequester : IDisposable
                 if (retries < MaxRetries && CanRecover(currentRequest.Request, errorState))
                     continue;
 
+                // The game has often shown the call's effect already, and would lose it at the next start without a word.
+                if (errorState == RequestErrorState.NetworkUnavailable
+                    && !AmazonUserService.IsSentByLogin(currentRequest.Request.MessageName))
+                    UnsavedNotice.Show();
+
                 currentRequest.TaskCompletionSource.SetException(exception);
                 return;
             }

@@ -21,6 +21,9 @@ public static class CloudLink
     public static NetworkReachability Reachability =>
         connection is { IsReachable: true } ? NetworkReachability.LocalAreaNetwork : NetworkReachability.NotReachable;
 
+    /// <summary>Why the back end is out of reach, when the cause lies on this computer.</summary>
+    public static LocalFault LocalFault => connection?.LocalFault ?? LocalFault.None;
+
     /// <summary>How many requests are waiting for their turn or their reply.</summary>
     public static int PendingCount { get; internal set; }
 

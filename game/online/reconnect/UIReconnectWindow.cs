@@ -1,6 +1,9 @@
 namespace Quorvel.Online;
 
-/// <summary>Covers the screen and stops game time while there is at least one reason to: a reconnection, or no network.</summary>
+/// <summary>
+/// Covers the screen and stops game time while there is at least one reason to: a reconnection, or no network. When the
+/// cause is this computer's, such as a full disk, it says so.
+/// </summary>
 public sealed class UIReconnectWindow : PlexaSingleton<UIReconnectWindow>
 {
     public const string WindowObjectResourcePath = "UI/Common/ReconnectWindowCanvas";
@@ -8,6 +11,7 @@ public sealed class UIReconnectWindow : PlexaSingleton<UIReconnectWindow>
     private static readonly Lock _lock = new();
 
     private SceneObject? windowObject;
+    private Label? hint;
     private int displayCount;
 
     /// <summary>Adds a reason to show the overlay.</summary>
@@ -19,7 +23,10 @@ public sealed class UIReconnectWindow : PlexaSingleton<UIReconnectWindow>
     protected override void OnFrame()
     {
         if (!windowObject.IsAlive())
+        {
             windowObject = Resources.Require<Template>(WindowObjectResourcePath)?.Instantiate(Object);
+            hint = windowObject?.Find("Message/Hint")?.Get<Label>();
+        }
         if (windowObject is null)
             return;
 
@@ -27,6 +34,8 @@ public sealed class UIReconnectWindow : PlexaSingleton<UIReconnectWindow>
         {
             // Every frame, since a window that closes underneath would start the clock again.
             GameTime.Scale = 0;
+            hint?.Text =
+                Locale.Text(CloudLink.LocalFault == LocalFault.DiskFull ? TextIds.DiskFullHint : TextIds.ReconnectingHint);
             windowObject.SetActive(true);
         }
         else if (windowObject.IsActive)

@@ -9,6 +9,7 @@ namespace Quorvel.Backend.Tests;
 public sealed class TestDatabase : IDisposable
 {
     private const string Variable = "QUORVEL_TEST_POSTGRES";
+    private const int HeldCommits = 0x5156_4C32;
     private static readonly string? Cluster = Environment.GetEnvironmentVariable(Variable);
 
     private readonly string schema = $"test_{Guid.NewGuid():N}";
@@ -54,6 +55,9 @@ public sealed class TestDatabase : IDisposable
         connection.Execute(sql);
     }
 
+    /// <summary>Cuts the connections on which this test's servers run their transactions.</summary>
+    public void CutWorkers() => CutConnections("query !~ 'LISTEN'");
+
     /// <summary>Cuts the connections on which this test's servers hear of each other.</summary>
     public void CutListeners() => CutConnections("query ^@ 'LISTEN'");
 
@@ -63,6 +67,34 @@ public sealed class TestDatabase : IDisposable
         Execute($"ALTER ROLE {schema} {(isReachable ? "LOGIN" : "NOLOGIN")}");
         if (!isReachable)
             CutConnections("true");
+    }
+
+    /// <summary>Holds every commit that changes an identity's row in its last step, until disposed.</summary>
+    public IDisposable HoldCommits()
+    {
+        Execute($"""
+            CREATE FUNCTION {schema}.wait_for_test() RETURNS trigger LANGUAGE plpgsql AS
+                'BEGIN PERFORM pg_advisory_xact_lock({HeldCommits}); RETURN NULL; END';
+            CREATE CONSTRAINT TRIGGER wait_for_test AFTER UPDATE ON {schema}.identities DEFERRABLE INITIALLY DEFERRED
+                FOR EACH ROW EXECUTE FUNCTION {schema}.wait_for_test()
+            """);
+        var connection = Connect();
+        connection.Open();
+        connection.Execute($"SELECT pg_advisory_lock({HeldCommits})");
+        return new Held(() =>
+        {
+            connection.Dispose();
+            Execute($"DROP TRIGGER wait_for_test ON {schema}.identities; DROP FUNCTION {schema}.wait_for_test()");
+        });
+    }
+
+    /// <summary>Cuts the connections of this test's servers that wait for a lock, and returns how many there were.</summary>
+    public int CutWaitingConnections()
+    {
+        using var connection = Connect();
+        return connection.QueryFirst<int>(
+            "SELECT count(pg_terminate_backend(pid, 5000)) FROM pg_stat_activity " +
+            $"WHERE usename = '{schema}' AND wait_event_type = 'Lock'");
     }
 
     /// <summary>Every stored row, as text.</summary>
@@ -80,6 +112,11 @@ public sealed class TestDatabase : IDisposable
         if (PostgreSql is not null)
             Execute($"DROP SCHEMA {schema} CASCADE; DROP ROLE {schema}");
         Directory.Delete(Folder, recursive: true);
+    }
+
+    private sealed class Held(Action release) : IDisposable
+    {
+        public void Dispose() => release();
     }
 
     private void CutConnections(string condition) =>

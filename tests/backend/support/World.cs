@@ -28,6 +28,8 @@ public sealed class World : IAsyncDisposable
 
     public BackendOperator Operator => backend.Value.Operator;
 
+    public CloudBackend Backend => backend.Value;
+
     public ServerAddress? Address { get; private set; }
 
     public static async Task<World> Start(Form form, ServerSettings? settings = null)

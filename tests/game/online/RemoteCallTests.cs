@@ -37,9 +37,10 @@ public sealed class RemoteCallTests
     [InlineData(CloudFailure.NetworkUnavailable, 4, 4, false)]
     [InlineData(CloudFailure.TimedOut, 1, 1, false)]
     [InlineData(CloudFailure.Internal, 1, 1, false)]
-    public void Only_a_call_that_certainly_did_not_arrive_is_sent_again(CloudFailure failure, int times, int sent, bool succeeds)
+    public void Only_a_call_that_certainly_did_not_arrive_is_sent_again_and_one_given_up_so_is_told(
+        CloudFailure failure, int times, int sent, bool succeeds)
     {
-        using var game = TestGame.SignedIn();
+        using var game = TestGame.SignedIn(SceneNames.MainLobby);
         game.AllowErrors();
         game.Network.Fail(LevelUp, failure, times);
 
@@ -47,6 +48,7 @@ public sealed class RemoteCallTests
         game.RunUntilIdle();
 
         Assert.Equal((sent, succeeds), (game.Network.CallsOf(LevelUp).Count, call.IsCompletedSuccessfully));
+        Assert.Equal(failure == CloudFailure.NetworkUnavailable && !succeeds, game.Shows(TextIds.Unsaved));
     }
 
     [Fact]

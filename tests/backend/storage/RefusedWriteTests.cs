@@ -1,0 +1,108 @@
+using Quorvel.Harness;
+
+namespace Quorvel.Backend.Tests;
+
+/// <summary>Writes that the database refuses for a cause that leaves it as it was are reported as not delivered.</summary>
+public class RefusedWriteTests
+{
+    [Theory]
+    [InlineData(Form.Embedded)]
+    [InlineData(Form.ServerOnSqlite)]
+    public async Task A_full_disk_holds_the_back_end_out_of_reach_changes_nothing_and_takes_the_calls_once_there_is_room(
+        Form form)
+    {
+        await using var world = await World.Start(form);
+        var player = await world.Guest();
+        using var watching = world.Address is { } address ? new HttpTransport(address) : null;
+
+        world.Backend.IsDiskFullForTests = true;
+        await Fails(CloudFailure.NetworkUnavailable, EndRun(player));
+        await Fails(CloudFailure.NetworkUnavailable, ClearTutorial(player));
+
+        Assert.Contains("database or disk is full", Assert.Single(world.TakeFaults()).Message);
+        Assert.False(player.Cloud.IsReachable);
+        Assert.Equal(form == Form.Embedded ? LocalFault.DiskFull : LocalFault.None, player.Cloud.LocalFault);
+        Assert.Equal(0, player.Account.Exp);
+        Assert.Empty(player.Account.ClearedTutorials);
+        if (watching is not null)
+            await Listening.Until(() => !watching.IsReachable);
+
+        // Tried again each second, and still refused.
+        await Task.Delay(TimeSpan.FromSeconds(2.5));
+        Assert.False(world.Backend.IsAvailable);
+
+        world.Backend.IsDiskFullForTests = false;
+        await Listening.Until(() => world.Backend.IsAvailable && (watching?.IsReachable ?? player.Cloud.IsReachable));
+        Assert.Equal(LocalFault.None, player.Cloud.LocalFault);
+        await EndRun(player);
+        await ClearTutorial(player);
+        Assert.Equal(5, player.Account.Exp);
+        Assert.Equal([2], player.Account.ClearedTutorials);
+    }
+
+    [EveryForm(From = Form.ServerOnPostgreSql)]
+    public async Task A_call_whose_connection_is_cut_before_its_commit_is_done_is_not_delivered_and_goes_when_sent_again(
+        Form form)
+    {
+        await using var world = await World.Start(form);
+        var player = await world.Guest();
+
+        Task<string> ending;
+        using (world.Data.HoldCommits())
+        {
+            ending = EndRun(player);
+            await Listening.Until(() => world.Data.CutWaitingConnections() > 0);
+        }
+
+        await Fails(CloudFailure.NetworkUnavailable, ending);
+        Assert.Equal(0, player.Account.Exp);
+        await Listening.Until(() => world.Backend.IsAvailable);
+        await EndRun(player);
+        Assert.Equal(5, player.Account.Exp);
+    }
+
+    /// <summary>The server's own process meets the cut at every point of a transaction, the commit's message included.</summary>
+    [EveryForm(From = Form.ServerOnPostgreSql)]
+    public async Task Calls_whose_connections_are_cut_again_and_again_are_each_acknowledged_or_not_delivered(Form form)
+    {
+        using var data = new TestDatabase(form);
+        using var server = new ServerProcess(data.Folder, data.ServerArguments);
+        using var transport = new HttpTransport(server.Address, watchesServer: false);
+        var players = await Task.WhenAll(Enumerable.Range(0, 16).Select(index => TestPlayer.Guest(transport, data, $"{index}")));
+        using var playing = new CancellationTokenSource();
+        var acknowledged = players.Select(player => EarnUntil(player, playing.Token)).ToArray();
+
+        for (var cut = 0; cut < 60; cut++)
+        {
+            await Task.Delay(50);
+            data.CutWorkers();
+        }
+        await playing.CancelAsync();
+
+        var stored = await Task.WhenAll(players.Select(async player => (await player.Rows(TableNames.UserInfo))[0]["Relic"].N));
+        Assert.Equal((await Task.WhenAll(acknowledged)).Select(count => $"{count}"), stored);
+    }
+
+    private static async Task<int> EarnUntil(TestPlayer player, CancellationToken stop)
+    {
+        var acknowledged = 0;
+        while (!stop.IsCancellationRequested)
+        {
+            try
+            {
+                await player.Call(WarpStageSuccess, ("Exp", 0), ("Relic", 1));
+                acknowledged++;
+            }
+            catch (CloudException refused) when (refused.Failure == CloudFailure.NetworkUnavailable)
+            {
+                // Not delivered, and so not counted.
+            }
+        }
+
+        return acknowledged;
+    }
+
+    private static Task<string> EndRun(TestPlayer player) => player.Call(MainGameEnd, TestPlayer.Run(("Exp", 5)));
+
+    private static Task<string> ClearTutorial(TestPlayer player) => player.Call(OnClearTutorial, ("Id", 2));
+}
