@@ -14,6 +14,7 @@ public sealed class FolderLinkTests : IDisposable
     [InlineData("unmounted/Quorvel", "unmounted")]
     [InlineData("via-mounted/Quorvel", null)]
     [InlineData("via-unmounted/Quorvel", "via-unmounted")]
+    [InlineData("near/Quorvel", null)]
     public void Only_a_link_whose_way_ends_at_nothing_leads_nowhere(string path, string? dead)
     {
         if (OperatingSystem.IsWindows())
@@ -24,6 +25,7 @@ public sealed class FolderLinkTests : IDisposable
         File.CreateSymbolicLink(Path.Combine(folder, "unmounted"), Path.Combine(folder, "gone"));
         File.CreateSymbolicLink(Path.Combine(folder, "via-mounted"), Path.Combine(folder, "mounted"));
         File.CreateSymbolicLink(Path.Combine(folder, "via-unmounted"), Path.Combine(folder, "unmounted"));
+        File.CreateSymbolicLink(Path.Combine(folder, "near"), "disk");
 
         Assert.Equal(dead is null ? null : Path.Combine(folder, dead), FolderLink.FindDead(Path.Combine(folder, path))?.Link);
     }
