@@ -11,9 +11,13 @@ public static class FolderLink
     {
         for (var at = Path.GetFullPath(folder); at is not null; at = Path.GetDirectoryName(at))
         {
-            // A link to nothing counts as a file that exists, so it is followed to its end.
             var entry = new FileInfo(at);
-            if (entry.LinkTarget is { } target && entry.ResolveLinkTarget(returnFinalTarget: true) is not { Exists: true })
+            if (entry.LinkTarget is not { } target)
+                continue;
+
+            // A link to nothing counts as a file that exists, so it is followed to its end. That end is a link no more, and
+            // is most often a folder, which a file's own test calls absent.
+            if (entry.ResolveLinkTarget(returnFinalTarget: true) is not { } end || !Path.Exists(end.FullName))
                 return (at, target);
         }
 

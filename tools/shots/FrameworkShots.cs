@@ -42,7 +42,7 @@ internal static class FrameworkShots
     public static void Overlays(Studio studio)
     {
         using var game = OnStage();
-        var above = new UIToolTipView { textId = TextIds.ExitModeQuestion };
+        var above = new UIToolTipView { textId = TextIds.ExitModeTitle };
         var below =
             new UIToolTipView { textId = TextIds.PreventSleep, direction = UIToolTipView.Direction.Right, YInverted = true };
         above.SetRectOffset(left: 0, right: -220, top: -104, bottom: 88);
