@@ -66,6 +66,7 @@ public sealed class InventoryTests
 
     [Theory]
     [MemberData(nameof(InLobby.Mishaps), MemberType = typeof(InLobby))]
+    [InlineData("1")]
     public void A_refund_that_goes_wrong_changes_nothing(string mishap)
     {
         using var game = InLobby.Start();

@@ -64,6 +64,60 @@ public sealed class TutorialTests
         Assert.Empty(game.Network.CallsOf(FunctionNames.OnClearTutorial));
     }
 
+    /// <summary>
+    /// A lesson is reported as it ends and again as its scene goes. Its mission completes by the cleared flag, not by a count,
+    /// so the second report counts nothing.
+    /// </summary>
+    [Fact]
+    public void A_lesson_cleared_before_its_scene_ends_is_reported_again_and_its_mission_still_completes_once()
+    {
+        const ulong InventoryMission = 600040004;
+        using var game = TestGame.SignedIn(SceneNames.MainLobby, account =>
+            account.ClearedTutorials.UnionWith([(int)Type.General, (int)Type.MainGame, (int)Type.TimeSlip, (int)Type.TouchAttack]));
+        game.Click("InventoryButton");
+        game.FollowTutorial(Type.Inventory);
+        game.RunUntilIdle();
+        var (onDevice, stored) = (User.Instance.GetUserMission(InventoryMission), game.StoredAccount.Missions[InventoryMission]);
+        Assert.Single(GameData.Instance.CompleteMissions, id => id == InventoryMission);
+
+        game.Enter(SceneNames.MainGameMode);
+        game.RunUntilIdle();
+
+        Assert.Equal(2, game.Network.CallsOf(FunctionNames.OnClearTutorial).Count);
+        Assert.Equal((true, 0, false), (onDevice.isComplete, onDevice.count, onDevice.isReward));
+        Assert.Equal(onDevice, User.Instance.GetUserMission(InventoryMission));
+        Assert.Equal(stored, game.StoredAccount.Missions[InventoryMission]);
+    }
+
+    /// <summary>
+    /// The lesson's overlay covers every window, so an alert that opens meanwhile cannot be answered until the lesson is over;
+    /// each step still ends by a click anywhere, by its time or by the copy of its target.
+    /// </summary>
+    [Fact]
+    public void An_alert_raised_during_a_lesson_waits_under_it_and_is_answered_once_the_lesson_ends()
+    {
+        using var game = TestGame.InBattle(account: account => account.ClearedTutorials.Remove((int)Type.TouchAttack));
+        var answered = 0;
+        game.FollowTutorial(Type.TouchAttack, step =>
+        {
+            if (step.endCondition != Condition.ObjectClick)
+            {
+                UIAlertWindow.Show("Title", "Text", () => answered++);
+                return;
+            }
+            game.Click(game.Find("AlertWindow(Clone)/Window/Buttons/First").Rectangle.ScreenArea.Center);
+            Assert.Same(step, TestGame.TutorialStep);
+        });
+        game.Run(1);
+        Assert.True(UIAlertWindow.IsShowing);
+        Assert.Equal(0, answered);
+
+        game.Click("AlertWindow(Clone)/Window/Buttons/First");
+
+        Assert.Equal((1, false), (answered, UIAlertWindow.IsShowing));
+        Assert.Empty(GameData.Instance.ExitFunctionStack);
+    }
+
     [Theory]
     [InlineData(Condition.Null, 0.5, 0)]
     [InlineData(Condition.TimeOut, 0.5, 5)]
