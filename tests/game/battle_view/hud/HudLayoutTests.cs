@@ -46,6 +46,23 @@ public sealed class HudLayoutTests
         }
     }
 
+    [Fact]
+    public void A_toast_over_the_feet_of_a_survivor_lets_every_tap_through_to_the_survivor()
+    {
+        using var game = TestGame.InQuietBattle(chapter: 3);
+        MainGameModel.MonsterKillCount += TapEventTemplates.RescueInterval;
+        game.Step(2);
+
+        var toast = UIToastMessage.Instance!.Object.Rectangle.ScreenArea;
+        var under = toast.Intersect(game.Find("Survivor/Image").Rectangle.ScreenArea);
+        Assert.False(under.IsEmpty);
+        for (var tap = 0; tap < TapEventTemplates.RescueTaps; tap++)
+            game.Click(under.Center);
+        game.Run(3);
+
+        Assert.Equal(1, MainGameModel.RescueEventCount);
+    }
+
     // Where a label's words are, across: remarks beside the round buttons are wider than what they say.
     private static Rect Inked(Label label)
     {
