@@ -9,7 +9,7 @@ internal sealed partial class Player
         return (today.AddDays(-1), today.AddDays(1));
     }
 
-    /// <summary>Moves the calendar on to the player's day. It never moves back, so no reset can be had twice.</summary>
+    /// <summary>Moves the calendar on to the player's day. No claim moves it back, so no reset can be had twice.</summary>
     /// <param name="day">The player's day, one of <see cref="HonestDays"/>.</param>
     /// <param name="now">The back end's own clock.</param>
     public void AdvanceTo(DateOnly day, DateTimeOffset now)

@@ -12,6 +12,7 @@ internal sealed class TokenService(byte[] key, TimeProvider time)
     public static readonly TimeSpan Lifetime = TimeSpan.FromHours(1);
 
     private const string Issuer = "quorvel";
+    private const string ReminderPrefix = "reminder/";
 
     /// <summary>How far ahead of this clock a token may have been issued: the drift between servers that share a key.</summary>
     private static readonly TimeSpan Drift = TimeSpan.FromMinutes(5);
@@ -29,7 +30,7 @@ internal sealed class TokenService(byte[] key, TimeProvider time)
     public static string IdAudience(string loginName) => $"id/{loginName}";
 
     /// <summary>Of the long-lived token that a device keeps for silent sign-in.</summary>
-    public static string ReminderAudience(string loginName) => $"reminder/{loginName}";
+    public static string ReminderAudience(string loginName) => ReminderPrefix + loginName;
 
     public string Sign(string subject, string audience, DateTime expires, string? nonce = null)
     {
@@ -48,7 +49,9 @@ internal sealed class TokenService(byte[] key, TimeProvider time)
         });
     }
 
-    /// <summary>The token's content, or null unless it is ours, meant for this audience, issued by now and not expired.</summary>
+    /// <summary>
+    /// The token's content, or null unless it is ours, meant for this audience, not expired and, but for a reminder, issued by now.
+    /// </summary>
     public JsonWebToken? Verify(string? token, string audience)
     {
         var rules = new TokenValidationParameters
@@ -57,7 +60,7 @@ internal sealed class TokenService(byte[] key, TimeProvider time)
             ValidAudience = audience,
             IssuerSigningKey = signing.Key,
             ValidAlgorithms = [SecurityAlgorithms.HmacSha256],
-            LifetimeValidator = (notBefore, expires, signed, _) => IsLive(notBefore, expires, (JsonWebToken)signed),
+            LifetimeValidator = (notBefore, expires, signed, _) => IsLive(notBefore, expires, (JsonWebToken)signed, audience),
         };
 
         // With the key at hand nothing is fetched, so the task is complete on return.
@@ -65,10 +68,13 @@ internal sealed class TokenService(byte[] key, TimeProvider time)
         return result.IsValid ? (JsonWebToken)result.SecurityToken : null;
     }
 
-    // A token from the future was signed under a clock that ran ahead, and would outlast its lifetime by as much.
-    private bool IsLive(DateTime? notBefore, DateTime? expires, JsonWebToken token)
+    // A token from the future was signed under a clock that ran ahead, and would outlast its lifetime by as much. A reminder
+    // from then serves all the same: it only earns a login and a reminder signed on this clock, and refusing it would have
+    // the player type the passphrase again, where a session that ends signs in again by itself.
+    private bool IsLive(DateTime? notBefore, DateTime? expires, JsonWebToken token, string audience)
     {
         var now = Now;
-        return expires > now && token.IssuedAt <= now + Drift && !(notBefore > now + Drift);
+        var isFromTheFuture = token.IssuedAt > now + Drift || notBefore > now + Drift;
+        return expires > now && (!isFromTheFuture || audience.StartsWith(ReminderPrefix, StringComparison.Ordinal));
     }
 }

@@ -12,11 +12,11 @@ internal static class LongTextShots
     {
         using var game = LobbyTour.Start(TestAccounts.Advanced, "en", hasCompany: false);
         var talker = new Rival(game, LongName, 500, 12);
-        _ = new Rival(game, "Ko 汉字 😀 Lee", 400, 10);
-        talker.Say("ok");
+        var neighbour = new Rival(game, "Ko 汉字 😀 Lee", 400, 10);
+        neighbour.Say("ok");
         talker.Say("This message is long enough to wrap over several lines of the bubble, so that its height must follow "
             + "the lines, with nothing empty under the words.");
-        talker.Say("Short one, then 汉字 and 😀 that no font of ours has.");
+        neighbour.Say("Short one, then 汉字 and 😀 that no font of ours has.");
         talker.Say(string.Concat(Enumerable.Repeat("今天打僵尸", 14)));
         talker.Say("Look: https://example.org/guides/hospital-boss/grenades-and-fever-timing-for-every-character now, "
             + "it explains all of it in a few short steps.");

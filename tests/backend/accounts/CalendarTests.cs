@@ -72,6 +72,9 @@ public class CalendarTests
         Assert.Equal((today, attended + 1, 0), (player.Account.Day, player.Account.AttendanceCount, player.Account.RaidTickets));
         Assert.Contains(DailyKills, player.Account.Missions.Keys);
 
+        // The game delivers a package's daily contents once a day after the purchase that the table gives it.
+        Assert.InRange(player.Account.Packages[OncePerThirtyDays].LastTime, DateTimeOffset.MinValue, world.Clock.GetUtcNow());
+
         world.Clock.Advance(TimeSpan.FromDays(1));
         await player.LogIn();
         Assert.Equal((true, true, false), await Rewards());

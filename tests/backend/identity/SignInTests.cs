@@ -191,7 +191,7 @@ public class SignInTests
     }
 
     [EveryForm]
-    public async Task A_token_issued_more_than_five_minutes_ahead_of_the_clock_is_refused(Form form)
+    public async Task A_token_issued_more_than_five_minutes_ahead_is_refused_but_the_remembered_login_signs_in_again(Form form)
     {
         await using var world = await World.Start(form);
         var transport = world.Transport();
@@ -208,8 +208,10 @@ public class SignInTests
 
             Assert.Equal(isAccepted, await IsAccepted(transport.SendAsync(new ReadProfile(), session.Token)));
             Assert.Equal(isAccepted, await IsAccepted(world.Connect().SignIn(new CloudLogin(LoginNames.Google, issued.IdToken))));
-            Assert.Equal(
-                isAccepted, await IsAccepted(world.Connect(device).Cloud.Issuer.SignInSilentlyAsync(LoginNames.Google)));
+
+            // The reminder that the device keeps earns a login on the right clock, so that the player types nothing.
+            var renewed = await world.Connect(device).Cloud.Issuer.SignInSilentlyAsync(LoginNames.Google);
+            Assert.True(await IsAccepted(world.Connect().SignIn(new CloudLogin(LoginNames.Google, renewed.IdToken))));
 
             // No token of ours names a start, but one that starts as far ahead goes the same way.
             var starting = Sign(session.IdentityId, world.Clock.GetUtcNow().UtcDateTime.AddMinutes(minutes));

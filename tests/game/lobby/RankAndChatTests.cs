@@ -143,6 +143,30 @@ public sealed class RankAndChatTests
         Assert.Equal(Frame(bubbles[0]), Frame(bubbles[1]), 0.01);
     }
 
+    [Fact]
+    public void A_bubble_is_as_wide_as_its_message_and_byline_up_to_the_list_beyond_which_the_message_wraps()
+    {
+        using var game = InLobby.Start();
+        var (brief, wordy) = (new Rival(game, "Bo", level: 5), new Rival(game, "Mara", level: 4));
+        brief.Say("ok");
+        wordy.Say("Yes! Save your grenades for when it opens its mouth, and keep clicking through the whole fever.");
+
+        game.ClickThrough("RankButton", "ChatButton");
+        var bubbles = game.Find("Messages").GetAllInChildren<UIChatroomElement>();
+        var list = bubbles[0].Object.Parent!.Rectangle.Size.X;
+
+        var (shortBubble, longBubble) = (bubbles[0].Object.Rectangle.Size.X, bubbles[1].Object.Rectangle.Size.X);
+        Assert.InRange(shortBubble, 1, list / 2);
+        Assert.Equal(list, longBubble, 0.01);
+        Assert.True(bubbles[1].contentText.TextSize.Y > 1.5 * bubbles[0].contentText.TextSize.Y);
+        Assert.All(bubbles, bubble =>
+        {
+            Assert.Equal(bubble.authorText.Text, bubble.authorText.ShownText);
+            Assert.False(bubble.authorText.Overflows || bubble.timeText.Overflows || bubble.contentText.Overflows);
+            Assert.False(bubble.authorText.Object.Rectangle.ScreenArea.Overlaps(bubble.timeText.Object.Rectangle.ScreenArea));
+        });
+    }
+
     // The name's text, cut, stays within its own rectangle, which its row lays out beside its neighbours.
     private static void AssertCut(Label name)
     {
