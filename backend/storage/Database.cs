@@ -1,10 +1,24 @@
 using System.Data.Common;
+using System.Security.Cryptography;
 
 namespace Quorvel.Backend;
 
 /// <summary>Runs units of work, each whole or not at all, on SQLite or PostgreSQL.</summary>
-internal abstract class Database : IDisposable
+internal abstract class Database(Action<Exception>? reportFault) : IDisposable
 {
+    /// <summary>
+    /// What a probe writes and takes back in the same commit: more than a call writes, so that a call sent once the probe
+    /// has passed does not meet a full disk again.
+    /// </summary>
+    private const int ProbeBytes = 64 * 1024;
+
+    private const string Probe =
+        "INSERT INTO settings (name, content) VALUES ('write_probe', @filler); DELETE FROM settings WHERE name = 'write_probe'";
+
+    private static readonly TimeSpan ProbeInterval = TimeSpan.FromSeconds(1);
+
+    private Exception? refusal;
+
     /// <summary>A chat room changed, in this process or in another on the same database. Raised after the commit.</summary>
     public event Action<RoomChange>? RoomChanged;
 
@@ -18,7 +32,7 @@ internal abstract class Database : IDisposable
     /// False while a database outside this process is out of reach, or while the database refuses writes for a cause that
     /// leaves it as it was, such as a full disk. Work refused so fails as <see cref="CloudFailure.NetworkUnavailable"/>.
     /// </summary>
-    public virtual bool IsAvailable => true;
+    public virtual bool IsAvailable => Refusal is null;
 
     /// <summary>Why the database refuses writes, when the cause lies on the computer that it runs on.</summary>
     public virtual LocalFault LocalFault => LocalFault.None;
@@ -56,7 +70,56 @@ internal abstract class Database : IDisposable
 
     public abstract void Dispose();
 
+    /// <summary>The latest refusal of the writes that hold the database out of reach, or null.</summary>
+    protected Exception? Refusal => Volatile.Read(ref refusal);
+
+    protected abstract bool IsClosed { get; }
+
+    protected void ReportFault(Exception fault) => reportFault?.Invoke(fault);
+
+    /// <summary>
+    /// Holds the database out of reach until the commit of a probe passes, tried each second. Work refused so may be sent
+    /// again.
+    /// </summary>
+    protected CloudException HoldOutOfReach(Exception fault)
+    {
+        // Reported once for each outage, not for each call that meets it.
+        if (Interlocked.Exchange(ref refusal, fault) is null)
+        {
+            ReportFault(fault);
+            _ = Task.Run(ProbeAsync);
+        }
+
+        return CloudException.NetworkUnavailable(fault);
+    }
+
     protected void OnRoomChanged(RoomChange change) => RoomChanged?.Invoke(change);
 
     protected void OnChangesMissed() => ChangesMissed?.Invoke();
+
+    private async Task ProbeAsync()
+    {
+        while (true)
+        {
+            await Task.Delay(ProbeInterval).ConfigureAwait(false);
+            if (IsClosed)
+                return;
+            var held = Refusal;
+            try
+            {
+                // Random, so that PostgreSQL cannot compress it.
+                var filler = Convert.ToBase64String(RandomNumberGenerator.GetBytes(ProbeBytes / 4 * 3));
+                await RunAsync(transaction => transaction.Execute(Probe, new { filler })).ConfigureAwait(false);
+            }
+            catch (Exception)
+            {
+                // Still refused, or closed meanwhile.
+                continue;
+            }
+
+            // Work refused while the probe ran calls for another probe.
+            if (Interlocked.CompareExchange(ref refusal, null, held) == held)
+                return;
+        }
+    }
 }

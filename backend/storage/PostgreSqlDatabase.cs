@@ -26,16 +26,18 @@ internal sealed class PostgreSqlDatabase : Database
     private static readonly HashSet<string> PassingRefusals =
         ["40001", "40P01", "53100", "53200", "53300", "57P01", "57P02", "57P03", "58030"];
 
+    /// <summary>Of those, the ones of the server's disk, full or failing, which last until someone mends it.</summary>
+    private static readonly HashSet<string> DiskRefusals = ["53100", "58030"];
+
     private readonly NpgsqlDataSource source;
-    private readonly Action<Exception>? reportFault;
     private readonly SemaphoreSlim slots = new(Concurrency);
     private readonly CancellationTokenSource closing = new();
     private readonly Task listening;
     private volatile bool isListening;
 
     public PostgreSqlDatabase(string connectionString, Action<Exception>? reportFault)
+        : base(reportFault)
     {
-        this.reportFault = reportFault;
         source = NpgsqlDataSource.Create(new NpgsqlConnectionStringBuilder(connectionString)
         {
             MaxAutoPrepare = 32,
@@ -59,7 +61,9 @@ internal sealed class PostgreSqlDatabase : Database
     }
 
     // The listening connection is always open, so it notices an outage without a query of its own.
-    public override bool IsAvailable => isListening;
+    public override bool IsAvailable => isListening && base.IsAvailable;
+
+    protected override bool IsClosed => closing.IsCancellationRequested;
 
     public override Task<T> RunAsync<T>(Func<Transaction, T> work) => InTurnAsync(Dialect.PostgreSql, work);
 
@@ -116,16 +120,24 @@ internal sealed class PostgreSqlDatabase : Database
             begun.Commit();
             return result;
         }
-        // Work whose connection was lost before the commit has certainly changed nothing, and so has a commit that the server
-        // answered with an error or that could not be written to it; either may be sent again. A commit whose answer was lost
-        // may have been applied.
-        catch (NpgsqlException fault) when ((!isCommitting && connection.State != ConnectionState.Open)
-            || (fault is PostgresException { SqlState: var state } && PassingRefusals.Contains(state))
-            || IsUnwritten(fault))
+        catch (NpgsqlException fault) when (IsUnapplied(fault, isCommitting, connection.State))
         {
-            throw CloudException.NetworkUnavailable(fault);
+            throw fault is PostgresException { SqlState: var state } && DiskRefusals.Contains(state)
+                ? HoldOutOfReach(fault)
+                : CloudException.NetworkUnavailable(fault);
         }
     }
+
+    /// <summary>
+    /// Work whose connection was lost before the commit has certainly changed nothing, and so has a commit that the server
+    /// refused or that could not be written to it; either may be sent again. A commit whose answer was lost may have been
+    /// applied, and so may one that stopped the server: it recovers from its log, which may already hold the commit.
+    /// </summary>
+    internal static bool IsUnapplied(NpgsqlException fault, bool isCommitting, ConnectionState state) =>
+        (!isCommitting && state != ConnectionState.Open)
+        || (fault is PostgresException { SqlState: var code } refusal && PassingRefusals.Contains(code)
+            && !(isCommitting && refusal.InvariantSeverity == "PANIC"))
+        || IsUnwritten(fault);
 
     // A connection that the server has closed refuses what is written to it, so the server never read it.
     private static bool IsUnwritten(NpgsqlException fault) =>
@@ -159,7 +171,7 @@ internal sealed class PostgreSqlDatabase : Database
             {
                 // Reported once for each outage, not for each attempt to end it.
                 if (isListening && fault is not OperationCanceledException)
-                    reportFault?.Invoke(fault);
+                    ReportFault(fault);
                 isListening = false;
                 connection?.Dispose();
                 connection = null;

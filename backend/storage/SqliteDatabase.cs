@@ -25,8 +25,8 @@ internal sealed partial class SqliteDatabase : Database
     private bool isWorking;
 
     public SqliteDatabase(string file, Action<Exception>? reportFault)
+        : base(reportFault)
     {
-        this.reportFault = reportFault;
         MakePrivate(file);
         var connectionString = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString();
         (writer, reader) = (new SqliteConnection(connectionString), new SqliteConnection(connectionString));
@@ -196,7 +196,7 @@ internal sealed partial class SqliteDatabase : Database
             // Nothing is written for good before the commit.
             catch (SqliteException fault) when (fault.SqliteErrorCode is SQLITE_FULL or SQLITE_IOERR)
             {
-                throw Refuse(fault);
+                throw HoldOutOfReach(fault);
             }
 
             CommitOrRefuse(shared, written);

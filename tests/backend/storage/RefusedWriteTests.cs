@@ -1,3 +1,5 @@
+using System.Data;
+using Npgsql;
 using Quorvel.Harness;
 
 namespace Quorvel.Backend.Tests;
@@ -5,9 +7,7 @@ namespace Quorvel.Backend.Tests;
 /// <summary>Writes that the database refuses for a cause that leaves it as it was are reported as not delivered.</summary>
 public class RefusedWriteTests
 {
-    [Theory]
-    [InlineData(Form.Embedded)]
-    [InlineData(Form.ServerOnSqlite)]
+    [EveryForm]
     public async Task A_full_disk_holds_the_back_end_out_of_reach_changes_nothing_and_takes_the_calls_once_there_is_room(
         Form form)
     {
@@ -15,11 +15,12 @@ public class RefusedWriteTests
         var player = await world.Guest();
         using var watching = world.Address is { } address ? new HttpTransport(address) : null;
 
-        world.Backend.IsDiskFullForTests = true;
+        var full = world.FillDisk();
         await Fails(CloudFailure.NetworkUnavailable, EndRun(player));
         await Fails(CloudFailure.NetworkUnavailable, ClearTutorial(player));
 
-        Assert.Contains("database or disk is full", Assert.Single(world.TakeFaults()).Message);
+        var fault = Assert.Single(world.TakeFaults()).Message;
+        Assert.Contains(form == Form.ServerOnPostgreSql ? "No space left on device" : "database or disk is full", fault);
         Assert.False(player.Cloud.IsReachable);
         Assert.Equal(form == Form.Embedded ? LocalFault.DiskFull : LocalFault.None, player.Cloud.LocalFault);
         Assert.Equal(0, player.Account.Exp);
@@ -31,7 +32,7 @@ public class RefusedWriteTests
         await Task.Delay(TimeSpan.FromSeconds(2.5));
         Assert.False(world.Backend.IsAvailable);
 
-        world.Backend.IsDiskFullForTests = false;
+        full.Dispose();
         await Listening.Until(() => world.Backend.IsAvailable && (watching?.IsReachable ?? player.Cloud.IsReachable));
         Assert.Equal(LocalFault.None, player.Cloud.LocalFault);
         await EndRun(player);
@@ -81,6 +82,22 @@ public class RefusedWriteTests
 
         var stored = await Task.WhenAll(players.Select(async player => (await player.Rows(TableNames.UserInfo))[0]["Relic"].N));
         Assert.Equal((await Task.WhenAll(acknowledged)).Select(count => $"{count}"), stored);
+    }
+
+    /// <summary>A refusal that stopped the PostgreSQL server may have come after the commit, which its log would hold.</summary>
+    [Theory]
+    [InlineData("57P01", "FATAL", true, true)]
+    [InlineData("53100", "ERROR", true, true)]
+    [InlineData("58030", "PANIC", false, true)]
+    [InlineData("58030", "PANIC", true, false)]
+    [InlineData("53100", "PANIC", true, false)]
+    [InlineData("23505", "ERROR", false, false)]
+    public void A_commit_refused_as_the_server_stops_may_have_been_applied(
+        string state, string severity, bool isCommitting, bool isUnapplied)
+    {
+        var refusal = new PostgresException("refused", severity, severity, state);
+
+        Assert.Equal(isUnapplied, PostgreSqlDatabase.IsUnapplied(refusal, isCommitting, ConnectionState.Open));
     }
 
     private static async Task<int> EarnUntil(TestPlayer player, CancellationToken stop)

@@ -81,11 +81,27 @@ public sealed class TestDatabase : IDisposable
         var connection = Connect();
         connection.Open();
         connection.Execute($"SELECT pg_advisory_lock({HeldCommits})");
-        return new Held(() =>
+        return new Undo(() =>
         {
             connection.Dispose();
             Execute($"DROP TRIGGER wait_for_test ON {schema}.identities; DROP FUNCTION {schema}.wait_for_test()");
         });
+    }
+
+    /// <summary>Makes every write of an identity or a setting fail as it does on a full disk, until disposed.</summary>
+    public IDisposable FillDisk()
+    {
+        Execute($"""
+            CREATE FUNCTION {schema}.disk_full() RETURNS trigger LANGUAGE plpgsql AS
+                'BEGIN RAISE ''could not extend file: No space left on device'' USING ERRCODE = ''disk_full''; END';
+            CREATE TRIGGER disk_full BEFORE INSERT OR UPDATE ON {schema}.identities
+                FOR EACH ROW EXECUTE FUNCTION {schema}.disk_full();
+            CREATE TRIGGER disk_full BEFORE INSERT OR UPDATE ON {schema}.settings
+                FOR EACH ROW EXECUTE FUNCTION {schema}.disk_full()
+            """);
+        return new Undo(() => Execute(
+            $"DROP TRIGGER disk_full ON {schema}.identities; DROP TRIGGER disk_full ON {schema}.settings; " +
+            $"DROP FUNCTION {schema}.disk_full()"));
     }
 
     /// <summary>Cuts the connections of this test's servers that wait for a lock, and returns how many there were.</summary>
@@ -114,9 +130,9 @@ public sealed class TestDatabase : IDisposable
         Directory.Delete(Folder, recursive: true);
     }
 
-    private sealed class Held(Action release) : IDisposable
+    internal sealed class Undo(Action undo) : IDisposable
     {
-        public void Dispose() => release();
+        public void Dispose() => undo();
     }
 
     private void CutConnections(string condition) =>

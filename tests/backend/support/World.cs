@@ -87,6 +87,15 @@ public sealed class World : IAsyncDisposable
         return player;
     }
 
+    /// <summary>Makes the database refuse every write as a full disk does, until disposed.</summary>
+    public IDisposable FillDisk()
+    {
+        if (Data.PostgreSql is not null)
+            return Data.FillDisk();
+        Backend.IsDiskFullForTests = true;
+        return new TestDatabase.Undo(() => Backend.IsDiskFullForTests = false);
+    }
+
     /// <summary>The faults reported so far, which then no longer fail the test.</summary>
     public List<Exception> TakeFaults()
     {
