@@ -9,7 +9,10 @@ namespace Quorvel.Backend;
 /// A SQLite connection's statements, each prepared on first use and bound anew for each later one: preparing took a sixth
 /// of the writer's time when every statement was prepared for every call.
 /// </summary>
-/// <remarks>Used by one thread at a time, under its connection's lock.</remarks>
+/// <remarks>
+/// Used by one thread at a time, under its connection's lock. Its SQL is the program's own, with values as parameters, so
+/// the statements kept are a small, fixed set.
+/// </remarks>
 internal sealed class PreparedStatements(SqliteConnection connection) : IDisposable
 {
     private static readonly Dictionary<Type, PropertyInfo[]> Properties = [];
