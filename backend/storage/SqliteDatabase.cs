@@ -19,6 +19,8 @@ internal sealed partial class SqliteDatabase : Database
 
     private readonly SqliteConnection writer;
     private readonly SqliteConnection reader;
+    private readonly PreparedStatements writerStatements;
+    private readonly PreparedStatements readerStatements;
     private readonly Lock writerLock = new();
     private readonly Lock readerLock = new();
     private readonly Queue<Work> queue = new();
@@ -30,6 +32,7 @@ internal sealed partial class SqliteDatabase : Database
         MakePrivate(file);
         var connectionString = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString();
         (writer, reader) = (new SqliteConnection(connectionString), new SqliteConnection(connectionString));
+        (writerStatements, readerStatements) = (new PreparedStatements(writer), new PreparedStatements(reader));
         try
         {
             writer.Open();
@@ -119,17 +122,22 @@ internal sealed partial class SqliteDatabase : Database
         lock (readerLock)
         {
             using var snapshot = reader.BeginTransaction(deferred: true);
-            return Task.FromResult(read(new Transaction(snapshot, Dialect.Sqlite)));
+            return Task.FromResult(read(new Transaction(snapshot, Dialect.Sqlite, readerStatements)));
         }
     }
 
     public override void Dispose()
     {
         lock (readerLock)
+        {
+            readerStatements.Dispose();
             reader.Dispose();
+        }
+
         lock (writerLock)
         {
             isClosed = true;
+            writerStatements.Dispose();
             writer.Dispose();
         }
     }
@@ -176,10 +184,10 @@ internal sealed partial class SqliteDatabase : Database
             {
                 foreach (var work in batch)
                 {
-                    shared.Save(Savepoint);
+                    writerStatements.Execute(shared, $"SAVEPOINT {Savepoint}");
                     try
                     {
-                        var transaction = new Transaction(shared, Dialect.Sqlite);
+                        var transaction = new Transaction(shared, Dialect.Sqlite, writerStatements);
                         work.Run(transaction);
                         changes.AddRange(transaction.RoomChanges);
                     }
@@ -187,10 +195,10 @@ internal sealed partial class SqliteDatabase : Database
                     catch (Exception failure) when (failure is not SqliteException)
                     {
                         work.Failure = failure;
-                        shared.Rollback(Savepoint);
+                        writerStatements.Execute(shared, $"ROLLBACK TO SAVEPOINT {Savepoint}");
                     }
 
-                    shared.Release(Savepoint);
+                    writerStatements.Execute(shared, $"RELEASE SAVEPOINT {Savepoint}");
                 }
             }
             // Nothing is written for good before the commit.
