@@ -69,7 +69,7 @@ public class RefusedWriteTests
         using var data = new TestDatabase(form);
         using var server = new ServerProcess(data.Folder, data.ServerArguments);
         using var transport = new HttpTransport(server.Address, watchesServer: false);
-        var players = await Task.WhenAll(Enumerable.Range(0, 16).Select(index => TestPlayer.Guest(transport, data, $"{index}")));
+        var players = await TestPlayer.Guests(transport, data, 16);
         using var playing = new CancellationTokenSource();
         var acknowledged = players.Select(player => EarnUntil(player, playing.Token)).ToArray();
 

@@ -94,7 +94,7 @@ public class StorageTests
         using var data = new TestDatabase(form);
         using var server = new ServerProcess(data.Folder, data.ServerArguments);
         using var transport = new HttpTransport(server.Address, watchesServer: false);
-        var players = await Task.WhenAll(Enumerable.Range(0, 4).Select(index => TestPlayer.Guest(transport, data, $"{index}")));
+        var players = await TestPlayer.Guests(transport, data, 4);
         var stored = new int[players.Length];
 
         for (var round = 0; round < 3; round++)

@@ -38,6 +38,10 @@ public sealed class TestPlayer(ICloud cloud, TimeProvider clock, BackendOperator
         return player;
     }
 
+    /// <summary>As many guests as asked, each on a device of its own, joined at once.</summary>
+    public static Task<TestPlayer[]> Guests(ICloudTransport transport, TestDatabase data, int count) =>
+        Task.WhenAll(Enumerable.Range(0, count).Select(index => Guest(transport, data, $"{index}")));
+
     public void Edit(Action<Account> edit) => backendOperator!.EditAccount(Id, edit);
 
     public async Task Join()
