@@ -25,9 +25,10 @@ public sealed record CampaignResult(
 }
 
 /// <summary>
-/// A new account played by a plain player, through clicks alone: three a second, each on whatever is affordable or else at the
-/// monsters, a timeslip when nothing has been bought for a while, every warp stage that is offered, and a visit to the lobby to
-/// collect and spend every play hour and after every boss. Each hour of play is a day on the device's clock, so that the daily rewards come as they would.
+/// A new account played by a plain player, through clicks alone: three a second, each on a survivor to be rescued, on whatever
+/// is affordable or else at the monsters, a timeslip when nothing has been bought for a while, every warp stage that is offered,
+/// and a visit to the lobby to collect and spend every play hour and after every boss. Each hour of play is a day on the
+/// device's clock, so that the daily rewards come as they would.
 /// </summary>
 public sealed class Campaign : IDisposable
 {
@@ -241,7 +242,11 @@ public sealed class Campaign : IDisposable
             return;
         }
 
-        if (!isBossOut && model.IsMainStage && view.UIWarpButtonView.Object.IsActive && model.CanEnterWarpStage)
+        if (model.IsMainStage && game.IsShown("Survivor"))
+        {
+            TryClick(game.Find("Survivor"));
+        }
+        else if (!isBossOut && model.IsMainStage && view.UIWarpButtonView.Object.IsActive && model.CanEnterWarpStage)
         {
             TryClick(view.UIWarpButtonView.Object);
             lastPurchase = GameTime.RealNow;
