@@ -1,3 +1,4 @@
+using Quorvel.Actors;
 using Quorvel.Battle;
 using Quorvel.BattleView;
 using Quorvel.Data;
@@ -25,10 +26,10 @@ public sealed record CampaignResult(
 }
 
 /// <summary>
-/// A new account played by a plain player, through clicks alone: three a second, each on a survivor to be rescued, on whatever
-/// is affordable or else at the monsters, a timeslip when nothing has been bought for a while, every warp stage that is offered,
-/// and a visit to the lobby to collect and spend every play hour and after every boss. Each hour of play is a day on the
-/// device's clock, so that the daily rewards come as they would.
+/// A new account played by a plain player, through clicks alone: three a second, each on someone to be rescued (a survivor, or
+/// the doctor or a pet by the road), on whatever is affordable or else at the monsters, a timeslip when nothing has been bought
+/// for a while, every warp stage that is offered, and a visit to the lobby to collect and spend every play hour and after every
+/// boss. Each hour of play is a day on the device's clock, so that the daily rewards come as they would.
 /// </summary>
 public sealed class Campaign : IDisposable
 {
@@ -130,7 +131,11 @@ public sealed class Campaign : IDisposable
             bossSince = GameTime.RealNow;
     }
 
-    // A warp stage runs from its monsters' arrival until the last falls or its time runs out.
+    // The doctor or the pet that mice beset by the road, while it waits for help.
+    private static RescueSideView? Beset(MainGameModel model) =>
+        model.ActorModel.GetActorViews<RescueSideView>().FirstOrDefault(view => view.Object.IsActive);
+
+    // A warp stage runs from its monsters' arrival until the last falls or its time runs out; the player was busy all along.
     private void NoteRift()
     {
         var model = Scenes.Find<MainGameApplication>()?.model;
@@ -142,7 +147,7 @@ public sealed class Campaign : IDisposable
         else if (!isRunning && !double.IsNaN(riftSince))
         {
             rifts.Add(GameTime.RealNow - riftSince);
-            riftSince = double.NaN;
+            (riftSince, lastPurchase) = (double.NaN, GameTime.RealNow);
         }
     }
 
@@ -245,6 +250,10 @@ public sealed class Campaign : IDisposable
         if (model.IsMainStage && game.IsShown("Survivor"))
         {
             TryClick(game.Find("Survivor"));
+        }
+        else if (model.IsMainStage && Beset(model) is { } beset)
+        {
+            game.Tap(beset);
         }
         else if (!isBossOut && model.IsMainStage && view.UIWarpButtonView.Object.IsActive && model.CanEnterWarpStage)
         {

@@ -165,7 +165,7 @@ public sealed class ShippedTableTests : IDisposable
         var model = battle.Battle.model;
         var (interval, rescues) = (TapEventTemplates.RescueInterval, MainGameModel.MaxRescueEventSuccess);
 
-        // Rescues come when the count rests on a multiple, as it does between groups; one that kills skip over is lost.
+        // A rescue comes in the lull between two groups, where the lane is empty.
         Assert.Equal(0, interval % model.CurrentSpawnSettings.spawnCountPerGroup);
 
         // The count starts again from the stage's own kill count, which is a rescue's, so that nine more open the next one: it
