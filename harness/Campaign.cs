@@ -1,3 +1,4 @@
+using Quorvel.Actors;
 using Quorvel.Battle;
 using Quorvel.BattleView;
 using Quorvel.Data;
@@ -15,7 +16,9 @@ public sealed record CampaignChapter(
     int Chapter, User.ClassType Character, double Seconds, int Runs, int Deaths, double BossFightSeconds);
 
 /// <summary>What a campaign took. Times are play time from the account's creation.</summary>
-public sealed record CampaignResult(IReadOnlyList<CampaignChapter> Chapters, double FirstPurchaseSeconds, double SecondsPlayed)
+/// <param name="RiftSeconds">How long each warp stage took, from its monsters' arrival to its end.</param>
+public sealed record CampaignResult(
+    IReadOnlyList<CampaignChapter> Chapters, double FirstPurchaseSeconds, double SecondsPlayed, IReadOnlyList<double> RiftSeconds)
 {
     public double FirstBossMinutes => Chapters.Count > 0 ? Chapters[0].Seconds / 60 : double.NaN;
 
@@ -23,9 +26,10 @@ public sealed record CampaignResult(IReadOnlyList<CampaignChapter> Chapters, dou
 }
 
 /// <summary>
-/// A new account played by a plain player, through clicks alone: three a second, each on whatever is affordable or else at the
-/// monsters, a timeslip when nothing has been bought for a while, and a visit to the lobby to collect and spend every play hour
-/// and after every boss. Each hour of play is a day on the device's clock, so that the daily rewards come as they would.
+/// A new account played by a plain player, through clicks alone: three a second, each on someone to be rescued (a survivor, or
+/// the doctor or a pet by the road), on whatever is affordable or else at the monsters, a timeslip when nothing has been bought
+/// for a while, every warp stage that is offered, and a visit to the lobby to collect and spend every play hour and after every
+/// boss. Each hour of play is a day on the device's clock, so that the daily rewards come as they would.
 /// </summary>
 public sealed class Campaign : IDisposable
 {
@@ -44,6 +48,10 @@ public sealed class Campaign : IDisposable
     public const double LeastBossFightSeconds = 15;
     public const double MostBossFightSeconds = 90;
 
+    /// <summary>How long a warp stage's monsters may take to fall: long enough to be a stage, and within its 300 s.</summary>
+    public const double LeastRiftSeconds = 120;
+    public const double MostRiftSeconds = 240;
+
     /// <summary>How long a run may go without a purchase before the player timeslips.</summary>
     public const double StalledSeconds = 45;
 
@@ -56,12 +64,14 @@ public sealed class Campaign : IDisposable
 
     private readonly TestGame game;
     private readonly List<CampaignChapter> chapters = [];
+    private readonly List<double> rifts = [];
     private readonly double start;
     private double chapterStart;
     private double lastPurchase;
     private double nextDay;
     private double stoppedSince = double.NaN;
     private double bossSince = double.NaN;
+    private double riftSince = double.NaN;
     private double firstPurchase = double.NaN;
     private int runs;
     private int deaths;
@@ -91,6 +101,7 @@ public sealed class Campaign : IDisposable
         {
             var chapter = Player.Chapter;
             NoteBoss();
+            NoteRift();
             Act();
             if (Player.Chapter > chapter || HasBeatenLastChapter)
             {
@@ -105,7 +116,7 @@ public sealed class Campaign : IDisposable
             }
         }
 
-        return new CampaignResult(chapters, firstPurchase, Now);
+        return new CampaignResult(chapters, firstPurchase, Now, rifts);
     }
 
     public void Dispose() => game.Dispose();
@@ -118,6 +129,26 @@ public sealed class Campaign : IDisposable
             bossSince = double.NaN;
         else if (double.IsNaN(bossSince))
             bossSince = GameTime.RealNow;
+    }
+
+    // The doctor or the pet that mice beset by the road, while it waits for help.
+    private static RescueSideView? Beset(MainGameModel model) =>
+        model.ActorModel.GetActorViews<RescueSideView>().FirstOrDefault(view => view.Object.IsActive);
+
+    // A warp stage runs from its monsters' arrival until the last falls or its time runs out; the player was busy all along.
+    private void NoteRift()
+    {
+        var model = Scenes.Find<MainGameApplication>()?.model;
+        var isRunning = model is { IsWarpStage: true, IsTimeslipTweening: false } && !UIMainGameWarpButtonView.IsSuccess;
+        if (isRunning && double.IsNaN(riftSince))
+        {
+            riftSince = GameTime.RealNow;
+        }
+        else if (!isRunning && !double.IsNaN(riftSince))
+        {
+            rifts.Add(GameTime.RealNow - riftSince);
+            (riftSince, lastPurchase) = (double.NaN, GameTime.RealNow);
+        }
     }
 
     // The account stays in the last chapter until its first run of the endless one has ended.
@@ -216,7 +247,20 @@ public sealed class Campaign : IDisposable
             return;
         }
 
-        if (!isBossOut && MainGameModel.CanTimeslip && GameTime.RealNow - lastPurchase > StalledSeconds)
+        if (model.IsMainStage && game.IsShown("Survivor"))
+        {
+            TryClick(game.Find("Survivor"));
+        }
+        else if (model.IsMainStage && Beset(model) is { } beset)
+        {
+            game.Tap(beset);
+        }
+        else if (!isBossOut && model.IsMainStage && view.UIWarpButtonView.Object.IsActive && model.CanEnterWarpStage)
+        {
+            TryClick(view.UIWarpButtonView.Object);
+            lastPurchase = GameTime.RealNow;
+        }
+        else if (!isBossOut && model.IsMainStage && MainGameModel.CanTimeslip && GameTime.RealNow - lastPurchase > StalledSeconds)
         {
             TryClick(view.GrowthPanel.ElementList[0].Object.Child("Go"));
             lastPurchase = GameTime.RealNow;
@@ -237,7 +281,7 @@ public sealed class Campaign : IDisposable
         var isDead = model.UserHealth <= 0;
         if (isDead && !wasDead)
             deaths++;
-        if (model.IsTimeslipTweening && !wasTimeslipping)
+        if (model.IsTimeslipTweening && !wasTimeslipping && model.IsMainStage && !model.IsLeavingWarpStage)
         {
             runs++;
             lastPurchase = GameTime.RealNow;

@@ -44,6 +44,14 @@ internal static class CampaignCommand
             last = chapter;
         });
 
+        if (result.RiftSeconds.Count > 0)
+        {
+            figures.Report(
+                "rift_seconds_min", result.RiftSeconds.Min(), atLeast: Campaign.LeastRiftSeconds, atMost: Campaign.MostRiftSeconds);
+            figures.Report(
+                "rift_seconds_max", result.RiftSeconds.Max(), atLeast: Campaign.LeastRiftSeconds, atMost: Campaign.MostRiftSeconds);
+        }
+
         figures.Report("first_purchase_seconds", result.FirstPurchaseSeconds, atMost: Campaign.MostFirstPurchaseSeconds);
         figures.Report("first_boss_minutes", result.FirstBossMinutes, atMost: Campaign.MostFirstBossMinutes);
         figures.Report(

@@ -47,12 +47,16 @@ public sealed class MainGameGoldEventPanelView : TapEventPanelView<MainGameGoldE
         {
             base.OnFrame();
         }
-        else if (kills > LastExcutedMonsterKillCount && kills % _bonusInterval == 0 && app.model.IsPlayingInWarpChapter)
+        else if (kills > LastExcutedMonsterKillCount && HasPassedMultiple(kills) && app.model.IsPlayingInWarpChapter)
         {
             LastExcutedMonsterKillCount = kills;
             StartBonusTime();
         }
     }
+
+    // A frame in which several monsters fall can carry the count past a multiple without resting on it: the event still comes.
+    private bool HasPassedMultiple(double kills) =>
+        Math.Floor(kills / _bonusInterval) > Math.Floor(LastExcutedMonsterKillCount / _bonusInterval);
 
     protected override void OnLeft()
     {

@@ -6,8 +6,12 @@ namespace Quorvel.BattleView;
 /// <summary>The panels of the gold thief and of the survivors.</summary>
 public static class TapEventTemplates
 {
-    /// <summary>The kills between two rescues: one group, so that each comes in the lull before the next.</summary>
-    public const int RescueInterval = 50;
+    /// <summary>
+    /// The kills between two rescues: three groups, so that each comes in a lull between two. Ten open a warp stage, at 1,500
+    /// kills, and the count starts again there, so that the next could open only at 2,850, after the boss of every chapter:
+    /// a run meets one warp stage, and the chapter's row of monster constants sizes its objects for that point of the run.
+    /// </summary>
+    public const int RescueInterval = 150;
 
     public const int RescueTaps = 8;
 

@@ -17,9 +17,10 @@ public sealed class OrdinaryPlayTests
         game.FramesPerSecond = 20;
         ulong[] expected =
             [ActorIds.Doctor, ActorIds.Pet, ActorIds.BonusMonster, ActorIds.Piano, ActorIds.Bomb, ActorIds.Missile];
-        bool HasSeenAll() => met.IsSupersetOf(expected) && model.CurrentCountToUseBarrier >= model.minCountToUseBarrier;
+        bool HasSeenAll() =>
+            met.IsSupersetOf(expected) && model.CurrentCountToUseBarrier >= model.minCountToUseBarrier && model.CanEnterWarpStage;
 
-        for (var end = GameTime.RealNow + 600; GameTime.RealNow < end && !HasSeenAll();)
+        for (var end = GameTime.RealNow + 1200; GameTime.RealNow < end && !HasSeenAll();)
         {
             // The test is about what comes, not about the fight.
             model.UserHealth = User.Instance.MaxHealth;

@@ -159,6 +159,23 @@ public sealed class ShippedTableTests : IDisposable
     }
 
     [Fact]
+    public void A_run_meets_one_warp_stage_and_meets_it_before_the_boss_from_chapter_4_on()
+    {
+        using var battle = TestGame.InBattle();
+        var model = battle.Battle.model;
+        var (interval, rescues) = (TapEventTemplates.RescueInterval, MainGameModel.MaxRescueEventSuccess);
+
+        // A rescue comes in the lull between two groups, where the lane is empty.
+        Assert.Equal(0, interval % model.CurrentSpawnSettings.spawnCountPerGroup);
+
+        // The count starts again from the stage's own kill count, which is a rescue's, so that nine more open the next one: it
+        // would meet objects grown with every group since the first, far beyond what the run can beat in its time.
+        var (first, second) = (interval * rescues, interval * (2 * rescues - 1));
+        var bossKills = model.MonsterKillMissionIds.Skip(3).Select(id => Data.Missions[id].CompleteCount);
+        Assert.All(bossKills, kills => Assert.InRange(kills, first, second - 1));
+    }
+
+    [Fact]
     public void Each_all_clear_mission_asks_for_exactly_the_other_missions_of_its_period()
     {
         var missions = Data.Missions.Values.Cast<Mission>().ToList();

@@ -70,6 +70,23 @@ public sealed class TapEventTests
     }
 
     [Fact]
+    public void Kills_in_one_frame_that_carry_the_count_past_a_multiple_bring_its_survivor_once()
+    {
+        using var game = Quiet(chapter: 3);
+        MainGameModel.MonsterKillCount = TapEventTemplates.RescueInterval - 1;
+        game.Step(2);
+        MainGameModel.MonsterKillCount += 3;
+        game.Step(2);
+        Assert.True(game.IsShown(Survivor));
+
+        Tap(game, Survivor, TapEventTemplates.RescueTaps);
+        game.Run(9);
+        MainGameModel.MonsterKillCount++;
+        game.Step(2);
+        Assert.Equal((false, 1), (game.IsShown(Survivor), MainGameModel.RescueEventCount));
+    }
+
+    [Fact]
     public void Each_multiple_of_kills_brings_one_survivor_who_pays_only_when_saved()
     {
         using var game = Quiet(chapter: 3);

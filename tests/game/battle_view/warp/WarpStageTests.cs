@@ -6,7 +6,11 @@ public sealed class WarpStageTests : IDisposable
     private const int Group = 3;
     private const int Money = 777;
 
-    private readonly TestGame game = TestGame.InBattle(chapter: 3);
+    // Chapter 6 draws its stage from the first three, and a win pays four relics.
+    private const int Chapter = 6;
+    private const int Relics = 4;
+
+    private readonly TestGame game = TestGame.InBattle(chapter: Chapter);
     private readonly MainGameModel model;
     private readonly MainGameView view;
 
@@ -47,16 +51,17 @@ public sealed class WarpStageTests : IDisposable
 
         game.RunUntil(() => GameTime.Scale == 0, seconds: 240);
         var earned = MainGameModel.GetWarpStageExp(-1);
-        Assert.Contains(game.VisibleTexts(), text => text.Contains(earned.ToSuffixString(2) + " experience and 2 relics"));
+        Assert.Contains(game.VisibleTexts(), text => text.Contains($"{earned.ToSuffixString(2)} experience and {Relics} relics"));
         Return();
 
-        Assert.Equal((exp + earned, relics + 2, 0.02f), (User.Instance.Exp, User.Instance.Relic, MainGameModel.WarpStageBuff));
+        Assert.Equal(
+            (exp + earned, relics + Relics, 0.02f), (User.Instance.Exp, User.Instance.Relic, MainGameModel.WarpStageBuff));
         Assert.InRange(MainGameModel.RescueTime, timeLeft - 3, timeLeft);
         view.UserView.IsAction = false;
         game.RunUntil(() => MainGameView.UncommonMonsters.Count > 0);
         Assert.Equal(elite.currentHp, game.RecordOf(MainGameView.UncommonMonsters[0]).currentHp);
         game.RunUntilIdle();
-        Assert.Equal(relics + 2, game.StoredAccount.Relic);
+        Assert.Equal(relics + Relics, game.StoredAccount.Relic);
     }
 
     [Fact]
@@ -105,7 +110,7 @@ public sealed class WarpStageTests : IDisposable
         MainGameModel.RescueTime = 60;
         game.RunUntilShown("ExplodingMonsterHint", seconds: 1);
         game.Run(2);
-        for (var tap = 0; tap < 10; tap++)
+        for (var tap = 0; tap < 10 && game.IsShown("ExplodingMonsterHint"); tap++)
             game.Click("ExplodingMonsterHint/Button");
         Assert.False(game.IsShown("ExplodingMonsterHint"));
         Assert.False(view.UIWarpButtonView.isSpawnHandicapMonster);
@@ -144,7 +149,7 @@ public sealed class WarpStageTests : IDisposable
         // The time runs out between the win and its alert.
         MainGameModel.RescueTime = 1;
         game.RunUntil(() => GameTime.Scale == 0, seconds: 3);
-        Assert.Contains(game.VisibleTexts(), text => text.Contains(" experience and 2 relics"));
+        Assert.Contains(game.VisibleTexts(), text => text.Contains($" experience and {Relics} relics"));
         Return();
 
         Assert.Equal((1, 0.02f), (model.WarpStageSuccessCount, MainGameModel.WarpStageBuff));
