@@ -30,6 +30,10 @@ public sealed class MainGameGoldEventPanelView : TapEventPanelView<MainGameGoldE
     /// <summary>The kill count at the last rescue.</summary>
     public double LastExcutedMonsterKillCount { get; set; }
 
+    // The count that the last frame saw: a rescue comes for a multiple that kills carry the count past between two frames,
+    // not for one that a restored count lies beyond.
+    private double _killsLastFrame = double.NaN;
+
     protected override bool HasGoldMonsters => app.model.IsGoldMonsterAppearable;
 
     protected override bool IsLeft(Rectangle place) => place.LocalScale.X > 0;
@@ -47,16 +51,22 @@ public sealed class MainGameGoldEventPanelView : TapEventPanelView<MainGameGoldE
         {
             base.OnFrame();
         }
-        else if (kills > LastExcutedMonsterKillCount && HasPassedMultiple(kills) && app.model.IsPlayingInWarpChapter)
+        else
         {
-            LastExcutedMonsterKillCount = kills;
-            StartBonusTime();
+            var isDue = kills % _bonusInterval == 0 || HasPassedMultiple(_killsLastFrame, kills);
+            _killsLastFrame = kills;
+            if (kills > LastExcutedMonsterKillCount && isDue && app.model.IsPlayingInWarpChapter)
+            {
+                LastExcutedMonsterKillCount = kills;
+                StartBonusTime();
+            }
         }
     }
 
     // A frame in which several monsters fall can carry the count past a multiple without resting on it: the event still comes.
-    private bool HasPassedMultiple(double kills) =>
-        Math.Floor(kills / _bonusInterval) > Math.Floor(LastExcutedMonsterKillCount / _bonusInterval);
+    // A count put back by a battle save or at the end of a warp stage is no such step, and the first frame has none before it.
+    private bool HasPassedMultiple(double before, double kills) =>
+        before < kills && Math.Floor(kills / _bonusInterval) > Math.Floor(before / _bonusInterval);
 
     protected override void OnLeft()
     {

@@ -87,6 +87,23 @@ public sealed class TapEventTests
     }
 
     [Fact]
+    public void A_resumed_battle_brings_no_survivor_for_the_multiple_that_its_count_lies_beyond()
+    {
+        using var game = TestGame.InBattle(chapter: Chapters.Last, account: Endless);
+        MainGameModel.MonsterKillCount = 2 * TapEventTemplates.RescueInterval + 34;
+        game.Battle.model.SaveGameProgress();
+
+        game.Restart(SceneNames.MainGameMode);
+        game.QuietBattle();
+        game.Step(2);
+        Assert.False(game.IsShown(Survivor));
+
+        MainGameModel.MonsterKillCount = 3 * TapEventTemplates.RescueInterval + 2;
+        game.Step(2);
+        Assert.True(game.IsShown(Survivor));
+    }
+
+    [Fact]
     public void Each_multiple_of_kills_brings_one_survivor_who_pays_only_when_saved()
     {
         using var game = Quiet(chapter: 3);
@@ -142,6 +159,12 @@ public sealed class TapEventTests
             (game.Battle.model.Money, thief._monsterImage.Picture));
         game.Run(0.2);
         Assert.Same(thief._idleSprites[0], thief._monsterImage.Picture);
+    }
+
+    private static void Endless(Quorvel.Backend.Account account)
+    {
+        TestAccounts.PastTutorials(account);
+        account.Chapter = Chapters.Endless;
     }
 
     private static TestGame Quiet(int chapter)
