@@ -247,18 +247,19 @@ public sealed class Campaign : IDisposable
             return;
         }
 
-        if (model.IsMainStage && game.IsShown("Survivor"))
+        // The warp stage first: it opens as the tenth survivor is saved, and the next group is already on its way.
+        if (!isBossOut && model.IsMainStage && view.UIWarpButtonView.Object.IsActive && model.CanEnterWarpStage)
+        {
+            TryClick(view.UIWarpButtonView.Object);
+            lastPurchase = GameTime.RealNow;
+        }
+        else if (model.IsMainStage && game.IsShown("Survivor"))
         {
             TryClick(game.Find("Survivor"));
         }
         else if (model.IsMainStage && Beset(model) is { } beset)
         {
             game.Tap(beset);
-        }
-        else if (!isBossOut && model.IsMainStage && view.UIWarpButtonView.Object.IsActive && model.CanEnterWarpStage)
-        {
-            TryClick(view.UIWarpButtonView.Object);
-            lastPurchase = GameTime.RealNow;
         }
         else if (!isBossOut && model.IsMainStage && MainGameModel.CanTimeslip && GameTime.RealNow - lastPurchase > StalledSeconds)
         {

@@ -72,7 +72,7 @@ public sealed class ShippedTableTests : IDisposable
     /// costs the same. The rungs past the last that a run reaches in chapter 18 are left to the endless chapter.
     /// </summary>
     private static readonly (int From, int To)[] FirstReached =
-        [(1, 1), (1, 1), (1, 1), (2, 2), (2, 2), (4, 4), (4, 4), (4, 4), (6, 6), (10, 12), (13, 13), (14, 16), (16, 17), (17, 18)];
+        [(1, 1), (1, 1), (1, 1), (2, 2), (2, 2), (4, 4), (4, 4), (5, 6), (8, 9), (12, 12), (14, 14), (16, 16)];
 
     [Fact]
     public void A_new_weapon_is_no_weaker_a_second_than_the_last_at_its_top_level_where_a_run_first_reaches_it()
