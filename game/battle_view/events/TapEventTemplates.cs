@@ -59,7 +59,7 @@ public static class TapEventTemplates
                 Prompt(null, 38).Pin(Anchor.Center, 150, -95).Capture(out survivor._touchText))
             .With(survivor);
 
-        // In the lane, before the monsters of the group, and clear of the thief's places.
+        // In the lane, in front of the group's monsters, and clear of the thief's places.
         return Panel("RescueEventPanel", PanelKind.RescueEvenet, RescueInterval, Theme.Progress, target,
             Place("Left", 430, 640, Vector2.One),
             Place("Right", 470, 630, new Vector2(-1, 1)));

@@ -169,7 +169,7 @@ public sealed class ShippedTableTests : IDisposable
         var perGroup = model.CurrentSpawnSettings.spawnCountPerGroup;
         Assert.InRange(interval * rescues % perGroup, 1, perGroup / 2);
 
-        // The count starts again from the stage's own kill count, which is a rescue's, so that nine more open the next one: it
+        // The count starts again from the stage's own kill count, which may be a rescue's, so that nine more open the next one: it
         // would meet objects grown with every group since the first, far beyond what the run can beat in its time.
         var (first, second) = (interval * rescues, interval * (2 * rescues - 1));
         var bossKills = model.MonsterKillMissionIds.Skip(3).Select(id => Data.Missions[id].CompleteCount);
