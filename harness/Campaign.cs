@@ -247,7 +247,7 @@ public sealed class Campaign : IDisposable
             return;
         }
 
-        // The warp stage first: it opens as the tenth survivor is saved, and the next group is already on its way.
+        // The warp stage first: it opens as the tenth survivor is saved, and the group's monsters grow with every step.
         if (!isBossOut && model.IsMainStage && view.UIWarpButtonView.Object.IsActive && model.CanEnterWarpStage)
         {
             TryClick(view.UIWarpButtonView.Object);
@@ -304,6 +304,9 @@ public sealed class Campaign : IDisposable
         var row = panel.ElementList
             .Where(row => row is { IsVisible: true, State: ElementState.CanBuy, Type: not ElementType.TimeSlip })
             .MinBy(PriceOf);
+        // One turn of the wheel at a time: a survivor or the warp stage may call between two.
+        if (row is not null && game.ScrollToward(row.Object.Child("Price")))
+            return true;
         if (row is not null && TryClick(row.Object.Child("Price")))
         {
             firstPurchase = double.IsNaN(firstPurchase) ? Now : firstPurchase;

@@ -178,21 +178,32 @@ public sealed partial class TestGame
 
     private void ScrollTo(SceneObject target)
     {
-        if (target.Parent?.GetInParents<ScrollView>() is not { } list || !target.IsUnder(list.Content.Object))
-            return;
-
-        var axis = (int)list.Axis;
         for (var notch = 0; notch < MostWheelNotches; notch++)
         {
-            var view = list.Object.Rectangle.ScreenArea;
-            var away = (target.Rectangle.ScreenArea.Center - view.Center)[axis];
-            var before = list.Offset;
-            if (MathF.Abs(away) < view.Size[axis] / 2)
-                return;
-            TurnWheel(view.Center, MathF.Sign(list.Axis == Axis.Vertical ? away : -away), seconds: 0.5);
-            if (list.Offset == before)
+            if (!ScrollToward(target))
                 return;
         }
+    }
+
+    /// <summary>
+    /// Turns the wheel of the list that holds an object by one notch toward it: false when it needs no turning, being in view
+    /// or in no list, or when the list goes no further.
+    /// </summary>
+    public bool ScrollToward(SceneObject target)
+    {
+        if (target.Parent?.GetInParents<ScrollView>() is not { } list || !target.IsUnder(list.Content.Object))
+            return false;
+
+        Layout.Refresh();
+        var axis = (int)list.Axis;
+        var view = list.Object.Rectangle.ScreenArea;
+        var away = (target.Rectangle.ScreenArea.Center - view.Center)[axis];
+        if (MathF.Abs(away) < view.Size[axis] / 2)
+            return false;
+
+        var before = list.Offset;
+        TurnWheel(view.Center, MathF.Sign(list.Axis == Axis.Vertical ? away : -away), seconds: 0.5);
+        return list.Offset != before;
     }
 
     private void TurnWheel(Vector2 screenPoint, float notches, double seconds)

@@ -7,11 +7,13 @@ namespace Quorvel.BattleView;
 public static class TapEventTemplates
 {
     /// <summary>
-    /// The kills between two rescues: three groups, so that each comes in a lull between two. Ten open a warp stage, at 1,500
-    /// kills, and the count starts again there, so that the next could open only at 2,850, after the boss of every chapter:
-    /// a run meets one warp stage, and the chapter's row of monster constants sizes its objects for that point of the run.
+    /// The kills between two rescues. Ten open a warp stage, at 1,510 kills: ten into group 31, so that the stage is entered
+    /// within that group, and is sized for it. At a group's end it would be entered on either side of the step into the
+    /// next, a quarter or more stronger after it. The count starts again at the stage, so
+    /// that the next could open only at 2,869, after the boss of every chapter: a run meets one warp stage, and the
+    /// chapter's row of monster constants sizes its objects for that point of the run.
     /// </summary>
-    public const int RescueInterval = 150;
+    public const int RescueInterval = 151;
 
     public const int RescueTaps = 8;
 
@@ -57,7 +59,7 @@ public static class TapEventTemplates
                 Prompt(null, 38).Pin(Anchor.Center, 150, -95).Capture(out survivor._touchText))
             .With(survivor);
 
-        // In the lane, which is empty in the lull, and clear of the thief's places.
+        // In the lane, in front of the group's monsters, and clear of the thief's places.
         return Panel("RescueEventPanel", PanelKind.RescueEvenet, RescueInterval, Theme.Progress, target,
             Place("Left", 430, 640, Vector2.One),
             Place("Right", 470, 630, new Vector2(-1, 1)));

@@ -165,14 +165,29 @@ public sealed class ShippedTableTests : IDisposable
         var model = battle.Battle.model;
         var (interval, rescues) = (TapEventTemplates.RescueInterval, MainGameModel.MaxRescueEventSuccess);
 
-        // A rescue comes in the lull between two groups, where the lane is empty.
-        Assert.Equal(0, interval % model.CurrentSpawnSettings.spawnCountPerGroup);
+        // The stage opens early in a group, so that it is entered within the group, not on either side of the step into the next.
+        var perGroup = model.CurrentSpawnSettings.spawnCountPerGroup;
+        Assert.InRange(interval * rescues % perGroup, 1, perGroup / 2);
 
-        // The count starts again from the stage's own kill count, which is a rescue's, so that nine more open the next one: it
+        // The count starts again from the stage's own kill count, which may be a rescue's, so that nine more open the next one: it
         // would meet objects grown with every group since the first, far beyond what the run can beat in its time.
         var (first, second) = (interval * rescues, interval * (2 * rescues - 1));
         var bossKills = model.MonsterKillMissionIds.Skip(3).Select(id => Data.Missions[id].CompleteCount);
         Assert.All(bossKills, kills => Assert.InRange(kills, first, second - 1));
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Korean)]
+    public void A_kill_mission_names_the_kills_that_it_asks_for(SystemLanguage language)
+    {
+        Locale.Initialize();
+        Locale.Language = language;
+        var missions = Data.Missions.Values.Cast<Mission>().Where(mission => mission.Type == MissionType.MonsterKill).ToList();
+
+        Assert.Contains(missions, mission => mission is BossMission);
+        Assert.All(missions, mission => Assert.Contains(
+            mission.CompleteCount.ToString("N0", System.Globalization.CultureInfo.InvariantCulture), mission.Explain.Content));
     }
 
     [Fact]
