@@ -8,10 +8,10 @@ public static class TapEventTemplates
 {
     /// <summary>
     /// The kills between two rescues. Ten open a warp stage, at 1,510 kills: ten into group 31, so that the stage is entered
-    /// within that group, and is sized for it. At a group's end it would be entered on either side of the step into the
-    /// next, a quarter or more stronger after it. The count starts again at the stage, so
-    /// that the next could open only at 2,869, after the boss of every chapter: a run meets one warp stage, and the
-    /// chapter's row of monster constants sizes its objects for that point of the run.
+    /// within that group, and is sized for it. At a group's end it would be entered on either side of the step into the next,
+    /// a quarter or more stronger after it. The count starts again at the stage, so that the next could open only at 2,869,
+    /// after the boss of every chapter: a run meets one warp stage, and the chapter's row of monster constants sizes its
+    /// objects for that point of the run.
     /// </summary>
     public const int RescueInterval = 151;
 
