@@ -30,6 +30,8 @@ internal sealed partial class RemoteConfiguration
     private readonly Action<Exception>? reportFault;
     private readonly Lock gate = new();
     private Dictionary<string, string> lastGood = [];
+
+    // The stamp of the content last read, once it is old enough to tell every later write apart; null until then.
     private FileStamp? settled;
     private string? reported;
 
@@ -83,6 +85,7 @@ internal sealed partial class RemoteConfiguration
     /// <summary>Takes in the file's values when it may have changed since it was last read.</summary>
     private void Refresh()
     {
+        // The wall clock and not the back end's: file times are set against it.
         var readFrom = DateTime.UtcNow;
         var stamp = Stamp();
         if (stamp == settled)
@@ -100,7 +103,6 @@ internal sealed partial class RemoteConfiguration
     private static Dictionary<string, string> Values(JsonObject values) =>
         values.ToDictionary(entry => entry.Key, entry => entry.Value?.ToString() ?? "");
 
-    // File times are the file system's, so they are set against the wall clock and not the back end's.
     private FileStamp Stamp()
     {
         var info = new FileInfo(file);
