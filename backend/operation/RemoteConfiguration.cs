@@ -1,51 +1,38 @@
-using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Quorvel.Contract;
 
 namespace Quorvel.Backend;
 
 /// <summary>The remote configuration: a JSON file that the operator may edit while the back end runs.</summary>
 /// <remarks>
 /// A file that is broken at the start is refused. One that breaks later is reported once, and the last good values
-/// are served until it is mended, so that an edit half saved cannot turn every game away.
+/// are served until it is mended, so that an edit half saved cannot turn every game away. The file is read again only
+/// when its length or its last write time has changed.
 /// </remarks>
-internal sealed class RemoteConfiguration
+internal sealed partial class RemoteConfiguration
 {
-    private const string Defaults = """
-        {
-          "GameVersionCode": 1,
-          "NextVersionCode": 1000000,
-          "ServerState": "ok",
-          "EventCode": "normal",
-          "Leaderboard_DownloadCount": 100,
-          "Leaderboard_DownloadInterval": 0,
-          "Notice_Version": 0,
-          "notice_url": ""
-        }
+    /// <summary>The most bytes that the file may hold.</summary>
+    /// <remarks>
+    /// The defaults take about 250 bytes, and every game is sent the whole of it at each start: 64 KiB holds the keys that
+    /// the game reads with values as long as any web address, and hundreds of the operator's own keys beside them.
+    /// </remarks>
+    public const int MaxBytes = 64 * 1024;
 
-        """;
+    // A write within the file system's tick of the one before keeps its time, and may keep its length. So a file that was
+    // written this recently when it was read is read again at the next fetch: the coarsest common tick is 2 s, and the
+    // rest allows for a file server whose clock is a little behind ours.
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(10);
 
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
-
-    /// <summary>The keys that the game reads as whole numbers, and the least and most that it can use of each.</summary>
-    private static readonly Dictionary<string, (long Least, long Most)> WholeNumbers = new()
-    {
-        ["GameVersionCode"] = (0, long.MaxValue),
-        ["NextVersionCode"] = (0, long.MaxValue),
-
-        // The game asks the leaderboard for this many of the highest levels, which the back end caps.
-        ["Leaderboard_DownloadCount"] = (1, RealtimeQuery.MaxLimit),
-
-        // Days, and a version: the game holds both in 32 bits.
-        ["Leaderboard_DownloadInterval"] = (0, int.MaxValue),
-        ["Notice_Version"] = (0, int.MaxValue),
-    };
 
     private readonly string file;
     private readonly Action<Exception>? reportFault;
     private readonly Lock gate = new();
-    private Dictionary<string, string> lastGood;
+    private Dictionary<string, string> lastGood = [];
+
+    // The stamp of the content last read, once it is old enough to tell every later write apart; null until then.
+    private FileStamp? settled;
     private string? reported;
 
     /// <exception cref="StorageException">The file is broken: the message names it and says how.</exception>
@@ -54,7 +41,7 @@ internal sealed class RemoteConfiguration
         (this.file, this.reportFault) = (file, reportFault);
         if (!File.Exists(file))
             PrivateFiles.Write(file, Defaults);
-        lastGood = Values(ReadFile());
+        Refresh();
     }
 
     public Dictionary<string, string> Read()
@@ -63,7 +50,7 @@ internal sealed class RemoteConfiguration
         {
             try
             {
-                (lastGood, reported) = (Values(ReadFile()), null);
+                Refresh();
             }
             catch (Exception problem) when (problem is StorageException or IOException or UnauthorizedAccessException)
             {
@@ -81,61 +68,74 @@ internal sealed class RemoteConfiguration
     {
         lock (gate)
         {
-            var values = ReadFile();
+            var values = Parse(ReadText(Stamp()));
             if (value is null)
                 values.Remove(key);
             else
                 values[key] = value;
             Check(values);
-            PrivateFiles.Write(file, values.ToJsonString(Indented));
-            lastGood = Values(values);
+            var text = values.ToJsonString(Indented);
+            if (Encoding.UTF8.GetByteCount(text) > MaxBytes)
+                throw TooLong();
+            PrivateFiles.Write(file, text);
+            (lastGood, settled, reported) = (Values(values), null, null);
         }
+    }
+
+    /// <summary>Takes in the file's values when it may have changed since it was last read.</summary>
+    private void Refresh()
+    {
+        // The wall clock and not the back end's: file times are set against it.
+        var readFrom = DateTime.UtcNow;
+        var stamp = Stamp();
+        if (stamp == settled)
+            return;
+
+        // Unsettled until the text is in: a file that could not be read is tried again at the next fetch.
+        settled = null;
+        var text = ReadText(stamp);
+
+        // Broken content stays as broken until the file changes, so it is settled as good content is.
+        settled = stamp.LastWrite < readFrom - Settling ? stamp : null;
+        (lastGood, reported) = (Values(Parse(text)), null);
     }
 
     private static Dictionary<string, string> Values(JsonObject values) =>
         values.ToDictionary(entry => entry.Key, entry => entry.Value?.ToString() ?? "");
 
-    private JsonObject ReadFile()
+    private FileStamp Stamp()
     {
-        JsonObject values;
+        var info = new FileInfo(file);
+        return info.Exists ? new(info.Length, info.LastWriteTimeUtc) : throw Broken("there is no such file");
+    }
+
+    /// <summary>The file's text, never reading more of it than it may hold.</summary>
+    private string ReadText(FileStamp stamp)
+    {
+        if (stamp.Length > MaxBytes)
+            throw TooLong();
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(file));
-            if (document.RootElement.ValueKind != JsonValueKind.Object)
-                throw Broken("it does not hold a JSON object");
+            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            var content = new byte[MaxBytes + 1];
+            var length = stream.ReadAtLeast(content, content.Length, throwOnEndOfStream: false);
 
-            // The last of a repeated key would win without a word, so the one that the operator meant is not known.
-            var keys = new HashSet<string>();
-            var names = document.RootElement.EnumerateObject().Select(entry => entry.Name);
-            if (names.FirstOrDefault(key => !keys.Add(key)) is { } repeated)
-                throw Broken($"the key \"{repeated}\" is given twice");
-            values = JsonObject.Create(document.RootElement.Clone())!;
+            // It grew after it was measured.
+            if (length > MaxBytes)
+                throw TooLong();
+            using var reader = new StreamReader(new MemoryStream(content, 0, length), Encoding.UTF8);
+            return reader.ReadToEnd();
         }
-        catch (JsonException error)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw Broken($"it is not JSON ({error.Message})");
-        }
-
-        Check(values);
-        return values;
-    }
-
-    private void Check(JsonObject values)
-    {
-        foreach (var (key, (least, most)) in WholeNumbers)
-        {
-            if (!values.TryGetPropertyValue(key, out var value) || Whole(value) is { } whole && whole >= least && whole <= most)
-                continue;
-            var range = most < long.MaxValue ? $"from {least} to {most}" : $"from {least} up";
-            throw Broken($"\"{key}\" must be a whole number {range}, not {value?.ToJsonString() ?? "null"}");
+            throw Broken($"it cannot be read ({error.Message})");
         }
     }
 
-    // The game reads these through their text, so "3" serves as well as 3.
-    private static long? Whole(JsonNode? value) =>
-        long.TryParse(value?.ToString(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
-            ? number
-            : null;
+    private StorageException TooLong() => Broken($"it holds more than {MaxBytes} bytes");
 
     private StorageException Broken(string why) => new($"The configuration {file} cannot be used: {why}.");
+
+    /// <summary>What tells one content of the file from another, but for a rewrite of the same length within one tick.</summary>
+    private readonly record struct FileStamp(long Length, DateTime LastWrite);
 }
