@@ -4,15 +4,12 @@ namespace Quorvel.BattleView;
 internal static class StageEntrance
 {
     /// <summary>Stops the game and asks whether to enter a stage. Declining lets it run again.</summary>
-    /// <param name="aboutId">A text that says what the stage is and pays, put after the question.</param>
-    public static void Ask(string stageNameId, Action enter, string? aboutId = null)
+    public static void Ask(string stageNameId, Action enter)
     {
         GameTime.Scale = 0;
         var stage = Locale.Text(stageNameId);
-        var question = Locale.Text(TextIds.EnterQuestion, stage);
         QVLUtility.ShowAlertWindow(
-            Locale.Text(TextIds.EnterTitle, stage), aboutId is null ? question : $"{question}\n{Locale.Text(aboutId)}", enter,
-            () => GameTime.Scale = 1);
+            Locale.Text(TextIds.EnterTitle, stage), Locale.Text(TextIds.EnterQuestion, stage), enter, () => GameTime.Scale = 1);
     }
 
     /// <summary>A round button whose caption, "ConditionText", counts toward opening it, under a "DisabledCover".</summary>

@@ -68,7 +68,7 @@ public sealed partial class UIMainGameWarpButtonView : View<MainGameApplication>
     public void EnterWarpStage(bool force)
     {
         if (force || (!model.IsWarpStage && !model.IsTimeslipTweening && model.IsPlayingInWarpChapter && model.CanEnterWarpStage))
-            StageEntrance.Ask(TextIds.WarpStage, StartWarpTimeslip, TextIds.WarpStageAbout);
+            StageEntrance.Ask(TextIds.WarpStage, StartWarpTimeslip);
     }
 
     protected override void OnStart()

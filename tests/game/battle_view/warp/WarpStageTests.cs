@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Quorvel.Game.Tests.BattleView;
 
 public sealed class WarpStageTests : IDisposable
@@ -33,6 +35,12 @@ public sealed class WarpStageTests : IDisposable
         game.Battle.Notify(BattleEvents.RescueMonster + BattleEvents.Dead);
         game.Click("WarpButton");
         Assert.Equal(0, GameTime.Scale);
+
+        // The question is the one that every stage's entry asks, and nothing more: what a visit pays is the guide's to say.
+        var stage = Locale.Text(TextIds.WarpStage);
+        Assert.Equal(
+            (Locale.Text(TextIds.EnterTitle, stage), Locale.Text(TextIds.EnterQuestion, stage)),
+            (game.TextOf("AlertWindow(Clone)/Window/TitleText"), game.TextOf("AlertWindow(Clone)/Window/ContentText")));
         game.ClickText(Locale.Text(TextIds.No));
 
         Assert.Equal((1, MainGameStage.Main, 10), (GameTime.Scale, model.CurrentStage, MainGameModel.RescueEventCount));
@@ -78,6 +86,35 @@ public sealed class WarpStageTests : IDisposable
 
         Assert.Contains($" {(User.Instance.Exp - exp).ToSuffixString(2)} experience", alert);
         Assert.Equal((relics, 0), (User.Instance.Relic, MainGameModel.WarpStageBuff));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_won_stage_pays_the_guides_figure_times_the_runs_experience_before_its_kill_bonus_and_a_lost_one_pays_it_once(
+        bool won)
+    {
+        const float KillBonus = 0.52f;
+        var figure = GuideFigure();
+        MainGameModel.ExpIncreaseValue = KillBonus;
+        var exp = User.Instance.Exp;
+        game.EnterWarpStage(2);
+
+        if (won)
+        {
+            foreach (var monster in view.WarpStageMonsterList.ToList())
+                monster.PlayDeadAnimation();
+        }
+        else
+        {
+            MainGameModel.RescueTime = 1;
+        }
+        game.RunUntil(() => GameTime.Scale == 0, seconds: 3);
+        var timeslipRow = MainGameModel.GetTimeslipExp(-1);
+        Return();
+
+        var paid = User.Instance.Exp - exp;
+        Assert.Equal((won ? figure : 1) * timeslipRow / (1 + KillBonus), paid, timeslipRow * 1e-12);
     }
 
     [Theory]
@@ -165,6 +202,21 @@ public sealed class WarpStageTests : IDisposable
             foreach (var id in model.MonsterModel.MonsterPresets[new(MonsterInformation.MonsterType.WarpStage, stage)])
                 Assert.NotNull(Resources.Load<Template>($"Monsters/{GameData.Instance.Monsters[id].prefabId:D10}"));
         }
+    }
+
+    /// <summary>The times that the guide says a won stage multiplies the run's experience by, the same in every language.</summary>
+    private static int GuideFigure()
+    {
+        var shown = Locale.Language;
+        var figures = new[] { (SystemLanguage.English, @"(\d+) times"), (SystemLanguage.Korean, @"(\d+)배") }.Select(claim =>
+        {
+            Locale.Language = claim.Item1;
+            var text = Locale.Text(TextIds.GuideRift);
+            Assert.Matches(claim.Item2, text);
+            return int.Parse(Regex.Match(text, claim.Item2).Groups[1].Value);
+        }).ToList();
+        Locale.Language = shown;
+        return Assert.Single(figures.Distinct());
     }
 
     private void Return()
