@@ -8,7 +8,7 @@ namespace Quorvel.Backend;
 internal sealed class DatabaseClock : TimeProvider, IDisposable
 {
     /// <summary>How far this computer's clock may be from the database's before the operator is told.</summary>
-    public static readonly TimeSpan Tolerance = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan Tolerance = TimeSpan.FromMinutes(1);
 
     /// <summary>Bounds how far the monotonic clock can drift from the database's: a few milliseconds at most.</summary>
     private static readonly TimeSpan ReadingInterval = TimeSpan.FromSeconds(30);
