@@ -13,6 +13,9 @@ public sealed record BackendOptions
     /// <summary>A PostgreSQL connection string; without one the data is kept in SQLite.</summary>
     public string? PostgreSql { get; init; }
 
+    /// <summary>
+    /// The back end's clock. On PostgreSQL the system's stands for the database's, which all servers of the world share.
+    /// </summary>
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     /// <summary>Makes the gift-box draws repeatable. Secrets and ids never depend on it.</summary>

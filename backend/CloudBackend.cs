@@ -8,11 +8,12 @@ namespace Quorvel.Backend;
 public sealed class CloudBackend : IDisposable
 {
     private readonly Database database;
+    private readonly DatabaseClock? clock;
     private readonly Action<Exception>? reportFault;
 
-    private CloudBackend(Database database, BackendOptions options)
+    private CloudBackend(Database database, DatabaseClock? clock, BackendOptions options)
     {
-        this.database = database;
+        (this.database, this.clock) = (database, clock);
         reportFault = options.ReportFault;
         Tokens = new TokenService(SigningKey.LoadOrCreate(database), options.Time);
         Identities = new IdentityPool(database, Tokens);
@@ -66,12 +67,17 @@ public sealed class CloudBackend : IDisposable
         PrivateFiles.CreateFolder(options.DataFolder);
         PrivateFiles.RefuseShared(options.DataFolder);
         var database = Database.Open(options);
+        DatabaseClock? clock = null;
         try
         {
-            return new CloudBackend(database, options);
+            // Servers whose clocks differ would disagree on a player's day, and on whether a token has expired.
+            if (database is PostgreSqlDatabase && options.Time == TimeProvider.System)
+                clock = new DatabaseClock(database, TimeProvider.System, options.ReportFault);
+            return new CloudBackend(database, clock, options with { Time = clock ?? options.Time });
         }
         catch
         {
+            clock?.Dispose();
             database.Dispose();
             throw;
         }
@@ -88,7 +94,11 @@ public sealed class CloudBackend : IDisposable
     public Task<Subscription> ListenAsync(ListenToRoom request, string? token, Action<RealtimeEvent> deliver) =>
         GuardAsync(() => Realtime.ListenAsync(Authenticate(token), request.Path, request.Query, deliver));
 
-    public void Dispose() => database.Dispose();
+    public void Dispose()
+    {
+        clock?.Dispose();
+        database.Dispose();
+    }
 
     private async Task<T> GuardAsync<T>(Func<Task<T>> serve)
     {
