@@ -54,11 +54,12 @@ internal static class LoadCommand
         using var crowd = new Crowd(servers.Addresses, tokens);
         await crowd.PlayAsync(rate / 2, WarmUp);
 
+        using var self = Process.GetCurrentProcess();
         var databaseBefore = database?.ProcessorTime;
         var serversBefore = servers.ProcessorTime;
-        var loadBefore = Process.GetCurrentProcess().TotalProcessorTime;
+        var loadBefore = self.TotalProcessorTime;
         var result = await crowd.PlayAsync(rate, duration);
-        var loadUsed = Process.GetCurrentProcess().TotalProcessorTime - loadBefore;
+        var loadUsed = self.TotalProcessorTime - loadBefore;
         var serversUsed = servers.ProcessorTime - serversBefore;
         var databaseUsed = database?.ProcessorTime - databaseBefore;
 
