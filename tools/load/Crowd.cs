@@ -7,8 +7,10 @@ namespace Quorvel.Tools;
 /// <summary>Players on a connection each, who report runs and buy by turns, while one reads the leaderboard.</summary>
 /// <remarks>
 /// Calls follow a timetable and are timed from when they were due, so a server that falls behind is charged for the queue.
+/// Player n plays on server n modulo their number, so that no two servers' shares differ by more than one player, and the
+/// leaderboard is read from each server in turn.
 /// </remarks>
-internal sealed class Crowd(ServerAddress server, List<string> tokens) : IDisposable
+internal sealed class Crowd(IReadOnlyList<ServerAddress> servers, List<string> tokens) : IDisposable
 {
     private const int LeaderboardRows = 100;
 
@@ -27,13 +29,14 @@ internal sealed class Crowd(ServerAddress server, List<string> tokens) : IDispos
 
     private static readonly TimeSpan LeaderboardInterval = TimeSpan.FromMilliseconds(100);
 
-    private readonly HttpTransport[] connections = [.. tokens.Select(_ => new HttpTransport(server, watchesServer: false))];
+    private readonly HttpTransport[] connections =
+        [.. tokens.Select((_, player) => new HttpTransport(servers[player % servers.Count], watchesServer: false))];
 
     public async Task<CrowdResult> PlayAsync(double callsPerSecond, TimeSpan duration)
     {
         var watch = Stopwatch.StartNew();
         var interval = TimeSpan.FromSeconds(tokens.Count / callsPerSecond);
-        var leaderboard = RepeatAsync(watch, TimeSpan.Zero, LeaderboardInterval, duration, _ => ReadLeaderboardAsync());
+        var leaderboard = RepeatAsync(watch, TimeSpan.Zero, LeaderboardInterval, duration, ReadLeaderboardAsync);
         var players = await Task.WhenAll(tokens.Select((_, player) =>
             RepeatAsync(watch, interval * player / tokens.Count, interval, duration, turn => CallAsync(player, turn))));
 
@@ -73,10 +76,12 @@ internal sealed class Crowd(ServerAddress server, List<string> tokens) : IDispos
             throw new InvalidOperationException($"{name} was refused: {reply.Body}");
     }
 
-    private async Task ReadLeaderboardAsync()
+    /// <summary>Reads as the first player on the server whose turn it is.</summary>
+    private async Task ReadLeaderboardAsync(int turn)
     {
+        var player = turn % servers.Count;
         var query = new QueryRecords("users-aws/levels", new RealtimeQuery("level", LimitToLast: LeaderboardRows));
-        if ((await connections[0].SendAsync(query, tokens[0])).Count != LeaderboardRows)
+        if ((await connections[player].SendAsync(query, tokens[player])).Count != LeaderboardRows)
             throw new InvalidOperationException("The leaderboard is incomplete.");
     }
 }
