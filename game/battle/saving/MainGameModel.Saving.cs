@@ -19,7 +19,16 @@ public sealed partial class MainGameModel
     /// </summary>
     public bool IsLeavingWarpStage { get; set; }
 
-    public bool CanSaveProgress => User.Chapter == GameData.ImmortalChapter && IsMainStage && PlayingChapter == User.Chapter;
+    public bool CanSaveProgress => IsEndlessRun && IsMainStage;
+
+    /// <summary>
+    /// Whether leaving the battle now keeps the run for later. In the warp stage the run is put aside, and the save written on
+    /// the way in holds it as it was then; the stage's own counters are never saved. A warp stage entered from the event
+    /// stage has no such save, since the event stage began with a timeslip.
+    /// </summary>
+    public bool KeepsRunOnExit => CanSaveProgress || (IsEndlessRun && IsWarpStage && HasGameProgressData());
+
+    private bool IsEndlessRun => User.Chapter == GameData.ImmortalChapter && PlayingChapter == User.Chapter;
 
     public bool HasGameProgressData() => StoredSettings.Has(SaveProgressPrefsKey);
 
