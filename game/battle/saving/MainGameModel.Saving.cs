@@ -23,8 +23,8 @@ public sealed partial class MainGameModel
 
     /// <summary>
     /// Whether leaving the battle now keeps the run for later. In the warp stage the run is put aside, and the save written on
-    /// the way in holds it as it was then; the stage's own counters are never saved. A warp stage entered from the event
-    /// stage has no such save, since the event stage began with a timeslip.
+    /// the way in holds it as it was then; the stage's own counters are never saved. Without that save (a timeslip under way
+    /// has deleted it, or the stage was entered from the event stage, which began with one) there is no run to keep.
     /// </summary>
     public bool KeepsRunOnExit => CanSaveProgress || (IsEndlessRun && IsWarpStage && HasGameProgressData());
 

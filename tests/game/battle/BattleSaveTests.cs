@@ -180,6 +180,22 @@ public sealed class BattleSaveTests
         Assert.Equal(elite.currentHp, game.RecordOf(MainGameView.UncommonMonsters[0]).currentHp);
     }
 
+    [Fact]
+    public void A_timeslip_begun_in_the_warp_stage_still_pays_the_run_when_the_window_closes_under_it()
+    {
+        using var game = InEndlessChapter();
+        game.QuietBattle();
+        game.EnterWarpStage(1);
+        MainGameModel.MonsterKillCount = MainGameModel.TimeslipKillCount + 1;
+        var (exp, paid) = (User.Instance.Exp, MainGameModel.GetTimeslipExp(-1));
+
+        game.Battle.controller.StartTimeslip();
+        game.Restart(SceneNames.MainGameMode);
+
+        Assert.Equal(exp + paid, User.Instance.Exp, paid * 1e-12);
+        Assert.Equal((0, 0), (MainGameModel.MonsterKillCount, game.Battle.model.Money));
+    }
+
     private static TestGame InEndlessChapter() => TestGame.InBattle(chapter: Chapters.Last, account: Endless);
 
     private static void Endless(Quorvel.Backend.Account account)
