@@ -134,19 +134,39 @@ public sealed class IntroTests
         Assert.Equal(damaged, database.ExecuteScalar<string>($"SELECT {column} FROM identities WHERE id = @id", new { id }));
     }
 
-    [Fact]
-    public void Settings_damaged_where_the_start_does_not_read_are_reset_and_the_player_is_told_before_the_terms()
+    [Theory]
+    [InlineData("a page of the index overwritten")]
+    [InlineData("a NULL key")]
+    [InlineData("a column renamed in the stored definition")]
+    public void Damaged_settings_are_reset_and_the_player_is_told_before_the_terms(string damage)
     {
         using var game = new TestGame();
         game.OpenIntroUpToSelector();
         var settings = Path.Combine(game.DataFolder, "settings.db");
 
-        // As "dd if=/dev/urandom of=settings.db bs=4096 seek=2 count=1 conv=notrunc" does.
         game.Relaunch(whileClosed: () =>
         {
-            using var file = new FileStream(settings, FileMode.Open);
-            file.Position = 2 * 4096;
-            file.Write(Enumerable.Range(0, 4096).Select(index => (byte)(index * 37 + 11)).ToArray());
+            using var other = new SqliteConnection($"Data Source={settings};Pooling=False");
+            switch (damage)
+            {
+                case "a NULL key":
+                    other.Execute("INSERT INTO settings (key, value) VALUES (NULL, 1)");
+                    break;
+                case "a column renamed in the stored definition":
+                    other.Execute("""
+                        PRAGMA writable_schema = ON;
+                        UPDATE sqlite_schema SET sql = replace(sql, 'value', 'worth') WHERE name = 'settings';
+                        """);
+                    break;
+                default:
+                    // As "dd if=/dev/urandom of=settings.db bs=4096 seek=2 count=1 conv=notrunc" does.
+                    using (var file = new FileStream(settings, FileMode.Open))
+                    {
+                        file.Position = 2 * 4096;
+                        file.Write(Enumerable.Range(0, 4096).Select(index => (byte)(index * 37 + 11)).ToArray());
+                    }
+                    break;
+            }
         });
         game.ExpectError("settings were damaged");
         game.LoadScene(SceneNames.Intro);
