@@ -78,19 +78,33 @@ public sealed class StoredSettingsTests : IDisposable
                 SetDefinition("CREATE TABLE settings (key TEXT PRIMARY KEY, value NOT NULL)"),
             ]
         },
-        { "a column renamed in the stored definition", [SetDefinition("CREATE TABLE settings (key TEXT PRIMARY KEY, worth NOT NULL)")] },
+        {
+            "a column renamed in the stored definition",
+            [SetDefinition("CREATE TABLE settings (key TEXT PRIMARY KEY, worth NOT NULL)")]
+        },
         { "a table rebuilt with a column renamed", ["ALTER TABLE settings RENAME COLUMN value TO worth"] },
         {
             "a table whose keys are not unique",
-            ["DROP TABLE settings", "CREATE TABLE settings (key TEXT, value NOT NULL)", "INSERT INTO settings VALUES ('a', 1), ('a', 2)"]
+            [
+                "DROP TABLE settings",
+                "CREATE TABLE settings (key TEXT, value NOT NULL)",
+                "INSERT INTO settings VALUES ('a', 1), ('a', 2)",
+            ]
         },
-        { "a view in place of the table", ["DROP TABLE settings", "CREATE VIEW settings AS SELECT 'agreed' AS key, 'yes' AS value"] },
-        { "a trigger that refuses every save", ["CREATE TRIGGER refuse BEFORE INSERT ON settings BEGIN SELECT RAISE(ABORT, 'no'); END"] },
+        {
+            "a view in place of the table",
+            ["DROP TABLE settings", "CREATE VIEW settings AS SELECT 'agreed' AS key, 'yes' AS value"]
+        },
+        {
+            "a trigger that refuses every save",
+            ["CREATE TRIGGER refuse BEFORE INSERT ON settings BEGIN SELECT RAISE(ABORT, 'no'); END"]
+        },
     };
 
     [Theory]
     [MemberData(nameof(NotAsWritten))]
-    public void A_file_that_is_not_as_the_game_writes_it_is_set_aside_beside_itself_and_reset(string damage, string[] statements)
+    public void A_file_that_is_not_as_the_game_writes_it_is_set_aside_beside_itself_and_reset(
+        string damage, string[] statements)
     {
         using (Start())
         {

@@ -111,6 +111,29 @@ public sealed class IntroTests
     }
 
     [Theory]
+    [InlineData(FolderProblem.Taken, "", "Close that copy first, then start this one again.")]
+    [InlineData(FolderProblem.NotWritable, "Access to the path '/data/Quorvel' is denied.", "Make the folder writable")]
+    [InlineData(FolderProblem.LeadsNowhere, "The data folder /data/Quorvel cannot be made: /data is a link", "cannot be reached")]
+    public void A_data_folder_that_the_program_refused_is_named_with_what_to_do(
+        FolderProblem problem, string detail, string advice)
+    {
+        using var game = new TestGame();
+        game.AllowErrors();
+        CloudLink.Connect(CloudLink.Cloud, new FolderRefusal(problem, "/data/Quorvel", detail));
+        game.Network.Fail("FetchConfiguration");
+
+        game.LoadScene(SceneNames.Intro);
+
+        game.RunUntil(() => game.Shows(TextIds.StartUpFailedTitle));
+        var text = Assert.Single(game.VisibleTexts(), text => text.Contains("/data/Quorvel"));
+        Assert.Contains(advice, text);
+        Assert.Contains(detail, text);
+        Assert.DoesNotContain("Please start the game again", text);
+        game.ClickText(Locale.Text(TextIds.QuitGame));
+        game.RunUntil(() => game.HasFinished);
+    }
+
+    [Theory]
     [InlineData("account", "{\"Level\":")]
     [InlineData("profile", "{\"UserName\":")]
     public void A_damaged_account_or_profile_is_named_before_the_selector_comes_back_and_is_left_as_it_is(
