@@ -3,8 +3,13 @@ namespace Quorvel.Backend;
 /// <summary>Finds where a folder's path passes through a link that leads nowhere, as to a disk that is not mounted.</summary>
 public static class FolderLink
 {
-    /// <summary>Ends the sentence that names such a link and its target.</summary>
-    public const string Nowhere = "which leads nowhere: is its disk mounted?";
+    /// <summary>
+    /// The one line that refuses a data folder whose way passes through such a link, naming the link and its target, or null
+    /// when there is none. The game and the server both refuse with it.
+    /// </summary>
+    public static string? Refusal(string folder) => FindDead(folder) is var (link, target)
+        ? $"The data folder {folder} cannot be made: {link} is a link to {target}, which leads nowhere: is its disk mounted?"
+        : null;
 
     /// <summary>The first link on the way to the folder whose target does not exist, or null when there is none.</summary>
     public static (string Link, string Target)? FindDead(string folder)

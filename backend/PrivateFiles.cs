@@ -11,11 +11,8 @@ internal static class PrivateFiles
     /// <exception cref="StorageException">The way to the folder passes through a link that leads nowhere.</exception>
     public static void CreateFolder(string path)
     {
-        if (FolderLink.FindDead(path) is var (link, target))
-        {
-            var reason = $"{link} is a link to {target}, {FolderLink.Nowhere}";
-            throw new StorageException($"The data folder {path} cannot be made: {reason}");
-        }
+        if (FolderLink.Refusal(path) is { } refusal)
+            throw new StorageException(refusal);
 
         // On Windows the user's data folder is private already, and everything in it inherits that.
         if (OperatingSystem.IsWindows())

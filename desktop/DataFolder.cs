@@ -1,4 +1,5 @@
 using Quorvel.Backend;
+using Quorvel.Online;
 
 namespace Quorvel.Desktop;
 
@@ -12,20 +13,25 @@ internal sealed class DataFolder : IDisposable
     /// </exception>
     public DataFolder(string path)
     {
+        var probe = "";
         try
         {
-            if (FolderLink.FindDead(path) is var (link, target))
-            {
-                var reason = $"'{link}' is a link to '{target}', {FolderLink.Nowhere}";
-                throw new StartupException($"The data folder '{path}' cannot be made: {reason}");
-            }
+            if (FolderLink.Refusal(path) is { } leadsNowhere)
+                throw new StartupException(leadsNowhere, folder: new(FolderProblem.LeadsNowhere, path, leadsNowhere));
 
             FullPath = Directory.CreateDirectory(path).FullName;
-            File.Create(Path.Combine(FullPath, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            probe = Path.Combine(FullPath, Path.GetRandomFileName());
+            File.Create(probe, 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupException($"The data folder '{path}' cannot be written to: {failure.Message}", failure);
+            // The system names the file that it was asked to make, whose name is drawn at random: the folder is what refuses.
+            var words = probe == "" ? failure.Message : failure.Message.Replace(probe, FullPath, StringComparison.Ordinal);
+            var advice = "Make it writable, or choose another with --data-dir.";
+            throw new StartupException(
+                $"The data folder {path} cannot be written to: {words.TrimEnd('.')}. {advice}",
+                failure,
+                new FolderRefusal(FolderProblem.NotWritable, path, words));
         }
 
         try
@@ -35,7 +41,10 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"Another copy of Quorvel is using the data folder '{FullPath}'.", failure);
+            throw new StartupException(
+                $"Another copy of Quorvel is using the data folder {FullPath}: close that copy first.",
+                failure,
+                new FolderRefusal(FolderProblem.Taken, FullPath));
         }
     }
 

@@ -68,7 +68,7 @@ internal static class DesktopGame
         using var cloud = folder is null
             ? CloudConnection.Refusing(refusal!)
             : CloudConnection.Open(folder.FullPath, options, out opened);
-        CloudLink.Connect(cloud);
+        CloudLink.Connect(cloud, refusal?.Folder);
         WindowIcon.Show();
 
         while (!host.HasFinished)

@@ -6,8 +6,17 @@ namespace Quorvel.Engine;
 internal sealed class SettingsFile(string path) : IDisposable
 {
     private const string FileName = "settings.db";
+    private const string Definition = "CREATE TABLE settings (key TEXT PRIMARY KEY, value NOT NULL)";
+    private const string KeyIndex = "sqlite_autoindex_settings_1";
     private const int CorruptError = 11;
     private const int NotADatabaseError = 26;
+
+    /// <summary>
+    /// The errors that come of the disk, the system or another program rather than of what the file holds (no right, busy,
+    /// locked, out of memory, read-only, interrupted, input or output, disk full, cannot open): a file set aside for them
+    /// would be replaced by one that meets them again.
+    /// </summary>
+    private static readonly int[] NotTheFilesFault = [3, 5, 6, 7, 8, 9, 10, 13, 14];
 
     private readonly SqliteConnection connection =
         new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ConnectionString);
@@ -20,8 +29,8 @@ internal sealed class SettingsFile(string path) : IDisposable
     });
 
     /// <summary>
-    /// Opens the folder's file, checks the whole of it and reads it. A damaged file is moved aside, and an empty one takes
-    /// its place; <paramref name="setAside"/> then names the old one.
+    /// Opens the folder's file, checks the whole of it and reads it. A file that is damaged, or is not as this class writes
+    /// it, is moved aside, and an empty one takes its place; <paramref name="setAside"/> then names the old one.
     /// </summary>
     /// <exception cref="IOException">The file cannot be opened or made.</exception>
     public static SettingsFile Open(string folder, out Dictionary<string, object> values, out string? setAside)
@@ -50,7 +59,9 @@ internal sealed class SettingsFile(string path) : IDisposable
         }
         catch (SqliteException exception)
         {
-            if (exception.SqliteErrorCode is not (CorruptError or NotADatabaseError))
+            // Whatever else fails in a file that was there is what the file holds. The file made in place of one set aside
+            // is never set aside in turn, which would go on for ever.
+            if (NotTheFilesFault.Contains(exception.SqliteErrorCode) || setAside is not null)
             {
                 file.Dispose();
                 throw new IOException($"The settings in '{path}' cannot be opened: {exception.Message}", exception);
@@ -58,6 +69,8 @@ internal sealed class SettingsFile(string path) : IDisposable
         }
 
         file.Dispose();
+        if (setAside is not null)
+            throw new IOException($"The settings in '{path}' cannot be made: the new file reads as damaged.");
         return SetAside(path, folder, out values, ref setAside);
     }
 
@@ -127,31 +140,62 @@ internal sealed class SettingsFile(string path) : IDisposable
         return free;
     }
 
-    /// <summary>Null when the file is damaged where no read of the values would meet it, but a later write would.</summary>
+    /// <summary>
+    /// Null when the file is damaged, or holds what this class never writes: another table, trigger or definition, a key that
+    /// is not text, a value that is not an integer, a real or a text.
+    /// </summary>
     private Dictionary<string, object>? Read()
     {
         connection.Open();
         // The quick check does not compare an index with its table, which a damaged index of the keys fails at every save.
-        // The file is a few pages, so the whole check costs nothing.
+        // The file is a few pages, so the whole check costs nothing. It reads the stored definition only as far as it needs
+        // to walk the pages, which is why the definition is compared below.
         using (var check = Command("PRAGMA integrity_check(1)"))
         {
             if (check.ExecuteScalar() is not "ok")
                 return null;
         }
 
-        using var prepare = Command("""
-            PRAGMA journal_mode = WAL;
-            PRAGMA synchronous = FULL;
-            CREATE TABLE IF NOT EXISTS settings (key TEXT PRIMARY KEY, value NOT NULL);
-            """);
-        prepare.ExecuteNonQuery();
+        using (var prepare = Command("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;"))
+            prepare.ExecuteNonQuery();
+        if (!HasOwnDefinition())
+            return null;
 
         using var select = Command("SELECT key, value FROM settings");
         using var rows = select.ExecuteReader();
         var values = new Dictionary<string, object>();
         while (rows.Read())
-            values[rows.GetString(0)] = rows.GetValue(1);
+        {
+            var (key, value) = (rows.GetValue(0), rows.GetValue(1));
+            if (key is not string text || value is not (long or double or string))
+                return null;
+            values[text] = value;
+        }
         return values;
+    }
+
+    /// <summary>
+    /// Whether the file holds the table of the settings and its index of the keys and nothing else; a new file is given them.
+    /// </summary>
+    private bool HasOwnDefinition()
+    {
+        // Read as objects: a damaged definition may have a NULL or a number where a text belongs.
+        var objects = new List<(object Type, object Name, object Definition)>();
+        using (var schema = Command("SELECT type, name, sql FROM sqlite_schema ORDER BY type DESC, name"))
+        using (var rows = schema.ExecuteReader())
+        {
+            while (rows.Read())
+                objects.Add((rows.GetValue(0), rows.GetValue(1), rows.GetValue(2)));
+        }
+
+        if (objects.Count == 0)
+        {
+            using var create = Command(Definition);
+            create.ExecuteNonQuery();
+            return true;
+        }
+
+        return objects is [("table", "settings", Definition), ("index", KeyIndex, DBNull)];
     }
 
     private SqliteCommand Command(string sql)

@@ -73,4 +73,8 @@ public static partial class TextIds
     public const string Unsaved = "9003000079";
 
     public const string AdCountdown = "9003000081";
+
+    public const string FolderTaken = "9003000091";
+    public const string FolderNotWritable = "9003000092";
+    public const string FolderLeadsNowhere = "9003000093";
 }

@@ -19,7 +19,19 @@ public sealed class StartupTests : IDisposable
         var file = Path.Combine(folder, "file");
         File.WriteAllText(file, "");
 
-        AssertRefuses(display: null, Path.Combine(file, "data"), "data' cannot be written to");
+        var data = Path.Combine(file, "data");
+        AssertRefuses(display: null, data, $"The data folder {data} cannot be written to");
+    }
+
+    [Fact]
+    public void A_data_folder_that_refuses_new_files_is_named_with_what_to_do()
+    {
+        // Not even the system's administrator may make a file there.
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        AssertRefuses(display: null, "/sys", "The data folder /sys cannot be written to: Access to the path '/sys' is denied. "
+            + "Make it writable, or choose another with --data-dir.");
     }
 
     [Fact]
@@ -29,8 +41,8 @@ public sealed class StartupTests : IDisposable
         var link = Path.Combine(folder, "unmounted");
         File.CreateSymbolicLink(link, disk);
 
-        AssertRefuses(display: null, link, $"'{link}' is a link to '{disk}', which leads nowhere");
-        AssertRefuses(display: null, Path.Combine(link, "Quorvel"), $"'{link}' is a link to '{disk}', which leads nowhere");
+        AssertRefuses(display: null, link, $"The data folder {link} cannot be made: {link} is a link to {disk}, which leads");
+        AssertRefuses(display: null, Path.Combine(link, "Quorvel"), $"{link} is a link to {disk}, which leads nowhere");
         Assert.False(Path.Exists(disk));
     }
 

@@ -34,7 +34,10 @@ public sealed partial class WindowTests
         program.WaitUntil(() => program.Log.Contains("Started with seed 7"));
 
         using (var second = new RunningProgram(display.Name, folder))
-            AssertRefusedInTheWindow(second, $"Another copy of Quorvel is using the data folder '{folder}'.");
+        {
+            var reason = $"Another copy of Quorvel is using the data folder {folder}: close that copy first.";
+            AssertRefusedInTheWindow(second, reason);
+        }
 
         Assert.Equal(0, program.Close().Code);
         Assert.EndsWith("Closed.", program.Log.TrimEnd());
@@ -48,7 +51,7 @@ public sealed partial class WindowTests
         File.WriteAllText(file, "");
 
         program = new RunningProgram(display.Name, Path.Combine(file, "data"));
-        AssertRefusedInTheWindow(program, "data' cannot be written to");
+        AssertRefusedInTheWindow(program, "data cannot be written to");
     }
 
     // The reason is the alert's, so the one button there is quits; the console then has it as its one line.

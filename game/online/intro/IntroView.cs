@@ -68,9 +68,17 @@ public sealed class IntroView : View<IntroApplication>
 
     public void ShowStartUpFailure(Exception failure) => ShowLastAlert(
         TextIds.StartUpFailedTitle,
-        CloudLink.Reachability == NetworkReachability.NotReachable
-            ? Locale.Text(TextIds.StartUpUnreachable)
-            : Locale.Text(TextIds.StartUpFailed, failure.Message));
+        CloudLink.Refusal is { } refusal ? TextOf(refusal)
+        : CloudLink.Reachability == NetworkReachability.NotReachable ? Locale.Text(TextIds.StartUpUnreachable)
+        : Locale.Text(TextIds.StartUpFailed, failure.Message));
+
+    // Starting again cannot help with these until the player has done something, so each says what.
+    private static string TextOf(FolderRefusal refusal) => refusal.Problem switch
+    {
+        FolderProblem.Taken => Locale.Text(TextIds.FolderTaken, refusal.Folder),
+        FolderProblem.NotWritable => Locale.Text(TextIds.FolderNotWritable, refusal.Folder, refusal.Detail),
+        _ => Locale.Text(TextIds.FolderLeadsNowhere, refusal.Detail),
+    };
 
     protected override void OnFrame()
     {

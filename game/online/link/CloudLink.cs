@@ -11,6 +11,7 @@ public static class CloudLink
     static CloudLink() => ProcessState.OnReset(() =>
     {
         connection = null;
+        Refusal = null;
         PendingCount = 0;
     });
 
@@ -27,8 +28,12 @@ public static class CloudLink
     /// <summary>How many requests are waiting for their turn or their reply.</summary>
     public static int PendingCount { get; internal set; }
 
+    /// <summary>Why the back end refuses every request, when the host found no data folder for it.</summary>
+    public static FolderRefusal? Refusal { get; private set; }
+
     /// <summary>Names the back end. The host calls this while the splash still shows.</summary>
-    public static void Connect(ICloud cloud) => connection = cloud;
+    /// <param name="refusal">Why the host gave the back end no folder, so that it refuses every request.</param>
+    public static void Connect(ICloud cloud, FolderRefusal? refusal = null) => (connection, Refusal) = (cloud, refusal);
 
     /// <summary>Starts a request at once.</summary>
     /// <param name="timeout">Seconds of real time after which the reply is no longer waited for.</param>

@@ -64,6 +64,93 @@ public sealed class StoredSettingsTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(Directory.GetFiles(folder, "*.damaged-*").Single()));
     }
 
+    /// <summary>Files that pass the full check of their pages and yet are not as the game writes them.</summary>
+    public static TheoryData<string, string[]> NotAsWritten => new()
+    {
+        { "a NULL key", ["INSERT INTO settings (key, value) VALUES (NULL, 1)"] },
+        { "a key stored as bytes", ["INSERT INTO settings (key, value) VALUES (x'41', 1)"] },
+        { "a value stored as bytes", ["UPDATE settings SET value = x'0102' WHERE key = 'volume'"] },
+        {
+            "a NULL value",
+            [
+                SetDefinition("CREATE TABLE settings (key TEXT PRIMARY KEY, value)"),
+                "UPDATE settings SET value = NULL WHERE key = 'volume'",
+                SetDefinition("CREATE TABLE settings (key TEXT PRIMARY KEY, value NOT NULL)"),
+            ]
+        },
+        {
+            "a column renamed in the stored definition",
+            [SetDefinition("CREATE TABLE settings (key TEXT PRIMARY KEY, worth NOT NULL)")]
+        },
+        { "a table rebuilt with a column renamed", ["ALTER TABLE settings RENAME COLUMN value TO worth"] },
+        {
+            "a table whose keys are not unique",
+            [
+                "DROP TABLE settings",
+                "CREATE TABLE settings (key TEXT, value NOT NULL)",
+                "INSERT INTO settings VALUES ('a', 1), ('a', 2)",
+            ]
+        },
+        {
+            "a view in place of the table",
+            ["DROP TABLE settings", "CREATE VIEW settings AS SELECT 'agreed' AS key, 'yes' AS value"]
+        },
+        {
+            "a trigger that refuses every save",
+            ["CREATE TRIGGER refuse BEFORE INSERT ON settings BEGIN SELECT RAISE(ABORT, 'no'); END"]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(NotAsWritten))]
+    public void A_file_that_is_not_as_the_game_writes_it_is_set_aside_beside_itself_and_reset(
+        string damage, string[] statements)
+    {
+        using (Start())
+        {
+            StoredSettings.SetString("agreed", "yes");
+            StoredSettings.SetInt("volume", 3);
+        }
+
+        var file = Path.Combine(folder, "settings.db");
+        using (var connection = new SqliteConnection($"Data Source={file};Pooling=False"))
+        {
+            foreach (var statement in statements)
+            {
+                if (connection.State != System.Data.ConnectionState.Open)
+                    connection.Open();
+                using (var command = connection.CreateCommand())
+                {
+                    command.CommandText = statement;
+                    command.ExecuteNonQuery();
+                }
+
+                // A changed definition is read by the connections opened after the change.
+                if (statement.StartsWith("PRAGMA writable_schema", StringComparison.Ordinal))
+                    connection.Close();
+            }
+        }
+
+        var damaged = File.ReadAllBytes(file);
+        using (var engine = Start())
+        {
+            engine.Log.Expect("settings were damaged");
+            var aside = StoredSettings.TakeSetAsideFile();
+            Assert.True(aside is not null, damage);
+            Assert.Equal(folder, Path.GetDirectoryName(aside));
+            Assert.StartsWith("settings.db.damaged-", Path.GetFileName(aside));
+            Assert.Equal(damaged, File.ReadAllBytes(aside));
+            Assert.False(StoredSettings.Has("agreed"));
+            StoredSettings.SetString("agreed", "again");
+        }
+
+        using (Start())
+        {
+            Assert.Equal("again", StoredSettings.GetString("agreed"));
+            Assert.Null(StoredSettings.TakeSetAsideFile());
+        }
+    }
+
     [Fact]
     public void A_file_damaged_where_the_start_does_not_read_is_set_aside_once_and_saves_work_again()
     {
@@ -167,6 +254,10 @@ public sealed class StoredSettingsTests : IDisposable
         var kept = Directory.GetFiles(folder, "*.damaged-*").Select(File.ReadAllText).Order();
         Assert.Equal(["The first damaged file.", "The second damaged file."], kept);
     }
+
+    /// <summary>Replaces the table's stored definition, which the full check does not compare with its rows.</summary>
+    private static string SetDefinition(string definition) =>
+        $"PRAGMA writable_schema = ON; UPDATE sqlite_schema SET sql = '{definition}' WHERE name = 'settings'";
 
     /// <summary>
     /// Changes the first letter of a key in the table's row but not in the index of the keys: every page stays well formed,

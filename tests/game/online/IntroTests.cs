@@ -111,6 +111,29 @@ public sealed class IntroTests
     }
 
     [Theory]
+    [InlineData(FolderProblem.Taken, "", "Close that copy first, then start this one again.")]
+    [InlineData(FolderProblem.NotWritable, "Access to the path '/data/Quorvel' is denied.", "Make the folder writable")]
+    [InlineData(FolderProblem.LeadsNowhere, "The data folder /data/Quorvel cannot be made: /data is a link", "cannot be reached")]
+    public void A_data_folder_that_the_program_refused_is_named_with_what_to_do(
+        FolderProblem problem, string detail, string advice)
+    {
+        using var game = new TestGame();
+        game.AllowErrors();
+        CloudLink.Connect(CloudLink.Cloud, new FolderRefusal(problem, "/data/Quorvel", detail));
+        game.Network.Fail("FetchConfiguration");
+
+        game.LoadScene(SceneNames.Intro);
+
+        game.RunUntil(() => game.Shows(TextIds.StartUpFailedTitle));
+        var text = Assert.Single(game.VisibleTexts(), text => text.Contains("/data/Quorvel"));
+        Assert.Contains(advice, text);
+        Assert.Contains(detail, text);
+        Assert.DoesNotContain("Please start the game again", text);
+        game.ClickText(Locale.Text(TextIds.QuitGame));
+        game.RunUntil(() => game.HasFinished);
+    }
+
+    [Theory]
     [InlineData("account", "{\"Level\":")]
     [InlineData("profile", "{\"UserName\":")]
     public void A_damaged_account_or_profile_is_named_before_the_selector_comes_back_and_is_left_as_it_is(
@@ -134,19 +157,39 @@ public sealed class IntroTests
         Assert.Equal(damaged, database.ExecuteScalar<string>($"SELECT {column} FROM identities WHERE id = @id", new { id }));
     }
 
-    [Fact]
-    public void Settings_damaged_where_the_start_does_not_read_are_reset_and_the_player_is_told_before_the_terms()
+    [Theory]
+    [InlineData("a page of the index overwritten")]
+    [InlineData("a NULL key")]
+    [InlineData("a column renamed in the stored definition")]
+    public void Damaged_settings_are_reset_and_the_player_is_told_before_the_terms(string damage)
     {
         using var game = new TestGame();
         game.OpenIntroUpToSelector();
         var settings = Path.Combine(game.DataFolder, "settings.db");
 
-        // As "dd if=/dev/urandom of=settings.db bs=4096 seek=2 count=1 conv=notrunc" does.
         game.Relaunch(whileClosed: () =>
         {
-            using var file = new FileStream(settings, FileMode.Open);
-            file.Position = 2 * 4096;
-            file.Write(Enumerable.Range(0, 4096).Select(index => (byte)(index * 37 + 11)).ToArray());
+            using var other = new SqliteConnection($"Data Source={settings};Pooling=False");
+            switch (damage)
+            {
+                case "a NULL key":
+                    other.Execute("INSERT INTO settings (key, value) VALUES (NULL, 1)");
+                    break;
+                case "a column renamed in the stored definition":
+                    other.Execute("""
+                        PRAGMA writable_schema = ON;
+                        UPDATE sqlite_schema SET sql = replace(sql, 'value', 'worth') WHERE name = 'settings';
+                        """);
+                    break;
+                default:
+                    // As "dd if=/dev/urandom of=settings.db bs=4096 seek=2 count=1 conv=notrunc" does.
+                    using (var file = new FileStream(settings, FileMode.Open))
+                    {
+                        file.Position = 2 * 4096;
+                        file.Write(Enumerable.Range(0, 4096).Select(index => (byte)(index * 37 + 11)).ToArray());
+                    }
+                    break;
+            }
         });
         game.ExpectError("settings were damaged");
         game.LoadScene(SceneNames.Intro);
