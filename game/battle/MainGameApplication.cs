@@ -25,7 +25,7 @@ public sealed partial class MainGameApplication : GameApplication<MainGameModel,
         MainLobbyModel.LastSceneName = Scenes.CurrentName;
         MainLobbyModel.LastSceneEarnedExp = MainGameModel.GetTimeslipExp(model.PlayingChapter);
 
-        if (model.KeepsRunOnExit)
+        if (model.CanSaveProgress)
         {
             model.SaveGameProgress();
             User.Instance.TempSaveTimeslip();

@@ -19,16 +19,7 @@ public sealed partial class MainGameModel
     /// </summary>
     public bool IsLeavingWarpStage { get; set; }
 
-    public bool CanSaveProgress => IsEndlessRun && IsMainStage;
-
-    /// <summary>
-    /// Whether leaving the battle now keeps the run for later. In the warp stage the run is put aside, and the save written on
-    /// the way in holds it as it was then; the stage's own counters are never saved. Without that save (a timeslip under way
-    /// has deleted it, or the stage was entered from the event stage, which began with one) there is no run to keep.
-    /// </summary>
-    public bool KeepsRunOnExit => CanSaveProgress || (IsEndlessRun && IsWarpStage && HasGameProgressData());
-
-    private bool IsEndlessRun => User.Chapter == GameData.ImmortalChapter && PlayingChapter == User.Chapter;
+    public bool CanSaveProgress => User.Chapter == GameData.ImmortalChapter && IsMainStage && PlayingChapter == User.Chapter;
 
     public bool HasGameProgressData() => StoredSettings.Has(SaveProgressPrefsKey);
 

@@ -136,66 +136,6 @@ public sealed class BattleSaveTests
         Assert.InRange(MainGameModel.RescueTime, timeLeft - 5, timeLeft);
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void An_endless_run_left_during_the_warp_stage_resumes_as_it_was_on_the_way_in(bool closesTheWindow)
-    {
-        using var game = InEndlessChapter();
-        game.QuietBattle();
-        var model = game.Battle.model;
-        var elite = game.RecordOf(game.SpawnMonster(MonsterType.Elite, z: 60));
-        elite.currentHp = elite.maxHp / 2;
-        (MainGameModel.MonsterKillCount, MainGameModel.MonsterGroupCount, model.Money) = (40, 3, 777);
-        var (exp, timeLeft) = (User.Instance.Exp, MainGameModel.RescueTime);
-        game.EnterWarpStage(1);
-
-        // The back key is the controller's to answer.
-        game.Battle.controller.Enabled = true;
-        game.Run(1);
-        Assert.Equal(MainGameStage.Warp, model.CurrentStage);
-
-        if (closesTheWindow)
-        {
-            game.Restart(SceneNames.MainGameMode);
-        }
-        else
-        {
-            game.PressBack();
-            game.Click("Buttons/Exit");
-            game.ClickText(Locale.Text(TextIds.Yes));
-            game.RunUntil(() => Scenes.CurrentName == SceneNames.MainLobby);
-            game.Enter(SceneNames.MainGameMode);
-        }
-
-        model = game.Battle.model;
-        Assert.Equal((MainGameStage.Main, exp), (model.CurrentStage, User.Instance.Exp));
-        Assert.Equal((40, 3, 777), (MainGameModel.MonsterKillCount, MainGameModel.MonsterGroupCount, model.Money));
-        Assert.InRange(MainGameModel.RescueTime, timeLeft - 5, timeLeft);
-
-        // The visit was spent on the way in, so the run does not have it again.
-        Assert.Equal(0, MainGameModel.RescueEventCount);
-        game.Battle.view.UserView.IsAction = false;
-        game.RunUntil(() => MainGameView.UncommonMonsters.Count > 0, seconds: 2);
-        Assert.Equal(elite.currentHp, game.RecordOf(MainGameView.UncommonMonsters[0]).currentHp);
-    }
-
-    [Fact]
-    public void A_timeslip_begun_in_the_warp_stage_still_pays_the_run_when_the_window_closes_under_it()
-    {
-        using var game = InEndlessChapter();
-        game.QuietBattle();
-        game.EnterWarpStage(1);
-        MainGameModel.MonsterKillCount = MainGameModel.TimeslipKillCount + 1;
-        var (exp, paid) = (User.Instance.Exp, MainGameModel.GetTimeslipExp(-1));
-
-        game.Battle.controller.StartTimeslip();
-        game.Restart(SceneNames.MainGameMode);
-
-        Assert.Equal(exp + paid, User.Instance.Exp, paid * 1e-12);
-        Assert.Equal((0, 0), (MainGameModel.MonsterKillCount, game.Battle.model.Money));
-    }
-
     private static TestGame InEndlessChapter() => TestGame.InBattle(chapter: Chapters.Last, account: Endless);
 
     private static void Endless(Quorvel.Backend.Account account)
