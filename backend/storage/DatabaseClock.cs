@@ -57,6 +57,9 @@ internal sealed class DatabaseClock : TimeProvider, IDisposable
 
     public void Dispose()
     {
+        // As a back end may be disposed twice.
+        if (closing.IsCancellationRequested)
+            return;
         closing.Cancel();
         readings.Wait();
         closing.Dispose();

@@ -34,6 +34,9 @@ public class DatabaseClockTests
             ],
             reports);
 
+        // Disposed again at the end of the scope, as a back end may be.
+        clock.Dispose();
+
         void AssertOnTheDatabaseTime()
         {
             var before = clock.GetUtcNow();
