@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Quorvel.Backend;
 
 /// <summary>The back end: identities, tables, functions, the realtime store, files and the configuration.</summary>
@@ -39,6 +41,10 @@ public sealed class CloudBackend : IDisposable
     {
         set => ((SqliteDatabase)database).IsDiskFullForTests = value;
     }
+
+    /// <inheritdoc cref="SqliteDatabase.ChangeWriterForTests"/>
+    internal void ChangeSqliteWriterForTests(Action<SqliteConnection> change) =>
+        ((SqliteDatabase)database).ChangeWriterForTests(change);
 
     internal TokenService Tokens { get; }
 

@@ -26,8 +26,11 @@ internal sealed class PostgreSqlDatabase : Database
     private static readonly HashSet<string> PassingRefusals =
         ["40001", "40P01", "53100", "53200", "53300", "57P01", "57P02", "57P03", "58030"];
 
-    /// <summary>Of those, the ones of the server's disk, full or failing, which last until someone mends it.</summary>
-    private static readonly HashSet<string> DiskRefusals = ["53100", "58030"];
+    /// <summary>Of those, a full disk, which lasts until someone makes room, and holds every call back meanwhile.</summary>
+    private static readonly HashSet<string> DiskFullRefusals = ["53100"];
+
+    /// <summary>And an I/O error, which fails its own call alone and is the operator's to hear of.</summary>
+    private static readonly HashSet<string> DiskErrorRefusals = ["58030"];
 
     private readonly NpgsqlDataSource source;
     private readonly SemaphoreSlim slots = new(Concurrency);
@@ -122,8 +125,9 @@ internal sealed class PostgreSqlDatabase : Database
         }
         catch (NpgsqlException fault) when (IsUnapplied(fault, isCommitting, connection.State))
         {
-            throw fault is PostgresException { SqlState: var state } && DiskRefusals.Contains(state)
-                ? HoldOutOfReach(fault)
+            var state = (fault as PostgresException)?.SqlState ?? "";
+            throw DiskFullRefusals.Contains(state) ? HoldOutOfReach(fault)
+                : DiskErrorRefusals.Contains(state) ? RefuseCall(fault)
                 : CloudException.NetworkUnavailable(fault);
         }
     }
