@@ -11,6 +11,7 @@ public sealed class CloudBackend : IDisposable
 {
     private readonly Database database;
     private readonly Action<Exception>? reportFault;
+    private readonly DamagedRecords damagedRecords = new();
 
     private CloudBackend(Database database, BackendOptions options)
     {
@@ -104,7 +105,8 @@ public sealed class CloudBackend : IDisposable
         }
         catch (Exception fault) when (fault is not CloudException)
         {
-            reportFault?.Invoke(fault);
+            if (fault is not DamagedRecordException damage || damagedRecords.IsNew(damage))
+                reportFault?.Invoke(fault);
             var reason = fault is DamagedRecordException ? DamagedRecordException.ToPlayer : "The back end failed.";
             throw new CloudException(CloudFailure.Internal, reason, fault);
         }
