@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using Dapper;
-using Microsoft.Data.Sqlite;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
 using Quorvel.Server;
 using static SQLitePCL.raw;
@@ -126,13 +126,21 @@ public sealed class World : IAsyncDisposable
         }))
         {
             var holding = Task.Run(() => hold(holder));
-            await held.Task;
-            sent = send();
+            try
+            {
+                await Task.WhenAny(held.Task, holding);
+                sent = send();
 
-            // A server's requests arrive in their own time.
-            if (Address is not null)
-                await Task.Delay(200);
-            released.Set();
+                // A server's requests arrive in their own time.
+                if (Address is not null)
+                    await Task.Delay(200);
+            }
+            finally
+            {
+                // Before the trigger is dropped, which waits for the writer.
+                released.Set();
+            }
+
             await holding;
         }
 
