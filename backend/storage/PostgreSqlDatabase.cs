@@ -29,8 +29,11 @@ internal sealed class PostgreSqlDatabase : Database
     /// <summary>Of those, a full disk, which lasts until someone makes room, and holds every call back meanwhile.</summary>
     private static readonly HashSet<string> DiskFullRefusals = ["53100"];
 
-    /// <summary>And an I/O error, which fails its own call alone and is the operator's to hear of.</summary>
-    private static readonly HashSet<string> DiskErrorRefusals = ["58030"];
+    /// <summary>
+    /// An I/O error, and a damaged page or index, which fail their own call alone and are the operator's to hear of. The
+    /// driver closes the connection on the last two, so that work which meets them before its commit changed nothing.
+    /// </summary>
+    private static readonly HashSet<string> DiskErrorRefusals = ["58030", "XX001", "XX002"];
 
     private readonly NpgsqlDataSource source;
     private readonly SemaphoreSlim slots = new(Concurrency);

@@ -213,8 +213,9 @@ internal sealed partial class SqliteDatabase : Database
                 {
                     (work.Failure, work.RoomChanges) = (failure is SqliteException fault ? FailureOf(fault) : failure, []);
 
-                    // SQLite rolls the whole transaction back on some errors of its own, such as an I/O error.
-                    if (sqlite3_get_autocommit(writer.Handle) != 0)
+                    // After an error of its own SQLite may have rolled the whole transaction back (an I/O error) or barred
+                    // it from committing (a damaged page).
+                    if (failure is SqliteException || sqlite3_get_autocommit(writer.Handle) != 0)
                         return work;
                     writerStatements.Execute(shared, $"ROLLBACK TO SAVEPOINT {Savepoint}");
                 }
@@ -232,8 +233,9 @@ internal sealed partial class SqliteDatabase : Database
         return null;
     }
 
-    // Met before the commit, so an I/O error changed nothing, and may pass when the call is sent again.
-    private Exception FailureOf(SqliteException fault) => fault.SqliteErrorCode == SQLITE_IOERR ? RefuseCall(fault) : fault;
+    // Met before the commit, so the disk's error changed nothing.
+    private Exception FailureOf(SqliteException fault) =>
+        fault.SqliteErrorCode is SQLITE_IOERR or SQLITE_CORRUPT ? RefuseCall(fault) : fault;
 
     private sealed record Work(Action<Transaction> Run)
     {

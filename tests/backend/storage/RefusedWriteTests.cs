@@ -44,15 +44,17 @@ public class RefusedWriteTests
     }
 
     [EveryForm]
-    public async Task An_io_error_fails_its_own_call_alone_and_leaves_the_back_end_in_reach_of_every_other(Form form)
+    public async Task A_read_or_write_error_fails_its_own_call_alone_and_leaves_the_back_end_in_reach_of_every_other(Form form)
     {
         await using var world = await World.Start(form);
         var (damaged, holder) = (await world.Guest(), await world.Guest(device: "holder"));
         var others = await Task.WhenAll(Enumerable.Range(0, 4).Select(index => world.Guest(device: $"other {index}")));
         using var health = world.Address is { } address ? new HttpClient { BaseAddress = address.Uri } : null;
 
-        using (world.FailWrites(damaged.Id))
+        foreach (var fault in Enum.GetValues<WriteFault>())
         {
+            using var failing = world.FailWrites(damaged.Id, fault);
+
             // On SQLite the other calls share a commit with the failing one, which fails them all if it fails as a whole.
             var calls = await world.SendBehindACommit(holder, EndRun, () => [EndRun(damaged), .. others.Select(EndRun)]);
             await Fails(CloudFailure.NetworkUnavailable, calls[0]);
@@ -61,13 +63,11 @@ public class RefusedWriteTests
 
             Assert.True(world.Backend.IsAvailable);
             Assert.True(health is null || (await health.GetAsync("health")).IsSuccessStatusCode);
-            await ClearTutorial(others[0]);
-            Assert.Equal([true, true], world.TakeFaults().Select(IsIoError));
+            Assert.Equal([fault, fault], world.TakeFaults().Select(FaultOf));
         }
 
         Assert.Equal(0, damaged.Account.Exp);
-        Assert.All(others, other => Assert.Equal(5, other.Account.Exp));
-        Assert.Equal([2], others[0].Account.ClearedTutorials);
+        Assert.All(others, other => Assert.Equal(10, other.Account.Exp));
         await EndRun(damaged);
         Assert.Equal(5, damaged.Account.Exp);
     }
@@ -150,8 +150,14 @@ public class RefusedWriteTests
         return acknowledged;
     }
 
-    private static bool IsIoError(Exception fault) => fault
-        is SqliteException { SqliteErrorCode: SQLITE_IOERR } or PostgresException { SqlState: PostgresErrorCodes.IoError };
+    private static WriteFault? FaultOf(Exception fault) => fault switch
+    {
+        SqliteException { SqliteErrorCode: SQLITE_IOERR } or PostgresException { SqlState: PostgresErrorCodes.IoError } =>
+            WriteFault.IoError,
+        SqliteException { SqliteErrorCode: SQLITE_CORRUPT } or PostgresException { SqlState: PostgresErrorCodes.DataCorrupted } =>
+            WriteFault.DamagedPage,
+        _ => null,
+    };
 
     private static Task<string> EndRun(TestPlayer player) => player.Call(MainGameEnd, TestPlayer.Run(("Exp", 5)));
 

@@ -99,13 +99,17 @@ public sealed class World : IAsyncDisposable
         return new TestDatabase.Undo(() => Backend.IsDiskFullForTests = false);
     }
 
-    /// <summary>Makes every change of the identity's row fail as an I/O error of the disk does, until disposed.</summary>
-    public IDisposable FailWrites(string id) => Data.PostgreSql is not null
-        ? Data.FailWrites(id)
+    /// <summary>Makes every change of the identity's row fail so, until disposed.</summary>
+    public IDisposable FailWrites(string id, WriteFault fault) => Data.PostgreSql is not null
+        ? Data.FailWrites(id, fault)
         : OnIdentityChange(changed =>
         {
             if (changed == id)
-                throw new SqliteException("disk I/O error", SQLITE_IOERR);
+            {
+                throw fault == WriteFault.IoError
+                    ? new SqliteException("disk I/O error", SQLITE_IOERR)
+                    : new SqliteException("database disk image is malformed", SQLITE_CORRUPT);
+            }
         });
 
     /// <summary>
