@@ -126,7 +126,7 @@ internal sealed partial class SqliteDatabase : Database
                 using var snapshot = reader.BeginTransaction(deferred: true);
                 return Task.FromResult(read(new Transaction(snapshot, Dialect.Sqlite, readerStatements)));
             }
-            catch (SqliteException fault) when (fault.SqliteErrorCode == SQLITE_IOERR)
+            catch (SqliteException fault) when (IsDiskError(fault))
             {
                 throw RefuseCall(fault);
             }
@@ -211,7 +211,8 @@ internal sealed partial class SqliteDatabase : Database
                 // A full disk refuses every unit alike; any other error is this unit's own.
                 catch (Exception failure) when (failure is not SqliteException { SqliteErrorCode: SQLITE_FULL })
                 {
-                    (work.Failure, work.RoomChanges) = (failure is SqliteException fault ? FailureOf(fault) : failure, []);
+                    (work.Failure, work.RoomChanges) =
+                        (failure is SqliteException fault && IsDiskError(fault) ? RefuseCall(fault) : failure, []);
 
                     // After an error of its own SQLite may have rolled the whole transaction back (an I/O error) or barred
                     // it from committing (a damaged page).
@@ -224,7 +225,7 @@ internal sealed partial class SqliteDatabase : Database
             }
         }
         // Nothing is written for good before the commit.
-        catch (SqliteException fault) when (fault.SqliteErrorCode is SQLITE_FULL or SQLITE_IOERR)
+        catch (SqliteException fault) when (fault.SqliteErrorCode == SQLITE_FULL || IsDiskError(fault))
         {
             throw fault.SqliteErrorCode == SQLITE_FULL ? HoldOutOfReach(fault) : RefuseCall(fault);
         }
@@ -233,9 +234,8 @@ internal sealed partial class SqliteDatabase : Database
         return null;
     }
 
-    // Met before the commit, so the disk's error changed nothing.
-    private Exception FailureOf(SqliteException fault) =>
-        fault.SqliteErrorCode is SQLITE_IOERR or SQLITE_CORRUPT ? RefuseCall(fault) : fault;
+    // A read or write that failed, or a damaged page: met before the commit, it changed nothing.
+    private static bool IsDiskError(SqliteException fault) => fault.SqliteErrorCode is SQLITE_IOERR or SQLITE_CORRUPT;
 
     private sealed record Work(Action<Transaction> Run)
     {
