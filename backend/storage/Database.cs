@@ -94,8 +94,8 @@ internal abstract class Database(Action<Exception>? reportFault) : IDisposable
     }
 
     /// <summary>
-    /// Fails one call on a read or write error that changed nothing, and leaves the database in reach for every other: a
-    /// damaged page fails the calls that meet it. The call may be sent again.
+    /// Fails one call on an error of the disk that changed nothing (a read or write that failed, a damaged page), and leaves
+    /// the database in reach of every other call. The call may be sent again.
     /// </summary>
     protected CloudException RefuseCall(Exception fault)
     {

@@ -31,7 +31,7 @@ internal sealed class PostgreSqlDatabase : Database
 
     /// <summary>
     /// An I/O error, and a damaged page or index, which fail their own call alone and are the operator's to hear of. The
-    /// driver closes the connection on the last two, so that work which meets them before its commit changed nothing.
+    /// driver closes the connection on each, so work that meets one before its commit has changed nothing.
     /// </summary>
     private static readonly HashSet<string> DiskErrorRefusals = ["58030", "XX001", "XX002"];
 
