@@ -44,7 +44,8 @@ public class RefusedWriteTests
     }
 
     [EveryForm]
-    public async Task An_error_of_the_disk_fails_only_the_call_that_meets_it_and_leaves_the_back_end_in_reach_of_the_rest(Form form)
+    public async Task An_error_of_the_disk_fails_only_the_call_that_meets_it_and_leaves_the_back_end_in_reach_of_the_rest(
+        Form form)
     {
         await using var world = await World.Start(form);
         var (damaged, holder) = (await world.Guest(), await world.Guest(device: "holder"));
