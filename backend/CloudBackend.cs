@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Quorvel.Backend;
 
 /// <summary>The back end: identities, tables, functions, the realtime store, files and the configuration.</summary>
@@ -10,6 +12,7 @@ public sealed class CloudBackend : IDisposable
     private readonly Database database;
     private readonly DatabaseClock? clock;
     private readonly Action<Exception>? reportFault;
+    private readonly DamagedRecords damagedRecords = new();
 
     private CloudBackend(Database database, DatabaseClock? clock, BackendOptions options)
     {
@@ -40,6 +43,10 @@ public sealed class CloudBackend : IDisposable
     {
         set => ((SqliteDatabase)database).IsDiskFullForTests = value;
     }
+
+    /// <inheritdoc cref="SqliteDatabase.ChangeWriterForTests"/>
+    internal void ChangeSqliteWriterForTests(Action<SqliteConnection> change) =>
+        ((SqliteDatabase)database).ChangeWriterForTests(change);
 
     internal TokenService Tokens { get; }
 
@@ -108,7 +115,8 @@ public sealed class CloudBackend : IDisposable
         }
         catch (Exception fault) when (fault is not CloudException)
         {
-            reportFault?.Invoke(fault);
+            if (fault is not DamagedRecordException damage || damagedRecords.IsNew(damage))
+                reportFault?.Invoke(fault);
             var reason = fault is DamagedRecordException ? DamagedRecordException.ToPlayer : "The back end failed.";
             throw new CloudException(CloudFailure.Internal, reason, fault);
         }

@@ -29,8 +29,8 @@ internal abstract class Database(Action<Exception>? reportFault) : IDisposable
     public string Name { get; private set; } = "the database";
 
     /// <summary>
-    /// False while a database outside this process is out of reach, or while the database refuses writes for a cause that
-    /// leaves it as it was, such as a full disk. Work refused so fails as <see cref="CloudFailure.NetworkUnavailable"/>.
+    /// False while a database outside this process is out of reach, or while the database refuses writes because its disk
+    /// is full. Work refused so fails as <see cref="CloudFailure.NetworkUnavailable"/>.
     /// </summary>
     public virtual bool IsAvailable => Refusal is null;
 
@@ -90,6 +90,16 @@ internal abstract class Database(Action<Exception>? reportFault) : IDisposable
             _ = Task.Run(ProbeAsync);
         }
 
+        return CloudException.NetworkUnavailable(fault);
+    }
+
+    /// <summary>
+    /// Fails one call on an error of the disk that changed nothing (a read or write that failed, a damaged page), and leaves
+    /// the database in reach of every other call. The call may be sent again.
+    /// </summary>
+    protected CloudException RefuseCall(Exception fault)
+    {
+        ReportFault(fault);
         return CloudException.NetworkUnavailable(fault);
     }
 

@@ -26,8 +26,14 @@ internal sealed class PostgreSqlDatabase : Database
     private static readonly HashSet<string> PassingRefusals =
         ["40001", "40P01", "53100", "53200", "53300", "57P01", "57P02", "57P03", "58030"];
 
-    /// <summary>Of those, the ones of the server's disk, full or failing, which last until someone mends it.</summary>
-    private static readonly HashSet<string> DiskRefusals = ["53100", "58030"];
+    /// <summary>Of those, a full disk, which lasts until someone makes room, and holds every call back meanwhile.</summary>
+    private static readonly HashSet<string> DiskFullRefusals = ["53100"];
+
+    /// <summary>
+    /// An I/O error, and a damaged page or index, which fail their own call alone and are the operator's to hear of. The
+    /// driver closes the connection on each, so work that meets one before its commit has changed nothing.
+    /// </summary>
+    private static readonly HashSet<string> DiskErrorRefusals = ["58030", "XX001", "XX002"];
 
     private readonly NpgsqlDataSource source;
     private readonly SemaphoreSlim slots = new(Concurrency);
@@ -122,8 +128,9 @@ internal sealed class PostgreSqlDatabase : Database
         }
         catch (NpgsqlException fault) when (IsUnapplied(fault, isCommitting, connection.State))
         {
-            throw fault is PostgresException { SqlState: var state } && DiskRefusals.Contains(state)
-                ? HoldOutOfReach(fault)
+            var state = (fault as PostgresException)?.SqlState ?? "";
+            throw DiskFullRefusals.Contains(state) ? HoldOutOfReach(fault)
+                : DiskErrorRefusals.Contains(state) ? RefuseCall(fault)
                 : CloudException.NetworkUnavailable(fault);
         }
     }

@@ -3,8 +3,8 @@ using static SQLitePCL.raw;
 
 namespace Quorvel.Backend;
 
-// A commit that the disk refuses before anything is written for good leaves the database out of reach, until a probe
-// finds room again.
+// A commit that a full disk refuses before anything is written for good leaves the database out of reach, until a probe
+// finds room again. Any other error fails only the work that met it.
 internal sealed partial class SqliteDatabase
 {
     // Written under the writer's lock.
@@ -17,6 +17,13 @@ internal sealed partial class SqliteDatabase
     internal bool IsDiskFullForTests { get; set; }
 
     protected override bool IsClosed => isClosed;
+
+    /// <summary>Changes the connection that writes, between two commits: gives it a function or a trigger, say.</summary>
+    internal void ChangeWriterForTests(Action<SqliteConnection> change)
+    {
+        lock (writerLock)
+            change(writer);
+    }
 
     /// <summary>
     /// Commits, and refuses the work if there was no room: then the commit has not written its last frame, without which

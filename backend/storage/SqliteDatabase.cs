@@ -121,8 +121,15 @@ internal sealed partial class SqliteDatabase : Database
     {
         lock (readerLock)
         {
-            using var snapshot = reader.BeginTransaction(deferred: true);
-            return Task.FromResult(read(new Transaction(snapshot, Dialect.Sqlite, readerStatements)));
+            try
+            {
+                using var snapshot = reader.BeginTransaction(deferred: true);
+                return Task.FromResult(read(new Transaction(snapshot, Dialect.Sqlite, readerStatements)));
+            }
+            catch (SqliteException fault) when (IsDiskError(fault))
+            {
+                throw RefuseCall(fault);
+            }
         }
     }
 
@@ -177,46 +184,66 @@ internal sealed partial class SqliteDatabase : Database
     {
         lock (writerLock)
         {
-            List<RoomChange> changes = [];
-            var written = sqlite3_total_changes(writer.Handle);
-            using var shared = writer.BeginTransaction();
-            try
-            {
-                foreach (var work in batch)
-                {
-                    writerStatements.Execute(shared, $"SAVEPOINT {Savepoint}");
-                    try
-                    {
-                        var transaction = new Transaction(shared, Dialect.Sqlite, writerStatements);
-                        work.Run(transaction);
-                        changes.AddRange(transaction.RoomChanges);
-                    }
-                    // An error of SQLite's own, such as a full disk, may have ended the transaction: it fails the whole batch.
-                    catch (Exception failure) when (failure is not SqliteException)
-                    {
-                        work.Failure = failure;
-                        writerStatements.Execute(shared, $"ROLLBACK TO SAVEPOINT {Savepoint}");
-                    }
-
-                    writerStatements.Execute(shared, $"RELEASE SAVEPOINT {Savepoint}");
-                }
-            }
-            // Nothing is written for good before the commit.
-            catch (SqliteException fault) when (fault.SqliteErrorCode is SQLITE_FULL or SQLITE_IOERR)
-            {
-                throw HoldOutOfReach(fault);
-            }
-
-            CommitOrRefuse(shared, written);
-            return changes;
+            // Work whose own error ended the shared transaction fails alone, and the rest is done again without it.
+            while (TryCommit(batch) is { } ended)
+                batch = [.. batch.Where(work => work != ended)];
+            return [.. batch.SelectMany(work => work.RoomChanges)];
         }
     }
+
+    /// <summary>Returns null once committed, or the work whose own error ended the transaction, undoing the batch.</summary>
+    private Work? TryCommit(List<Work> batch)
+    {
+        var written = sqlite3_total_changes(writer.Handle);
+        using var shared = writer.BeginTransaction();
+        try
+        {
+            foreach (var work in batch)
+            {
+                writerStatements.Execute(shared, $"SAVEPOINT {Savepoint}");
+                try
+                {
+                    var transaction = new Transaction(shared, Dialect.Sqlite, writerStatements);
+                    work.Failure = null;
+                    work.Run(transaction);
+                    work.RoomChanges = transaction.RoomChanges;
+                }
+                // A full disk refuses every unit alike; any other error is this unit's own.
+                catch (Exception failure) when (failure is not SqliteException { SqliteErrorCode: SQLITE_FULL })
+                {
+                    (work.Failure, work.RoomChanges) =
+                        (failure is SqliteException fault && IsDiskError(fault) ? RefuseCall(fault) : failure, []);
+
+                    // After an error of its own SQLite may have rolled the whole transaction back (an I/O error) or barred
+                    // it from committing (a damaged page).
+                    if (failure is SqliteException || sqlite3_get_autocommit(writer.Handle) != 0)
+                        return work;
+                    writerStatements.Execute(shared, $"ROLLBACK TO SAVEPOINT {Savepoint}");
+                }
+
+                writerStatements.Execute(shared, $"RELEASE SAVEPOINT {Savepoint}");
+            }
+        }
+        // Nothing is written for good before the commit.
+        catch (SqliteException fault) when (fault.SqliteErrorCode == SQLITE_FULL || IsDiskError(fault))
+        {
+            throw fault.SqliteErrorCode == SQLITE_FULL ? HoldOutOfReach(fault) : RefuseCall(fault);
+        }
+
+        CommitOrRefuse(shared, written);
+        return null;
+    }
+
+    // A read or write that failed, or a damaged page: met before the commit, it changed nothing.
+    private static bool IsDiskError(SqliteException fault) => fault.SqliteErrorCode is SQLITE_IOERR or SQLITE_CORRUPT;
 
     private sealed record Work(Action<Transaction> Run)
     {
         public TaskCompletionSource Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
         public Exception? Failure { get; set; }
+
+        public List<RoomChange> RoomChanges { get; set; } = [];
 
         public void Finish(Exception? failure) => _ = failure is null ? Done.TrySetResult() : Done.TrySetException(failure);
     }

@@ -113,13 +113,15 @@ public class SignInTests
             Func<Task>[] requests = column == "profile"
                 ? [identity.ReadProfileAsync, () => identity.WriteProfileAsync(new Dictionary<string, string> { ["A"] = "B" })]
                 : [player.LogIn];
-            foreach (var request in requests)
+            foreach (var request in Enumerable.Repeat(requests, 3).SelectMany(each => each))
             {
                 var refusal = await Assert.ThrowsAsync<CloudException>(request);
                 Assert.Equal((CloudFailure.Internal, DamagedRecord), (refusal.Failure, refusal.Message));
-                var fault = Assert.Single(world.TakeFaults()).Message;
-                Assert.True(fault.StartsWith($"The {column} ") && fault.Contains(player.Id), fault);
             }
+
+            // Once, however often it is read.
+            var fault = Assert.Single(world.TakeFaults()).Message;
+            Assert.True(fault.StartsWith($"The {column} ") && fault.Contains(player.Id), fault);
 
             Assert.Equal(before, world.Data.Dump());
 

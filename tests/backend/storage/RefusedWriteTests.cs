@@ -1,6 +1,8 @@
 using System.Data;
+using Microsoft.Data.Sqlite;
 using Npgsql;
 using Quorvel.Harness;
+using static SQLitePCL.raw;
 
 namespace Quorvel.Backend.Tests;
 
@@ -39,6 +41,36 @@ public class RefusedWriteTests
         await ClearTutorial(player);
         Assert.Equal(5, player.Account.Exp);
         Assert.Equal([2], player.Account.ClearedTutorials);
+    }
+
+    [EveryForm]
+    public async Task An_error_of_the_disk_fails_only_the_call_that_meets_it_and_leaves_the_back_end_in_reach_of_the_rest(
+        Form form)
+    {
+        await using var world = await World.Start(form);
+        var (damaged, holder) = (await world.Guest(), await world.Guest(device: "holder"));
+        var others = await Task.WhenAll(Enumerable.Range(0, 4).Select(index => world.Guest(device: $"other {index}")));
+        using var health = world.Address is { } address ? new HttpClient { BaseAddress = address.Uri } : null;
+
+        foreach (var fault in Enum.GetValues<WriteFault>())
+        {
+            using var failing = world.FailWrites(damaged.Id, fault);
+
+            // On SQLite the other calls share a commit with the failing one, which fails them all if it fails as a whole.
+            var calls = await world.SendBehindACommit(holder, EndRun, () => [EndRun(damaged), .. others.Select(EndRun)]);
+            await Fails(CloudFailure.NetworkUnavailable, calls[0]);
+            await Task.WhenAll(calls[1..]);
+            await Fails(CloudFailure.NetworkUnavailable, ClearTutorial(damaged));
+
+            Assert.True(world.Backend.IsAvailable);
+            Assert.True(health is null || (await health.GetAsync("health")).IsSuccessStatusCode);
+            Assert.Equal([fault, fault], world.TakeFaults().Select(FaultOf));
+        }
+
+        Assert.Equal(0, damaged.Account.Exp);
+        Assert.All(others, other => Assert.Equal(10, other.Account.Exp));
+        await EndRun(damaged);
+        Assert.Equal(5, damaged.Account.Exp);
     }
 
     [EveryForm(From = Form.ServerOnPostgreSql)]
@@ -118,6 +150,15 @@ public class RefusedWriteTests
 
         return acknowledged;
     }
+
+    private static WriteFault? FaultOf(Exception fault) => fault switch
+    {
+        SqliteException { SqliteErrorCode: SQLITE_IOERR } or PostgresException { SqlState: PostgresErrorCodes.IoError } =>
+            WriteFault.IoError,
+        SqliteException { SqliteErrorCode: SQLITE_CORRUPT } or PostgresException { SqlState: PostgresErrorCodes.DataCorrupted } =>
+            WriteFault.DamagedPage,
+        _ => null,
+    };
 
     private static Task<string> EndRun(TestPlayer player) => player.Call(MainGameEnd, TestPlayer.Run(("Exp", 5)));
 

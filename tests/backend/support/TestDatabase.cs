@@ -104,6 +104,22 @@ public sealed class TestDatabase : IDisposable
             $"DROP FUNCTION {schema}.disk_full()"));
     }
 
+    /// <summary>Makes every change of the identity's row fail so, until disposed.</summary>
+    public IDisposable FailWrites(string id, WriteFault fault)
+    {
+        var (message, code) = fault == WriteFault.IoError
+            ? ("could not read block 7: Input/output error", "io_error")
+            : ("invalid page in block 7", "data_corrupted");
+        Execute($"""
+            CREATE FUNCTION {schema}.write_fault() RETURNS trigger LANGUAGE plpgsql AS
+                'BEGIN RAISE ''{message}'' USING ERRCODE = ''{code}''; END';
+            CREATE TRIGGER write_fault BEFORE UPDATE ON {schema}.identities
+                FOR EACH ROW WHEN (OLD.id = '{id}') EXECUTE FUNCTION {schema}.write_fault()
+            """);
+        return new Undo(() => Execute(
+            $"DROP TRIGGER write_fault ON {schema}.identities; DROP FUNCTION {schema}.write_fault()"));
+    }
+
     /// <summary>Cuts the connections of this test's servers that wait for a lock, and returns how many there were.</summary>
     public int CutWaitingConnections()
     {

@@ -1,7 +1,10 @@
 using System.Collections.Concurrent;
+using Dapper;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
 using Quorvel.Server;
+using static SQLitePCL.raw;
 
 namespace Quorvel.Backend.Tests;
 
@@ -96,6 +99,58 @@ public sealed class World : IAsyncDisposable
         return new TestDatabase.Undo(() => Backend.IsDiskFullForTests = false);
     }
 
+    /// <summary>Makes every change of the identity's row fail so, until disposed.</summary>
+    public IDisposable FailWrites(string id, WriteFault fault) => Data.PostgreSql is not null
+        ? Data.FailWrites(id, fault)
+        : OnIdentityChange(changed =>
+        {
+            if (changed == id)
+            {
+                throw fault == WriteFault.IoError
+                    ? new SqliteException("disk I/O error", SQLITE_IOERR)
+                    : new SqliteException("database disk image is malformed", SQLITE_CORRUPT);
+            }
+        });
+
+    /// <summary>
+    /// Sends the calls while another's commit is held, so that on SQLite they wait for it and then share the next commit.
+    /// </summary>
+    public async Task<Task[]> SendBehindACommit(TestPlayer holder, Func<TestPlayer, Task> hold, Func<Task[]> send)
+    {
+        if (Data.PostgreSql is not null)
+            return send();
+
+        using var released = new ManualResetEventSlim();
+        var held = new TaskCompletionSource();
+        Task[] sent;
+        using (OnIdentityChange(changed =>
+        {
+            if (changed == holder.Id && held.TrySetResult())
+                released.Wait();
+        }))
+        {
+            var holding = Task.Run(() => hold(holder));
+            try
+            {
+                await Task.WhenAny(held.Task, holding);
+                sent = send();
+
+                // A server's requests arrive in their own time.
+                if (Address is not null)
+                    await Task.Delay(200);
+            }
+            finally
+            {
+                // Before the trigger is dropped, which waits for the writer.
+                released.Set();
+            }
+
+            await holding;
+        }
+
+        return sent;
+    }
+
     /// <summary>The faults reported so far, which then no longer fail the test.</summary>
     public List<Exception> TakeFaults()
     {
@@ -103,6 +158,23 @@ public sealed class World : IAsyncDisposable
         while (faults.TryDequeue(out var fault))
             taken.Add(fault);
         return taken;
+    }
+
+    /// <summary>On SQLite, calls the action as an identity's row is about to change, inside its unit of work.</summary>
+    private TestDatabase.Undo OnIdentityChange(Action<string> change)
+    {
+        var name = $"test_{Guid.NewGuid():N}";
+        Backend.ChangeSqliteWriterForTests(writer =>
+        {
+            writer.CreateFunction(name, (string id) =>
+            {
+                change(id);
+                return 0;
+            });
+            writer.Execute(
+                $"CREATE TEMP TRIGGER {name} BEFORE UPDATE ON main.identities BEGIN SELECT {name}(OLD.id); END");
+        });
+        return new(() => Backend.ChangeSqliteWriterForTests(writer => writer.Execute($"DROP TRIGGER temp.{name}")));
     }
 
     public async ValueTask DisposeAsync()
