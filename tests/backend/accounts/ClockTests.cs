@@ -111,14 +111,14 @@ public class ClockTests
             players.Add(player);
         }
 
-        List<(bool, bool)> opened = [];
+        List<bool> today = [], tomorrow = [];
         foreach (var player in players)
-            opened.Add((await player.Call(OnVipDailyReward) != "-1", false));
+            today.Add(await player.Call(OnVipDailyReward) != "-1");
         world.Clock.Advance(TimeSpan.FromDays(1));
-        foreach (var (index, player) in players.Index())
-            opened[index] = opened[index] with { Item2 = await player.Call(OnVipDailyReward) != "-1" };
+        foreach (var player in players)
+            tomorrow.Add(await player.Call(OnVipDailyReward) != "-1");
 
-        Assert.Equal([.. records.Select(record => (record.Today, record.Tomorrow))], opened);
+        Assert.Equal([.. records.Select(record => (record.Today, record.Tomorrow))], today.Zip(tomorrow));
     }
 
     /// <summary>A call through a second back end on a clock this far into the case's day, or through the world's own.</summary>
