@@ -21,7 +21,6 @@ internal sealed partial class Player
         // A clock just past midnight may have opened the day after this one's latest: that day is within reach.
         var reach = HonestDays(now).Latest.AddDays(1);
         var days = DaysOpened(day, reach);
-        ForgetTheFuture(day, now);
         var highest = days[^1].Last;
         if (highest > reach && highest > account.FarDaySeen)
         {
@@ -38,7 +37,7 @@ internal sealed partial class Player
         }
 
         account.Day = seen;
-        ResetPackageLimits(seen);
+        ResetPackageLimits(days, seen, day, reach, now);
         SeeAdWindows(now);
     }
 
@@ -81,34 +80,27 @@ internal sealed partial class Player
         return days;
     }
 
-    // A limit returns by the player's day, which a clock put right may reach without opening it.
-    private void ResetPackageLimits(DateOnly day)
+    // A purchase on a day beyond reach was made under a clock that ran ahead. The first clock behind it to meet it counts it
+    // as made on the player's day there, and so does every clock once a later day has opened behind it, so that its limit
+    // returns as for a purchase made on that day; until then the clock that made it goes by its own day. A limit returns by
+    // the day claimed, which a clock put right may reach without opening it.
+    private void ResetPackageLimits(List<OpenRun<DateOnly>> days, DateOnly seen, DateOnly day, DateOnly reach, DateTimeOffset now)
     {
-        foreach (var (id, purchases) in account.Packages)
+        foreach (var (id, bought) in account.Packages)
         {
-            if (purchases.LastDay < day && design.Packages.GetValueOrDefault(id)?.HasLimitReset(
-                    Midnight(purchases.LastDay), Midnight(day)) == true)
+            var purchases = bought with
             {
-                account.Packages.Remove(id);
-            }
-        }
-    }
+                CountedDay = bought.LastDay > reach && bought.CountedDay == default ? seen : bought.CountedDay,
 
-    // A purchase on a day past any honest claim, or at a time past now, was made under a clock that ran ahead. It counts as
-    // made on the claimed day and now, so that its limit returns in time and the game delivers its daily contents.
-    private void ForgetTheFuture(DateOnly day, DateTimeOffset now)
-    {
-        var latest = HonestDays(now).Latest;
-        foreach (var (id, purchases) in account.Packages)
-        {
-            if (purchases.LastDay > latest || purchases.LastTime > now)
-            {
-                account.Packages[id] = purchases with
-                {
-                    LastDay = purchases.LastDay > latest ? day : purchases.LastDay,
-                    LastTime = purchases.LastTime > now ? now : purchases.LastTime,
-                };
-            }
+                // The game delivers the daily contents once a day after this, so it must not lie ahead.
+                LastTime = bought.LastTime > now ? now : bought.LastTime,
+            };
+            account.Packages[id] = purchases;
+            var counted = purchases.CountedDay != default && (purchases.LastDay > reach
+                || Openings.LatestBy(days, purchases.LastDay.AddDays(-1)) > purchases.CountedDay);
+            var since = counted ? purchases.CountedDay : purchases.LastDay;
+            if (since < day && design.Packages.GetValueOrDefault(id)?.HasLimitReset(Midnight(since), Midnight(day)) == true)
+                account.Packages.Remove(id);
         }
     }
 

@@ -26,7 +26,7 @@ public class ClockTests
                 [new(Noon + TimeSpan.FromDays(2)), new(Noon), new(Noon + TimeSpan.FromDays(2))], 1),
         ];
 
-        List<(string, int, int, int, int)> paid = [];
+        List<(string, int, int, int, int, int)> paid = [];
         foreach (var (index, (name, worldTime, turns, days)) in cases.Index())
         {
             var start = new DateTimeOffset(2026, 3, 12 + 3 * index, 0, 0, 0, TimeSpan.Zero);
@@ -34,7 +34,7 @@ public class ClockTests
             var player = await world.Guest(
                 account =>
                 {
-                    account.VipLevel = 7;
+                    (account.VipLevel, account.Gem, account.BlueGem) = (7, 1000, 1000);
                     account.VipRewardsTaken.Add(VipRules.DailyRewardRow);
                 },
                 $"{index}");
@@ -43,7 +43,7 @@ public class ClockTests
             await other.Cloud.Identity.SignInAsync();
             Assert.Equal(player.Id, other.Id);
 
-            var (vipRewards, refills, ads) = (0, 0, 0);
+            var (vipRewards, refills, ads, purchases) = (0, 0, 0, 0);
             foreach (var turn in Enumerable.Repeat(turns, 3).SelectMany(round => round))
             {
                 clock.Now = start + turn.Other.GetValueOrDefault();
@@ -55,14 +55,16 @@ public class ClockTests
                 await caller.Call(MainGameStart, ("RaidTickets", 0));
                 await caller.LogIn();
                 refills += player.Account.RaidTickets > 0 ? 1 : 0;
+                foreach (var package in new[] { OncePerMonth, OncePerThirtyDays })
+                    purchases += await caller.Call(BuyShopItem, package) != "-1" ? 1 : 0;
             }
 
-            paid.Add((name, vipRewards, player.Account.AttendanceCount, refills, ads));
+            paid.Add((name, vipRewards, player.Account.AttendanceCount, refills, ads, purchases));
         }
 
-        // Every day opened pays its VIP reward, counts and refills the raid tickets once, and only one advertisement window
-        // of two plays opens.
-        Assert.Equal([.. cases.Select(entry => (entry.Case, entry.Days, 1 + entry.Days, entry.Days, 2))], paid);
+        // Every day opened pays its VIP reward, counts and refills the raid tickets once; one advertisement window of two
+        // plays opens, and each package's limit allows one purchase.
+        Assert.Equal([.. cases.Select(entry => (entry.Case, entry.Days, 1 + entry.Days, entry.Days, 2, 2))], paid);
     }
 
     [EveryForm]
