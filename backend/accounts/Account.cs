@@ -50,10 +50,21 @@ public sealed class Account
     /// <summary>The levels whose rank-up reward is taken, and <see cref="VipRules.DailyRewardRow"/> once today's is.</summary>
     public SortedSet<int> VipRewardsTaken { get; init; } = [];
 
-    /// <summary>The latest local day on which the player was seen.</summary>
+    /// <summary>The player's day at the last call: the latest day opened that the clock of its back end could reach.</summary>
     public DateOnly Day { get; set; }
 
+    /// <summary>The days whose reset has run; none in a record from before they were kept, where <see cref="Day"/> says.</summary>
+    public List<OpenRun<DateOnly>> DaysOpened { get; init; } = [];
+
+    /// <summary>The latest day opened beyond some clock's reach that that clock has taken for its own day.</summary>
+    public DateOnly FarDaySeen { get; set; }
+
+    /// <summary>The player's day at the login that last refilled the raid tickets.</summary>
     public DateOnly LastLoginDay { get; set; }
+
+    /// <summary>Set as a day opens; the next login refills the raid tickets.</summary>
+    public bool RaidTicketsDue { get; set; }
+
     public int AttendanceCount { get; set; } = 1;
 
     /// <summary>The reward indexes claimed in this attendance cycle.</summary>
@@ -62,7 +73,14 @@ public sealed class Account
     /// <summary>Oldest first.</summary>
     public List<AttendancePost> Posts { get; init; } = [];
 
+    /// <summary>The start of the window that the last call's clock is in: the latest one begun that it could reach.</summary>
     public DateTimeOffset AdWindowStart { get; set; }
+
+    /// <summary>The starts of the advertisement windows; none in a record from before they were kept.</summary>
+    public List<OpenRun<DateTimeOffset>> AdWindows { get; init; } = [];
+
+    /// <summary>The latest window begun beyond some clock's reach that that clock has taken as begun at its own time.</summary>
+    public DateTimeOffset FarAdWindowSeen { get; set; }
 
     /// <summary>The advertisements rewarded in this window, by reward index.</summary>
     public Dictionary<int, int> AdPlays { get; init; } = [];

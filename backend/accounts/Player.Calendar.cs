@@ -1,5 +1,9 @@
 namespace Quorvel.Backend;
 
+// The player's days. Back ends of one world may run on clocks that disagree, and a player's clock may jump, so a day is
+// opened at most once whoever opens it: each call's day is the latest day opened that its clock can reach, and a new day
+// opens only past it. A day beyond that reach was opened on a clock that ran ahead; the first time a clock meets it, it
+// counts as opened on the claimed day, so the next real day opens as for anyone and what it paid counts as taken.
 internal sealed partial class Player
 {
     /// <summary>The days that an honest clock can claim at this moment: no time zone is more than a day away from UTC.</summary>
@@ -9,57 +13,94 @@ internal sealed partial class Player
         return (today.AddDays(-1), today.AddDays(1));
     }
 
-    /// <summary>Moves the calendar on to the player's day. No claim moves it back, so no reset can be had twice.</summary>
+    /// <summary>Moves the calendar on to the player's day. No claim and no clock opens a day twice.</summary>
     /// <param name="day">The player's day, one of <see cref="HonestDays"/>.</param>
     /// <param name="now">The back end's own clock.</param>
     public void AdvanceTo(DateOnly day, DateTimeOffset now)
     {
-        ForgetTheFuture(day, now);
-        if (day <= account.Day)
-            return;
+        // A clock just past midnight may have opened the day after this one's latest: that day is within reach.
+        var reach = HonestDays(now).Latest.AddDays(1);
+        var days = DaysOpened(day, reach);
+        var highest = days[^1].Last;
+        if (highest > reach && highest > account.FarDaySeen)
+        {
+            AddDay(days, day);
+            account.FarDaySeen = highest;
+        }
 
-        var (last, today) = (Midnight(account.Day), Midnight(day));
+        var seen = Openings.LatestBy(days, reach);
+        if (day > seen)
+        {
+            Open(Midnight(seen), Midnight(day));
+            AddDay(days, day);
+            seen = day;
+        }
+
+        account.Day = seen;
+        ResetPackageLimits(days, seen, day, reach, now);
+        SeeAdWindows(now);
+    }
+
+    private static DateTime Midnight(DateOnly day) => day.ToDateTime(TimeOnly.MinValue);
+
+    private static void AddDay(List<OpenRun<DateOnly>> days, DateOnly day) =>
+        Openings.Add(days, day, seen => seen.AddDays(1), (earlier, later) => later.DayNumber - earlier.DayNumber);
+
+    private void Open(DateTime last, DateTime today)
+    {
         if (!GameCalendar.IsSameMonth(last, today))
             ClearMissions(LifeCycleType.Monthly);
         if (!GameCalendar.IsSameWeek(last, today))
             ClearMissions(LifeCycleType.Weekly);
         ClearMissions(LifeCycleType.Daily);
-
-        foreach (var (id, purchases) in account.Packages)
-        {
-            if (design.Packages.GetValueOrDefault(id)?.HasLimitReset(Midnight(purchases.LastDay), today) == true)
-                account.Packages.Remove(id);
-        }
-
         account.VipRewardsTaken.Remove(VipRules.DailyRewardRow);
         account.AttendanceCount++;
-        account.Day = day;
+        account.RaidTicketsDue = true;
     }
 
-    private static DateTime Midnight(DateOnly day) => day.ToDateTime(TimeOnly.MinValue);
-
-    // A day past any honest claim, or a time past now, was stored under a clock that ran ahead, the device's or the
-    // server's. Waited for, it would close the day's rewards until it came round; it counts as the present instead, so
-    // the next real day opens as for anyone. A claim alone never gets here, so a reset cannot be had twice this way.
-    private void ForgetTheFuture(DateOnly day, DateTimeOffset now)
+    // A record from before the days were kept has its last day only: every day up to it counts as opened, unless it lies
+    // beyond reach, when it is taken as opened on the claimed day.
+    private List<OpenRun<DateOnly>> DaysOpened(DateOnly day, DateOnly reach)
     {
-        var latest = HonestDays(now).Latest;
-        if (account.Day > latest)
-            account.Day = day;
-        if (account.LastLoginDay > latest)
-            account.LastLoginDay = day;
-        if (account.AdWindowStart > now)
-            account.AdWindowStart = now;
-        foreach (var (id, purchases) in account.Packages)
+        var days = account.DaysOpened;
+        if (days.Count > 0)
+            return days;
+
+        account.RaidTicketsDue = account.LastLoginDay < account.Day;
+        if (account.Day <= reach)
         {
-            if (purchases.LastDay > latest || purchases.LastTime > now)
+            days.Add(new(DateOnly.MinValue, account.Day));
+        }
+        else
+        {
+            days.AddRange([new(DateOnly.MinValue, day), new(account.Day, account.Day)]);
+            account.FarDaySeen = account.Day;
+        }
+
+        return days;
+    }
+
+    // A purchase on a day beyond reach was made under a clock that ran ahead. The first clock behind it to meet it counts it
+    // as made on the player's day there, and so does every clock once a later day has opened behind it, so that its limit
+    // returns as for a purchase made on that day; until then the clock that made it goes by its own day. A limit returns by
+    // the day claimed, which a clock put right may reach without opening it.
+    private void ResetPackageLimits(List<OpenRun<DateOnly>> days, DateOnly seen, DateOnly day, DateOnly reach, DateTimeOffset now)
+    {
+        foreach (var (id, bought) in account.Packages)
+        {
+            var purchases = bought with
             {
-                account.Packages[id] = purchases with
-                {
-                    LastDay = purchases.LastDay > latest ? day : purchases.LastDay,
-                    LastTime = purchases.LastTime > now ? now : purchases.LastTime,
-                };
-            }
+                CountedDay = bought.LastDay > reach && bought.CountedDay == default ? seen : bought.CountedDay,
+
+                // The game delivers the daily contents once a day after this, so it must not lie ahead.
+                LastTime = bought.LastTime > now ? now : bought.LastTime,
+            };
+            account.Packages[id] = purchases;
+            var counted = purchases.CountedDay != default && (purchases.LastDay > reach
+                || Openings.LatestBy(days, purchases.LastDay.AddDays(-1)) > purchases.CountedDay);
+            var since = counted ? purchases.CountedDay : purchases.LastDay;
+            if (since < day && design.Packages.GetValueOrDefault(id)?.HasLimitReset(Midnight(since), Midnight(day)) == true)
+                account.Packages.Remove(id);
         }
     }
 

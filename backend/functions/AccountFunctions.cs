@@ -29,9 +29,9 @@ internal static class AccountFunctions
         account.UserName = call.Body.Text("UserName");
         account.LastVersion = call.Body.Text("LastVersion");
         account.KnowsEndlessChapter = account.Chapter == Chapters.Endless;
-        if (account.LastLoginDay < account.Day)
+        if (account.RaidTicketsDue)
         {
-            account.LastLoginDay = account.Day;
+            (account.RaidTicketsDue, account.LastLoginDay) = (false, account.Day);
             account.RaidTickets = Math.Max(account.RaidTickets, VipRules.DailyRaidTickets(account.VipLevel));
         }
 

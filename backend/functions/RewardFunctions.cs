@@ -11,7 +11,7 @@ internal static class RewardFunctions
         var (ad, account) = (call.Design.Ads[index], call.Account);
         if (call.Now - account.AdWindowStart >= AdRules.Window)
         {
-            account.AdWindowStart = call.Now;
+            call.Player.BeginAdWindow(call.Now);
             account.AdPlays.Clear();
         }
 

@@ -74,11 +74,12 @@ public sealed class World : IAsyncDisposable
     }
 
     /// <summary>A signed-out connection from a device to a back end on this data whose clock runs ahead by so much.</summary>
-    public TestPlayer ConnectAhead(TimeSpan by, string device = "first")
-    {
-        var clock = new FakeTimeProvider(Clock.GetUtcNow() + by);
-        return new(new CloudClient(Transport(clock), Data.DeviceFolder(device), clock), clock, Operator);
-    }
+    public TestPlayer ConnectAhead(TimeSpan by, string device = "first") =>
+        ConnectOn(new FakeTimeProvider(Clock.GetUtcNow() + by), device);
+
+    /// <summary>A signed-out connection from a device on this clock to a back end on this data and the same clock.</summary>
+    public TestPlayer ConnectOn(TimeProvider clock, string device = "first") =>
+        new(new CloudClient(Transport(clock), Data.DeviceFolder(device), clock), clock, Operator);
 
     /// <summary>A signed-in guest with an account.</summary>
     public async Task<TestPlayer> Guest(Action<Account>? seed = null, string device = "first")
