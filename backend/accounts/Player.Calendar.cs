@@ -45,7 +45,7 @@ internal sealed partial class Player
     private static DateTime Midnight(DateOnly day) => day.ToDateTime(TimeOnly.MinValue);
 
     private static void AddDay(List<OpenRun<DateOnly>> days, DateOnly day) =>
-        Openings.Add(days, day, seen => seen.AddDays(1), (earlier, later) => later.DayNumber - earlier.DayNumber);
+        Openings.Add(days, day, seen => seen.AddDays(1));
 
     // A week or a month resets with the first of its days to open. A clock that ran ahead may have opened a later one
     // already, and so has had that reset.
