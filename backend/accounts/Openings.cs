@@ -9,7 +9,8 @@ public readonly record struct OpenRun<T>(T First, T Last);
 /// </summary>
 internal static class Openings
 {
-    // Beyond this, the two runs closest together become one: the moments between them count as opened.
+    // Beyond this, the oldest run takes in the next: the moments between them, long past, count as opened. A gap nearer
+    // the present may end at a run that a clock ahead opened, and the moments in it must still be able to open.
     private const int MaxRuns = 8;
 
     /// <summary>The latest opening at or before the reach, or the reach itself where it lies within a run.</summary>
@@ -27,8 +28,7 @@ internal static class Openings
 
     /// <summary>Records an opening.</summary>
     /// <param name="next">The first moment that joins a run ending at the given one.</param>
-    /// <param name="gap">How far apart two moments are, in any unit.</param>
-    public static void Add<T>(List<OpenRun<T>> runs, T moment, Func<T, T> next, Func<T, T, double> gap)
+    public static void Add<T>(List<OpenRun<T>> runs, T moment, Func<T, T> next)
         where T : struct, IComparable<T>
     {
         var index = runs.FindIndex(run => run.Last.CompareTo(moment) >= 0);
@@ -43,10 +43,7 @@ internal static class Openings
             Join(runs, index - 1);
 
         while (runs.Count > MaxRuns)
-        {
-            var closest = Enumerable.Range(0, runs.Count - 1).MinBy(at => gap(runs[at].Last, runs[at + 1].First));
-            Join(runs, closest);
-        }
+            Join(runs, 0);
     }
 
     private static void Join<T>(List<OpenRun<T>> runs, int index)

@@ -12,7 +12,7 @@ internal sealed partial class Player
     }
 
     private static void AddWindow(List<OpenRun<DateTimeOffset>> windows, DateTimeOffset start) =>
-        Openings.Add(windows, start, begun => begun, (earlier, later) => (later - earlier).TotalSeconds);
+        Openings.Add(windows, start, begun => begun);
 
     private void SeeAdWindows(DateTimeOffset now)
     {

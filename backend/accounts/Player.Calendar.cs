@@ -31,7 +31,8 @@ internal sealed partial class Player
         var seen = Openings.LatestBy(days, reach);
         if (day > seen)
         {
-            Open(Midnight(seen), Midnight(day));
+            var later = days.Find(run => run.First > day).First;
+            Open(Midnight(seen), Midnight(day), later == default ? null : Midnight(later));
             AddDay(days, day);
             seen = day;
         }
@@ -44,13 +45,17 @@ internal sealed partial class Player
     private static DateTime Midnight(DateOnly day) => day.ToDateTime(TimeOnly.MinValue);
 
     private static void AddDay(List<OpenRun<DateOnly>> days, DateOnly day) =>
-        Openings.Add(days, day, seen => seen.AddDays(1), (earlier, later) => later.DayNumber - earlier.DayNumber);
+        Openings.Add(days, day, seen => seen.AddDays(1));
 
-    private void Open(DateTime last, DateTime today)
+    // A week or a month resets with the first of its days to open. A clock that ran ahead may have opened a later one
+    // already, and so has had that reset.
+    private void Open(DateTime last, DateTime today, DateTime? later)
     {
-        if (!GameCalendar.IsSameMonth(last, today))
+        bool HasBegun(Func<DateTime, DateTime, bool> isSame) => isSame(last, today) || later is { } next && isSame(today, next);
+
+        if (!HasBegun(GameCalendar.IsSameMonth))
             ClearMissions(LifeCycleType.Monthly);
-        if (!GameCalendar.IsSameWeek(last, today))
+        if (!HasBegun(GameCalendar.IsSameWeek))
             ClearMissions(LifeCycleType.Weekly);
         ClearMissions(LifeCycleType.Daily);
         account.VipRewardsTaken.Remove(VipRules.DailyRewardRow);

@@ -34,6 +34,34 @@ public class CalendarTests
     }
 
     [EveryForm]
+    public async Task A_week_or_month_that_a_clock_ahead_began_does_not_begin_again_when_it_comes(Form form)
+    {
+        await using var world = await World.Start(form);
+        var player = await world.Guest();
+        var ahead = world.ConnectAhead(TimeSpan.FromDays(30));
+        await ahead.Cloud.Identity.SignInAsync();
+
+        // Friday 10 April on the clock ahead; then, put right, 11 March, 1 April, Sunday the 5th and the 12th, and 1 May.
+        (TestPlayer Caller, int Days, bool Month, bool Week)[] steps =
+        [
+            (ahead, 0, true, true), (player, 0, false, false), (player, 21, false, true), (player, 4, false, false),
+            (player, 7, false, true), (player, 19, true, true),
+        ];
+        List<(bool, bool)> cleared = [];
+        foreach (var (caller, days, _, _) in steps)
+        {
+            player.Edit(account =>
+                (account.Missions[MonthlyCoins], account.Missions[WeeklyAllClear]) = (new(1), new(1)));
+            world.Clock.Advance(TimeSpan.FromDays(days));
+            await caller.LogIn();
+            var kept = player.Account.Missions.Keys;
+            cleared.Add((!kept.Contains(MonthlyCoins), !kept.Contains(WeeklyAllClear)));
+        }
+
+        Assert.Equal([.. steps.Select(step => (step.Month, step.Week))], cleared);
+    }
+
+    [EveryForm]
     public async Task A_claimed_day_moves_forward_only_and_stays_within_a_day_of_the_clock(Form form)
     {
         await using var world = await World.Start(form);

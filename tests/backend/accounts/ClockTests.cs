@@ -68,29 +68,34 @@ public class ClockTests
     }
 
     [EveryForm]
-    public async Task A_player_who_came_every_other_day_meets_a_clock_a_month_ahead_as_on_the_first(Form form)
+    public async Task A_player_who_came_now_and_then_meets_a_clock_far_ahead_as_on_the_first(Form form)
     {
         await using var world = await World.Start(form);
-        var player = await world.Guest();
-        for (var visit = 0; visit < 20; visit++)
-        {
-            world.Clock.Advance(TimeSpan.FromDays(2));
-            await player.LogIn();
-        }
 
-        var ahead = world.ConnectAhead(TimeSpan.FromDays(30));
-        await ahead.Cloud.Identity.SignInAsync();
-        for (var turn = 0; turn < 3; turn++)
+        // Every other day, and every 40 days with a clock ahead by less than that: more gaps than are kept.
+        foreach (var (index, (every, by)) in new[] { (2, 30), (40, 35) }.Index())
         {
-            await ahead.LogIn();
-            await player.LogIn();
-        }
+            var player = await world.Guest(device: $"{index}");
+            for (var visit = 0; visit < 20; visit++)
+            {
+                world.Clock.Advance(TimeSpan.FromDays(every));
+                await player.LogIn();
+            }
 
-        var today = DateOnly.FromDateTime(world.Clock.GetUtcNow().UtcDateTime);
-        Assert.Equal((today, 22), (player.Account.Day, player.Account.AttendanceCount));
-        world.Clock.Advance(TimeSpan.FromDays(1));
-        await player.LogIn();
-        Assert.Equal(23, player.Account.AttendanceCount);
+            var ahead = world.ConnectAhead(TimeSpan.FromDays(by), $"{index}");
+            await ahead.Cloud.Identity.SignInAsync();
+            for (var turn = 0; turn < 3; turn++)
+            {
+                await ahead.LogIn();
+                await player.LogIn();
+            }
+
+            var today = DateOnly.FromDateTime(world.Clock.GetUtcNow().UtcDateTime);
+            Assert.Equal((today, 22), (player.Account.Day, player.Account.AttendanceCount));
+            world.Clock.Advance(TimeSpan.FromDays(1));
+            await player.LogIn();
+            Assert.Equal(23, player.Account.AttendanceCount);
+        }
     }
 
     [EveryForm]
