@@ -5,6 +5,8 @@ public sealed record BackendOptions
 {
     public const string SqliteFile = "backend.db";
 
+    public const int DefaultPostgreSqlWriters = 16;
+
     /// <summary>Holds the SQLite file, "configuration.json" and the downloadable "files".</summary>
     public required string DataFolder { get; init; }
 
@@ -12,6 +14,9 @@ public sealed record BackendOptions
 
     /// <summary>A PostgreSQL connection string; without one the data is kept in SQLite.</summary>
     public string? PostgreSql { get; init; }
+
+    /// <summary>How many transactions that write run at once on PostgreSQL, each on a connection of its own.</summary>
+    public int PostgreSqlWriters { get; init; } = DefaultPostgreSqlWriters;
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
