@@ -20,7 +20,7 @@ internal sealed partial class PostgreSqlDatabase
         using var connection = source.CreateConnection();
         using var batch = new NpgsqlBatch(connection);
         var isCommitting = false;
-        var hasCommit = false;
+        NpgsqlBatchCommand? commit = null;
         T result = default!;
         try
         {
@@ -39,8 +39,7 @@ internal sealed partial class PostgreSqlDatabase
 
             if (batch.BatchCommands.Count > 0 && IsOneWrite(batch))
             {
-                batch.BatchCommands.Add(new NpgsqlBatchCommand("COMMIT"));
-                hasCommit = true;
+                batch.BatchCommands.Add(commit = new NpgsqlBatchCommand("COMMIT"));
                 batch.ExecuteNonQuery();
                 return result;
             }
@@ -51,28 +50,28 @@ internal sealed partial class PostgreSqlDatabase
             begun.Commit();
             return result;
         }
-        catch (NpgsqlException fault) when (hasCommit && ReachedBy(fault, batch) == Reached.Committed)
+        catch (NpgsqlException fault) when (commit is not null && ReachedBy(fault, batch, commit) == Reached.Committed)
         {
             // The server answers a commit once it is durable: the fault came after, as the connection closed.
             return result;
         }
         catch (NpgsqlException fault) when (IsUnapplied(
-            fault, hasCommit ? ReachedBy(fault, batch) == Reached.Commit : isCommitting, connection.State))
+            fault, commit is null ? isCommitting : ReachedBy(fault, batch, commit) == Reached.Commit, connection.State))
         {
             throw Refused(fault);
         }
     }
 
     /// <summary>
-    /// How far a batch that ends in its commit got before a fault, as its answers show. They come in order, so a refusal
+    /// How far a batch with a commit got before a fault, as its answers show. They come in order, so a refusal
     /// before a write's answer is that write's, and then the server skipped the rest of the batch, the commit included.
     /// </summary>
-    internal static Reached ReachedBy(NpgsqlException fault, NpgsqlBatch batch)
+    internal static Reached ReachedBy(NpgsqlException fault, NpgsqlBatch batch, NpgsqlBatchCommand commit)
     {
-        IList<NpgsqlBatchCommand> commands = batch.BatchCommands;
-        if (commands[^1].StatementType != StatementType.Unknown)
+        if (commit.StatementType != StatementType.Unknown)
             return Reached.Committed;
-        var isWriteRefused = fault is PostgresException && commands.Take(commands.Count - 1).Any(IsUnanswered);
+        IList<NpgsqlBatchCommand> commands = batch.BatchCommands;
+        var isWriteRefused = fault is PostgresException && commands.TakeWhile(command => command != commit).Any(IsUnanswered);
         return isWriteRefused ? Reached.Writes : Reached.Commit;
     }
 
