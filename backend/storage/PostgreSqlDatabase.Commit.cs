@@ -15,17 +15,18 @@ internal sealed partial class PostgreSqlDatabase
     /// <summary>More than the driver's messages take around a statement's text and parameters, in bytes.</summary>
     private const int MessageBytes = 128;
 
-    private T Commit<T>(Func<Transaction, T> work)
+    /// <summary>Runs the work on the caller's thread, and waits for the commit without holding one.</summary>
+    private async Task<T> CommitAsync<T>(Func<Transaction, T> work)
     {
-        using var connection = source.CreateConnection();
-        using var batch = new NpgsqlBatch(connection);
+        await using var connection = source.CreateConnection();
+        await using var batch = new NpgsqlBatch(connection);
         var isCommitting = false;
         NpgsqlBatchCommand? commit = null;
         T result = default!;
         try
         {
-            connection.Open();
-            using var begun = connection.BeginTransaction();
+            await connection.OpenAsync().ConfigureAwait(false);
+            await using var begun = await connection.BeginTransactionAsync().ConfigureAwait(false);
             var transaction = new Transaction(begun, Dialect.PostgreSql, holdsWrites: true);
             result = work(transaction);
 
@@ -40,14 +41,14 @@ internal sealed partial class PostgreSqlDatabase
             if (batch.BatchCommands.Count > 0 && IsOneWrite(batch))
             {
                 batch.BatchCommands.Add(commit = new NpgsqlBatchCommand("COMMIT"));
-                batch.ExecuteNonQuery();
+                await batch.ExecuteNonQueryAsync().ConfigureAwait(false);
                 return result;
             }
 
             if (batch.BatchCommands.Count > 0)
-                batch.ExecuteNonQuery();
+                await batch.ExecuteNonQueryAsync().ConfigureAwait(false);
             isCommitting = true;
-            begun.Commit();
+            await begun.CommitAsync().ConfigureAwait(false);
             return result;
         }
         catch (NpgsqlException fault) when (commit is not null && ReachedBy(fault, batch, commit) == Reached.Committed)

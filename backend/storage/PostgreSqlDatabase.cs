@@ -34,6 +34,7 @@ internal sealed partial class PostgreSqlDatabase : Database
 
     private readonly NpgsqlDataSource source;
     private readonly NpgsqlDataSource readers;
+    private readonly NpgsqlDataSource listener;
     private readonly SemaphoreSlim writerSlots;
     private readonly SemaphoreSlim readerSlots = new(Readers);
     private readonly CancellationTokenSource closing = new();
@@ -49,7 +50,7 @@ internal sealed partial class PostgreSqlDatabase : Database
         var settings = new NpgsqlConnectionStringBuilder(connectionString)
         {
             MaxAutoPrepare = 32,
-            KeepAlive = 30,
+            Enlist = false,
             WriteBufferSize = WriteBufferSize,
 
             // No transaction leaves anything set on its connection, and a reset costs as much as a call's own statements.
@@ -57,6 +58,9 @@ internal sealed partial class PostgreSqlDatabase : Database
         };
         source = NpgsqlDataSource.Create(settings);
         readers = NpgsqlDataSource.Create(new NpgsqlConnectionStringBuilder(settings.ConnectionString) { MaxPoolSize = Readers });
+
+        // Only the listening connection waits unused for long; a keep-alive costs the others a timer's change for each read.
+        listener = NpgsqlDataSource.Create(new NpgsqlConnectionStringBuilder(settings.ConnectionString) { KeepAlive = 30 });
         ThreadPool.GetMinThreads(out var workers, out var ports);
         ThreadPool.SetMinThreads(Math.Max(workers, Environment.ProcessorCount + writers + Readers), ports);
         try
@@ -68,6 +72,7 @@ internal sealed partial class PostgreSqlDatabase : Database
         {
             source.Dispose();
             readers.Dispose();
+            listener.Dispose();
             throw;
         }
     }
@@ -82,7 +87,7 @@ internal sealed partial class PostgreSqlDatabase : Database
         await writerSlots.WaitAsync().ConfigureAwait(false);
         try
         {
-            return Commit(work);
+            return await CommitAsync(work).ConfigureAwait(false);
         }
         finally
         {
@@ -109,6 +114,7 @@ internal sealed partial class PostgreSqlDatabase : Database
         listening.Wait();
         source.Dispose();
         readers.Dispose();
+        listener.Dispose();
     }
 
     private void Migrate()
@@ -163,7 +169,7 @@ internal sealed partial class PostgreSqlDatabase : Database
 
     private NpgsqlConnection StartListening()
     {
-        var connection = source.OpenConnection();
+        var connection = listener.OpenConnection();
         connection.Notification += (_, notice) => OnRoomChanged(JsonText.Read<RoomChange>(notice.Payload));
         connection.Execute($"LISTEN {Channel}");
         isListening = true;
