@@ -5,7 +5,12 @@ public sealed record BackendOptions
 {
     public const string SqliteFile = "backend.db";
 
-    public const int DefaultPostgreSqlWriters = 16;
+    /// <summary>
+    /// Commits that run together share the flush of the log, so more writers carry more calls: one server on 15 cores
+    /// carried 12,000 calls a second with 32 or 64, and saturated near 7,000 with 8 or 16. 64 carry more still, but 32 leave
+    /// room for four servers within 200 connections.
+    /// </summary>
+    public const int DefaultPostgreSqlWriters = 32;
 
     /// <summary>Holds the SQLite file, "configuration.json" and the downloadable "files".</summary>
     public required string DataFolder { get; init; }
