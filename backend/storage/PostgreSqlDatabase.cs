@@ -41,7 +41,7 @@ internal sealed partial class PostgreSqlDatabase : Database
     private readonly Task listening;
     private volatile bool isListening;
 
-    /// <param name="writers">How many transactions that write run at once, each holding a thread of the pool meanwhile.</param>
+    /// <param name="writers">How many transactions that write run at once, each on a connection of its own.</param>
     public PostgreSqlDatabase(string connectionString, int writers, Action<Exception>? reportFault)
         : base(reportFault)
     {
