@@ -5,6 +5,13 @@ public sealed record BackendOptions
 {
     public const string SqliteFile = "backend.db";
 
+    /// <summary>
+    /// Commits that run together share the flush of the log, so more writers carry more calls: one server on 15 cores
+    /// carried 12,000 calls a second with 32 or 64, and saturated near 7,000 with 8 or 16. 64 carry more still, but 32 leave
+    /// room for four servers within 200 connections.
+    /// </summary>
+    public const int DefaultPostgreSqlWriters = 32;
+
     /// <summary>Holds the SQLite file, "configuration.json" and the downloadable "files".</summary>
     public required string DataFolder { get; init; }
 
@@ -12,6 +19,9 @@ public sealed record BackendOptions
 
     /// <summary>A PostgreSQL connection string; without one the data is kept in SQLite.</summary>
     public string? PostgreSql { get; init; }
+
+    /// <summary>How many transactions that write run at once on PostgreSQL, each on a connection of its own.</summary>
+    public int PostgreSqlWriters { get; init; } = DefaultPostgreSqlWriters;
 
     /// <summary>
     /// The back end's clock. On PostgreSQL the system's stands for the database's, which all servers of the world share.

@@ -19,6 +19,7 @@ internal static class Program
             {
                 DataFolder = settings.DataFolder,
                 PostgreSql = settings.PostgreSql,
+                PostgreSqlWriters = settings.PostgreSqlWriters,
                 Design = DesignTables.Load(settings.DesignFolder),
                 // A fault that was reported and not thrown has no stack to show.
                 ReportFault = fault => Console.Error.WriteLine(fault.StackTrace is null ? fault.Message : fault),

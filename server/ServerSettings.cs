@@ -14,6 +14,9 @@ public sealed record ServerSettings
     /// <inheritdoc cref="BackendOptions.PostgreSql"/>
     public string? PostgreSql { get; init; }
 
+    /// <inheritdoc cref="BackendOptions.PostgreSqlWriters"/>
+    public int PostgreSqlWriters { get; init; } = BackendOptions.DefaultPostgreSqlWriters;
+
     /// <summary>The folder that holds "jsondata" with the design tables.</summary>
     public string DesignFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "design");
 
@@ -39,6 +42,7 @@ public sealed record ServerSettings
             (nameof(PassphrasesPerMinute), PassphrasesPerMinute),
             (nameof(MessagesPerMinute), MessagesPerMinute),
             (nameof(ListenersPerPlayer), ListenersPerPlayer),
+            (nameof(PostgreSqlWriters), PostgreSqlWriters),
         ];
         if (limits.FirstOrDefault(limit => limit.Value < 1) is { Name: { } name })
             throw new ArgumentException($"{name} must be at least 1.");

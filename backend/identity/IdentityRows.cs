@@ -32,7 +32,7 @@ internal static class IdentityRows
             ?? throw Refuse.NotAuthorized()));
 
     public static void SaveProfile(this Transaction transaction, string id, Dictionary<string, string> profile) =>
-        transaction.Execute("UPDATE identities SET profile = @json WHERE id = @id", new { id, json = JsonText.Write(profile) });
+        transaction.Write("UPDATE identities SET profile = @json WHERE id = @id", new { id, json = JsonText.Write(profile) });
 
     /// <summary>Reads the account, null before it is created, and makes other writers wait for this commit.</summary>
     public static Account? LockAccount(this Transaction transaction, string id) => Read($"The account record of {id}", () =>
@@ -45,7 +45,7 @@ internal static class IdentityRows
     });
 
     public static void SaveAccount(this Transaction transaction, string id, Account account) =>
-        transaction.Execute("UPDATE identities SET account = @json WHERE id = @id", new { id, json = JsonText.Write(account) });
+        transaction.Write("UPDATE identities SET account = @json WHERE id = @id", new { id, json = JsonText.Write(account) });
 
     public static void DeleteIdentity(this Transaction transaction, string id) =>
         transaction.Execute("DELETE FROM identities WHERE id = @id", new { id });

@@ -25,7 +25,7 @@ internal static class RecordRows
 
     /// <summary>Stores a player's record, whose key is the player's identity.</summary>
     public static void SaveRecord(this Transaction transaction, RecordPath path, string json, double sortValue = 0) =>
-        transaction.Execute(
+        transaction.Write(
             $"{Insert} ON CONFLICT (collection, record_key) DO UPDATE SET sort_value = @sortValue, content = @json",
             new { path.Collection, path.Key, owner = path.Key, sortValue, json });
 

@@ -48,7 +48,7 @@ internal abstract class Database(Action<Exception>? reportFault) : IDisposable
         try
         {
             Database database = options.PostgreSql is { Length: > 0 } connectionString
-                ? new PostgreSqlDatabase(connectionString, options.ReportFault)
+                ? new PostgreSqlDatabase(connectionString, options.PostgreSqlWriters, options.ReportFault)
                 : new SqliteDatabase(file, options.ReportFault);
             database.Name = name;
             return database;

@@ -6,10 +6,13 @@ using Npgsql;
 namespace Quorvel.Backend;
 
 /// <summary>A PostgreSQL database that many processes may share; they hear of each other by LISTEN and NOTIFY.</summary>
-internal sealed class PostgreSqlDatabase : Database
+internal sealed partial class PostgreSqlDatabase : Database
 {
-    /// <summary>How many transactions run at once. Each holds a thread of the pool while it waits for the database.</summary>
-    private const int Concurrency = 16;
+    /// <summary>
+    /// How many reads run at once, apart from the writes so that they never wait behind them. Each holds a thread of the pool
+    /// while it waits for the database.
+    /// </summary>
+    private const int Readers = 8;
 
     private const string Channel = "quorvel_rooms";
 
@@ -36,24 +39,36 @@ internal sealed class PostgreSqlDatabase : Database
     private static readonly HashSet<string> DiskErrorRefusals = ["58030", "XX001", "XX002"];
 
     private readonly NpgsqlDataSource source;
-    private readonly SemaphoreSlim slots = new(Concurrency);
+    private readonly NpgsqlDataSource readers;
+    private readonly NpgsqlDataSource listener;
+    private readonly SemaphoreSlim writerSlots;
+    private readonly SemaphoreSlim readerSlots = new(Readers);
     private readonly CancellationTokenSource closing = new();
     private readonly Task listening;
     private volatile bool isListening;
 
-    public PostgreSqlDatabase(string connectionString, Action<Exception>? reportFault)
+    /// <param name="writers">How many transactions that write run at once, each on a connection of its own.</param>
+    public PostgreSqlDatabase(string connectionString, int writers, Action<Exception>? reportFault)
         : base(reportFault)
     {
-        source = NpgsqlDataSource.Create(new NpgsqlConnectionStringBuilder(connectionString)
+        ArgumentOutOfRangeException.ThrowIfLessThan(writers, 1);
+        writerSlots = new(writers);
+        var settings = new NpgsqlConnectionStringBuilder(connectionString)
         {
             MaxAutoPrepare = 32,
-            KeepAlive = 30,
+            Enlist = false,
+            WriteBufferSize = WriteBufferSize,
 
             // No transaction leaves anything set on its connection, and a reset costs as much as a call's own statements.
             NoResetOnClose = true,
-        });
+        };
+        source = NpgsqlDataSource.Create(settings);
+        readers = NpgsqlDataSource.Create(new NpgsqlConnectionStringBuilder(settings.ConnectionString) { MaxPoolSize = Readers });
+
+        // Only the listening connection waits unused for long; a keep-alive costs the others a timer's change for each read.
+        listener = NpgsqlDataSource.Create(new NpgsqlConnectionStringBuilder(settings.ConnectionString) { KeepAlive = 30 });
         ThreadPool.GetMinThreads(out var workers, out var ports);
-        ThreadPool.SetMinThreads(Math.Max(workers, Environment.ProcessorCount + Concurrency), ports);
+        ThreadPool.SetMinThreads(Math.Max(workers, Environment.ProcessorCount + writers + Readers), ports);
         try
         {
             Migrate();
@@ -62,6 +77,8 @@ internal sealed class PostgreSqlDatabase : Database
         catch
         {
             source.Dispose();
+            readers.Dispose();
+            listener.Dispose();
             throw;
         }
     }
@@ -71,15 +88,39 @@ internal sealed class PostgreSqlDatabase : Database
 
     protected override bool IsClosed => closing.IsCancellationRequested;
 
-    public override Task<T> RunAsync<T>(Func<Transaction, T> work) => InTurnAsync(Dialect.PostgreSql, work);
+    public override async Task<T> RunAsync<T>(Func<Transaction, T> work)
+    {
+        await writerSlots.WaitAsync().ConfigureAwait(false);
+        try
+        {
+            return await CommitAsync(work).ConfigureAwait(false);
+        }
+        finally
+        {
+            writerSlots.Release();
+        }
+    }
 
-    public override Task<T> ReadAsync<T>(Func<Transaction, T> read) => InTurnAsync(WithoutLocks, read);
+    public override async Task<T> ReadAsync<T>(Func<Transaction, T> read)
+    {
+        await readerSlots.WaitAsync().ConfigureAwait(false);
+        try
+        {
+            return Read(read);
+        }
+        finally
+        {
+            readerSlots.Release();
+        }
+    }
 
     public override void Dispose()
     {
         closing.Cancel();
         listening.Wait();
         source.Dispose();
+        readers.Dispose();
+        listener.Dispose();
     }
 
     private void Migrate()
@@ -94,44 +135,26 @@ internal sealed class PostgreSqlDatabase : Database
         begun.Commit();
     }
 
-    private async Task<T> InTurnAsync<T>(Dialect dialect, Func<Transaction, T> work)
+    // Under read committed each statement sees what was committed as it began, within a transaction or not, so a read
+    // needs none.
+    private T Read<T>(Func<Transaction, T> read, bool isRetry = false)
     {
-        await slots.WaitAsync().ConfigureAwait(false);
-        try
-        {
-            return Commit(dialect, work);
-        }
-        finally
-        {
-            slots.Release();
-        }
-    }
-
-    private T Commit<T>(Dialect dialect, Func<Transaction, T> work)
-    {
-        using var connection = source.CreateConnection();
-        var isCommitting = false;
+        using var connection = readers.CreateConnection();
         try
         {
             connection.Open();
-            using var begun = connection.BeginTransaction();
-            var transaction = new Transaction(begun, dialect);
-            var result = work(transaction);
-
-            // Delivered at the commit, to this process as to every other.
-            foreach (var change in transaction.RoomChanges)
-                transaction.Execute("SELECT pg_notify(@Channel, @payload)", new { Channel, payload = JsonText.Write(change) });
-
-            isCommitting = true;
-            begun.Commit();
-            return result;
+            return read(new Transaction(connection, WithoutLocks));
         }
-        catch (NpgsqlException fault) when (IsUnapplied(fault, isCommitting, connection.State))
+        catch (NpgsqlException) when (!isRetry && connection.State != ConnectionState.Open)
         {
-            var state = (fault as PostgresException)?.SqlState ?? "";
-            throw DiskFullRefusals.Contains(state) ? HoldOutOfReach(fault)
-                : DiskErrorRefusals.Contains(state) ? RefuseCall(fault)
-                : CloudException.NetworkUnavailable(fault);
+            // The pool may hold connections that the same outage closed: a read changes nothing, so it is tried once more on
+            // a new one.
+            NpgsqlConnection.ClearPool(connection);
+            return Read(read, isRetry: true);
+        }
+        catch (NpgsqlException fault) when (IsUnapplied(fault, isCommitting: false, connection.State))
+        {
+            throw Refused(fault);
         }
     }
 
@@ -152,7 +175,7 @@ internal sealed class PostgreSqlDatabase : Database
 
     private NpgsqlConnection StartListening()
     {
-        var connection = source.OpenConnection();
+        var connection = listener.OpenConnection();
         connection.Notification += (_, notice) => OnRoomChanged(JsonText.Read<RoomChange>(notice.Payload));
         connection.Execute($"LISTEN {Channel}");
         isListening = true;

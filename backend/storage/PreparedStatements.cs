@@ -63,7 +63,8 @@ internal sealed class PreparedStatements(SqliteConnection connection) : IDisposa
         }
     }
 
-    private static PropertyInfo[] PropertiesOf(Type type)
+    /// <summary>The properties of an anonymous object of parameters, which name them.</summary>
+    internal static PropertyInfo[] PropertiesOf(Type type)
     {
         lock (Properties)
         {
@@ -73,7 +74,8 @@ internal sealed class PreparedStatements(SqliteConnection connection) : IDisposa
         }
     }
 
-    private static object Value(object? value) => value switch
+    /// <summary>A parameter's value as the drivers take it: they know no enumerations of ours.</summary>
+    internal static object Value(object? value) => value switch
     {
         null => DBNull.Value,
         Enum whole => Convert.ChangeType(whole, Enum.GetUnderlyingType(whole.GetType()), null),

@@ -192,7 +192,8 @@ public class ServerTests
     {
         using var data = new TestDatabase(Form.ServerOnSqlite);
         using var backend = CloudBackend.Open(data.Options);
-        ServerSettings[] wrong = [new() { SignInsPerMinute = 0 }, new() { ListenersPerPlayer = -1 }];
+        ServerSettings[] wrong =
+            [new() { SignInsPerMinute = 0 }, new() { ListenersPerPlayer = -1 }, new() { PostgreSqlWriters = 0 }];
 
         foreach (var settings in wrong)
         {

@@ -121,13 +121,10 @@ public sealed class TestDatabase : IDisposable
     }
 
     /// <summary>Cuts the connections of this test's servers that wait for a lock, and returns how many there were.</summary>
-    public int CutWaitingConnections()
-    {
-        using var connection = Connect();
-        return connection.QueryFirst<int>(
-            "SELECT count(pg_terminate_backend(pid, 5000)) FROM pg_stat_activity " +
-            $"WHERE usename = '{schema}' AND wait_event_type = 'Lock'");
-    }
+    public int CutWaitingConnections() => CountWaiting("pg_terminate_backend(pid, 5000)");
+
+    /// <summary>How many connections of this test's servers wait for a lock.</summary>
+    public int WaitingConnections() => CountWaiting("*");
 
     /// <summary>Every stored row, as text.</summary>
     public string Dump()
@@ -149,6 +146,13 @@ public sealed class TestDatabase : IDisposable
     internal sealed class Undo(Action undo) : IDisposable
     {
         public void Dispose() => undo();
+    }
+
+    private int CountWaiting(string counted)
+    {
+        using var connection = Connect();
+        return connection.QueryFirst<int>(
+            $"SELECT count({counted}) FROM pg_stat_activity WHERE usename = '{schema}' AND wait_event_type = 'Lock'");
     }
 
     private void CutConnections(string condition) =>
