@@ -26,6 +26,27 @@ internal static class Openings
         return reach;
     }
 
+    /// <summary>
+    /// Brings the runs to a clock that reaches so far, and returns the latest opening beyond some clock's reach that one has
+    /// met. A record from before the runs were kept has its last opening only. An opening beyond the reach was made under a
+    /// clock that ran ahead: the first time a clock meets it, the clock takes it as made at its own present, so what it
+    /// opened counts as taken and the next opening comes as for anyone.
+    /// </summary>
+    /// <param name="farSeen">What this returned the last time.</param>
+    public static T Meet<T>(List<OpenRun<T>> runs, T last, T present, T reach, T farSeen, Func<T, T> next)
+        where T : struct, IComparable<T>
+    {
+        // The first run stands for every moment before it, so a far last opening alone leaves those open.
+        if (runs.Count == 0)
+            runs.Add(last.CompareTo(reach) <= 0 ? new(default, last) : new(last, last));
+
+        var latest = runs[^1].Last;
+        if (latest.CompareTo(reach) <= 0 || latest.CompareTo(farSeen) <= 0)
+            return farSeen;
+        Add(runs, present, next);
+        return latest;
+    }
+
     /// <summary>Records an opening.</summary>
     /// <param name="next">The first moment that joins a run ending at the given one.</param>
     public static void Add<T>(List<OpenRun<T>> runs, T moment, Func<T, T> next)

@@ -17,35 +17,8 @@ internal sealed partial class Player
     private void SeeAdWindows(DateTimeOffset now)
     {
         var reach = now + AdRules.Window;
-        var windows = AdWindows(now, reach);
-        var latest = windows[^1].Last;
-        if (latest > reach && latest > account.FarAdWindowSeen)
-        {
-            AddWindow(windows, now);
-            account.FarAdWindowSeen = latest;
-        }
-
-        account.AdWindowStart = Openings.LatestBy(windows, reach);
-    }
-
-    // A record from before the windows were kept has the start of its last one only.
-    private List<OpenRun<DateTimeOffset>> AdWindows(DateTimeOffset now, DateTimeOffset reach)
-    {
-        var windows = account.AdWindows;
-        if (windows.Count > 0)
-            return windows;
-
-        var start = account.AdWindowStart;
-        if (start <= reach)
-        {
-            windows.Add(new(DateTimeOffset.MinValue, start));
-        }
-        else
-        {
-            windows.AddRange([new(DateTimeOffset.MinValue, now), new(start, start)]);
-            account.FarAdWindowSeen = start;
-        }
-
-        return windows;
+        account.FarAdWindowSeen = Openings.Meet(
+            account.AdWindows, account.AdWindowStart, now, reach, account.FarAdWindowSeen, begun => begun);
+        account.AdWindowStart = Openings.LatestBy(account.AdWindows, reach);
     }
 }

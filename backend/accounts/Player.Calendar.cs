@@ -20,13 +20,12 @@ internal sealed partial class Player
     {
         // A clock just past midnight may have opened the day after this one's latest: that day is within reach.
         var reach = HonestDays(now).Latest.AddDays(1);
-        var days = DaysOpened(day, reach);
-        var highest = days[^1].Last;
-        if (highest > reach && highest > account.FarDaySeen)
-        {
-            AddDay(days, day);
-            account.FarDaySeen = highest;
-        }
+        var days = account.DaysOpened;
+
+        // A record from before the days were kept refilled the tickets at the first login of a later day.
+        if (days.Count == 0)
+            account.RaidTicketsDue = account.LastLoginDay < account.Day;
+        account.FarDaySeen = Openings.Meet(days, account.Day, day, reach, account.FarDaySeen, NextDay);
 
         var seen = Openings.LatestBy(days, reach);
         if (day > seen)
@@ -44,8 +43,9 @@ internal sealed partial class Player
 
     private static DateTime Midnight(DateOnly day) => day.ToDateTime(TimeOnly.MinValue);
 
-    private static void AddDay(List<OpenRun<DateOnly>> days, DateOnly day) =>
-        Openings.Add(days, day, seen => seen.AddDays(1));
+    private static DateOnly NextDay(DateOnly day) => day.AddDays(1);
+
+    private static void AddDay(List<OpenRun<DateOnly>> days, DateOnly day) => Openings.Add(days, day, NextDay);
 
     // A week or a month resets with the first of its days to open. A clock that ran ahead may have opened a later one
     // already, and so has had that reset.
@@ -61,28 +61,6 @@ internal sealed partial class Player
         account.VipRewardsTaken.Remove(VipRules.DailyRewardRow);
         account.AttendanceCount++;
         account.RaidTicketsDue = true;
-    }
-
-    // A record from before the days were kept has its last day only: every day up to it counts as opened, unless it lies
-    // beyond reach, when it is taken as opened on the claimed day.
-    private List<OpenRun<DateOnly>> DaysOpened(DateOnly day, DateOnly reach)
-    {
-        var days = account.DaysOpened;
-        if (days.Count > 0)
-            return days;
-
-        account.RaidTicketsDue = account.LastLoginDay < account.Day;
-        if (account.Day <= reach)
-        {
-            days.Add(new(DateOnly.MinValue, account.Day));
-        }
-        else
-        {
-            days.AddRange([new(DateOnly.MinValue, day), new(account.Day, account.Day)]);
-            account.FarDaySeen = account.Day;
-        }
-
-        return days;
     }
 
     // A purchase on a day beyond reach was made under a clock that ran ahead. The first clock behind it to meet it counts it
