@@ -21,6 +21,9 @@ public sealed partial class Label
     public string ShownText =>
         string.Concat(Arranged().Placed.Where(item => item.Glyph is not null).Select(item => new Rune(item.Piece.Character)));
 
+    /// <summary>Whether some of the text is left out, where a line or the last of <see cref="MaxLines"/> ends in an ellipsis.</summary>
+    public bool IsCut => Arranged().IsCut;
+
     /// <summary>Whether the text sticks out of its rectangle, even after wrapping and shrinking.</summary>
     public bool Overflows => !Fits(Arranged(), Object.Rectangle.Size);
 
@@ -44,7 +47,7 @@ public sealed partial class Label
         if (wraps)
             Shrink(Ruler, new Vector2(Object.Rectangle.Size.X, float.PositiveInfinity));
         else
-            Ruler.Arrange(Reader.Pieces, Font, FontSize, Object.Rectangle.Size.X, false, 0, LineSpacing, cuts: false);
+            Ruler.Arrange(Reader.Pieces, Font, FontSize, Object.Rectangle.Size.X, false, 0, LineSpacing, cuts: false, MaxLines);
         return Ruler.Size[(int)axis];
     }
 
@@ -75,7 +78,7 @@ public sealed partial class Label
         Reader.Read(Text, FontSize, ReadsMarkup);
         Shrink(layout, room);
         if (Ellipsis && !Wraps && layout.Size.X > room.X + Slack)
-            layout.Arrange(Reader.Pieces, Font, layout.FontSize, room.X, false, Alignment.X, LineSpacing, cuts: true);
+            layout.Arrange(Reader.Pieces, Font, layout.FontSize, room.X, false, Alignment.X, LineSpacing, cuts: true, MaxLines);
         return layout;
     }
 
@@ -84,7 +87,7 @@ public sealed partial class Label
     {
         for (var size = FontSize; ; size = MathF.Max(MinFontSize, size * ShrinkStep))
         {
-            lines.Arrange(Reader.Pieces, Font, size, room.X, Wraps, Alignment.X, LineSpacing, cuts: false);
+            lines.Arrange(Reader.Pieces, Font, size, room.X, Wraps, Alignment.X, LineSpacing, cuts: false, MaxLines);
             if (MinFontSize <= 0 || size <= MinFontSize || (Fits(lines, room) && !lines.CutAWord))
                 return;
         }

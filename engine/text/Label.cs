@@ -29,6 +29,9 @@ public sealed partial class Label : Graphic, IContent
     /// <summary>Whether a line that does not wrap, and is too long even at the least size, is cut to end in an ellipsis.</summary>
     public bool Ellipsis { get; set => Set(ref field, value); }
 
+    /// <summary>When above 0, the most lines shown; a text of more ends in an ellipsis on the last, and is measured so.</summary>
+    public int MaxLines { get; set => Set(ref field, Math.Max(0, value)); }
+
     /// <summary>Switch this off for whatever a player has written.</summary>
     public bool ReadsMarkup { get; set => Set(ref field, value); } = true;
 

@@ -17,6 +17,7 @@ internal sealed class TextLayout
     private float alignment;
     private float lineGap;
     private Glyph? ellipsis;
+    private bool cutsAtEdge;
 
     public List<PlacedPiece> Placed { get; } = [];
 
@@ -29,25 +30,42 @@ internal sealed class TextLayout
     /// <summary>Whether a word was too long for a line and had to be cut.</summary>
     public bool CutAWord { get; private set; }
 
+    /// <summary>Whether some of the text was left out for an ellipsis.</summary>
+    public bool IsCut { get; private set; }
+
     /// <summary>
     /// Lays the pieces out in a column; <paramref name="align"/> runs from 0 (left) to 1 (right). With
     /// <paramref name="cuts"/>, a line that does not wrap is cut where it would grow wider than the column, and ends in an
-    /// ellipsis.
+    /// ellipsis. With <paramref name="maxLines"/> above 0, a text of more lines ends in an ellipsis on the last of them,
+    /// which runs on to the column's edge first if the text wraps.
     /// </summary>
     public void Arrange(
         List<TextPiece> pieces, Font font, float fontSize, float width, bool wraps, float align, float lineSpacing,
-        bool cuts)
+        bool cuts, int maxLines = 0)
     {
         (em, columnWidth, alignment, lineGap) = (fontSize, width, align, lineSpacing);
-        ellipsis = cuts && !wraps ? font.GlyphOf(EllipsisCharacter) : null;
-        (Size, CutAWord) = (Vector2.Zero, false);
+        cutsAtEdge = cuts && !wraps;
+        ellipsis = cutsAtEdge ? font.GlyphOf(EllipsisCharacter) : null;
+        (Size, CutAWord, IsCut) = (Vector2.Zero, false, false);
         Placed.Clear();
-        for (var next = 0; next < pieces.Count;)
-            next = PlaceLine(pieces, next, font, wraps);
+        for (var (next, line) = (0, 1); next < pieces.Count; line++)
+        {
+            var (start, first, size) = (next, Placed.Count, Size);
+            next = PlaceLine(pieces, start, font, wraps);
+            if (line != maxLines || next >= pieces.Count)
+                continue;
+
+            // Placed again, on one line to the edge (if it wraps) and cut, with whatever follows it left out.
+            CollectionsMarshal.SetCount(Placed, first);
+            (Size, cutsAtEdge, ellipsis) = (size, cutsAtEdge || wraps, font.GlyphOf(EllipsisCharacter));
+            PlaceLine(pieces, start, font, wraps: false, isLast: true);
+            return;
+        }
     }
 
     /// <summary>Places one line and returns the index of the piece that starts the next.</summary>
-    private int PlaceLine(List<TextPiece> pieces, int start, Font font, bool wraps)
+    /// <param name="isLast">Whether the line ends in an ellipsis where it breaks, for more is to come.</param>
+    private int PlaceLine(List<TextPiece> pieces, int start, Font font, bool wraps, bool isLast = false)
     {
         var first = Placed.Count;
         var (pen, hasJump) = (0f, false);
@@ -56,7 +74,7 @@ internal sealed class TextLayout
         {
             var piece = pieces[i];
             if (piece.Character == '\n')
-                return EndLine(first, hasJump, i + 1);
+                return isLast ? Cut(pieces, i, first, hasJump) : EndLine(first, hasJump, i + 1);
             if (piece.Jump is { } jump)
             {
                 (pen, hasJump) = (jump * columnWidth, true);
@@ -66,7 +84,7 @@ internal sealed class TextLayout
             var size = em * piece.Scale;
             var glyph = piece.Picture is null ? font.GlyphOf(piece.Character) : null;
             var advance = size * (glyph?.Advance ?? PictureAdvance(piece));
-            if (ellipsis is not null && pen + advance > columnWidth + Tolerance)
+            if (cutsAtEdge && pen + advance > columnWidth + Tolerance)
                 return Cut(pieces, i, first, hasJump);
             if (piece.Character == ' ')
                 lastSpace = (i, Placed.Count);
@@ -89,6 +107,7 @@ internal sealed class TextLayout
     /// <summary>Ends a line with the ellipsis in place of the pieces from one on, and of as many before as it needs room for.</summary>
     private int Cut(List<TextPiece> pieces, int at, int first, bool hasJump)
     {
+        IsCut = true;
         var piece = pieces[at] with { Character = EllipsisCharacter, Picture = null };
         var size = em * piece.Scale;
         var advance = size * ellipsis!.Advance;

@@ -43,7 +43,9 @@ internal static class ChatScreen
                             .Capture(out element.deleteButtonTransform))
                     .Height(36).AsRow(12),
                 Verbatim(Ui.Sentence("Content")).Align(Anchor.TopLeft).Capture(out element.contentText))
-            .AsColumn(2).Pad(18, 12, 16, 14).FitHeight().With(element);
+            .AsColumn(2).Pad(18, 12, 16, 14).FitHeight()
+            .With(new Button()).Capture(out element.unfoldButton).OnClick(element.OnClickMessage)
+            .With(element);
     }
 
     // Each bubble is as wide as its message, so the list keeps the widths that the bubbles take and lines them up on the left.

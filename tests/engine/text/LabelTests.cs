@@ -125,4 +125,31 @@ public sealed class LabelTests : InterfaceTest
         Assert.True(label.TextSize.Y > 3 * 19, $"{label.TextSize}");
         Assert.Equal(label.TextSize.Y, label.Object.Rectangle.Size.Y, 0.01);
     }
+
+    [Theory]
+    [InlineData("one", true, "one", 1, false)]
+    [InlineData("one two three", true, "one twothree", 2, false)]
+    [InlineData("one two three four five six", true, "one twothree four…", 2, true)]
+    [InlineData("one two three four five six seven eight nine", true, "one twothree four…", 2, true)]
+    [InlineData("one\ntwo", false, "onetwo", 2, false)]
+    [InlineData("one\ntwo\nthree", false, "onetwo…", 2, true)]
+    [InlineData("one\n\nthree", false, "one…", 2, true)]
+    public void A_text_of_more_lines_than_its_most_ends_in_an_ellipsis_on_the_last_and_is_measured_so(
+        string text, bool wraps, string shown, int lines, bool isCut)
+    {
+        var label = Show(new Label { Text = text, FontSize = 20, Wraps = wraps, MaxLines = 2 }, 105);
+        label.Object.With(new SizeToContent { Height = true });
+        Engine.Step();
+
+        Assert.Equal(shown, label.ShownText);
+        Assert.Equal(isCut, label.IsCut);
+        Assert.Equal(lines * 24, label.TextSize.Y, 0.01);
+        Assert.Equal(label.TextSize.Y, label.LengthNeeded(Axis.Vertical), 0.01);
+        Assert.Equal(label.TextSize.Y, label.Object.Rectangle.Size.Y, 0.01);
+        Assert.InRange(label.TextSize.X, 0, 105.5);
+
+        label.MaxLines = 0;
+        Assert.Equal(text.Replace("\n", "").Replace(" ", ""), label.ShownText.Replace(" ", ""));
+        Assert.False(label.IsCut);
+    }
 }

@@ -167,6 +167,50 @@ public sealed class RankAndChatTests
         });
     }
 
+    [Fact]
+    public void A_bubble_shows_a_few_lines_at_most_without_its_blank_ones_and_a_click_shows_the_whole_of_a_long_one()
+    {
+        using var game = InLobby.Start();
+        var rival = new Rival(game, "Spacebar", level: 5);
+        string[] sent =
+        [
+            "ok",
+            new('\n', Backend.Limits.MessageLength),
+            "Up" + new string('\n', Backend.Limits.MessageLength - 6) + "down",
+            string.Concat(Enumerable.Repeat("Save your grenades for the boss. ", 16))[..Backend.Limits.MessageLength],
+        ];
+        foreach (var content in sent)
+            rival.Say(content);
+
+        game.ClickThrough("RankButton", "ChatButton");
+        var bubbles = game.Find("Messages").GetAllInChildren<UIChatroomElement>();
+        var list = bubbles[0].Object.Parent!.Parent!.Rectangle.Size.Y;
+        var line = bubbles[0].Object.Rectangle.Size.Y - Frame(bubbles[0]);
+
+        Assert.Equal(sent, rival.ReadChat().Select(chat => chat.content));
+        Assert.Equal(["ok", "", "Up\n\ndown"], Messages(game)[..3]);
+        Assert.All(bubbles, bubble => Assert.InRange(bubble.Object.Rectangle.Size.Y, 0, Frame(bubbles[0]) + 6.5f * line));
+        Assert.All(bubbles, bubble => Assert.InRange(bubble.Object.Rectangle.Size.Y, 0, list / 3));
+        var advice = bubbles[3];
+        Assert.EndsWith("…", advice.contentText.ShownText);
+
+        game.Click(advice.Object);
+        game.RunUntilIdle();
+        Assert.Equal(sent[3].Replace(" ", ""), advice.contentText.ShownText.Replace(" ", ""));
+        Assert.True(advice.Object.Rectangle.Size.Y > Frame(bubbles[0]) + 7 * line);
+
+        game.Click(advice.Object);
+        game.RunUntilIdle();
+        Assert.EndsWith("…", advice.contentText.ShownText);
+    }
+
+    [Theory]
+    [InlineData("a\r\n\r\n\r\nb", "a\n\nb")]
+    [InlineData("\n \t\n  indented  \nnext\n\n", "  indented\nnext")]
+    [InlineData("one\ntwo", "one\ntwo")]
+    public void A_bubble_keeps_one_blank_line_at_most_and_none_around_the_text(string sent, string shown) =>
+        Assert.Equal(shown, UIChatroomElement.Shown(sent));
+
     // The name's text, cut, stays within its own rectangle, which its row lays out beside its neighbours.
     private static void AssertCut(Label name)
     {
