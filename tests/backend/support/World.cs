@@ -103,6 +103,8 @@ public sealed class World : IAsyncDisposable
     /// <summary>Makes every change of the identity's row fail so, until disposed.</summary>
     public IDisposable FailWrites(string id, WriteFault fault) => Data.PostgreSql is not null
         ? Data.FailWrites(id, fault)
+        : fault == WriteFault.UnwritablePage
+        ? LayBadSpot(id)
         : OnIdentityChange(changed =>
         {
             if (changed == id)
@@ -159,6 +161,17 @@ public sealed class World : IAsyncDisposable
         while (faults.TryDequeue(out var fault))
             taken.Add(fault);
         return taken;
+    }
+
+    /// <summary>Puts a marker in the identity's record, and makes the disk fail every write of a page that holds it.</summary>
+    private SqliteDisk.BadSpot LayBadSpot(string id)
+    {
+        // A row keeps at most a page's worth (4 KiB) on the page that it shares with others, and the rest on pages of its
+        // own: the marker lies on those alone. One copy of the three may be cut where a page ends.
+        var marker = $"bad spot {Guid.NewGuid():N}";
+        var name = new string('.', 4200) + string.Concat(Enumerable.Repeat(marker, 3));
+        Operator.EditAccount(id, account => account.UserName = name);
+        return SqliteDisk.Lay(marker);
     }
 
     /// <summary>On SQLite, calls the action as an identity's row is about to change, inside its unit of work.</summary>
