@@ -18,13 +18,6 @@ internal sealed partial class SqliteDatabase
 
     protected override bool IsClosed => isClosed;
 
-    /// <summary>Changes the connection that writes, between two commits: gives it a function or a trigger, say.</summary>
-    internal void ChangeWriterForTests(Action<SqliteConnection> change)
-    {
-        lock (writerLock)
-            change(writer);
-    }
-
     /// <summary>
     /// Commits, and refuses the work if there was no room: then the commit has not written its last frame, without which
     /// nothing of it counts. Nor has a commit whose page the disk would not write or read, which SQLite then undoes. Any

@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-using Dapper;
+using System.Runtime.CompilerServices;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
@@ -21,6 +21,8 @@ public sealed class World : IAsyncDisposable
 
     private World(Form form)
     {
+        // Before the back end opens its connections, which then know the function.
+        RuntimeHelpers.RunClassConstructor(typeof(SqliteHook).TypeHandle);
         Data = new TestDatabase(form);
         backend = new(CloudBackend.Open(Data.Options with { Time = Clock, Seed = 1, ReportFault = faults.Enqueue }));
     }
@@ -178,17 +180,13 @@ public sealed class World : IAsyncDisposable
     private TestDatabase.Undo OnIdentityChange(Action<string> change)
     {
         var name = $"test_{Guid.NewGuid():N}";
-        Backend.ChangeSqliteWriterForTests(writer =>
+        var hook = SqliteHook.Add(name, change);
+        Data.Execute($"CREATE TRIGGER {name} BEFORE UPDATE ON identities BEGIN SELECT {SqliteHook.Function}('{name}', OLD.id); END");
+        return new(() =>
         {
-            writer.CreateFunction(name, (string id) =>
-            {
-                change(id);
-                return 0;
-            });
-            writer.Execute(
-                $"CREATE TEMP TRIGGER {name} BEFORE UPDATE ON main.identities BEGIN SELECT {name}(OLD.id); END");
+            Data.Execute($"DROP TRIGGER {name}");
+            hook.Dispose();
         });
-        return new(() => Backend.ChangeSqliteWriterForTests(writer => writer.Execute($"DROP TRIGGER temp.{name}")));
     }
 
     public async ValueTask DisposeAsync()
