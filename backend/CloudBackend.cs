@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace Quorvel.Backend;
 
 /// <summary>The back end: identities, tables, functions, the realtime store, files and the configuration.</summary>
@@ -43,10 +41,6 @@ public sealed class CloudBackend : IDisposable
     {
         set => ((SqliteDatabase)database).IsDiskFullForTests = value;
     }
-
-    /// <inheritdoc cref="SqliteDatabase.ChangeWriterForTests"/>
-    internal void ChangeSqliteWriterForTests(Action<SqliteConnection> change) =>
-        ((SqliteDatabase)database).ChangeWriterForTests(change);
 
     internal TokenService Tokens { get; }
 

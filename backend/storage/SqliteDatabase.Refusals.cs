@@ -18,18 +18,13 @@ internal sealed partial class SqliteDatabase
 
     protected override bool IsClosed => isClosed;
 
-    /// <summary>Changes the connection that writes, between two commits: gives it a function or a trigger, say.</summary>
-    internal void ChangeWriterForTests(Action<SqliteConnection> change)
-    {
-        lock (writerLock)
-            change(writer);
-    }
-
     /// <summary>
     /// Commits, and refuses the work if there was no room: then the commit has not written its last frame, without which
-    /// nothing of it counts. Any other failure of a commit may have come after that frame.
+    /// nothing of it counts. Nor has a commit whose page the disk would not write or read, which SQLite then undoes. Any
+    /// other failure of a commit, a failed flush to the disk say, may have come after that frame.
     /// </summary>
     /// <param name="written">The count of changed rows before the transaction; a commit that changed none writes nothing.</param>
+    /// <exception cref="UndoneCommitException">The disk refused one of the commit's pages, and nothing of it was applied.</exception>
     private void CommitOrRefuse(SqliteTransaction transaction, long written)
     {
         try
@@ -42,5 +37,19 @@ internal sealed partial class SqliteDatabase
         {
             throw HoldOutOfReach(fault);
         }
+        catch (SqliteException fault) when (IsUnwritten(fault) && sqlite3_get_autocommit(writer.Handle) != 0)
+        {
+            throw new UndoneCommitException(fault);
+        }
+    }
+
+    // Each comes before the last frame is written: SQLite writes the frames in order and flushes them after.
+    private static bool IsUnwritten(SqliteException fault) =>
+        fault.SqliteExtendedErrorCode is SQLITE_IOERR_WRITE or SQLITE_IOERR_READ or SQLITE_IOERR_SHORT_READ;
+
+    /// <summary>A commit that the disk refused part of, and that SQLite then undid whole.</summary>
+    private sealed class UndoneCommitException(SqliteException fault) : Exception(fault.Message, fault)
+    {
+        public SqliteException Fault => fault;
     }
 }

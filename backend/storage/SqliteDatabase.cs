@@ -183,11 +183,32 @@ internal sealed partial class SqliteDatabase : Database
     private List<RoomChange> Commit(List<Work> batch)
     {
         lock (writerLock)
+            return CommitApart(batch);
+    }
+
+    /// <summary>
+    /// Commits the batch. A commit that could not be written, and that SQLite therefore undid, is done again by halves, so
+    /// that only work whose own pages fail to be written is refused, and every other unit is stored.
+    /// </summary>
+    private List<RoomChange> CommitApart(List<Work> batch)
+    {
+        try
         {
             // Work whose own error ended the shared transaction fails alone, and the rest is done again without it.
             while (TryCommit(batch) is { } ended)
                 batch = [.. batch.Where(work => work != ended)];
             return [.. batch.SelectMany(work => work.RoomChanges)];
+        }
+        catch (UndoneCommitException undone)
+        {
+            if (batch is [var alone])
+            {
+                (alone.Failure, alone.RoomChanges) = (RefuseCall(undone.Fault), []);
+                return [];
+            }
+
+            var half = batch.Count / 2;
+            return [.. CommitApart(batch[..half]), .. CommitApart(batch[half..])];
         }
     }
 

@@ -52,11 +52,13 @@ public class RefusedWriteTests
         var others = await Task.WhenAll(Enumerable.Range(0, 4).Select(index => world.Guest(device: $"other {index}")));
         using var health = world.Address is { } address ? new HttpClient { BaseAddress = address.Uri } : null;
 
-        foreach (var fault in Enum.GetValues<WriteFault>())
+        var faults = Enum.GetValues<WriteFault>();
+        foreach (var fault in faults)
         {
             using var failing = world.FailWrites(damaged.Id, fault);
 
-            // On SQLite the other calls share a commit with the failing one, which fails them all if it fails as a whole.
+            // On SQLite the other calls share a commit with the failing one, which fails them all if it fails as a whole:
+            // a bad spot fails the commit itself, which SQLite then undoes.
             var calls = await world.SendBehindACommit(holder, EndRun, () => [EndRun(damaged), .. others.Select(EndRun)]);
             await Fails(CloudFailure.NetworkUnavailable, calls[0]);
             await Task.WhenAll(calls[1..]);
@@ -64,11 +66,12 @@ public class RefusedWriteTests
 
             Assert.True(world.Backend.IsAvailable);
             Assert.True(health is null || (await health.GetAsync("health")).IsSuccessStatusCode);
-            Assert.Equal([fault, fault], world.TakeFaults().Select(FaultOf));
+            var reported = fault == WriteFault.UnwritablePage ? WriteFault.IoError : fault;
+            Assert.Equal([reported, reported], world.TakeFaults().Select(FaultOf));
         }
 
         Assert.Equal(0, damaged.Account.Exp);
-        Assert.All(others, other => Assert.Equal(10, other.Account.Exp));
+        Assert.All(others, other => Assert.Equal(5 * faults.Length, other.Account.Exp));
         await EndRun(damaged);
         Assert.Equal(5, damaged.Account.Exp);
     }

@@ -107,13 +107,18 @@ public sealed class TestDatabase : IDisposable
     /// <summary>Makes every change of the identity's row fail so, until disposed.</summary>
     public IDisposable FailWrites(string id, WriteFault fault)
     {
-        var (message, code) = fault == WriteFault.IoError
-            ? ("could not read block 7: Input/output error", "io_error")
-            : ("invalid page in block 7", "data_corrupted");
+        var (message, code) = fault == WriteFault.DamagedPage
+            ? ("invalid page in block 7", "data_corrupted")
+            : ("could not write block 7: Input/output error", "io_error");
+
+        // A bad spot is met as the commit writes the row, which here is as it checks the constraints held back for it.
+        var (trigger, timing) = fault == WriteFault.UnwritablePage
+            ? ("CONSTRAINT TRIGGER", $"AFTER UPDATE ON {schema}.identities DEFERRABLE INITIALLY DEFERRED")
+            : ("TRIGGER", $"BEFORE UPDATE ON {schema}.identities");
         Execute($"""
             CREATE FUNCTION {schema}.write_fault() RETURNS trigger LANGUAGE plpgsql AS
                 'BEGIN RAISE ''{message}'' USING ERRCODE = ''{code}''; END';
-            CREATE TRIGGER write_fault BEFORE UPDATE ON {schema}.identities
+            CREATE {trigger} write_fault {timing}
                 FOR EACH ROW WHEN (OLD.id = '{id}') EXECUTE FUNCTION {schema}.write_fault()
             """);
         return new Undo(() => Execute(

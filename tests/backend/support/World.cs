@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-using Dapper;
+using System.Runtime.CompilerServices;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
@@ -21,6 +21,8 @@ public sealed class World : IAsyncDisposable
 
     private World(Form form)
     {
+        // Before the back end opens its connections, which then know the function.
+        RuntimeHelpers.RunClassConstructor(typeof(SqliteHook).TypeHandle);
         Data = new TestDatabase(form);
         backend = new(CloudBackend.Open(Data.Options with { Time = Clock, Seed = 1, ReportFault = faults.Enqueue }));
     }
@@ -103,6 +105,8 @@ public sealed class World : IAsyncDisposable
     /// <summary>Makes every change of the identity's row fail so, until disposed.</summary>
     public IDisposable FailWrites(string id, WriteFault fault) => Data.PostgreSql is not null
         ? Data.FailWrites(id, fault)
+        : fault == WriteFault.UnwritablePage
+        ? LayBadSpot(id)
         : OnIdentityChange(changed =>
         {
             if (changed == id)
@@ -161,21 +165,28 @@ public sealed class World : IAsyncDisposable
         return taken;
     }
 
+    /// <summary>Puts a marker in the identity's record, and makes the disk fail every write of a page that holds it.</summary>
+    private SqliteDisk.BadSpot LayBadSpot(string id)
+    {
+        // A row keeps at most a page's worth (4 KiB) on the page that it shares with others, and the rest on pages of its
+        // own: the marker lies on those alone. One copy of the three may be cut where a page ends.
+        var marker = $"bad spot {Guid.NewGuid():N}";
+        var name = new string('.', 4200) + string.Concat(Enumerable.Repeat(marker, 3));
+        Operator.EditAccount(id, account => account.UserName = name);
+        return SqliteDisk.Lay(marker);
+    }
+
     /// <summary>On SQLite, calls the action as an identity's row is about to change, inside its unit of work.</summary>
     private TestDatabase.Undo OnIdentityChange(Action<string> change)
     {
         var name = $"test_{Guid.NewGuid():N}";
-        Backend.ChangeSqliteWriterForTests(writer =>
+        var hook = SqliteHook.Add(name, change);
+        Data.Execute($"CREATE TRIGGER {name} BEFORE UPDATE ON identities BEGIN SELECT {SqliteHook.Function}('{name}', OLD.id); END");
+        return new(() =>
         {
-            writer.CreateFunction(name, (string id) =>
-            {
-                change(id);
-                return 0;
-            });
-            writer.Execute(
-                $"CREATE TEMP TRIGGER {name} BEFORE UPDATE ON main.identities BEGIN SELECT {name}(OLD.id); END");
+            Data.Execute($"DROP TRIGGER {name}");
+            hook.Dispose();
         });
-        return new(() => Backend.ChangeSqliteWriterForTests(writer => writer.Execute($"DROP TRIGGER temp.{name}")));
     }
 
     public async ValueTask DisposeAsync()

@@ -8,4 +8,7 @@ public enum WriteFault
 
     /// <summary>What the disk holds is damaged.</summary>
     DamagedPage,
+
+    /// <summary>The disk cannot write the row's pages, which the commit meets as it writes them: a bad spot.</summary>
+    UnwritablePage,
 }
