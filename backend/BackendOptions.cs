@@ -29,7 +29,7 @@ public sealed record BackendOptions
     /// </summary>
     public TimeProvider? Time { get; init; }
 
-    /// <summary>The clock that an open back end runs on, which <see cref="CloudBackend.Open"/> puts in <see cref="Time"/>.</summary>
+    /// <summary>The clock that an open back end runs on, which <see cref="CloudBackend.Open"/> sets as the time.</summary>
     internal TimeProvider Clock => Time ?? TimeProvider.System;
 
     /// <summary>Makes the gift-box draws repeatable. Secrets and ids never depend on it.</summary>
