@@ -24,9 +24,13 @@ public sealed record BackendOptions
     public int PostgreSqlWriters { get; init; } = DefaultPostgreSqlWriters;
 
     /// <summary>
-    /// The back end's clock. On PostgreSQL the system's stands for the database's, which all servers of the world share.
+    /// The back end's clock, taken as it is. Left empty, the world's: on PostgreSQL the database's, which all servers of the
+    /// world share, and on SQLite this computer's.
     /// </summary>
-    public TimeProvider Time { get; init; } = TimeProvider.System;
+    public TimeProvider? Time { get; init; }
+
+    /// <summary>The clock that an open back end runs on, which <see cref="CloudBackend.Open"/> sets as the time.</summary>
+    internal TimeProvider Clock => Time ?? TimeProvider.System;
 
     /// <summary>Makes the gift-box draws repeatable. Secrets and ids never depend on it.</summary>
     public int? Seed { get; init; }

@@ -16,15 +16,16 @@ public sealed class CloudBackend : IDisposable
     {
         (this.database, this.clock) = (database, clock);
         reportFault = options.ReportFault;
-        Tokens = new TokenService(SigningKey.LoadOrCreate(database), options.Time);
+        Tokens = new TokenService(SigningKey.LoadOrCreate(database), options.Clock);
         Identities = new IdentityPool(database, Tokens);
         Issuer = new LoginIssuer(database, Tokens);
         Functions = new FunctionHost(database, Tokens, options);
-        Tables = new TableReader(database, options.Design, options.Time);
-        Realtime = new RealtimeStore(database, options.Time);
+        Tables = new TableReader(database, options.Design, options.Clock);
+        Realtime = new RealtimeStore(database, options.Clock);
         Realtime.PrepareQueries();
         Files = new FileStorage(Path.Combine(options.DataFolder, "files"));
-        Configuration = new RemoteConfiguration(Path.Combine(options.DataFolder, "configuration.json"), options.ReportFault);
+        Configuration = new RemoteConfiguration(
+            Path.Combine(options.DataFolder, "configuration.json"), options.Clock, options.ReportFault);
         Operator = new BackendOperator(database, Configuration, Files, options);
     }
 
@@ -72,9 +73,9 @@ public sealed class CloudBackend : IDisposable
         try
         {
             // Servers whose clocks differ would disagree on a player's day, and on whether a token has expired.
-            if (database is PostgreSqlDatabase && options.Time == TimeProvider.System)
+            if (database is PostgreSqlDatabase && options.Time is null)
                 clock = new DatabaseClock(database, TimeProvider.System, options.ReportFault);
-            return new CloudBackend(database, clock, options with { Time = clock ?? options.Time });
+            return new CloudBackend(database, clock, options with { Time = clock ?? options.Clock });
         }
         catch
         {

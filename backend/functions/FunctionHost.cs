@@ -46,7 +46,7 @@ internal sealed class FunctionHost(Database database, TokenService tokens, Backe
 
     private Call Begin(Transaction transaction, string caller, Arguments body, DateOnly claimedDay)
     {
-        var now = options.Time.GetUtcNow();
+        var now = options.Clock.GetUtcNow();
         return new Call
         {
             Caller = caller,

@@ -54,5 +54,5 @@ public sealed class BackendOperator
         return true;
     });
 
-    private Account NewAccount() => Account.Create(DateOnly.FromDateTime(options.Time.GetLocalNow().DateTime));
+    private Account NewAccount() => Account.Create(DateOnly.FromDateTime(options.Clock.GetLocalNow().DateTime));
 }

@@ -7,8 +7,9 @@ namespace Quorvel.Backend;
 /// <summary>The remote configuration: a JSON file that the operator may edit while the back end runs.</summary>
 /// <remarks>
 /// A file that is broken at the start is refused. One that breaks later is reported once, and the last good values
-/// are served until it is mended, so that an edit half saved cannot turn every game away. The file is read again only
-/// when its length or its last write time has changed.
+/// are served until it is mended, so that an edit half saved cannot turn every game away. The file is looked at again at
+/// most once a second, by one fetch while every other is served the values in hand, so that a file that does not answer
+/// holds up no one else.
 /// </remarks>
 internal sealed partial class RemoteConfiguration
 {
@@ -19,100 +20,136 @@ internal sealed partial class RemoteConfiguration
     /// </remarks>
     public const int MaxBytes = 64 * 1024;
 
-    // A write within the file system's tick of the one before keeps its time, and may keep its length. So a file that was
-    // written this recently when it was read is read again at the next fetch: the coarsest common tick is 2 s, and the
-    // rest allows for a file server whose clock is a little behind ours.
-    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(10);
+    /// <summary>How long an edit may go unseen.</summary>
+    /// <remarks>
+    /// Each look reads the file whole and compares its bytes, as a rewrite may keep both its length and its time: a copy
+    /// that keeps the time, or a write within the file system's tick of the one before. A look costs some 35 us of processor
+    /// (70 us at 64 KiB), which is nothing once a second and would be 100 times what a fetch costs if each one paid it.
+    /// </remarks>
+    private static readonly TimeSpan LookInterval = TimeSpan.FromSeconds(1);
+
+    /// <summary>A look that has not returned in this long is reported: a disk that no longer answers.</summary>
+    private static readonly TimeSpan Unanswered = TimeSpan.FromSeconds(10);
 
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     private readonly string file;
+    private readonly TimeProvider time;
     private readonly Action<Exception>? reportFault;
-    private readonly Lock gate = new();
-    private Dictionary<string, string> lastGood = [];
 
-    // The stamp of the content last read, once it is old enough to tell every later write apart; null until then.
-    private FileStamp? settled;
-    private string? reported;
+    // Keeps the operator's changes in order. A fetch never waits on it.
+    private readonly Lock setting = new();
+    private Snapshot current;
+
+    // 1 while a fetch looks at the file; the time at which that look began, on the monotonic clock.
+    private int looking;
+    private long lookBegan;
+    private int unansweredReported;
 
     /// <exception cref="StorageException">The file is broken: the message names it and says how.</exception>
-    public RemoteConfiguration(string file, Action<Exception>? reportFault)
+    public RemoteConfiguration(string file, TimeProvider time, Action<Exception>? reportFault)
     {
-        (this.file, this.reportFault) = (file, reportFault);
-        if (!File.Exists(file))
+        (this.file, this.time, this.reportFault) = (file, time, reportFault);
+        // Only where there is nothing: a folder or a pipe of that name is refused below, and left as it is.
+        if (!Path.Exists(file))
             PrivateFiles.Write(file, Defaults);
-        Refresh();
+        var content = ReadContent();
+        current = new(Values(Parse(Text(content))), content, time.GetTimestamp(), Reported: null);
     }
 
     public Dictionary<string, string> Read()
     {
-        lock (gate)
+        var seen = Volatile.Read(ref current);
+        if (time.GetElapsedTime(seen.LookedAt) >= LookInterval)
         {
-            try
+            if (Interlocked.CompareExchange(ref looking, 1, 0) == 0)
             {
-                Refresh();
+                try
+                {
+                    (lookBegan, unansweredReported) = (time.GetTimestamp(), 0);
+                    seen = Look(seen);
+                }
+                finally
+                {
+                    Volatile.Write(ref looking, 0);
+                }
             }
-            catch (Exception problem) when (problem is StorageException or IOException or UnauthorizedAccessException)
+            else if (time.GetElapsedTime(Volatile.Read(ref lookBegan)) > Unanswered
+                && Interlocked.Exchange(ref unansweredReported, 1) == 0)
             {
-                // Not thrown, so it carries no stack: the operator needs the one line that says what to mend.
-                if (problem.Message != reported)
-                    reportFault?.Invoke(new InvalidDataException($"{problem.Message} The last good values are served."));
-                reported = problem.Message;
+                reportFault?.Invoke(new InvalidDataException(
+                    $"The configuration {file} has not answered for {Unanswered.TotalSeconds:0} s: is its disk mounted? " +
+                    "The last good values are served."));
             }
-
-            return new(lastGood);
         }
+
+        return new(seen.Values);
     }
 
     public void Set(string key, string? value)
     {
-        lock (gate)
+        lock (setting)
         {
-            var values = Parse(ReadText(Stamp()));
+            var values = Parse(Text(ReadContent()));
             if (value is null)
                 values.Remove(key);
             else
                 values[key] = value;
             Check(values);
-            var text = values.ToJsonString(Indented);
-            if (Encoding.UTF8.GetByteCount(text) > MaxBytes)
+            var content = Encoding.UTF8.GetBytes(values.ToJsonString(Indented));
+            if (content.Length > MaxBytes)
                 throw TooLong();
-            PrivateFiles.Write(file, text);
-            (lastGood, settled, reported) = (Values(values), null, null);
+            PrivateFiles.Write(file, Encoding.UTF8.GetString(content));
+            Volatile.Write(ref current, new Snapshot(Values(values), content, time.GetTimestamp(), Reported: null));
         }
     }
 
-    /// <summary>Takes in the file's values when it may have changed since it was last read.</summary>
-    private void Refresh()
+    /// <summary>Reads the file, takes in its values when its bytes have changed, and returns what is served now.</summary>
+    private Snapshot Look(Snapshot seen)
     {
-        // The wall clock and not the back end's: file times are set against it.
-        var readFrom = DateTime.UtcNow;
-        var stamp = Stamp();
-        if (stamp == settled)
-            return;
+        var now = time.GetTimestamp();
+        Snapshot next;
+        byte[]? content = null;
+        try
+        {
+            content = ReadContent();
+            next = seen.Content is { } last && content.AsSpan().SequenceEqual(last)
+                ? seen with { LookedAt = now }
+                : new(Values(Parse(Text(content))), content, now, Reported: null);
+        }
+        catch (Exception problem) when (problem is StorageException or IOException or UnauthorizedAccessException)
+        {
+            // Not thrown, so it carries no stack: the operator needs the one line that says what to mend. Broken content
+            // is kept as seen, so that it is not reported again until it changes; a file that could not be read is read
+            // whole at the next look.
+            if (problem.Message != seen.Reported)
+                reportFault?.Invoke(new InvalidDataException($"{problem.Message} The last good values are served."));
+            next = seen with { Content = content, LookedAt = now, Reported = problem.Message };
+        }
 
-        // Unsettled until the text is in: a file that could not be read is tried again at the next fetch.
-        settled = null;
-        var text = ReadText(stamp);
-
-        // Broken content stays as broken until the file changes, so it is settled as good content is.
-        settled = stamp.LastWrite < readFrom - Settling ? stamp : null;
-        (lastGood, reported) = (Values(Parse(text)), null);
+        // The operator's change, made meanwhile, is newer than what this look read.
+        var before = Interlocked.CompareExchange(ref current, next, seen);
+        return before == seen ? next : before;
     }
 
     private static Dictionary<string, string> Values(JsonObject values) =>
         values.ToDictionary(entry => entry.Key, entry => entry.Value?.ToString() ?? "");
 
-    private FileStamp Stamp()
+    private static string Text(byte[] content)
     {
-        var info = new FileInfo(file);
-        return info.Exists ? new(info.Length, info.LastWriteTimeUtc) : throw Broken("there is no such file");
+        using var reader = new StreamReader(new MemoryStream(content), Encoding.UTF8);
+        return reader.ReadToEnd();
     }
 
-    /// <summary>The file's text, never reading more of it than it may hold.</summary>
-    private string ReadText(FileStamp stamp)
+    /// <summary>The file's bytes, never reading more of it than it may hold, nor from anything but a regular file.</summary>
+    private byte[] ReadContent()
     {
-        if (stamp.Length > MaxBytes)
+        if (FileKind.NotRegular(file) is { } kind)
+            throw Broken($"it is {kind}, not a regular file");
+        var info = new FileInfo(file);
+        if (!info.Exists)
+            throw Broken("there is no such file");
+        if (info.Length > MaxBytes)
             throw TooLong();
         try
         {
@@ -123,8 +160,7 @@ internal sealed partial class RemoteConfiguration
             // It grew after it was measured.
             if (length > MaxBytes)
                 throw TooLong();
-            using var reader = new StreamReader(new MemoryStream(content, 0, length), Encoding.UTF8);
-            return reader.ReadToEnd();
+            return content[..length];
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -136,6 +172,9 @@ internal sealed partial class RemoteConfiguration
 
     private StorageException Broken(string why) => new($"The configuration {file} cannot be used: {why}.");
 
-    /// <summary>What tells one content of the file from another, but for a rewrite of the same length within one tick.</summary>
-    private readonly record struct FileStamp(long Length, DateTime LastWrite);
+    /// <param name="Values">The last good values, which are served.</param>
+    /// <param name="Content">The bytes last read, good or not; null when the last look could not read them.</param>
+    /// <param name="LookedAt">When the file was last looked at, on the monotonic clock.</param>
+    /// <param name="Reported">What was last reported of the file, until it is good again.</param>
+    private sealed record Snapshot(Dictionary<string, string> Values, byte[]? Content, long LookedAt, string? Reported);
 }

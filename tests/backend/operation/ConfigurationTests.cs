@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quorvel.Backend.Tests;
 
 public class ConfigurationTests
@@ -35,6 +37,7 @@ public class ConfigurationTests
 
         File.WriteAllText(
             Path.Combine(world.Data.Folder, "configuration.json"), """{ "ServerState": "closed", "Notice_Version": 2 }""");
+        world.Clock.Advance(TimeSpan.FromSeconds(1));
         Assert.Equal(
             new Dictionary<string,
             string>
@@ -66,51 +69,79 @@ public class ConfigurationTests
         var cloud = world.Connect().Cloud;
         var file = Path.Combine(world.Data.Folder, "configuration.json");
         File.WriteAllText(file, """{ "ServerState": "closed", "Notice_Version": 2 }""");
-        var good = await cloud.FetchConfigurationAsync();
+        var good = await FetchAsync();
 
         foreach (var (broken, why) in BrokenFiles)
         {
             File.WriteAllText(file, broken);
-            Assert.Equal(good, await cloud.FetchConfigurationAsync());
-            Assert.Equal(good, await cloud.FetchConfigurationAsync());
+            Assert.Equal(good, await FetchAsync());
+            Assert.Equal(good, await FetchAsync());
             Assert.StartsWith($"The configuration {file} cannot be used: {why}", Assert.Single(world.TakeFaults()).Message);
         }
 
         File.WriteAllText(file, OfLength(RemoteConfiguration.MaxBytes));
-        Assert.Equal(RemoteConfiguration.MaxBytes - 20, (await cloud.FetchConfigurationAsync())["notice_url"].Length);
+        Assert.Equal(RemoteConfiguration.MaxBytes - 20, (await FetchAsync())["notice_url"].Length);
 
         File.WriteAllText(file, """{ "ServerState": "ok", "Notice_Version": "3" }""");
-        Assert.Equal(["ok", "3"], (await cloud.FetchConfigurationAsync()).Values);
+        Assert.Equal(["ok", "3"], (await FetchAsync()).Values);
         var refusal = Assert.Throws<StorageException>(() => world.Operator.Configure("serverState", "closed")).Message;
         Assert.EndsWith("cannot be used: the key \"serverState\" differs from \"ServerState\" only in case.", refusal);
-        Assert.Equal(["ok", "3"], (await cloud.FetchConfigurationAsync()).Values);
+        Assert.Equal(["ok", "3"], (await FetchAsync()).Values);
+
+        // An edit is seen within a second.
+        Task<IReadOnlyDictionary<string, string>> FetchAsync()
+        {
+            world.Clock.Advance(TimeSpan.FromSeconds(1));
+            return cloud.FetchConfigurationAsync();
+        }
     }
 
     [Fact]
-    public async Task A_fetch_reads_the_file_again_only_when_its_length_or_time_has_changed()
+    public async Task A_rewrite_is_seen_even_when_it_keeps_the_length_and_the_time_of_the_file()
     {
         await using var world = await World.Start(Form.Embedded);
         var cloud = world.Connect().Cloud;
         var file = Path.Combine(world.Data.Folder, "configuration.json");
 
-        // Written long before it is read, so a rewrite of the same length at the same time is not looked at.
-        var old = DateTime.UtcNow.AddHours(-1);
-        Assert.Equal("closed", await Serve("closed", old));
-        Assert.Equal("closed", await Serve("opened", old));
-        Assert.Equal("opened", await Serve("opened", old.AddSeconds(1)));
-        Assert.Equal("closed!", await Serve("closed!", old.AddSeconds(1)));
-
-        // Written within the file system's tick of the read, so the same length and time may hide a change.
-        var recent = DateTime.UtcNow;
-        Assert.Equal("closed", await Serve("closed", recent));
-        Assert.Equal("opened", await Serve("opened", recent));
-
-        async Task<string> Serve(string state, DateTime lastWrite)
+        // As a copy that keeps the time does, long after the last write or within the same tick of the file system.
+        foreach (var written in new[] { DateTime.UtcNow.AddHours(-1), DateTime.UtcNow })
         {
-            File.WriteAllText(file, $$"""{ "ServerState": "{{state}}" }""");
-            File.SetLastWriteTimeUtc(file, lastWrite);
-            return (await cloud.FetchConfigurationAsync())["ServerState"];
+            foreach (var state in new[] { "closed", "opened", "closed" })
+            {
+                File.WriteAllText(file, $$"""{ "ServerState": "{{state}}" }""");
+                File.SetLastWriteTimeUtc(file, written);
+                world.Clock.Advance(TimeSpan.FromSeconds(1));
+                Assert.Equal(state, (await cloud.FetchConfigurationAsync())["ServerState"]);
+            }
         }
+    }
+
+    [Theory]
+    [InlineData("a named pipe")]
+    [InlineData("a folder")]
+    public async Task A_configuration_that_is_not_a_regular_file_holds_up_no_fetch_and_stops_the_start(string kind)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        await using var world = await World.Start(Form.ServerOnSqlite);
+        var cloud = world.Connect().Cloud;
+        var file = Path.Combine(world.Data.Folder, "configuration.json");
+        var good = await cloud.FetchConfigurationAsync();
+
+        // A pipe is opened only once something writes into it, which nothing here does.
+        File.Delete(file);
+        if (kind == "a folder")
+            Directory.CreateDirectory(file);
+        else
+            Process.Start("mkfifo", [file]).WaitForExit();
+        world.Clock.Advance(TimeSpan.FromSeconds(1));
+
+        Assert.Equal(good, await cloud.FetchConfigurationAsync().WaitAsync(TimeSpan.FromSeconds(10)));
+        var why = $"The configuration {file} cannot be used: it is {kind}, not a regular file.";
+        Assert.StartsWith(why, Assert.Single(world.TakeFaults()).Message);
+
+        var refusal = Assert.Throws<StorageException>(() => CloudBackend.Open(world.Data.Options)).Message;
+        Assert.Equal(why, refusal);
     }
 
     /// <summary>A good file of so many bytes.</summary>
