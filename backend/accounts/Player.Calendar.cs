@@ -37,7 +37,11 @@ internal sealed partial class Player
             account.RaidTicketsDue = account.LastLoginDay < account.Day;
         account.FarDaySeen = Openings.Meet(Days, days, account.Day, day, reach, account.FarDaySeen, keep);
 
+        // The last day met beyond a clock's reach was opened by a clock far ahead, not one a moment ahead: the days before
+        // it open as they come.
         var seen = Openings.LatestBy(Days, days, reach);
+        if (seen > day && seen == account.FarDaySeen)
+            seen = Openings.LatestBy(Days, days, seen.AddDays(-1));
         if (day > seen)
         {
             var later = days.Find(run => run.First > day).First;
