@@ -1,7 +1,16 @@
 namespace Quorvel.Backend;
 
 /// <summary>Moments from <see cref="First"/> to <see cref="Last"/> at which something opened.</summary>
-public readonly record struct OpenRun<T>(T First, T Last);
+/// <param name="Joined">
+/// Whether the run took in a gap when too many were kept: the moments in it count as opened, but none of them opened.
+/// </param>
+public readonly record struct OpenRun<T>(T First, T Last, bool Joined = false);
+
+/// <summary>How the moments of one kind of opening follow each other.</summary>
+/// <param name="Next">The first moment that joins a run ending at the given one.</param>
+/// <param name="Gap">How far apart two moments are, in any unit.</param>
+/// <param name="RunsAreWhole">Whether every moment of a run that was never joined opened, as every day of a run of days.</param>
+internal sealed record OpeningKind<T>(Func<T, T> Next, Func<T, T, double> Gap, bool RunsAreWhole);
 
 /// <summary>
 /// The moments at which something opened, a day's reset or an advertisement window, as runs oldest first. The first run
@@ -9,47 +18,67 @@ public readonly record struct OpenRun<T>(T First, T Last);
 /// </summary>
 internal static class Openings
 {
-    // Beyond this, the oldest run takes in the next: the moments between them, long past, count as opened. A gap nearer
-    // the present may end at a run that a clock ahead opened, and the moments in it must still be able to open.
+    // Beyond this, the two runs closest together become one, and the moments between them count as opened. A gap that
+    // reaches the moments a clock is at, or will be at soon, is never closed, so the next day or window always opens.
     private const int MaxRuns = 8;
 
-    /// <summary>The latest opening at or before the reach, or the reach itself where it lies within a run.</summary>
-    public static T LatestBy<T>(List<OpenRun<T>> runs, T reach)
+    /// <summary>
+    /// The latest opening at or before the reach. Where the reach lies within a run, that is the reach itself if every moment
+    /// of the run opened, and otherwise the run's last; where it lies before every run, the first opening.
+    /// </summary>
+    public static T LatestBy<T>(OpeningKind<T> kind, List<OpenRun<T>> runs, T reach)
         where T : struct, IComparable<T>
     {
         for (var index = runs.Count - 1; index >= 0; index--)
         {
-            if (runs[index].First.CompareTo(reach) <= 0)
-                return runs[index].Last.CompareTo(reach) < 0 ? runs[index].Last : reach;
+            var run = runs[index];
+            if (run.First.CompareTo(reach) > 0)
+                continue;
+            if (run.Last.CompareTo(reach) <= 0)
+                return run.Last;
+
+            // A run from the default was kept so by records that had their last opening only, and the moments before it
+            // never opened.
+            var whole = kind.RunsAreWhole && !run.Joined && !run.First.Equals(default(T));
+            return whole ? reach : run.Last;
         }
 
-        return reach;
+        return runs.Count == 0 ? default : runs[0].First;
     }
 
     /// <summary>
     /// Brings the runs to a clock that reaches so far, and returns the latest opening beyond some clock's reach that one has
-    /// met. A record from before the runs were kept has its last opening only. An opening beyond the reach was made under a
-    /// clock that ran ahead: the first time a clock meets it, the clock takes it as made at its own present, so what it
-    /// opened counts as taken and the next opening comes as for anyone.
+    /// met. An opening beyond the reach was made under a clock that ran ahead, or the clock was set back behind it: the first
+    /// time a clock meets it, the clock takes it as made at its own present, so what it opened counts as taken and the next
+    /// opening comes as for anyone. A clock behind the first opening meets it so too.
     /// </summary>
+    /// <param name="last">The last opening as the record has it; the default where nothing has opened yet.</param>
     /// <param name="farSeen">What this returned the last time.</param>
-    public static T Meet<T>(List<OpenRun<T>> runs, T last, T present, T reach, T farSeen, Func<T, T> next)
+    /// <param name="keep">The moments whose gaps must stay open, should the runs have to be joined.</param>
+    public static T Meet<T>(
+        OpeningKind<T> kind, List<OpenRun<T>> runs, T last, T present, T reach, T farSeen, params (T From, T To)[] keep)
         where T : struct, IComparable<T>
     {
-        // The first run stands for every moment before it, so a far last opening alone leaves those open.
+        // Kept so by records from before the first run began at the first opening: the run that follows is the first.
+        if (runs.Count > 1 && runs[0] == default)
+            runs.RemoveAt(0);
+
+        // A record from before the runs were kept has its last opening only.
+        if (runs.Count == 0 && !last.Equals(default(T)))
+            runs.Add(new(last, last));
         if (runs.Count == 0)
-            runs.Add(last.CompareTo(reach) <= 0 ? new(default, last) : new(last, last));
+            return farSeen;
 
         var latest = runs[^1].Last;
         if (latest.CompareTo(reach) <= 0 || latest.CompareTo(farSeen) <= 0)
             return farSeen;
-        Add(runs, present, next);
+        Add(kind, runs, present, keep);
         return latest;
     }
 
     /// <summary>Records an opening.</summary>
-    /// <param name="next">The first moment that joins a run ending at the given one.</param>
-    public static void Add<T>(List<OpenRun<T>> runs, T moment, Func<T, T> next)
+    /// <param name="keep">The moments whose gaps must stay open, should the runs have to be joined.</param>
+    public static void Add<T>(OpeningKind<T> kind, List<OpenRun<T>> runs, T moment, params (T From, T To)[] keep)
         where T : struct, IComparable<T>
     {
         var index = runs.FindIndex(run => run.Last.CompareTo(moment) >= 0);
@@ -58,18 +87,39 @@ internal static class Openings
 
         index = index < 0 ? runs.Count : index;
         runs.Insert(index, new(moment, moment));
-        if (index + 1 < runs.Count && next(moment).CompareTo(runs[index + 1].First) >= 0)
-            Join(runs, index);
-        if (index > 0 && next(runs[index - 1].Last).CompareTo(moment) >= 0)
-            Join(runs, index - 1);
+        if (index + 1 < runs.Count && kind.Next(moment).CompareTo(runs[index + 1].First) >= 0)
+            Join(runs, index, closing: false);
+        if (index > 0 && kind.Next(runs[index - 1].Last).CompareTo(moment) >= 0)
+            Join(runs, index - 1, closing: false);
 
         while (runs.Count > MaxRuns)
-            Join(runs, 0);
+            Join(runs, Closest(kind, runs, keep), closing: true);
     }
 
-    private static void Join<T>(List<OpenRun<T>> runs, int index)
+    // The pair of runs with the shortest gap between them, the latest of those, that no kept span reaches into; the two
+    // oldest if every gap is reached.
+    private static int Closest<T>(OpeningKind<T> kind, List<OpenRun<T>> runs, (T From, T To)[] keep)
+        where T : struct, IComparable<T>
     {
-        runs[index] = runs[index] with { Last = runs[index + 1].Last };
+        var (closest, shortest) = (0, double.PositiveInfinity);
+        for (var index = 0; index + 1 < runs.Count; index++)
+        {
+            var (after, before) = (runs[index].Last, runs[index + 1].First);
+            if (keep.Any(span => after.CompareTo(span.To) < 0 && before.CompareTo(span.From) > 0))
+                continue;
+
+            var gap = kind.Gap(after, before);
+            if (gap <= shortest)
+                (closest, shortest) = (index, gap);
+        }
+
+        return closest;
+    }
+
+    private static void Join<T>(List<OpenRun<T>> runs, int index, bool closing)
+    {
+        var (earlier, later) = (runs[index], runs[index + 1]);
+        runs[index] = new(earlier.First, later.Last, closing || earlier.Joined || later.Joined);
         runs.RemoveAt(index + 1);
     }
 }

@@ -1,24 +1,29 @@
 namespace Quorvel.Backend;
 
-// The advertisement windows, kept as the days are: a window begins at most once whoever begins it, and one begun more
-// than a window's length past a clock counts, the first time that clock meets it, as begun at that clock's now.
+// The advertisement windows, kept as the days are: a window begins at most once whoever begins it, the first stands for
+// every moment before it, and one begun more than a window's length past a clock counts, the first time that clock meets
+// it, as begun at that clock's now.
 internal sealed partial class Player
 {
+    private static readonly OpeningKind<DateTimeOffset> Windows =
+        new(begun => begun, (earlier, later) => (later - earlier).TotalSeconds, RunsAreWhole: false);
+
     /// <summary>Begins a window at the back end's own time.</summary>
     public void BeginAdWindow(DateTimeOffset now)
     {
-        AddWindow(account.AdWindows, now);
+        Openings.Add(Windows, account.AdWindows, now, WindowsSoon(now));
         account.AdWindowStart = now;
     }
 
-    private static void AddWindow(List<OpenRun<DateTimeOffset>> windows, DateTimeOffset start) =>
-        Openings.Add(windows, start, begun => begun);
+    // The window that a clock is in, and those it will begin within a week.
+    private static (DateTimeOffset, DateTimeOffset) WindowsSoon(DateTimeOffset now) =>
+        (now - AdRules.Window, now + AdRules.Window + Soon);
 
     private void SeeAdWindows(DateTimeOffset now)
     {
         var reach = now + AdRules.Window;
         account.FarAdWindowSeen = Openings.Meet(
-            account.AdWindows, account.AdWindowStart, now, reach, account.FarAdWindowSeen, begun => begun);
-        account.AdWindowStart = Openings.LatestBy(account.AdWindows, reach);
+            Windows, account.AdWindows, account.AdWindowStart, now, reach, account.FarAdWindowSeen, WindowsSoon(now));
+        account.AdWindowStart = Openings.LatestBy(Windows, account.AdWindows, reach);
     }
 }

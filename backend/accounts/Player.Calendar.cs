@@ -6,6 +6,12 @@ namespace Quorvel.Backend;
 // counts as opened on the claimed day, so the next real day opens as for anyone and what it paid counts as taken.
 internal sealed partial class Player
 {
+    // Should kept openings have to be joined, a gap that reaches this soon after a clock's present stays open.
+    private static readonly TimeSpan Soon = TimeSpan.FromDays(7);
+
+    private static readonly OpeningKind<DateOnly> Days =
+        new(day => day.AddDays(1), (earlier, later) => later.DayNumber - earlier.DayNumber, RunsAreWhole: true);
+
     /// <summary>The days that an honest clock can claim at this moment: no time zone is more than a day away from UTC.</summary>
     public static (DateOnly Earliest, DateOnly Latest) HonestDays(DateTimeOffset now)
     {
@@ -19,33 +25,37 @@ internal sealed partial class Player
     public void AdvanceTo(DateOnly day, DateTimeOffset now)
     {
         // A clock just past midnight may have opened the day after this one's latest: that day is within reach.
-        var reach = HonestDays(now).Latest.AddDays(1);
+        var (earliest, latest) = HonestDays(now);
+        var reach = latest.AddDays(1);
         var days = account.DaysOpened;
+
+        // Should days have to be joined, none that this clock or the last call's will soon be at.
+        (DateOnly, DateOnly)[] keep = [(earliest, reach.AddDays(Soon.Days)), (account.Day.AddDays(-1), account.Day.AddDays(2 + Soon.Days))];
 
         // A record from before the days were kept refilled the tickets at the first login of a later day.
         if (days.Count == 0)
             account.RaidTicketsDue = account.LastLoginDay < account.Day;
-        account.FarDaySeen = Openings.Meet(days, account.Day, day, reach, account.FarDaySeen, NextDay);
+        account.FarDaySeen = Openings.Meet(Days, days, account.Day, day, reach, account.FarDaySeen, keep);
 
-        var seen = Openings.LatestBy(days, reach);
+        // The last day met beyond a clock's reach was opened by a clock far ahead, not one a moment ahead: the days before
+        // it open as they come.
+        var seen = Openings.LatestBy(Days, days, reach);
+        if (seen > day && seen == account.FarDaySeen)
+            seen = Openings.LatestBy(Days, days, seen.AddDays(-1));
         if (day > seen)
         {
             var later = days.Find(run => run.First > day).First;
             Open(Midnight(seen), Midnight(day), later == default ? null : Midnight(later));
-            AddDay(days, day);
+            Openings.Add(Days, days, day, keep);
             seen = day;
         }
 
         account.Day = seen;
-        ResetPackageLimits(days, seen, day, reach, now);
+        SeePackages(seen, reach, now);
         SeeAdWindows(now);
     }
 
     private static DateTime Midnight(DateOnly day) => day.ToDateTime(TimeOnly.MinValue);
-
-    private static DateOnly NextDay(DateOnly day) => day.AddDays(1);
-
-    private static void AddDay(List<OpenRun<DateOnly>> days, DateOnly day) => Openings.Add(days, day, NextDay);
 
     // A week or a month resets with the first of its days to open. A clock that ran ahead may have opened a later one
     // already, and so has had that reset.
@@ -61,30 +71,6 @@ internal sealed partial class Player
         account.VipRewardsTaken.Remove(VipRules.DailyRewardRow);
         account.AttendanceCount++;
         account.RaidTicketsDue = true;
-    }
-
-    // A purchase on a day beyond reach was made under a clock that ran ahead. The first clock behind it to meet it counts it
-    // as made on the player's day there, and so does every clock once a later day has opened behind it, so that its limit
-    // returns as for a purchase made on that day; until then the clock that made it goes by its own day. A limit returns by
-    // the day claimed, which a clock put right may reach without opening it.
-    private void ResetPackageLimits(List<OpenRun<DateOnly>> days, DateOnly seen, DateOnly day, DateOnly reach, DateTimeOffset now)
-    {
-        foreach (var (id, bought) in account.Packages)
-        {
-            var purchases = bought with
-            {
-                CountedDay = bought.LastDay > reach && bought.CountedDay == default ? seen : bought.CountedDay,
-
-                // The game delivers the daily contents once a day after this, so it must not lie ahead.
-                LastTime = bought.LastTime > now ? now : bought.LastTime,
-            };
-            account.Packages[id] = purchases;
-            var counted = purchases.CountedDay != default && (purchases.LastDay > reach
-                || Openings.LatestBy(days, purchases.LastDay.AddDays(-1)) > purchases.CountedDay);
-            var since = counted ? purchases.CountedDay : purchases.LastDay;
-            if (since < day && design.Packages.GetValueOrDefault(id)?.HasLimitReset(Midnight(since), Midnight(day)) == true)
-                account.Packages.Remove(id);
-        }
     }
 
     private void ClearMissions(LifeCycleType lifeCycle)

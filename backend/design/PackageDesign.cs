@@ -25,10 +25,22 @@ internal sealed record PackageDesign(
 
     public bool AllowsAnotherAfter(int purchases) => purchases == 0 || PurchaseLimit == NoLimit || purchases < PurchaseLimit;
 
-    public bool HasLimitReset(DateTime lastPurchase, DateTime today) => PurchaseLimitResetType switch
+    /// <summary>The first day of the limit's period that a purchase on this day begins; every day is in one where none resets.</summary>
+    public DateOnly PeriodFrom(DateOnly day) => PurchaseLimitResetType switch
     {
-        ResetsWithTheMonth => !GameCalendar.IsSameMonth(lastPurchase, today),
-        ResetsAfterPurchase => (today - lastPurchase).Days >= DaysUntilReset,
-        _ => false,
+        ResetsWithTheMonth => new(day.Year, day.Month, 1),
+        ResetsAfterPurchase => day,
+        _ => DateOnly.MinValue,
     };
+
+    /// <summary>The first day after the period that begins on this day.</summary>
+    public DateOnly PeriodEnd(DateOnly from) => PurchaseLimitResetType switch
+    {
+        ResetsWithTheMonth => from.AddMonths(1),
+        ResetsAfterPurchase => from.AddDays(DaysUntilReset),
+        _ => DateOnly.MaxValue,
+    };
+
+    /// <summary>The most purchases that a period allows.</summary>
+    public int Allowance => PurchaseLimit == NoLimit ? int.MaxValue : Math.Max(1, PurchaseLimit);
 }

@@ -11,7 +11,7 @@ internal static class ShopFunctions
     public static string BuyShopItem(Call call)
     {
         var (package, player) = (call.Body.Row("Id", call.Design.Packages), call.Player);
-        var purchases = call.Account.Packages.GetValueOrDefault(package.Id).Count;
+        var purchases = player.Purchases(package);
         if (!package.IsOffered)
             return NotOffered;
         if (!package.AllowsAnotherAfter(purchases))
@@ -22,7 +22,7 @@ internal static class ShopFunctions
         // One point for each gem or blue gem spent.
         var points = (long)package.Price;
         player.AddVipPoints(points);
-        call.Account.Packages[package.Id] = new PackagePurchases(purchases + 1, call.Now, call.Account.Day);
+        player.CountPurchase(package, call.Now);
         foreach (var (itemId, quantity) in package.ContentIds.Zip(package.QuantityByIds))
         {
             // The game itself reports the mission count of a costume that is sold under its own id.

@@ -109,7 +109,10 @@ public class CalendarTests
         Assert.Equal((attended + 2, 2), (player.Account.AttendanceCount, player.Account.RaidTickets));
         Assert.DoesNotContain(DailyKills, player.Account.Missions.Keys);
 
+        // The thirty days that the clock ahead bought in allow that purchase once, also when the calendar comes to them.
         world.Clock.Advance(TimeSpan.FromDays(29));
+        Assert.Equal("-1", await player.Call(BuyShopItem, OncePerThirtyDays));
+        world.Clock.Advance(TimeSpan.FromDays(30));
         Assert.NotEqual("-1", await player.Call(BuyShopItem, OncePerThirtyDays));
 
         // Whether the daily VIP reward, an ad's and a purchase once in thirty days are open.
