@@ -51,6 +51,9 @@ public static class Fixture
 
     public const ulong HiddenPackage = 1500000004;
 
+    /// <summary>Ten a month, for a gem each.</summary>
+    public const ulong TenPerMonth = 1500000005;
+
     public const string Passphrase = "correct horse";
     public const string Room = "chatrooms/ranking/contents";
     public const string Levels = "users-aws/levels";

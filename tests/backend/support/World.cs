@@ -19,17 +19,21 @@ public sealed class World : IAsyncDisposable
     private readonly Lazy<CloudBackend> backend;
     private WebApplication? server;
 
-    private World(Form form)
+    private World(Form form, TimeProvider? time)
     {
         // Before the back end opens its connections, which then know the function.
         RuntimeHelpers.RunClassConstructor(typeof(SqliteHook).TypeHandle);
         Data = new TestDatabase(form);
-        backend = new(CloudBackend.Open(Data.Options with { Time = Clock, Seed = 1, ReportFault = faults.Enqueue }));
+        Time = time ?? Clock;
+        backend = new(CloudBackend.Open(Data.Options with { Time = Time, Seed = 1, ReportFault = faults.Enqueue }));
     }
 
     public TestDatabase Data { get; }
 
     public FakeTimeProvider Clock { get; } = new(StartTime);
+
+    /// <summary>The back end's own clock: <see cref="Clock"/>, unless the world was started on one that may also go back.</summary>
+    public TimeProvider Time { get; }
 
     public BackendOperator Operator => backend.Value.Operator;
 
@@ -37,9 +41,9 @@ public sealed class World : IAsyncDisposable
 
     public ServerAddress? Address { get; private set; }
 
-    public static async Task<World> Start(Form form, ServerSettings? settings = null)
+    public static async Task<World> Start(Form form, ServerSettings? settings = null, TimeProvider? time = null)
     {
-        var world = new World(form);
+        var world = new World(form, time);
         if (form != Form.Embedded)
         {
             world.server =
@@ -61,7 +65,7 @@ public sealed class World : IAsyncDisposable
 
     /// <summary>A signed-out connection from a device.</summary>
     public TestPlayer Connect(string device = "first") =>
-        new(new CloudClient(Transport(), Data.DeviceFolder(device), Clock), Clock, Operator);
+        new(new CloudClient(Transport(), Data.DeviceFolder(device), Time), Time, Operator);
 
     /// <summary>
     /// The bare way to this data through a back end of its own on another clock: the player's, as the game's embedded back

@@ -1,0 +1,174 @@
+namespace Quorvel.Backend.Tests;
+
+/// <summary>Clocks that jump as players' and servers' clocks were seen to, on a world whose own clock may go back.</summary>
+public class ClockCaseTests
+{
+    /// <summary>A Wednesday noon in the middle of a month.</summary>
+    private static readonly DateTimeOffset Start = new(2026, 3, 11, 12, 0, 0, TimeSpan.Zero);
+
+    private static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
+    [EveryForm]
+    public async Task The_next_real_day_and_ad_window_open_however_many_far_openings_came_before(Form form)
+    {
+        var clock = new SetClock(Start);
+        await using var world = await World.Start(form, time: clock);
+
+        // A clock so many days ahead, on so many real days so many apart; then put right later on the last of them.
+        (string Case, int Ahead, int Times, int Every)[] cases =
+        [
+            ("a month ahead on eight days two apart", 30, 8, 2),
+            ("a month ahead on nine days three apart", 30, 9, 3),
+            ("a year ahead for nine days of ads", 365, 9, 1),
+        ];
+
+        List<(string, bool, bool, bool, int)> paid = [];
+        foreach (var (index, (name, ahead, times, every)) in cases.Index())
+        {
+            clock.Now = Start;
+            var player = await world.Guest(DailyRound.Seed, $"{index}");
+            for (var time = 0; time < times; time++)
+            {
+                clock.Now = Start + time * every * Day + ahead * Day;
+                await DailyRound.Play(player);
+            }
+
+            var right = Start + (times - 1) * every * Day;
+            clock.Now = right + TimeSpan.FromHours(6);
+            await DailyRound.Play(player);
+            clock.Now = right + Day;
+            var next = await DailyRound.Play(player);
+            paid.Add((name, next.Vip, next.Attended == 1, next.Refilled, next.Ads));
+        }
+
+        Assert.Equal([.. cases.Select(entry => (entry.Case, true, true, true, Design.Ads[0].RewardLimit))], paid);
+    }
+
+    [EveryForm]
+    public async Task A_month_allows_its_purchases_once_however_often_a_clock_swings_into_it(Form form)
+    {
+        var clock = new SetClock(new DateTimeOffset(2026, 3, 25, 12, 0, 0, TimeSpan.Zero));
+        await using var world = await World.Start(form, time: clock);
+        var player = await world.Guest(DailyRound.Seed);
+        var limit = Design.Packages[TenPerMonth].PurchaseLimit;
+
+        // March, April, March, May, March, May, March, May: three months shown, each one's limit once.
+        var real = clock.Now;
+        var bought = 0;
+        foreach (var days in new[] { 0, 10, 0, 40, 0, 41, 0, 42 })
+        {
+            clock.Now = real + days * Day;
+            for (var purchase = 0; purchase <= limit; purchase++)
+                bought += (await player.Call(BuyShopItem, TenPerMonth)).StartsWith('-') ? 0 : 1;
+            real += TimeSpan.FromMinutes(10);
+        }
+
+        Assert.Equal(3 * limit, bought);
+    }
+
+    [EveryForm]
+    public async Task A_clock_set_back_before_a_new_accounts_first_window_begins_none(Form form)
+    {
+        var clock = new SetClock(Start);
+        await using var world = await World.Start(form, time: clock);
+        var player = await world.Guest();
+
+        // Within one real hour: a day and an hour back, right, and as far back again.
+        var paid = 0;
+        foreach (var (index, hours) in new[] { -25, 0, -25 }.Index())
+        {
+            clock.Now = Start + TimeSpan.FromMinutes(10 * index) + TimeSpan.FromHours(hours);
+            while (paid < 10 && await player.Call(OnAdsComplete, ("Id", 0)) != Reply.Refused)
+                paid++;
+        }
+
+        Assert.Equal(Design.Ads[0].RewardLimit, paid);
+    }
+
+    [EveryForm]
+    public async Task The_stored_day_and_window_start_are_ones_that_opened(Form form)
+    {
+        var clock = new SetClock(Start);
+        await using var world = await World.Start(form, time: clock);
+
+        // The clock's days from the real time, on real days two apart, whose openings the last call's stored ones must be among.
+        (string Case, int[] Days)[] cases =
+        [
+            ("a month ahead on eight days two apart, then right", [30, 30, 30, 30, 30, 30, 30, 30, 0]),
+            ("a clock set back behind the first day", [0, -40]),
+        ];
+
+        List<(string, DateOnly, DateTimeOffset)> stored = [], opened = [];
+        foreach (var (index, (name, days)) in cases.Index())
+        {
+            clock.Now = Start;
+            var player = await world.Guest(DailyRound.Seed, $"{index}");
+            List<DateOnly> claimed = [player.Account.Day];
+            List<DateTimeOffset> times = [];
+            Account account = player.Account;
+            foreach (var (time, offset) in days.Index())
+            {
+                clock.Now = Start + 2 * time * Day + offset * Day;
+                account = (await DailyRound.Play(player)).Account;
+                claimed.Add(DateOnly.FromDateTime(clock.Now.UtcDateTime));
+                times.Add(clock.Now);
+            }
+
+            stored.Add((name, account.Day, account.AdWindowStart));
+            opened.Add((
+                name,
+                claimed.Contains(account.Day) ? account.Day : default,
+                times.Contains(account.AdWindowStart) ? account.AdWindowStart : default));
+        }
+
+        Assert.Equal(opened, stored);
+    }
+
+    /// <summary>Only if it comes of the mend simply: a far day that was met keeps closed only itself.</summary>
+    [EveryForm]
+    public async Task A_far_day_once_met_keeps_only_itself_closed(Form form)
+    {
+        var clock = new SetClock(Start);
+        await using var world = await World.Start(form, time: clock);
+        var player = await world.Guest(DailyRound.Seed);
+
+        clock.Now = Start + 5 * Day;
+        await DailyRound.Play(player);
+        clock.Now = Start + TimeSpan.FromHours(6);
+        await DailyRound.Play(player);
+
+        List<bool> opened = [];
+        for (var day = 1; day <= 7; day++)
+        {
+            clock.Now = Start + day * Day;
+            opened.Add((await DailyRound.Play(player)).Opened);
+        }
+
+        Assert.Equal([true, true, true, true, false, true, true], opened);
+    }
+
+    /// <summary>
+    /// A record as the calendar kept it before it knew of every clock: last seen on 15 March, after a clock a month ahead
+    /// had opened 12 April and been put right.
+    /// </summary>
+    [EveryForm]
+    public async Task A_record_with_the_runs_as_they_were_kept_loads_and_its_next_day_opens_once(Form form)
+    {
+        var clock = new SetClock(new DateTimeOffset(2026, 3, 16, 12, 0, 0, TimeSpan.Zero));
+        await using var world = await World.Start(form, time: clock);
+        var player = await world.Guest();
+        var record = File.ReadAllText(Path.Combine(DesignFolder, "records", "RunsAsKept.json"));
+        world.Data.Execute($"UPDATE identities SET account = '{record}' WHERE id = '{player.Id}'");
+
+        List<(bool, int)> paid = [];
+        foreach (var hours in new[] { 0, 6, 24 })
+        {
+            clock.Now = new DateTimeOffset(2026, 3, 16, 12, 0, 0, TimeSpan.Zero) + TimeSpan.FromHours(hours);
+            var round = await DailyRound.Play(player);
+            paid.Add((round.Opened, round.Ads));
+        }
+
+        Assert.Equal([(true, 2), (false, 0), (true, 2)], paid);
+        Assert.Equal((new DateOnly(2026, 3, 17), 6), (player.Account.Day, player.Account.AttendanceCount));
+    }
+}
