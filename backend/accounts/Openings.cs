@@ -1,10 +1,16 @@
 namespace Quorvel.Backend;
 
 /// <summary>Moments from <see cref="First"/> to <see cref="Last"/> at which something opened.</summary>
-/// <param name="Joined">
-/// Whether the run took in a gap when too many were kept: the moments in it count as opened, but none of them opened.
+/// <param name="OpenedFrom">
+/// Where the run took in a gap when too many were kept, the first moment of the part after the last gap; the moments in a
+/// gap count as opened, but none of them opened. The default where the run took in none.
 /// </param>
-public readonly record struct OpenRun<T>(T First, T Last, bool Joined = false);
+public readonly record struct OpenRun<T>(T First, T Last, T OpenedFrom = default)
+    where T : struct
+{
+    /// <summary>The first moment from which every moment of a whole kind opened, up to the last.</summary>
+    public T OpenedFromOrFirst => OpenedFrom.Equals(default(T)) ? First : OpenedFrom;
+}
 
 /// <summary>How the moments of one kind of opening follow each other.</summary>
 /// <param name="Next">The first moment that joins a run ending at the given one.</param>
@@ -39,8 +45,8 @@ internal static class Openings
 
             // A run from the default was kept so by records that had their last opening only, and the moments before it
             // never opened.
-            var whole = kind.RunsAreWhole && !run.Joined && !run.First.Equals(default(T));
-            return whole ? reach : run.Last;
+            var opened = kind.RunsAreWhole && !run.First.Equals(default(T)) && run.OpenedFromOrFirst.CompareTo(reach) <= 0;
+            return opened ? reach : run.Last;
         }
 
         return runs.Count == 0 ? default : runs[0].First;
@@ -69,11 +75,13 @@ internal static class Openings
         if (runs.Count == 0)
             return farSeen;
 
+        // A clock behind every opening kept is met so each time, whoever met the latest: the first run stands for every
+        // moment before it, and the present must not wait for it.
         var latest = runs[^1].Last;
-        if (latest.CompareTo(reach) <= 0 || latest.CompareTo(farSeen) <= 0)
-            return farSeen;
-        Add(kind, runs, present, keep);
-        return latest;
+        var isFar = latest.CompareTo(reach) > 0 && latest.CompareTo(farSeen) > 0;
+        if (isFar || runs[0].First.CompareTo(reach) > 0)
+            Add(kind, runs, present, keep);
+        return isFar ? latest : farSeen;
     }
 
     /// <summary>Records an opening.</summary>
@@ -96,7 +104,7 @@ internal static class Openings
             Join(runs, Closest(kind, runs, keep), closing: true);
     }
 
-    // The pair of runs with the shortest gap between them, the latest of those, that no kept span reaches into; the two
+    // The pair of runs with the shortest gap between them, the oldest of those, that no kept span reaches into; the two
     // oldest if every gap is reached.
     private static int Closest<T>(OpeningKind<T> kind, List<OpenRun<T>> runs, (T From, T To)[] keep)
         where T : struct, IComparable<T>
@@ -109,7 +117,7 @@ internal static class Openings
                 continue;
 
             var gap = kind.Gap(after, before);
-            if (gap <= shortest)
+            if (gap < shortest)
                 (closest, shortest) = (index, gap);
         }
 
@@ -117,9 +125,14 @@ internal static class Openings
     }
 
     private static void Join<T>(List<OpenRun<T>> runs, int index, bool closing)
+        where T : struct
     {
         var (earlier, later) = (runs[index], runs[index + 1]);
-        runs[index] = new(earlier.First, later.Last, closing || earlier.Joined || later.Joined);
+
+        // Where they meet, a run that opened up to its last goes on into the next.
+        var meets = !closing && later.OpenedFromOrFirst.Equals(later.First);
+        var openedFrom = meets ? earlier.OpenedFrom : later.OpenedFromOrFirst;
+        runs[index] = new(earlier.First, later.Last, openedFrom);
         runs.RemoveAt(index + 1);
     }
 }

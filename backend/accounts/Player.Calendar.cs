@@ -6,8 +6,9 @@ namespace Quorvel.Backend;
 // counts as opened on the claimed day, so the next real day opens as for anyone and what it paid counts as taken.
 internal sealed partial class Player
 {
-    // Should kept openings have to be joined, a gap that reaches this soon after a clock's present stays open.
-    private static readonly TimeSpan Soon = TimeSpan.FromDays(7);
+    // Should kept openings have to be joined, a gap that reaches from so far before a clock's present, where the right clock
+    // may be if this one is a little ahead, to so far after it, stays open.
+    private static readonly (TimeSpan Before, TimeSpan After) Near = (TimeSpan.FromDays(3), TimeSpan.FromDays(3));
 
     private static readonly OpeningKind<DateOnly> Days =
         new(day => day.AddDays(1), (earlier, later) => later.DayNumber - earlier.DayNumber, RunsAreWhole: true);
@@ -29,8 +30,10 @@ internal sealed partial class Player
         var reach = latest.AddDays(1);
         var days = account.DaysOpened;
 
-        // Should days have to be joined, none that this clock or the last call's will soon be at.
-        (DateOnly, DateOnly)[] keep = [(earliest, reach.AddDays(Soon.Days)), (account.Day.AddDays(-1), account.Day.AddDays(2 + Soon.Days))];
+        // Should days have to be joined, none that this clock or the last call's is near: either may be the right one.
+        var before = account.Day;
+        (DateOnly, DateOnly)[] keep = [DaysNear(earliest, reach), DaysNear(before.AddDays(-1), before.AddDays(2))];
+        windowsKept = [WindowsNear(now), WindowsNear(UtcMidnight(before), UtcMidnight(before.AddDays(2)))];
 
         // A record from before the days were kept refilled the tickets at the first login of a later day.
         if (days.Count == 0)
@@ -56,6 +59,11 @@ internal sealed partial class Player
     }
 
     private static DateTime Midnight(DateOnly day) => day.ToDateTime(TimeOnly.MinValue);
+
+    private static DateTimeOffset UtcMidnight(DateOnly day) => new(day, TimeOnly.MinValue, TimeSpan.Zero);
+
+    private static (DateOnly, DateOnly) DaysNear(DateOnly from, DateOnly to) =>
+        (from.AddDays(-Near.Before.Days), to.AddDays(Near.After.Days));
 
     // A week or a month resets with the first of its days to open. A clock that ran ahead may have opened a later one
     // already, and so has had that reset.

@@ -10,7 +10,7 @@ internal sealed partial class Player
     // Beyond this, the oldest period is let go, and none can begin before the next.
     private const int MaxPeriods = 8;
 
-    /// <summary>The purchases of the package in the period that holds the player's day, or its limit where none can begin.</summary>
+    /// <summary>The purchases of the package in the period that holds the player's day; its limit where none can begin.</summary>
     public int Purchases(PackageDesign package) => account.Packages.GetValueOrDefault(package.Id).Count;
 
     /// <summary>Counts a purchase in the period that holds the player's day.</summary>

@@ -23,9 +23,16 @@ internal sealed class Call
     public required Func<int, int> Draw { get; init; }
 
     /// <summary>Null until the account has been created.</summary>
-    public required Account? StoredAccount { get; set; }
+    public required Account? StoredAccount
+    {
+        get;
+        set => (field, player) = (value, null);
+    }
 
     public Account Account => StoredAccount ?? throw new FunctionException("The account has not been created.");
 
-    public Player Player => new(Account, Design);
+    /// <summary>The account under the game's rules, one for the whole call.</summary>
+    public Player Player => player ??= new(Account, Design);
+
+    private Player? player;
 }

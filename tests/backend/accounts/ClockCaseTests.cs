@@ -33,8 +33,9 @@ public class ClockCaseTests
                 await DailyRound.Play(player);
             }
 
-            var right = Start + (times - 1) * every * Day;
-            clock.Now = right + TimeSpan.FromHours(6);
+            // The window that the clock put right meets counts as begun then, with the plays of the one ahead.
+            var right = Start + (times - 1) * every * Day + TimeSpan.FromHours(6);
+            clock.Now = right;
             await DailyRound.Play(player);
             clock.Now = right + Day;
             var next = await DailyRound.Play(player);
@@ -73,9 +74,9 @@ public class ClockCaseTests
         await using var world = await World.Start(form, time: clock);
         var player = await world.Guest();
 
-        // Within one real hour: a day and an hour back, right, and as far back again.
+        // Within one real hour: the first window, a day and an hour back, right, and as far back again.
         var paid = 0;
-        foreach (var (index, hours) in new[] { -25, 0, -25 }.Index())
+        foreach (var (index, hours) in new[] { 0, -25, 0, -25 }.Index())
         {
             clock.Now = Start + TimeSpan.FromMinutes(10 * index) + TimeSpan.FromHours(hours);
             while (paid < 10 && await player.Call(OnAdsComplete, ("Id", 0)) != Reply.Refused)
