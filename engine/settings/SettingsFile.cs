@@ -99,7 +99,7 @@ internal sealed class SettingsFile(string path) : IDisposable
             catch (SqliteException exception) when (FaultOf(exception.SqliteErrorCode) != Fault.Damage || setAside is not null)
             {
                 // The file made in place of one set aside is never set aside in turn, which would go on for ever.
-                var reason = file.Reason(exception);
+                var refusal = file.Refusal(exception);
                 file.Dispose();
                 if (FaultOf(exception.SqliteErrorCode) == Fault.Passing && attempt < Attempts)
                 {
@@ -107,7 +107,7 @@ internal sealed class SettingsFile(string path) : IDisposable
                     continue;
                 }
 
-                throw new SettingsRefusedException(new(path, reason), exception);
+                throw new SettingsRefusedException(refusal, exception);
             }
             catch (SqliteException)
             {
@@ -278,12 +278,12 @@ internal sealed class SettingsFile(string path) : IDisposable
     /// Why the file is refused, in the system's words where it has them: the first of the file and its journals that cannot
     /// be read names itself.
     /// </summary>
-    private string Reason(SqliteException exception)
+    private SettingsRefusal Refusal(SqliteException exception)
     {
         foreach (var part in new[] { path, path + "-wal", path + "-shm" })
         {
             if (Directory.Exists(part))
-                return part == path ? "It is a folder." : $"{part} is a folder.";
+                return new(path, part == path ? "It is a folder." : $"{part} is a folder.", SettingsProblem.Folder, part);
             try
             {
                 if (File.Exists(part))
@@ -291,15 +291,16 @@ internal sealed class SettingsFile(string path) : IDisposable
             }
             catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
             {
-                return refusal.Message;
+                return new(path, refusal.Message);
             }
         }
 
         // SQLite says "disk I/O error" of a disk that is full when it makes the index of the journal.
         var words = sqlite3_errstr(exception.SqliteErrorCode).utf8_to_string();
-        var isFull = exception.SqliteErrorCode is SQLITE_IOERR or SQLITE_FULL
-            && new DriveInfo(Path.GetDirectoryName(path)!).AvailableFreeSpace < FullDiskBytes;
-        return isFull ? $"Its disk is full (SQLite: {words})." : $"SQLite: {words}.";
+        return exception.SqliteErrorCode is SQLITE_IOERR or SQLITE_FULL
+            && new DriveInfo(Path.GetDirectoryName(path)!).AvailableFreeSpace < FullDiskBytes
+            ? new(path, $"Its disk is full (SQLite: {words}).", SettingsProblem.DiskFull)
+            : new(path, $"SQLite: {words}.");
     }
 
     private SqliteCommand Command(string sql)

@@ -80,4 +80,6 @@ public static partial class TextIds
     public const string SettingsRefused = "9003000094";
     public const string SettingsReadOnlyTitle = "9003000095";
     public const string SettingsReadOnly = "9003000096";
+    public const string SettingsPartIsFolder = "9003000097";
+    public const string SettingsDiskFull = "9003000098";
 }

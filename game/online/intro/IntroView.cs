@@ -73,8 +73,16 @@ public sealed class IntroView : View<IntroApplication>
         : Locale.Text(TextIds.StartUpFailed, failure.Message));
 
     /// <summary>Names the settings file that the system refuses and says what to do; the start-up goes no further.</summary>
-    public void ShowSettingsRefusal(SettingsRefusal refusal) =>
-        ShowLastAlert(TextIds.StartUpFailedTitle, Locale.Text(TextIds.SettingsRefused, refusal.File, refusal.Reason));
+    public void ShowSettingsRefusal(SettingsRefusal refusal)
+    {
+        var reason = refusal.Problem switch
+        {
+            SettingsProblem.Folder => Locale.Text(TextIds.SettingsPartIsFolder, Path.GetFileName(refusal.Part)),
+            SettingsProblem.DiskFull => Locale.Text(TextIds.SettingsDiskFull),
+            _ => refusal.Reason,
+        };
+        ShowLastAlert(TextIds.StartUpFailedTitle, Locale.Text(TextIds.SettingsRefused, refusal.File, reason));
+    }
 
     // Starting again cannot help with these until the player has done something, so each says what.
     private static string TextOf(FolderRefusal refusal) => refusal.Problem switch

@@ -263,7 +263,9 @@ public sealed class StoredSettingsTests : IDisposable
         using (var engine = Start())
         {
             engine.Log.Expect($"The settings file {file} cannot be opened: ");
-            Assert.Equal(new SettingsRefusal(file, part == "settings.db" ? reason : Path.Combine(folder, reason)), StoredSettings.Refusal);
+            var said = part == "settings.db" ? reason : Path.Combine(folder, reason);
+            var refusal = new SettingsRefusal(file, said, SettingsProblem.Folder, Path.Combine(folder, part));
+            Assert.Equal(refusal, StoredSettings.Refusal);
             Assert.False(StoredSettings.Has("agreed"));
             StoredSettings.SetString("agreed", "again");
             StoredSettings.Save();

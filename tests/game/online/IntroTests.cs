@@ -168,9 +168,9 @@ public sealed class IntroTests
         game.RunUntil(() => game.Shows(TextIds.StartUpFailedTitle));
         var text = Assert.Single(game.VisibleTexts(), text => text.Contains(settings));
         Assert.Contains(advice, text);
-        Assert.Contains("It is a folder.", text);
+        Assert.Contains(Locale.Text(TextIds.SettingsPartIsFolder, "settings.db"), text);
         Assert.Contains("--data-dir", text);
-        AssertSaysOnce(language, text, settings, "It is a folder.");
+        AssertSaysOnce(language, text, settings, "settings.db");
         Assert.False(game.IsShown("PolicyPanel"));
         game.ClickText(Locale.Text(TextIds.QuitGame));
         game.RunUntil(() => game.HasFinished);
