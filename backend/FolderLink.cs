@@ -7,9 +7,11 @@ public static class FolderLink
     /// The one line that refuses a data folder whose way passes through such a link, naming the link and its target, or null
     /// when there is none. The game and the server both refuse with it.
     /// </summary>
-    public static string? Refusal(string folder) => FindDead(folder) is var (link, target)
-        ? $"The data folder {folder} cannot be made: {link} is a link to {target}, which leads nowhere: is its disk mounted?"
-        : null;
+    public static string? Refusal(string folder) => FindDead(folder) is var (link, target) ? Refusal(folder, link, target) : null;
+
+    /// <summary>The line that refuses the folder for the link found by <see cref="FindDead"/>.</summary>
+    public static string Refusal(string folder, string link, string target) =>
+        $"The data folder {folder} cannot be made: {link} is a link to {target}, which leads nowhere: is its disk mounted?";
 
     /// <summary>The first link on the way to the folder whose target does not exist, or null when there is none.</summary>
     public static (string Link, string Target)? FindDead(string folder)

@@ -16,8 +16,12 @@ internal sealed class DataFolder : IDisposable
         var probe = "";
         try
         {
-            if (FolderLink.Refusal(path) is { } leadsNowhere)
-                throw new StartupException(leadsNowhere, folder: new(FolderProblem.LeadsNowhere, path, leadsNowhere));
+            if (FolderLink.FindDead(path) is var (link, target))
+            {
+                throw new StartupException(
+                    FolderLink.Refusal(path, link, target),
+                    folder: new(FolderProblem.LeadsNowhere, path, Link: link, LinkTarget: target));
+            }
 
             FullPath = Directory.CreateDirectory(path).FullName;
             probe = Path.Combine(FullPath, Path.GetRandomFileName());

@@ -52,6 +52,7 @@ internal static class DesktopGame
         // The first scene is built while this thread waits for the window; from then on only this thread steps the engine.
         var starting = Task.Run(() => Start(engineOptions, options.Scene));
         using var window = OpenWindow(starting);
+        var settingsRefusal = StoredSettings.Refusal;
         using var host = starting.GetAwaiter().GetResult();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
@@ -74,6 +75,10 @@ internal static class DesktopGame
         while (!host.HasFinished)
             RunFrame();
         Log.Info("Closed.");
+
+        // The game has shown the reason in the window, and has saved nothing.
+        if (settingsRefusal is not null)
+            throw SettingsRefused(settingsRefusal);
         CloudConnection.ThrowIfRefused(opened);
 
         void RunFrame()
@@ -117,10 +122,19 @@ internal static class DesktopGame
         }
         catch (StartupException)
         {
-            starting.GetAwaiter().GetResult().Dispose();
+            // Without a window, the console has the reason that would have been shown in it.
+            var host = starting.GetAwaiter().GetResult();
+            var settingsRefusal = StoredSettings.Refusal;
+            host.Dispose();
+            if (settingsRefusal is not null)
+                throw SettingsRefused(settingsRefusal);
             throw;
         }
     }
+
+    private static StartupException SettingsRefused(SettingsRefusal refusal) => new(
+        $"The settings file {refusal.File} cannot be opened: {refusal.Reason.TrimEnd('.')}. Make it a file that can be read "
+        + "and written, or move it away to start with new settings, or choose another folder with --data-dir.");
 
     private static EngineHost Start(EngineOptions options, string scene)
     {

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
 
 namespace Quorvel.Engine;
 
@@ -8,18 +9,35 @@ internal sealed class SettingsFile(string path) : IDisposable
     private const string FileName = "settings.db";
     private const string Definition = "CREATE TABLE settings (key TEXT PRIMARY KEY, value NOT NULL)";
     private const string KeyIndex = "sqlite_autoindex_settings_1";
-    private const int CorruptError = 11;
-    private const int NotADatabaseError = 26;
 
-    /// <summary>
-    /// The errors that come of the disk, the system or another program rather than of what the file holds (no right, busy,
-    /// locked, out of memory, read-only, interrupted, input or output, disk full, cannot open): a file set aside for them
-    /// would be replaced by one that meets them again.
-    /// </summary>
-    private static readonly int[] NotTheFilesFault = [3, 5, 6, 7, 8, 9, 10, 13, 14];
+    /// <summary>How often an error that passes is met before the file is refused, and the pause before the first retry.</summary>
+    private const int Attempts = 4;
+
+    private const int FirstPauseMilliseconds = 50;
+
+    /// <summary>Less room than the index of the journal takes, 32 KiB, and a page of the journal.</summary>
+    private const long FullDiskBytes = 64 << 10;
 
     private readonly SqliteConnection connection =
         new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ConnectionString);
+
+    /// <summary>What an error of SQLite says of the file that met it.</summary>
+    internal enum Fault
+    {
+        /// <summary>The file is damaged: it is set aside, and an empty one takes its place.</summary>
+        Damage,
+
+        /// <summary>Another connection or a change under way was in the way; the same file is tried again.</summary>
+        Passing,
+
+        /// <summary>The system, the disk or the rights refuse the file, which may well be whole: it is left as it is.</summary>
+        Refusal,
+    }
+
+    public string FilePath => path;
+
+    /// <summary>The file is read-only: its values were read, and nothing is written to it.</summary>
+    public bool IsReadOnly { get; private set; }
 
     /// <summary>Pays the database library's first use on another thread, ahead of the first file.</summary>
     public static void WarmUp() => Task.Run(() =>
@@ -32,12 +50,30 @@ internal sealed class SettingsFile(string path) : IDisposable
     /// Opens the folder's file, checks the whole of it and reads it. A file that is damaged, or is not as this class writes
     /// it, is moved aside, and an empty one takes its place; <paramref name="setAside"/> then names the old one.
     /// </summary>
-    /// <exception cref="IOException">The file cannot be opened or made.</exception>
+    /// <exception cref="SettingsRefusedException">The file cannot be opened, read, set aside or made.</exception>
     public static SettingsFile Open(string folder, out Dictionary<string, object> values, out string? setAside)
     {
         setAside = null;
-        return OpenOrSetAside(folder, out values, ref setAside);
+        try
+        {
+            return OpenOrSetAside(folder, out values, ref setAside);
+        }
+        catch (Exception failure) when (failure is IOException and not SettingsRefusedException or UnauthorizedAccessException)
+        {
+            throw new SettingsRefusedException(new(Path.Combine(folder, FileName), failure.Message), failure);
+        }
     }
+
+    /// <summary>
+    /// Damage only where the file's own pages or header are wrong; what passes is another writer, a change of the definition
+    /// under way or a lock of the journal's index that was lost; everything else comes of the system or the disk.
+    /// </summary>
+    internal static Fault FaultOf(int code) => code switch
+    {
+        SQLITE_CORRUPT or SQLITE_NOTADB => Fault.Damage,
+        SQLITE_BUSY or SQLITE_LOCKED or SQLITE_ABORT or SQLITE_PROTOCOL or SQLITE_SCHEMA => Fault.Passing,
+        _ => Fault.Refusal,
+    };
 
     private static SettingsFile OpenOrSetAside(string folder, out Dictionary<string, object> values, ref string? setAside)
     {
@@ -48,29 +84,42 @@ internal sealed class SettingsFile(string path) : IDisposable
         if (File.Exists(path) && new FileInfo(path).Length == 0)
             return SetAside(path, folder, out values, ref setAside);
 
-        var file = new SettingsFile(path);
-        try
+        for (var attempt = 1; ; attempt++)
         {
-            if (file.Read() is { } read)
+            var file = new SettingsFile(path);
+            try
             {
-                values = read;
-                return file;
+                if (file.Read() is { } read)
+                {
+                    values = read;
+                    file.IsReadOnly = !file.CanWrite();
+                    return file;
+                }
             }
-        }
-        catch (SqliteException exception)
-        {
-            // Whatever else fails in a file that was there is what the file holds. The file made in place of one set aside
-            // is never set aside in turn, which would go on for ever.
-            if (NotTheFilesFault.Contains(exception.SqliteErrorCode) || setAside is not null)
+            catch (SqliteException exception) when (FaultOf(exception.SqliteErrorCode) != Fault.Damage || setAside is not null)
             {
+                // The file made in place of one set aside is never set aside in turn, which would go on for ever.
+                var refusal = file.Refusal(exception);
                 file.Dispose();
-                throw new IOException($"The settings in '{path}' cannot be opened: {exception.Message}", exception);
+                if (FaultOf(exception.SqliteErrorCode) == Fault.Passing && attempt < Attempts)
+                {
+                    Thread.Sleep(FirstPauseMilliseconds << (attempt - 1));
+                    continue;
+                }
+
+                throw new SettingsRefusedException(refusal, exception);
             }
+            catch (SqliteException)
+            {
+                // Damage: set aside below.
+            }
+
+            file.Dispose();
+            break;
         }
 
-        file.Dispose();
         if (setAside is not null)
-            throw new IOException($"The settings in '{path}' cannot be made: the new file reads as damaged.");
+            throw new SettingsRefusedException(new(path, "The new file reads as damaged."));
         return SetAside(path, folder, out values, ref setAside);
     }
 
@@ -97,7 +146,7 @@ internal sealed class SettingsFile(string path) : IDisposable
         catch (Exception exception) when (exception is SqliteException or IOException or InvalidOperationException)
         {
             // A damaged file is the caller's to replace, and to report.
-            isDamaged = exception is SqliteException { SqliteErrorCode: CorruptError or NotADatabaseError };
+            isDamaged = exception is SqliteException { SqliteErrorCode: var code } && FaultOf(code) == Fault.Damage;
             if (!isDamaged)
                 Log.Error($"The settings could not be saved to '{path}': {exception.Message}");
             return false;
@@ -105,14 +154,21 @@ internal sealed class SettingsFile(string path) : IDisposable
     }
 
     /// <summary>Closes this damaged file, moves it aside and opens an empty one in its place.</summary>
-    /// <exception cref="IOException">The file cannot be moved or the new one made.</exception>
+    /// <exception cref="SettingsRefusedException">The file cannot be moved or the new one made.</exception>
     public SettingsFile Replace(out string setAside)
     {
         Dispose();
         string? aside = null;
-        var replacement = SetAside(path, Path.GetDirectoryName(path)!, out _, ref aside);
-        setAside = aside!;
-        return replacement;
+        try
+        {
+            var replacement = SetAside(path, Path.GetDirectoryName(path)!, out _, ref aside);
+            setAside = aside!;
+            return replacement;
+        }
+        catch (Exception failure) when (failure is IOException and not SettingsRefusedException or UnauthorizedAccessException)
+        {
+            throw new SettingsRefusedException(new(path, failure.Message), failure);
+        }
     }
 
     public void Dispose() => connection.Dispose();
@@ -196,6 +252,55 @@ internal sealed class SettingsFile(string path) : IDisposable
         }
 
         return objects is [("table", "settings", Definition), ("index", KeyIndex, DBNull)];
+    }
+
+    /// <summary>
+    /// Whether a write goes through, tried and taken back. The system opens a file that this user may only read for reading
+    /// alone, and so does SQLite with a journal of another user's; either says so only once a page is written.
+    /// </summary>
+    private bool CanWrite()
+    {
+        try
+        {
+            // The transaction ends unwritten, taken back when it is disposed of.
+            using var transaction = connection.BeginTransaction();
+            using var write = Command("PRAGMA user_version = 0");
+            write.ExecuteNonQuery();
+            return true;
+        }
+        catch (SqliteException exception) when (exception.SqliteErrorCode == SQLITE_READONLY)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Why the file is refused, in the system's words where it has them: the first of the file and its journals that cannot
+    /// be read names itself.
+    /// </summary>
+    private SettingsRefusal Refusal(SqliteException exception)
+    {
+        foreach (var part in new[] { path, path + "-wal", path + "-shm" })
+        {
+            if (Directory.Exists(part))
+                return new(path, part == path ? "It is a folder." : $"{part} is a folder.", SettingsProblem.Folder, part);
+            try
+            {
+                if (File.Exists(part))
+                    new FileStream(part, FileMode.Open, FileAccess.Read, FileShare.ReadWrite).Dispose();
+            }
+            catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+            {
+                return new(path, refusal.Message);
+            }
+        }
+
+        // SQLite says "disk I/O error" of a disk that is full when it makes the index of the journal.
+        var words = sqlite3_errstr(exception.SqliteErrorCode).utf8_to_string();
+        return exception.SqliteErrorCode is SQLITE_IOERR or SQLITE_FULL
+            && new DriveInfo(Path.GetDirectoryName(path)!).AvailableFreeSpace < FullDiskBytes
+            ? new(path, $"Its disk is full (SQLite: {words}).", SettingsProblem.DiskFull)
+            : new(path, $"SQLite: {words}.");
     }
 
     private SqliteCommand Command(string sql)

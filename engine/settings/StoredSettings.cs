@@ -24,6 +24,7 @@ public static class StoredSettings
 
     private static SettingsFile? file;
     private static string? setAside;
+    private static string? readOnly;
     private static Task writing = Task.CompletedTask;
 
     public static bool Has(string key) => values.ContainsKey(key);
@@ -33,6 +34,18 @@ public static class StoredSettings
     /// a new file took every value; null after the first call, so that the player is told once.
     /// </summary>
     public static string? TakeSetAsideFile() => Interlocked.Exchange(ref setAside, null);
+
+    /// <summary>
+    /// The settings file, if it turned out to be read-only when it was opened: its values were read, and no change is kept
+    /// past the end of the program. Null after the first call, so that the player is told once.
+    /// </summary>
+    public static string? TakeReadOnlyFile() => Interlocked.Exchange(ref readOnly, null);
+
+    /// <summary>
+    /// Why the file could not be opened at all, or null. The values are then the defaults, and no save reaches the disk; the
+    /// file is left as it is.
+    /// </summary>
+    public static SettingsRefusal? Refusal { get; private set; }
 
     public static int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is long value ? (int)value : fallback;
 
@@ -90,8 +103,25 @@ public static class StoredSettings
     {
         Flush();
         UnsavedKeys.Clear();
-        (values, setAside) = ([], null);
-        file = folder is null ? null : SettingsFile.Open(folder, out values, out setAside);
+        (values, setAside, readOnly, Refusal, file) = ([], null, null, null, null);
+        try
+        {
+            file = folder is null ? null : SettingsFile.Open(folder, out values, out setAside);
+        }
+        catch (SettingsRefusedException refused)
+        {
+            Refusal = refused.Refusal;
+            Log.Error(refused.Message);
+        }
+
+        if (file is { IsReadOnly: true })
+        {
+            readOnly = file.FilePath;
+            Log.Warning($"The settings file {readOnly} is read-only: its values are used, and no change to them is kept.");
+            file.Dispose();
+            file = null;
+        }
+
         written = new(values);
     }
 

@@ -77,4 +77,9 @@ public static partial class TextIds
     public const string FolderTaken = "9003000091";
     public const string FolderNotWritable = "9003000092";
     public const string FolderLeadsNowhere = "9003000093";
+    public const string SettingsRefused = "9003000094";
+    public const string SettingsReadOnlyTitle = "9003000095";
+    public const string SettingsReadOnly = "9003000096";
+    public const string SettingsPartIsFolder = "9003000097";
+    public const string SettingsDiskFull = "9003000098";
 }

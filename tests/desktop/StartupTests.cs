@@ -46,6 +46,16 @@ public sealed class StartupTests : IDisposable
         Assert.False(Path.Exists(disk));
     }
 
+    [Fact]
+    public void Settings_that_are_a_folder_are_named_with_what_to_do_and_left_as_they_are()
+    {
+        var settings = Directory.CreateDirectory(Path.Combine(folder, "settings.db")).FullName;
+
+        AssertRefuses(display: null, folder, $"The settings file {settings} cannot be opened: It is a folder. Make it a file");
+        Assert.True(Directory.Exists(settings));
+        Assert.Empty(Directory.GetFiles(folder, "settings.db*"));
+    }
+
     private static void AssertRefuses(string? display, string dataFolder, string reason)
     {
         using var program = new RunningProgram(display, dataFolder);

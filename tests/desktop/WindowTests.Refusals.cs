@@ -54,6 +54,20 @@ public sealed partial class WindowTests
         AssertRefusedInTheWindow(program, "data cannot be written to");
     }
 
+    [DisplayFact]
+    public void Settings_that_are_a_folder_are_named_in_the_window_and_left_as_they_are()
+    {
+        program.Dispose();
+        var settings = Path.Combine(folder, "settings.db");
+        foreach (var file in Directory.GetFiles(folder, "settings.db*"))
+            File.Delete(file);
+        Directory.CreateDirectory(settings);
+
+        program = new RunningProgram(display.Name, folder);
+        AssertRefusedInTheWindow(program, $"The settings file {settings} cannot be opened: It is a folder.");
+        Assert.True(Directory.Exists(settings));
+    }
+
     // The reason is the alert's, so the one button there is quits; the console then has it as its one line.
     private void AssertRefusedInTheWindow(RunningProgram refused, string reason)
     {

@@ -29,6 +29,12 @@ public sealed partial class IntroController : Controller<IntroApplication>
     public async Task InitializeAsync()
     {
         await ShowSplashAsync();
+        if (StoredSettings.Refusal is { } refusal)
+        {
+            app.view.ShowSettingsRefusal(refusal);
+            return;
+        }
+
         await StartServicesAsync();
         await app.view.PlayIntroVideo();
 
@@ -41,6 +47,11 @@ public sealed partial class IntroController : Controller<IntroApplication>
         {
             var text = Locale.Text(TextIds.SettingsReset, setAside);
             await IntroView.ShowRepairAsync(Locale.Text(TextIds.SettingsResetTitle), text, DestroyToken);
+        }
+        if (StoredSettings.TakeReadOnlyFile() is { } readOnly)
+        {
+            var text = Locale.Text(TextIds.SettingsReadOnly, readOnly);
+            await IntroView.ShowRepairAsync(Locale.Text(TextIds.SettingsReadOnlyTitle), text, DestroyToken);
         }
 
         PlayTitleBGM();

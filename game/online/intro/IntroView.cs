@@ -72,12 +72,24 @@ public sealed class IntroView : View<IntroApplication>
         : CloudLink.Reachability == NetworkReachability.NotReachable ? Locale.Text(TextIds.StartUpUnreachable)
         : Locale.Text(TextIds.StartUpFailed, failure.Message));
 
+    /// <summary>Names the settings file that the system refuses and says what to do; the start-up goes no further.</summary>
+    public void ShowSettingsRefusal(SettingsRefusal refusal)
+    {
+        var reason = refusal.Problem switch
+        {
+            SettingsProblem.Folder => Locale.Text(TextIds.SettingsPartIsFolder, Path.GetFileName(refusal.Part)),
+            SettingsProblem.DiskFull => Locale.Text(TextIds.SettingsDiskFull),
+            _ => refusal.Reason,
+        };
+        ShowLastAlert(TextIds.StartUpFailedTitle, Locale.Text(TextIds.SettingsRefused, refusal.File, reason));
+    }
+
     // Starting again cannot help with these until the player has done something, so each says what.
     private static string TextOf(FolderRefusal refusal) => refusal.Problem switch
     {
         FolderProblem.Taken => Locale.Text(TextIds.FolderTaken, refusal.Folder),
         FolderProblem.NotWritable => Locale.Text(TextIds.FolderNotWritable, refusal.Folder, refusal.Detail),
-        _ => Locale.Text(TextIds.FolderLeadsNowhere, refusal.Detail),
+        _ => Locale.Text(TextIds.FolderLeadsNowhere, refusal.Folder, refusal.Link, refusal.LinkTarget),
     };
 
     protected override void OnFrame()

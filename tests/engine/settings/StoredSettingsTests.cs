@@ -1,5 +1,8 @@
+using System.Runtime.Versioning;
 using System.Text;
 using Microsoft.Data.Sqlite;
+using Quorvel.Harness;
+using static SQLitePCL.raw;
 
 namespace Quorvel.Engine.Tests;
 
@@ -239,6 +242,104 @@ public sealed class StoredSettingsTests : IDisposable
             Assert.Null(StoredSettings.TakeSetAsideFile());
         }
     }
+
+    [Theory]
+    [InlineData("settings.db", "It is a folder.")]
+    [InlineData("settings.db-wal", "settings.db-wal is a folder.")]
+    public void A_file_that_the_system_refuses_is_named_and_left_as_it_is_and_the_defaults_are_never_saved(
+        string part, string reason)
+    {
+        using (Start())
+            StoredSettings.SetString("agreed", "yes");
+        var file = Path.Combine(folder, "settings.db");
+        var kept = Path.Combine(folder, "kept.db");
+        if (part == "settings.db")
+            File.Move(file, kept);
+        else
+            File.Delete(Path.Combine(folder, part));
+        Directory.CreateDirectory(Path.Combine(folder, part));
+        var before = Directory.GetFileSystemEntries(folder).Order().ToList();
+
+        using (var engine = Start())
+        {
+            engine.Log.Expect($"The settings file {file} cannot be opened: ");
+            var said = part == "settings.db" ? reason : Path.Combine(folder, reason);
+            var refusal = new SettingsRefusal(file, said, SettingsProblem.Folder, Path.Combine(folder, part));
+            Assert.Equal(refusal, StoredSettings.Refusal);
+            Assert.False(StoredSettings.Has("agreed"));
+            StoredSettings.SetString("agreed", "again");
+            StoredSettings.Save();
+            StoredSettings.Flush();
+        }
+
+        Assert.Equal(before, Directory.GetFileSystemEntries(folder).Order().ToList());
+        Directory.Delete(Path.Combine(folder, part));
+        if (part == "settings.db")
+            File.Move(kept, file);
+        using (Start())
+        {
+            Assert.Null(StoredSettings.Refusal);
+            Assert.Equal("yes", StoredSettings.GetString("agreed"));
+        }
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_read_only_file_is_read_said_once_and_never_written()
+    {
+        using (Start())
+        {
+            StoredSettings.SetString("agreed", "yes");
+            StoredSettings.SetInt("volume", 3);
+        }
+
+        var file = Path.Combine(folder, "settings.db");
+        var whole = File.ReadAllBytes(file);
+        using (new ReadOnlyFile(file))
+        using (var engine = Start())
+        {
+            Assert.Equal(("yes", 3), (StoredSettings.GetString("agreed"), StoredSettings.GetInt("volume")));
+            Assert.Equal(file, StoredSettings.TakeReadOnlyFile());
+            Assert.Null(StoredSettings.TakeReadOnlyFile());
+            Assert.Null(StoredSettings.Refusal);
+
+            // Nothing is tried, so nothing is logged as failed.
+            StoredSettings.SetInt("volume", 4);
+            StoredSettings.Save();
+            StoredSettings.Flush();
+            Assert.Equal(4, StoredSettings.GetInt("volume"));
+        }
+
+        Assert.Equal(whole, File.ReadAllBytes(file));
+        Assert.Empty(Directory.GetFiles(folder, "*.damaged-*"));
+        using (Start())
+        {
+            Assert.Equal(3, StoredSettings.GetInt("volume"));
+            Assert.Null(StoredSettings.TakeReadOnlyFile());
+        }
+    }
+
+    /// <summary>
+    /// Only damage sets the file aside. An error that another connection or a change under way causes is met again with the
+    /// same file; one of the system, the disk or the rights leaves the file as it is and refuses it.
+    /// </summary>
+    [Theory]
+    [InlineData(SQLITE_ABORT, nameof(SettingsFile.Fault.Passing))]
+    [InlineData(SQLITE_PROTOCOL, nameof(SettingsFile.Fault.Passing))]
+    [InlineData(SQLITE_SCHEMA, nameof(SettingsFile.Fault.Passing))]
+    [InlineData(SQLITE_BUSY, nameof(SettingsFile.Fault.Passing))]
+    [InlineData(SQLITE_LOCKED, nameof(SettingsFile.Fault.Passing))]
+    [InlineData(SQLITE_CORRUPT, nameof(SettingsFile.Fault.Damage))]
+    [InlineData(SQLITE_NOTADB, nameof(SettingsFile.Fault.Damage))]
+    [InlineData(SQLITE_CANTOPEN, nameof(SettingsFile.Fault.Refusal))]
+    [InlineData(SQLITE_PERM, nameof(SettingsFile.Fault.Refusal))]
+    [InlineData(SQLITE_READONLY, nameof(SettingsFile.Fault.Refusal))]
+    [InlineData(SQLITE_IOERR, nameof(SettingsFile.Fault.Refusal))]
+    [InlineData(SQLITE_FULL, nameof(SettingsFile.Fault.Refusal))]
+    [InlineData(SQLITE_NOMEM, nameof(SettingsFile.Fault.Refusal))]
+    [InlineData(SQLITE_INTERRUPT, nameof(SettingsFile.Fault.Refusal))]
+    public void Only_damage_sets_a_file_aside(int code, string fault) =>
+        Assert.Equal(fault, SettingsFile.FaultOf(code).ToString());
 
     [Fact]
     public void Two_files_damaged_within_one_second_are_both_kept()

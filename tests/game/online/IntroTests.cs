@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+using System.Text.RegularExpressions;
 using Dapper;
 using Microsoft.Data.Sqlite;
 using Environment = Quorvel.Framework.EnvironmentEffectSelector.GameEnvironmentState;
@@ -111,15 +113,22 @@ public sealed class IntroTests
     }
 
     [Theory]
-    [InlineData(FolderProblem.Taken, "", "Close that copy first, then start this one again.")]
-    [InlineData(FolderProblem.NotWritable, "Access to the path '/data/Quorvel' is denied.", "Make the folder writable")]
-    [InlineData(FolderProblem.LeadsNowhere, "The data folder /data/Quorvel cannot be made: /data is a link", "cannot be reached")]
+    [InlineData(FolderProblem.Taken, SystemLanguage.English, "Close that copy first, then start this one again.")]
+    [InlineData(FolderProblem.NotWritable, SystemLanguage.English, "Make the folder writable")]
+    [InlineData(FolderProblem.LeadsNowhere, SystemLanguage.English, "/data is a link to /mnt/disk, which leads nowhere.")]
+    [InlineData(FolderProblem.Taken, SystemLanguage.Korean, "먼저 종료한 뒤")]
+    [InlineData(FolderProblem.NotWritable, SystemLanguage.Korean, "쓰기 권한을 주거나")]
+    [InlineData(FolderProblem.LeadsNowhere, SystemLanguage.Korean, "/data은(는) /mnt/disk을(를) 가리키는 링크")]
     public void A_data_folder_that_the_program_refused_is_named_with_what_to_do(
-        FolderProblem problem, string detail, string advice)
+        FolderProblem problem, SystemLanguage language, string advice)
     {
         using var game = new TestGame();
         game.AllowErrors();
-        CloudLink.Connect(CloudLink.Cloud, new FolderRefusal(problem, "/data/Quorvel", detail));
+        Locale.Initialize();
+        Locale.Language = language;
+        var detail = problem == FolderProblem.NotWritable ? "Access to the path '/data/Quorvel' is denied." : "";
+        var (link, target) = problem == FolderProblem.LeadsNowhere ? ("/data", "/mnt/disk") : ("", "");
+        CloudLink.Connect(CloudLink.Cloud, new FolderRefusal(problem, "/data/Quorvel", detail, link, target));
         game.Network.Fail("FetchConfiguration");
 
         game.LoadScene(SceneNames.Intro);
@@ -128,9 +137,86 @@ public sealed class IntroTests
         var text = Assert.Single(game.VisibleTexts(), text => text.Contains("/data/Quorvel"));
         Assert.Contains(advice, text);
         Assert.Contains(detail, text);
-        Assert.DoesNotContain("Please start the game again", text);
+        Assert.Equal(problem != FolderProblem.Taken, text.Contains("--data-dir"));
+        AssertSaysOnce(language, text, "/data/Quorvel", detail, link, target);
         game.ClickText(Locale.Text(TextIds.QuitGame));
         game.RunUntil(() => game.HasFinished);
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.English, "Make it a file that you can read and write")]
+    [InlineData(SystemLanguage.Korean, "읽고 쓸 수 있는 파일로")]
+    public void Settings_that_the_system_refuses_are_named_with_what_to_do_and_left_as_they_are(
+        SystemLanguage language, string advice)
+    {
+        using var game = new TestGame();
+        Locale.Initialize();
+        Locale.Language = language;
+        var settings = Path.Combine(game.DataFolder, "settings.db");
+        var kept = settings + ".kept";
+        game.Relaunch(whileClosed: () =>
+        {
+            File.Move(settings, kept);
+            Directory.CreateDirectory(settings);
+        });
+        game.ExpectError($"The settings file {settings} cannot be opened");
+        Locale.Initialize();
+        Locale.Language = language;
+
+        game.LoadScene(SceneNames.Intro);
+
+        game.RunUntil(() => game.Shows(TextIds.StartUpFailedTitle));
+        var text = Assert.Single(game.VisibleTexts(), text => text.Contains(settings));
+        Assert.Contains(advice, text);
+        Assert.Contains(Locale.Text(TextIds.SettingsPartIsFolder, "settings.db"), text);
+        Assert.Contains("--data-dir", text);
+        AssertSaysOnce(language, text, settings, "settings.db");
+        Assert.False(game.IsShown("PolicyPanel"));
+        game.ClickText(Locale.Text(TextIds.QuitGame));
+        game.RunUntil(() => game.HasFinished);
+        Assert.True(Directory.Exists(settings));
+        Assert.Equal([kept], Directory.GetFiles(game.DataFolder, "settings.db.*"));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_read_only_settings_file_is_used_and_the_player_is_told_once_before_the_terms()
+    {
+        using var game = new TestGame();
+        game.OpenIntroUpToSelector();
+        var settings = Path.Combine(game.DataFolder, "settings.db");
+        ReadOnlyFile? readOnly = null;
+        game.Relaunch(whileClosed: () => readOnly = new ReadOnlyFile(settings));
+        using (readOnly)
+        {
+            game.LoadScene(SceneNames.Intro);
+            game.RunUntil(() => game.Shows(TextIds.SettingsReadOnlyTitle));
+            Assert.Contains(game.VisibleTexts(), text => text.Contains(settings));
+            Assert.False(game.IsShown("PolicyPanel"));
+            game.ClickText(Locale.Text(TextIds.Ok));
+
+            // The agreement was read from the file, so the terms are not asked for again.
+            game.RunUntilShown("Guest/Button");
+            Assert.False(game.Shows(TextIds.SettingsReadOnlyTitle));
+            game.LoadScene(SceneNames.Intro);
+            game.RunUntilShown("Guest/Button");
+            Assert.False(game.Shows(TextIds.SettingsReadOnlyTitle));
+            game.Relaunch();
+        }
+    }
+
+    /// <summary>
+    /// The window names the folder or file once, and says the rest in the player's language: in Korean, once the names and
+    /// the system's own words are taken out, no Latin letter is left but those of the program's option.
+    /// </summary>
+    private static void AssertSaysOnce(SystemLanguage language, string text, params string[] names)
+    {
+        var own = names.Where(name => name != "").OrderByDescending(name => name.Length).Aggregate(text, (rest, name) => rest.Replace(name, ""));
+        own = Regex.Replace(own, "<[^>]*>|--data-dir|Quorvel", "");
+        if (language == SystemLanguage.English)
+            Assert.True(Regex.Matches(own, "data folder|settings file", RegexOptions.IgnoreCase).Count <= 1, text);
+        else
+            Assert.DoesNotMatch("[A-Za-z]", own);
     }
 
     [Theory]
