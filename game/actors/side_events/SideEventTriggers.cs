@@ -12,7 +12,11 @@ public static class SideEventTriggers
 {
     public const int DoctorSeconds = 210;
     public const int PetSeconds = 330;
-    public const int JunkSeconds = 75;
+    /// <summary>
+    /// Two fall each time. At most two showers come between two doctors (<see cref="DoctorSeconds"/>), which leaves the missiles
+    /// that grow with the squad's critical hits room in the health that the doctor gives back.
+    /// </summary>
+    public const int JunkSeconds = 120;
     public const int JunkNutShots = 120;
     public const int BombHeadShots = 300;
     public const int MissileCriticals = 50;
