@@ -68,15 +68,15 @@ public class ClockCaseTests
     }
 
     [EveryForm]
-    public async Task A_clock_set_back_before_a_new_accounts_first_window_begins_none(Form form)
+    public async Task A_clock_set_back_behind_a_new_accounts_first_window_begins_no_other(Form form)
     {
         var clock = new SetClock(Start);
         await using var world = await World.Start(form, time: clock);
         var player = await world.Guest();
 
-        // Within one real hour: the first window, a day and an hour back, right, and as far back again.
+        // Within one real hour: the first window, then back by a day and an hour, two and three such, right between.
         var paid = 0;
-        foreach (var (index, hours) in new[] { 0, -25, 0, -25 }.Index())
+        foreach (var (index, hours) in new[] { 0, -25, 0, -50, 0, -75 }.Index())
         {
             clock.Now = Start + TimeSpan.FromMinutes(10 * index) + TimeSpan.FromHours(hours);
             while (paid < 10 && await player.Call(OnAdsComplete, ("Id", 0)) != Reply.Refused)
