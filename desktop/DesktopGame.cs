@@ -52,8 +52,11 @@ internal static class DesktopGame
         // The first scene is built while this thread waits for the window; from then on only this thread steps the engine.
         var starting = Task.Run(() => Start(engineOptions, options.Scene));
         using var window = OpenWindow(starting);
-        var settingsRefusal = StoredSettings.Refusal;
         using var host = starting.GetAwaiter().GetResult();
+
+        // Only once the start has opened the settings, which the window may well come before; and before the game closes
+        // them again.
+        var settingsRefusal = StoredSettings.Refusal;
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
 

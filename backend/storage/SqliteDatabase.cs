@@ -208,7 +208,26 @@ internal sealed partial class SqliteDatabase : Database
             }
 
             var half = batch.Count / 2;
-            return [.. CommitApart(batch[..half]), .. CommitApart(batch[half..])];
+            return [.. CommitPart(batch[..half]), .. CommitPart(batch[half..])];
+        }
+    }
+
+    /// <summary>
+    /// Commits one part of a batch done again by halves. A part that then fails as a whole, on a full disk say, fails only its
+    /// own work: another part may already be stored, and its calls must not be told that they may be sent again.
+    /// </summary>
+    private List<RoomChange> CommitPart(List<Work> part)
+    {
+        try
+        {
+            return CommitApart(part);
+        }
+        catch (Exception failure)
+        {
+            // Work that failed on its own error keeps it.
+            foreach (var work in part.Where(work => work.Failure is null))
+                (work.Failure, work.RoomChanges) = (failure, []);
+            return [];
         }
     }
 

@@ -76,6 +76,50 @@ public class RefusedWriteTests
         Assert.Equal(5, damaged.Account.Exp);
     }
 
+    /// <summary>
+    /// A commit undone by a bad spot is done again by halves, and one half may be stored before the other meets a full disk:
+    /// a call that is refused, and may so be sent again, is one that was not stored.
+    /// </summary>
+    [Theory]
+    [InlineData(Form.Embedded)]
+    [InlineData(Form.ServerOnSqlite)]
+    public async Task A_call_stored_by_one_half_of_a_commit_is_answered_though_the_other_half_meets_a_full_disk(Form form)
+    {
+        await using var world = await World.Start(form);
+        var (damaged, holder) = (await world.Guest(), await world.Guest(device: "holder"));
+        var others = await Task.WhenAll(Enumerable.Range(0, 4).Select(index => world.Guest(device: $"other {index}")));
+        var ids = string.Join(", ", others.Select(other => $"'{other.Id}'"));
+
+        using var failing = world.FailWrites(damaged.Id, WriteFault.UnwritablePage);
+        using var filling = world.OnIdentityChange(changed =>
+        {
+            // Read on a connection of its own, which sees only what is committed.
+            if (others.Any(other => other.Id == changed)
+                && world.Data.Scalar<long>($"SELECT count(*) FROM identities WHERE id IN ({ids}) AND account LIKE '%\"Exp\":5%'") > 0)
+                world.Backend.IsDiskFullForTests = true;
+        });
+        var calls = await world.SendBehindACommit(holder, EndRun, () => [EndRun(damaged), .. others.Select(EndRun)]);
+        var answered = await Task.WhenAll(calls.Select(async call =>
+        {
+            try
+            {
+                await call;
+                return true;
+            }
+            catch (CloudException refused) when (refused.Failure == CloudFailure.NetworkUnavailable)
+            {
+                return false;
+            }
+        }));
+        world.Backend.IsDiskFullForTests = false;
+        await Listening.Until(() => world.Backend.IsAvailable);
+        world.TakeFaults();
+
+        Assert.False(answered[0]);
+        Assert.Contains(false, answered[1..]);
+        Assert.Equal(answered[1..].Select(isAnswered => isAnswered ? 5.0 : 0), others.Select(other => other.Account.Exp));
+    }
+
     [EveryForm(From = Form.ServerOnPostgreSql)]
     public async Task A_call_whose_connection_is_cut_before_its_commit_is_done_is_not_delivered_and_goes_when_sent_again(
         Form form)

@@ -181,12 +181,12 @@ public sealed class World : IAsyncDisposable
     }
 
     /// <summary>On SQLite, calls the action as an identity's row is about to change, inside its unit of work.</summary>
-    private TestDatabase.Undo OnIdentityChange(Action<string> change)
+    public IDisposable OnIdentityChange(Action<string> change)
     {
         var name = $"test_{Guid.NewGuid():N}";
         var hook = SqliteHook.Add(name, change);
         Data.Execute($"CREATE TRIGGER {name} BEFORE UPDATE ON identities BEGIN SELECT {SqliteHook.Function}('{name}', OLD.id); END");
-        return new(() =>
+        return new TestDatabase.Undo(() =>
         {
             Data.Execute($"DROP TRIGGER {name}");
             hook.Dispose();
