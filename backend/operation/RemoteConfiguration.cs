@@ -41,8 +41,8 @@ internal sealed partial class RemoteConfiguration
     private readonly Lock setting = new();
     private Snapshot current;
 
-    // 1 while a fetch looks at the file; the time at which that look began, on the monotonic clock.
-    private int looking;
+    // When the look under way began, on the monotonic clock; 0 while none is. One value, so that a fetch that finds a
+    // look under way reads the start of that very look.
     private long lookBegan;
     private int unansweredReported;
 
@@ -62,20 +62,20 @@ internal sealed partial class RemoteConfiguration
         var seen = Volatile.Read(ref current);
         if (time.GetElapsedTime(seen.LookedAt) >= LookInterval)
         {
-            if (Interlocked.CompareExchange(ref looking, 1, 0) == 0)
+            var underWay = Interlocked.CompareExchange(ref lookBegan, Math.Max(1, time.GetTimestamp()), 0);
+            if (underWay == 0)
             {
                 try
                 {
-                    (lookBegan, unansweredReported) = (time.GetTimestamp(), 0);
+                    Volatile.Write(ref unansweredReported, 0);
                     seen = Look(seen);
                 }
                 finally
                 {
-                    Volatile.Write(ref looking, 0);
+                    Volatile.Write(ref lookBegan, 0);
                 }
             }
-            else if (time.GetElapsedTime(Volatile.Read(ref lookBegan)) > Unanswered
-                && Interlocked.Exchange(ref unansweredReported, 1) == 0)
+            else if (time.GetElapsedTime(underWay) > Unanswered && Interlocked.Exchange(ref unansweredReported, 1) == 0)
             {
                 reportFault?.Invoke(new InvalidDataException(
                     $"The configuration {file} has not answered for {Unanswered.TotalSeconds:0} s: is its disk mounted? " +
