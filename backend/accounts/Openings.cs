@@ -24,9 +24,9 @@ internal sealed record OpeningKind<T>(Func<T, T> Next, Func<T, T, double> Gap, b
 /// </summary>
 internal static class Openings
 {
-    // Beyond this, the two runs closest together become one, and the moments between them count as opened. A gap that
-    // reaches the moments a clock is at, or will be at soon, is never closed, so the next day or window always opens.
-    private const int MaxRuns = 8;
+    // Beyond this, the two runs closest together become one, and the moments between them count as opened. A gap near
+    // the present of the calling clock or of the last call's is never closed, so that their next day or window opens.
+    private const int MaxRuns = 16;
 
     /// <summary>
     /// The latest opening at or before the reach. Where the reach lies within a run, that is the reach itself if every moment

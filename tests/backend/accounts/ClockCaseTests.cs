@@ -125,7 +125,7 @@ public class ClockCaseTests
         Assert.Equal(opened, stored);
     }
 
-    /// <summary>Only if it comes of the mend simply: a far day that was met keeps closed only itself.</summary>
+    /// <summary>A far day that a clock has met keeps closed only itself, not the two days before it.</summary>
     [EveryForm]
     public async Task A_far_day_once_met_keeps_only_itself_closed(Form form)
     {
@@ -146,6 +146,64 @@ public class ClockCaseTests
         }
 
         Assert.Equal([true, true, true, true, false, true, true], opened);
+    }
+
+    [EveryForm]
+    public async Task A_clock_pushed_further_ahead_at_each_call_leaves_the_right_days_open(Form form)
+    {
+        var clock = new SetClock(Start);
+        await using var world = await World.Start(form, time: clock);
+        var player = await world.Guest(DailyRound.Seed);
+
+        // A month further ahead each time, nine times within the hour; then right, and a day at a time.
+        for (var jump = 1; jump <= 9; jump++)
+        {
+            clock.Now = Start + TimeSpan.FromMinutes(5 * jump) + jump * 30 * Day;
+            await DailyRound.Play(player);
+        }
+
+        List<bool> opened = [];
+        for (var day = 0; day <= 4; day++)
+        {
+            clock.Now = Start + TimeSpan.FromHours(1) + day * Day;
+            opened.Add((await DailyRound.Play(player)).Opened);
+        }
+
+        Assert.Equal([false, true, true, true, true], opened);
+    }
+
+    [EveryForm]
+    public async Task A_clock_a_year_ahead_and_then_a_week_behind_leaves_the_next_windows_open(Form form)
+    {
+        var real = new DateTimeOffset(2026, 3, 11, 23, 54, 0, TimeSpan.Zero);
+        var clock = new SetClock(real);
+        await using var world = await World.Start(form, time: clock);
+        var player = await world.Guest(DailyRound.Seed);
+
+        // Right, then once a year ahead, then a day and three hours apart 37 days behind, each claiming the day before.
+        real += TimeSpan.FromHours(6);
+        clock.Now = real;
+        await DailyRound.Play(player);
+        real += TimeSpan.FromHours(19);
+        foreach (var shown in Enumerable.Range(0, 8).Select(call => call == 0
+            ? real + TimeSpan.FromDays(365) - TimeSpan.FromHours(15)
+            : real + call * TimeSpan.FromHours(27) - TimeSpan.FromDays(37)))
+        {
+            clock.Now = shown;
+            player.ClaimedDay = DateOnly.FromDateTime(shown.UtcDateTime).AddDays(-1);
+            await DailyRound.Play(player);
+        }
+
+        player.ClaimedDay = null;
+        real += 7 * TimeSpan.FromHours(27);
+        List<int> ads = [];
+        for (var day = 1; day <= 3; day++)
+        {
+            clock.Now = real + day * Day;
+            ads.Add((await DailyRound.Play(player)).Ads);
+        }
+
+        Assert.Equal([2, 2, 2], ads);
     }
 
     /// <summary>

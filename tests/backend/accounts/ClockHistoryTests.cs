@@ -108,10 +108,9 @@ public class ClockHistoryTests(ITestOutputHelper output)
     }
 
     /// <summary>What one round of the daily functions met.</summary>
-    /// <param name="Joined">Whether the day that the round claims, or its window, lies in a gap that the account joined.</param>
     private readonly record struct Seen(
         DateTimeOffset Real, DateTimeOffset Shown, DateOnly Claimed, DateOnly Day, DateTimeOffset AdWindowStart, bool Vip,
-        int Attended, bool Refilled, int Ads, bool Monthly, bool ThirtyDaily, bool Honest, (bool Day, bool Window) Joined)
+        int Attended, bool Refilled, int Ads, bool Monthly, bool ThirtyDaily, bool Honest)
     {
         public DateOnly RealDay => DateOnly.FromDateTime(Real.UtcDateTime);
     }
@@ -125,16 +124,9 @@ public class ClockHistoryTests(ITestOutputHelper output)
             var claimed = DateOnly.FromDateTime(shown.UtcDateTime).AddDays(claim);
             caller.ClaimedDay = claimed;
             var round = await DailyRound.Play(caller);
-            // A gap that was joined when more runs were needed than are kept counts as opened, for days and windows alike.
-            var account = round.Account;
-            var reach = (Day: claimed.AddDays(2), Window: shown + AdRules.Window);
-            var joined = (
-                account.DaysOpened.Any(run =>
-                    run.OpenedFrom != default && run.First <= reach.Day && claimed < run.OpenedFrom),
-                account.AdWindows.Any(run => run.First < run.Last && run.First <= reach.Window && shown < run.Last));
             rounds.Add(new(
-                real, shown, claimed, account.Day, account.AdWindowStart, round.Vip, round.Attended, round.Refilled,
-                round.Ads, round.Monthly, round.ThirtyDaily, honest, joined));
+                real, shown, claimed, round.Account.Day, round.Account.AdWindowStart, round.Vip, round.Attended, round.Refilled,
+                round.Ads, round.Monthly, round.ThirtyDaily, honest));
         }
 
         public List<string> Faults()
@@ -166,16 +158,15 @@ public class ClockHistoryTests(ITestOutputHelper output)
                 faults.Add($"attendance rose by {seen.Attended} at once on {seen.Day}");
 
             // The present is never shut out: each honest day opens, but for those that a day opened ahead of its real
-            // day keeps closed (it and the two before it), those in a gap joined to keep the record bounded, and the first
-            // honest call after a day beyond its reach, which counts that day as taken.
+            // day keeps closed (it and the two before it) and the first honest call after a day beyond its reach, which
+            // counts that day as taken.
             var history = rounds.Where(seen => !seen.Honest).ToList();
             var honest = rounds.Where(seen => seen.Honest).ToList();
             var ahead = history.Where(seen => seen.Claimed > seen.RealDay).Select(seen => seen.Claimed).ToList();
             var firstHonest = honest[0].Claimed;
             foreach (var (index, seen) in honest.Index())
             {
-                var kept = ahead.Count > 0 && seen.Claimed >= ahead.Min().AddDays(-2) && seen.Claimed <= ahead.Max()
-                    || seen.Joined.Day;
+                var kept = ahead.Count > 0 && seen.Claimed >= ahead.Min().AddDays(-2) && seen.Claimed <= ahead.Max();
                 var met = index == 0 && ahead.Any(day => day > firstHonest.AddDays(2));
                 if (kept || met)
                     continue;
@@ -187,12 +178,10 @@ public class ClockHistoryTests(ITestOutputHelper output)
             }
 
             // The next advertisement window opens within two real days of the clocks put right, but for those that the
-            // windows a clock ahead began keep closed, as the days: from a window before the first to the last, and
-            // those in a gap joined.
+            // windows a clock ahead began keep closed, as the days: from a window before the first to the last.
             var aheadAds = history.Where(seen => seen.Shown > seen.Real).Select(seen => seen.Shown).ToList();
             bool Shadowed(Seen seen) =>
-                aheadAds.Count > 0 && seen.Shown >= aheadAds.Min() - Day && seen.Shown < aheadAds.Max() + Day
-                || seen.Joined.Window;
+                aheadAds.Count > 0 && seen.Shown >= aheadAds.Min() - Day && seen.Shown < aheadAds.Max() + Day;
             if (!honest.Take(3).Any(seen => seen.Ads > 0) && !honest.Skip(1).Take(2).All(Shadowed))
                 faults.Add($"no advertisement paid from {honest[0].Shown:yyyy-MM-dd HH:mm} for two days");
 
