@@ -8,7 +8,7 @@ namespace Quorvel.Backend;
 internal sealed partial class Player
 {
     // Beyond this, the oldest period is let go, and none can begin before the next.
-    private const int MaxPeriods = 8;
+    private const int MaxPeriods = 16;
 
     /// <summary>The purchases of the package in the period that holds the player's day; its limit where none can begin.</summary>
     public int Purchases(PackageDesign package) => account.Packages.GetValueOrDefault(package.Id).Count;
