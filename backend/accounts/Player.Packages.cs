@@ -36,6 +36,7 @@ internal sealed partial class Player
         };
     }
 
+    // Runs at every call for every package held, so it writes only what changed.
     private void SeePackages(DateOnly day, DateOnly reach, DateTimeOffset now)
     {
         foreach (var (id, bought) in account.Packages)
@@ -43,35 +44,46 @@ internal sealed partial class Player
             if (design.Packages.GetValueOrDefault(id) is not { } package)
                 continue;
 
-            var (periods, farSeen, forgotten) = (PeriodsOf(package, bought), bought.FarSeen, bought.Forgotten);
-            var far = periods.Where(period => period.From > reach && period.From > farSeen).ToList();
-            if (far.Count > 0)
-            {
-                farSeen = far[^1].From;
-                var index = Holding(package, periods, day);
-                if (index < 0 && CanBegin(package, periods, forgotten, day))
-                    index = Begin(package, periods, ref forgotten, day);
-                if (index >= 0)
-                {
-                    var count = Math.Min(package.Allowance, (long)periods[index].Count + far.Sum(period => period.Count));
-                    periods[index] = periods[index] with { Count = (int)count };
-                }
-            }
-
+            var met = bought.Periods is not { } kept || Array.Exists(kept, period => IsFar(period, bought, reach))
+                ? MeetFarPeriods(package, bought, day, reach)
+                : bought;
+            var periods = met.Periods ?? [];
             var present = Holding(package, periods, day);
-            account.Packages[id] = bought with
+            var seen = met with
             {
                 Count = present >= 0 ? periods[present].Count
-                    : CanBegin(package, periods, forgotten, day) ? 0 : package.Allowance,
+                    : CanBegin(package, periods, met.Forgotten, day) ? 0 : package.Allowance,
 
                 // The game delivers the daily contents once a day after this, so it must not lie ahead.
-                LastTime = bought.LastTime > now ? now : bought.LastTime,
-                CountedDay = default,
-                Periods = [.. periods],
-                FarSeen = farSeen,
-                Forgotten = forgotten,
+                LastTime = met.LastTime > now ? now : met.LastTime,
             };
+            if (seen != bought)
+                account.Packages[id] = seen;
         }
+    }
+
+    private static bool IsFar(PurchasePeriod period, PackagePurchases bought, DateOnly reach) =>
+        period.From > reach && period.From > bought.FarSeen;
+
+    // Counts the purchases of periods begun beyond the reach in the player's period too, once, up to the limit.
+    private static PackagePurchases MeetFarPeriods(PackageDesign package, PackagePurchases bought, DateOnly day, DateOnly reach)
+    {
+        var (periods, farSeen, forgotten) = (PeriodsOf(package, bought), bought.FarSeen, bought.Forgotten);
+        var far = periods.Where(period => IsFar(period, bought, reach)).ToList();
+        if (far.Count > 0)
+        {
+            farSeen = far[^1].From;
+            var index = Holding(package, periods, day);
+            if (index < 0 && CanBegin(package, periods, forgotten, day))
+                index = Begin(package, periods, ref forgotten, day);
+            if (index >= 0)
+            {
+                var count = Math.Min(package.Allowance, (long)periods[index].Count + far.Sum(period => period.Count));
+                periods[index] = periods[index] with { Count = (int)count };
+            }
+        }
+
+        return bought with { CountedDay = default, Periods = [.. periods], FarSeen = farSeen, Forgotten = forgotten };
     }
 
     // A record from before the periods were kept has the count of its last period and the day it was counted on.
@@ -83,16 +95,24 @@ internal sealed partial class Player
         return bought.Count > 0 ? [new(package.PeriodFrom(counted), bought.Count)] : [];
     }
 
-    private static int Holding(PackageDesign package, List<PurchasePeriod> periods, DateOnly day) =>
-        periods.FindIndex(period => period.From <= day && day < package.PeriodEnd(period.From));
+    private static int Holding(PackageDesign package, IReadOnlyList<PurchasePeriod> periods, DateOnly day)
+    {
+        for (var index = 0; index < periods.Count; index++)
+        {
+            if (periods[index].From <= day && day < package.PeriodEnd(periods[index].From))
+                return index;
+        }
+
+        return -1;
+    }
 
     // A period begins on a day that no period holds, where it would reach into none that begins later, and would not be the
     // first to be let go.
-    private static bool CanBegin(PackageDesign package, List<PurchasePeriod> periods, DateOnly forgotten, DateOnly day)
+    private static bool CanBegin(PackageDesign package, IReadOnlyList<PurchasePeriod> periods, DateOnly forgotten, DateOnly day)
     {
         var (from, end) = (package.PeriodFrom(day), package.PeriodEnd(package.PeriodFrom(day)));
         return from >= forgotten && (periods.Count < MaxPeriods || from > periods[0].From)
-            && !periods.Exists(period => period.From >= from && period.From < end);
+            && !periods.Any(period => period.From >= from && period.From < end);
     }
 
     private static int Begin(PackageDesign package, List<PurchasePeriod> periods, ref DateOnly forgotten, DateOnly day)
